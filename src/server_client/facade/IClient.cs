@@ -1,0 +1,43 @@
+namespace Velkin;
+
+/// <summary>The game server, as the game sees it. Operations on a session give the reply's text as it came.</summary>
+/// <remarks>Every operation is retried after a transient failure, also those that spend or claim something.</remarks>
+public partial interface IClient
+{
+    /// <summary>Whether <see cref="GetMonthlyCards"/> first renews a session that is about to expire.</summary>
+    bool AutoRefreshSession { get; }
+
+    /// <summary>Applies to every call that brings no configuration of its own.</summary>
+    RetryConfiguration? GlobalRetryConfiguration { get; set; }
+
+    string Host { get; }
+    int Port { get; }
+    string Scheme { get; }
+    string ServerKey { get; }
+
+    /// <summary>Seconds that each attempt may take.</summary>
+    int Timeout { get; set; }
+
+    Task<ISession> AuthenticateDeviceAsync(
+        string id,
+        string? username = null,
+        bool create = true,
+        Dictionary<string, string>? vars = null,
+        RetryConfiguration? retryConfiguration = null,
+        CancellationToken canceller = default
+    );
+
+    Task<ISession> AuthenticateFacebookAsync(
+        string fbToken,
+        Dictionary<string, string>? vars = null,
+        RetryConfiguration? retryConfiguration = null,
+        CancellationToken canceller = default
+    );
+
+    Task<ISession> AuthenticateGoogleAsync(
+        string ggToken,
+        Dictionary<string, string>? vars = null,
+        RetryConfiguration? retryConfiguration = null,
+        CancellationToken canceller = default
+    );
+}

@@ -1,0 +1,22 @@
+namespace Velkin;
+
+/// <summary>A failed request. <see cref="Exception.Data"/> holds the "error" member of the server's reply.</summary>
+public sealed class ApiResponseException : Exception
+{
+    internal const long NoStatus = -1;
+
+    public ApiResponseException(long statusCode, string message)
+        : base(message) => StatusCode = statusCode;
+
+    public ApiResponseException(string message, Exception cause)
+        : base(message, cause) { }
+
+    public ApiResponseException(string message)
+        : base(message) { }
+
+    /// <summary>The reply's HTTP status, or -1 when the failure has none.</summary>
+    public long StatusCode { get; } = NoStatus;
+
+    public override string ToString() =>
+        FormattableString.Invariant($"ApiResponseException(StatusCode={StatusCode}, Message='{Message}')");
+}
