@@ -1,0 +1,28 @@
+namespace Wallwright.Engine;
+
+/// <summary>The points of a frame at which engine services run, in the order they come.</summary>
+public enum FramePhase
+{
+    Input,
+
+    /// <summary>In every fixed step, after the components' fixed callbacks.</summary>
+    Movement,
+
+    /// <summary>In every fixed step, once everything has moved.</summary>
+    Triggers,
+
+    /// <summary>Closes every fixed step.</summary>
+    FixedWaits,
+
+    /// <summary>After the components' frame callbacks.</summary>
+    Routines,
+    DelayedCalls,
+    Tweens,
+    Animation,
+
+    /// <summary>After the components' late callbacks.</summary>
+    Layout,
+    Draw,
+    Audio,
+    EndOfFrame,
+}

@@ -1,0 +1,10 @@
+namespace Wallwright.Engine;
+
+/// <summary>Everything a run takes from outside. The same options and inputs give the same run.</summary>
+public sealed record RuntimeOptions
+{
+    public required string DataFolder { get; init; }
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public int Seed { get; init; }
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+
+namespace Wallwright.Engine;
+
+[Flags]
+enum Callbacks
+{
+    None = 0,
+    FixedStep = 1,
+    Frame = 2,
+    LateFrame = 4,
+}
+
+[InlineArray(3)]
+struct CallbackSlots
+{
+    int first;
+}
+
+/// <summary>The running components that want one callback, in the order they were enabled.</summary>
+sealed class CallbackList(Callbacks callback)
+{
+    readonly int slot = BitOperations.Log2((uint)callback);
+
+    // Leaving makes a hole, so that nobody shifts while the list is being walked.
+    readonly List<Component?> members = [];
+    bool hasHoles;
+
+    public Callbacks Callback => callback;
+
+    public void Add(Component component)
+    {
+        component.Slots[slot] = members.Count;
+        members.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        members[component.Slots[slot]] = null;
+        hasHoles = true;
+    }
+
+    public void Run()
+    {
+        CloseHoles();
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (members[i] is not { HasStarted: true } component)
+                continue;
+
+            try
+            {
+                component.Send(callback);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+
+    void CloseHoles()
+    {
+        if (!hasHoles)
+            return;
+
+        hasHoles = false;
+        members.RemoveAll(static member => member == null);
+        for (int i = 0; i < members.Count; i++)
+            members[i]!.Slots[slot] = i;
+    }
+}

@@ -1,0 +1,82 @@
+using Microsoft.Extensions.Time.Testing;
+
+// The engine is one per process.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
+
+namespace Wallwright.Tests;
+
+/// <summary>Runs each test in a fresh engine with its own data folder. A logged exception fails the test.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected const double FrameSeconds = 1.0 / 60;
+
+    readonly List<LogEntry> log = [];
+
+    protected EngineTest()
+    {
+        Log.Written += Record;
+        StartEngine();
+    }
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("wallwright-").FullName;
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    protected IReadOnlyList<LogEntry> Logged => log;
+
+    public virtual void Dispose()
+    {
+        Runtime.Quit();
+        Log.Written -= Record;
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        if (log.Find(entry => entry.Exception != null) is { Exception: not null } failure)
+            Assert.Fail(failure.ToString());
+    }
+
+    protected void StartEngine(string? contentFolder = null)
+    {
+        Runtime.Quit();
+        var options = new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            Seed = 1,
+            Time = Time,
+        };
+        Runtime.Start(contentFolder == null ? options : options with { ContentFolder = contentFolder });
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Runtime.Frame(FrameSeconds);
+        }
+    }
+
+    protected void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until work on another thread, such as a web request, has come back.</summary>
+    protected void RunUntil(Func<bool> condition)
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < 30_000, "The condition never came true.");
+            RunFrames();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Takes the exceptions logged so far, for a test that provokes one.</summary>
+    protected List<LogEntry> TakeExceptions()
+    {
+        var taken = log.FindAll(entry => entry.Exception != null);
+        log.RemoveAll(taken.Contains);
+        return taken;
+    }
+
+    void Record(LogEntry entry)
+    {
+        lock (log)
+            log.Add(entry);
+    }
+}
