@@ -48,6 +48,7 @@ public static class Runtime
         var lifecycle = Service<Lifecycle>();
 
         Clock.BeginFrame(elapsedSeconds);
+        Input.BeginFrame();
         Service<SceneDirector>().RunLoads();
         mainThread.RunPosted();
         lifecycle.RunStarts();

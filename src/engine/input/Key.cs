@@ -1,0 +1,23 @@
+namespace Wallwright.Engine;
+
+/// <summary>The keys that the game and its text fields act on. Letters arrive as <see cref="Input.TypedText"/>.</summary>
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+    Enter,
+    Space,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+}
