@@ -1,0 +1,38 @@
+namespace Wallwright.Engine;
+
+/// <summary>The configuration assets of this run, in file order.</summary>
+sealed class AssetRegistry : EngineService
+{
+    readonly List<ConfigAsset> enabled = [];
+
+    public OrderedDictionary<string, ConfigAsset> ByPath { get; } = [];
+
+    public bool TryAdd(string path, ConfigAsset asset)
+    {
+        if (!ByPath.TryAdd(path, asset))
+            return false;
+
+        asset.AssetPath = path;
+        asset.AssetName = path[(path.LastIndexOf('/') + 1)..];
+        return true;
+    }
+
+    public IEnumerable<ConfigAsset> Under(string folder)
+    {
+        string prefix = Assets.AsPrefix(folder);
+        return ByPath.Values.Where(asset => asset.AssetPath.StartsWith(prefix, StringComparison.Ordinal));
+    }
+
+    public void Enable(List<ConfigAsset> assets)
+    {
+        assets.ForEach(static asset => asset.SendLoaded());
+        enabled.AddRange(assets);
+        assets.ForEach(static asset => asset.SendEnabled());
+    }
+
+    protected internal override void Shutdown()
+    {
+        for (int i = enabled.Count - 1; i >= 0; i--)
+            enabled[i].SendDisabled();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Wallwright.Engine;
+
+/// <summary>Finds content by resource path, such as <c>items/gold</c>. The files' format is in docs/content.md.</summary>
+public static class Assets
+{
+    static AssetRegistry Registry => Runtime.Service<AssetRegistry>();
+
+    /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
+    public static T Add<T>(string path, T asset)
+        where T : ConfigAsset
+    {
+        if (!Registry.TryAdd(path, asset))
+            throw new ArgumentException($"There already is an asset '{path}'.", nameof(path));
+
+        Registry.Enable([asset]);
+        return asset;
+    }
+
+    /// <summary>
+    /// The <typeparamref name="T"/> at that path, or null: a configuration asset, a sprite, a sound clip, a template's
+    /// root or a component of that root.
+    /// </summary>
+    public static T? Find<T>(string path)
+        where T : class => (T?)Find(typeof(T), path);
+
+    /// <summary>As <see cref="Find{T}"/>, for what has to be there.</summary>
+    public static T Get<T>(string path)
+        where T : class =>
+        Find<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
+
+    /// <summary>Every <typeparamref name="T"/> in a folder and below it, in file order; with no folder, all of them.</summary>
+    public static List<T> All<T>(string folder = "")
+        where T : class => [.. All(typeof(T), folder).Cast<T>()];
+
+    /// <summary>The text of a file in the content folder, such as <c>text/credits.txt</c>, or null.</summary>
+    public static string? FindText(string path)
+    {
+        string root = AsPrefix(Path.GetFullPath(Runtime.Options.ContentFolder), Path.DirectorySeparatorChar);
+        string file = Path.GetFullPath(path, root);
+        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
+    internal static bool IsTemplateType(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component));
+
+    internal static string AsPrefix(string folder, char separator = '/') =>
+        folder.Length == 0 || folder.EndsWith(separator) ? folder : folder + separator;
+
+    internal static object? Find(Type type, string path)
+    {
+        if (IsTemplateType(type))
+            return Template.Find(path) is { } root ? PartOf(root, type) : null;
+
+        return Registry.ByPath.TryGetValue(path, out var asset) && type.IsInstanceOfType(asset) ? asset : null;
+    }
+
+    internal static IEnumerable<object> All(Type type, string folder)
+    {
+        if (!IsTemplateType(type))
+            return Registry.Under(folder).Where(type.IsInstanceOfType);
+
+        string prefix = AsPrefix(folder);
+        return Template
+            .All.Where(template => template.Path.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(template => PartOf(template.Root, type))
+            .OfType<object>();
+    }
+
+    static object? PartOf(SceneObject root, Type type) =>
+        type == typeof(SceneObject) ? root : Array.Find(root.Components.ToArray(), type.IsInstanceOfType);
+}

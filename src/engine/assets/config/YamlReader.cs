@@ -1,0 +1,103 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Wallwright.Engine;
+
+/// <summary>Turns YAML text into nodes that know their line, with aliases and merge keys resolved.</summary>
+sealed class YamlReader(string file, string text, ContentProblems problems)
+{
+    const string MergeKey = "<<";
+
+    readonly Parser parser = new(new StringReader(text));
+    readonly Dictionary<AnchorName, DataNode> anchors = [];
+
+    /// <summary>The entries of the file's top-level mapping; none if it cannot be read.</summary>
+    public List<MapEntry> ReadEntries()
+    {
+        try
+        {
+            return ReadDocuments();
+        }
+        catch (Exception exception) when (exception is YamlException or InvalidOperationException)
+        {
+            // The scanner gives some unclosed brackets no position; the last event read is then the best guess.
+            var mark = (exception as YamlException)?.Start ?? parser.Current?.Start ?? Mark.Empty;
+            problems.Add(new(file, (int)mark.Line), $"This is not valid YAML: {exception.Message}");
+            return [];
+        }
+    }
+
+    List<MapEntry> ReadDocuments()
+    {
+        List<MapEntry> entries = [];
+        parser.Consume<StreamStart>();
+        while (parser.TryConsume<DocumentStart>(out _))
+        {
+            var root = ReadNode();
+            if (root is MapNode map)
+                entries.AddRange(map.Entries);
+            else if (root is not ScalarNode { IsNull: true })
+                problems.Add(root.Place, "A file must consist of 'key: value' entries.");
+            parser.Consume<DocumentEnd>();
+        }
+
+        return entries;
+    }
+
+    DataNode ReadNode()
+    {
+        if (parser.TryConsume<AnchorAlias>(out var alias))
+        {
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"There is no anchor '{alias.Value}' above.");
+        }
+
+        var start = parser.Consume<NodeEvent>();
+        var place = new SourcePlace(file, (int)start.Start.Line);
+        string? tag = start.Tag.IsEmpty ? null : start.Tag.Value.TrimStart('!');
+        DataNode node = start switch
+        {
+            Scalar scalar => new ScalarNode(place, scalar.Value, scalar.Style != ScalarStyle.Plain) { Tag = tag },
+            SequenceStart => new ListNode(place, ReadItems()) { Tag = tag },
+            _ => ReadMap(place, tag),
+        };
+        if (!start.Anchor.IsEmpty)
+            anchors[start.Anchor] = node;
+        return node;
+    }
+
+    List<DataNode> ReadItems()
+    {
+        List<DataNode> items = [];
+        while (!parser.TryConsume<SequenceEnd>(out _))
+            items.Add(ReadNode());
+        return items;
+    }
+
+    MapNode ReadMap(SourcePlace place, string? tag)
+    {
+        var map = new MapNode(place, []) { Tag = tag };
+        List<DataNode> merged = [];
+        while (!parser.TryConsume<MappingEnd>(out _))
+        {
+            var (key, value) = (ReadNode(), ReadNode());
+            if (key is not ScalarNode name)
+                problems.Add(key.Place, "A key must be a plain value.");
+            else if (name.Text != MergeKey)
+                map.Entries.Add(new(name, value));
+            else
+                merged.AddRange(value is ListNode list ? list.Items : [value]);
+        }
+
+        merged.ForEach(source => Merge(source, map));
+        return map;
+    }
+
+    void Merge(DataNode source, MapNode target)
+    {
+        if (source is MapNode map)
+            target.Entries.InsertRange(0, map.Entries.FindAll(entry => target[entry.Key.Text] == null));
+        else
+            problems.Add(target.Place, "Only a mapping can be merged.");
+    }
+}
