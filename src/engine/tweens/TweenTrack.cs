@@ -1,0 +1,66 @@
+namespace Wallwright.Engine;
+
+/// <summary>One animated property of a <see cref="TweenPlayer"/>. It has no clock: it shows the point it is told to.</summary>
+public abstract class TweenTrack
+{
+    SceneObject? root;
+
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>What it animates; when unset, the object it is bound to.</summary>
+    public SceneObject? Target { get; set; }
+    public Ease Ease { get; set; } = Ease.OutQuad;
+
+    /// <summary>Takes the place of <see cref="Ease"/> when set; its time runs from 0 to 1.</summary>
+    public Curve? Curve { get; set; }
+
+    /// <summary>The point of the whole animation, 0 to 1, at which this track starts to move.</summary>
+    public float StartsAt { get; set; }
+    public float EndsAt { get; set; } = 1;
+
+    public void Bind(SceneObject rootObject) => root = rootObject;
+
+    /// <summary>Shows a point of the whole animation, 0 to 1. Does nothing when disabled or without a living subject.</summary>
+    public void Sample(float progress)
+    {
+        var subject = Target ?? root;
+        if (!Enabled || !subject.Exists())
+            return;
+
+        float t = progress >= EndsAt ? 1 : Maths.Fraction(StartsAt, EndsAt, progress);
+        Show(subject, Curve?.At(t) ?? Ease.At(t));
+    }
+
+    /// <summary>The blend is 0 at the start and 1 at the end, and may overshoot either.</summary>
+    protected abstract void Show(SceneObject subject, float blend);
+}
+
+/// <summary>Moves between two local positions.</summary>
+public sealed class PositionTrack : TweenTrack
+{
+    public Vector2 From { get; set; }
+    public Vector2 To { get; set; }
+
+    protected override void Show(SceneObject subject, float blend) =>
+        subject.LocalPosition = Vector2.Lerp(From, To, blend);
+}
+
+/// <summary>Scales evenly between two sizes.</summary>
+public sealed class ScaleTrack : TweenTrack
+{
+    public float From { get; set; }
+    public float To { get; set; } = 1;
+
+    protected override void Show(SceneObject subject, float blend) =>
+        subject.LocalScale = new(float.Lerp(From, To, blend));
+}
+
+/// <summary>Turns between two local angles.</summary>
+public sealed class RotationTrack : TweenTrack
+{
+    public float From { get; set; }
+    public float To { get; set; }
+
+    protected override void Show(SceneObject subject, float blend) =>
+        subject.LocalRotation = float.Lerp(From, To, blend);
+}
