@@ -15,6 +15,13 @@ public sealed class SoundClip : Asset
     }
 
     public static IEnumerable<SoundClip> All => SoundLibrary.Current.Clips;
+    public static IEnumerable<string> AllPaths => All.Select(static clip => clip.AssetName);
+
+    /// <summary>The names of the clips that were found in this run.</summary>
+    public static IReadOnlyCollection<string> UsedPaths => Runtime.Service<Lookups>().Used;
+
+    /// <summary>What <see cref="Get"/> was asked for in vain in this run.</summary>
+    public static IReadOnlyCollection<string> MissingPaths => Runtime.Service<Lookups>().Missing;
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -23,10 +30,22 @@ public sealed class SoundClip : Asset
     internal float[]? Samples => samples;
 
     /// <summary>The clip of that name ("button") or resource path ("Sounds/Button"), or null.</summary>
-    public static SoundClip? Find(string path) => SoundLibrary.Current.Find(path);
+    public static SoundClip? Find(string path)
+    {
+        var clip = SoundLibrary.Current.Find(path);
+        if (clip != null)
+            Runtime.Service<Lookups>().Used.Add(clip.AssetName);
+        return clip;
+    }
 
-    public static SoundClip Get(string path) =>
-        Find(path) ?? throw new KeyNotFoundException($"There is no sound '{path}'.");
+    public static SoundClip Get(string path)
+    {
+        if (Find(path) is { } clip)
+            return clip;
+
+        Runtime.Service<Lookups>().Missing.Add(path);
+        throw new KeyNotFoundException($"There is no sound '{path}'.");
+    }
 
     /// <summary>Gets the samples ready ahead of the first play. Does nothing without an audio device.</summary>
     public void Preload()
@@ -42,4 +61,10 @@ public sealed class SoundClip : Asset
     }
 
     internal float[] Synthesise() => samples ??= Synthesiser.Render(recipe);
+
+    sealed class Lookups : EngineService
+    {
+        public HashSet<string> Used { get; } = [];
+        public HashSet<string> Missing { get; } = [];
+    }
 }

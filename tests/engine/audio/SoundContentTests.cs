@@ -1,0 +1,65 @@
+namespace Wallwright.Tests;
+
+public sealed class SoundContentTests : EngineTest
+{
+    [Fact]
+    public void Every_clip_is_audible_unclipped_and_as_long_as_it_says()
+    {
+        Assert.NotEmpty(SoundClip.All);
+        Assert.All(
+            SoundClip.All,
+            clip =>
+            {
+                float[] samples = clip.Synthesise();
+                Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.02f, 0.3f);
+                Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);
+                Assert.Equal(clip.Length, (float)samples.Length / Mixer.SampleRate, 0.001f);
+            }
+        );
+    }
+
+    [Fact]
+    public void Effects_are_short_and_start_and_end_in_silence() =>
+        Assert.All(
+            SoundClip.All.Where(clip => !clip.AssetName.StartsWith("music_", StringComparison.Ordinal)),
+            clip =>
+            {
+                Assert.InRange(clip.Length, 0.02f, 3);
+                Assert.Equal(0, clip.Synthesise()[0], 0.002f);
+                Assert.Equal(0, clip.Synthesise()[^1], 0.002f);
+            }
+        );
+
+    [Theory]
+    [InlineData("music_home")]
+    [InlineData("music_battle")]
+    public void Music_runs_through_its_seam_without_a_step_or_a_gap(string name)
+    {
+        var clip = SoundClip.Get(name);
+        float[] samples = clip.Synthesise();
+
+        Assert.True(clip.Length >= 30);
+        Assert.Equal(samples[^1], samples[0], 0.02f);
+        Assert.True(samples[^2000..].Max(MathF.Abs) > 0.02f);
+    }
+
+    [Theory]
+    [InlineData("layers: [{ notes: C4 H4 }]", "'H4' is not a note")]
+    [InlineData("layers: [{ loudness: 2 }]", "loudness")]
+    [InlineData("bars: 1, layers: [{ notes: x x x }]", "does not fit")]
+    [InlineData("peak: 0.5", "needs a layer")]
+    public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "a.yaml"),
+            $"fine: {{ layers: [{{ length: 1 }}] }}\nbad: {{ {recipe} }}"
+        );
+        StartEngine(DataFolder);
+
+        string message = Assert.Throws<InvalidDataException>(() => SoundClip.Find("fine")).Message;
+
+        Assert.StartsWith("audio/a.yaml:2:", message);
+        Assert.Contains(reason, message);
+    }
+}
