@@ -6,6 +6,7 @@ sealed class AssetRegistry : EngineService
     readonly List<ConfigAsset> enabled = [];
 
     public OrderedDictionary<string, ConfigAsset> ByPath { get; } = [];
+    public HashSet<string> UsedPaths { get; } = [];
 
     public bool TryAdd(string path, ConfigAsset asset)
     {
@@ -17,10 +18,10 @@ sealed class AssetRegistry : EngineService
         return true;
     }
 
-    public IEnumerable<ConfigAsset> Under(string folder)
+    public ConfigAsset Use(ConfigAsset asset)
     {
-        string prefix = Assets.AsPrefix(folder);
-        return ByPath.Values.Where(asset => asset.AssetPath.StartsWith(prefix, StringComparison.Ordinal));
+        UsedPaths.Add(asset.AssetPath);
+        return asset;
     }
 
     public void Enable(List<ConfigAsset> assets)

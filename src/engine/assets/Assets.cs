@@ -1,9 +1,17 @@
+using System.Reflection;
+
 namespace Wallwright.Engine;
 
 /// <summary>Finds content by resource path, such as <c>items/gold</c>. The files' format is in docs/content.md.</summary>
 public static class Assets
 {
     static AssetRegistry Registry => Runtime.Service<AssetRegistry>();
+
+    /// <summary>
+    /// Loads every asset of <c>content/config</c>, once a run and after the templates are defined. Type tags name types of
+    /// the engine and of the assemblies given. Throws one <see cref="ContentException"/> for all that is wrong.
+    /// </summary>
+    public static void Load(params Assembly[] assemblies) => ConfigLoader.Load(Registry, assemblies);
 
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
     public static T Add<T>(string path, T asset)
@@ -43,27 +51,36 @@ public static class Assets
     internal static bool IsTemplateType(Type type) =>
         type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component));
 
-    internal static string AsPrefix(string folder, char separator = '/') =>
+    static string AsPrefix(string folder, char separator = '/') =>
         folder.Length == 0 || folder.EndsWith(separator) ? folder : folder + separator;
 
     internal static object? Find(Type type, string path)
     {
+        if (type == typeof(SoundClip))
+            return SoundClip.Find(path);
         if (IsTemplateType(type))
             return Template.Find(path) is { } root ? PartOf(root, type) : null;
 
-        return Registry.ByPath.TryGetValue(path, out var asset) && type.IsInstanceOfType(asset) ? asset : null;
+        if (Registry.ByPath.TryGetValue(path, out var asset) && type.IsInstanceOfType(asset))
+            return Registry.Use(asset);
+
+        return null;
     }
 
     internal static IEnumerable<object> All(Type type, string folder)
     {
-        if (!IsTemplateType(type))
-            return Registry.Under(folder).Where(type.IsInstanceOfType);
-
         string prefix = AsPrefix(folder);
-        return Template
-            .All.Where(template => template.Path.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(template => PartOf(template.Root, type))
+        return PathsOf(type)
+            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(path => Find(type, path))
             .OfType<object>();
+    }
+
+    static IEnumerable<string> PathsOf(Type type)
+    {
+        if (type == typeof(SoundClip))
+            return SoundClip.AllPaths;
+        return IsTemplateType(type) ? Template.All.Select(template => template.Path) : Registry.ByPath.Keys;
     }
 
     static object? PartOf(SceneObject root, Type type) =>

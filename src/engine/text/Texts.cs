@@ -25,6 +25,8 @@ public static class Texts
     /// <summary>The keys that <see cref="Get"/> was asked for and did not have.</summary>
     public static IReadOnlyCollection<string> MissingKeys => Current.Missing;
 
+    internal static IEnumerable<string> UnusedKeys => Entries.Keys.Except(Current.Used);
+
     static Dictionary<string, string> Entries => Current.Entries ??= Read(Language);
 
     /// <summary>The text of a key; empty when there is none, which the content check then reports.</summary>
@@ -39,7 +41,14 @@ public static class Texts
     }
 
     /// <summary>The text of a key that may rightly have none, or null.</summary>
-    public static string? Find(string? key) => key == null ? null : Entries.GetValueOrDefault(key);
+    public static string? Find(string? key)
+    {
+        if (key == null || !Entries.TryGetValue(key, out string? text))
+            return null;
+
+        Current.Used.Add(key);
+        return text;
+    }
 
     /// <summary>Gives a key its text for this run, until the language changes; for tests.</summary>
     public static void Define(string key, string text) => Entries[key] = text;
@@ -76,6 +85,7 @@ public static class Texts
         public string Language { get; set; } = DefaultLanguage;
         public Dictionary<string, string>? Entries { get; set; }
         public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
+        public HashSet<string> Used { get; } = [];
         public Signal Localised { get; } = new();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Engine;
 
 /// <summary>A value of a YAML file. Nodes never change once read, so runs and aliases share them.</summary>
@@ -10,6 +12,12 @@ abstract record DataNode(SourcePlace Place)
 sealed record ScalarNode(SourcePlace Place, string Text, bool IsQuoted = false) : DataNode(Place)
 {
     public bool IsNull => this is { IsQuoted: false, Tag: null, Text: "" or "~" or "null" };
+
+    /// <summary>True for the result of a rule, which a whole-number field rounds instead of refusing.</summary>
+    public bool IsComputed { get; init; }
+
+    public static ScalarNode Number(SourcePlace place, double value) =>
+        new(place, value.ToString("0.############", CultureInfo.InvariantCulture)) { IsComputed = true };
 }
 
 sealed record ListNode(SourcePlace Place, List<DataNode> Items) : DataNode(Place);
@@ -18,5 +26,17 @@ readonly record struct MapEntry(ScalarNode Key, DataNode Value);
 
 sealed record MapNode(SourcePlace Place, List<MapEntry> Entries) : DataNode(Place)
 {
-    public DataNode? this[string key] => Entries.Find(entry => entry.Key.Text == key).Value;
+    public DataNode? this[string key]
+    {
+        get
+        {
+            foreach (var entry in Entries)
+            {
+                if (entry.Key.Text == key)
+                    return entry.Value;
+            }
+
+            return null;
+        }
+    }
 }

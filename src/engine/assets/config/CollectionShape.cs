@@ -1,0 +1,42 @@
+using System.Collections;
+using System.Collections.Concurrent;
+
+namespace Wallwright.Engine;
+
+/// <summary>What an array, list, set or dictionary type holds, and how to make one.</summary>
+sealed record CollectionShape(Type Concrete, Type Item, Type? Key = null)
+{
+    static readonly ConcurrentDictionary<Type, CollectionShape?> shapes = new();
+
+    /// <summary>Null for a type that is no collection.</summary>
+    public static CollectionShape? Of(Type type) => shapes.GetOrAdd(type, Find);
+
+    public object Create(List<object?> items)
+    {
+        if (Key != null)
+            return Activator.CreateInstance(Concrete)!;
+
+        var array = Array.CreateInstance(Item, items.Count);
+        ((ICollection)items).CopyTo(array, 0);
+        return Concrete.IsArray ? array : Activator.CreateInstance(Concrete, [array])!;
+    }
+
+    static CollectionShape? Find(Type type)
+    {
+        if (type.IsSZArray)
+            return new(type, type.GetElementType()!);
+        if (type.Namespace != "System.Collections.Generic" || !type.IsAssignableTo(typeof(IEnumerable)))
+            return null;
+
+        return type.GenericTypeArguments switch
+        {
+            [var item] => new(type.IsInterface ? typeof(List<>).MakeGenericType(item) : type, item),
+            [var key, var item] => new(
+                type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(key, item) : type,
+                item,
+                key
+            ),
+            _ => null,
+        };
+    }
+}

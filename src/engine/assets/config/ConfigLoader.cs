@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace Wallwright.Engine;
+
+/// <summary>One load of <c>content/config</c>: creates every asset, fills them, then runs their hooks.</summary>
+static class ConfigLoader
+{
+    public static void Load(AssetRegistry registry, Assembly[] assemblies)
+    {
+        var problems = new ContentProblems();
+        var tags = new TypeTags(assemblies, problems);
+        Texts.Load(problems);
+
+        var places = new Dictionary<string, SourcePlace>();
+        List<(ConfigAsset Asset, DataNode Data)> created = [];
+        foreach (var (key, data) in YamlFiles.EntriesIn("config", problems, Shorthand.Expand))
+        {
+            if (!places.TryAdd(key.Text, key.Place))
+                problems.Add(key.Place, $"The path '{key.Text}' is already used at {places[key.Text]}.");
+            else if (Create(key, data, tags, problems) is not { } asset)
+                continue;
+            else if (registry.TryAdd(key.Text, asset))
+                created.Add((asset, data));
+            else
+                problems.Add(key.Place, $"An asset '{key.Text}' is already loaded.");
+        }
+
+        var binder = new DataBinder(tags, problems);
+        foreach (var (asset, data) in created)
+            binder.Fill(asset, data);
+        binder.FillTemplateReferences();
+
+        problems.ThrowIfAny();
+        registry.Enable(created.ConvertAll(entry => entry.Asset));
+    }
+
+    static ConfigAsset? Create(ScalarNode path, DataNode data, TypeTags tags, ContentProblems problems)
+    {
+        if (data.Tag == null)
+        {
+            problems.Add(path.Place, $"'{path.Text}' needs a type tag, such as !IntVariable.");
+            return null;
+        }
+
+        if (tags.Resolve(data.Tag, typeof(ConfigAsset), path.Place) is not { } type)
+            return null;
+        if (DataBinder.HasPlainConstructor(type))
+            return (ConfigAsset?)Activator.CreateInstance(type, nonPublic: true);
+
+        problems.Add(path.Place, $"{type.Name} needs a constructor without parameters to be loaded.");
+        return null;
+    }
+}

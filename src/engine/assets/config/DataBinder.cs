@@ -1,0 +1,202 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Wallwright.Engine;
+
+/// <summary>Makes values of given types from nodes. What does not fit is reported and left out.</summary>
+sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
+{
+    const string TextKeyTag = "text";
+
+    // Building a template may ask for any asset, so a field that names one is bound again when all assets are filled.
+    readonly List<(object Owner, FieldInfo Field, DataNode Data)> waitingForTemplates = [];
+    bool templatesAllowed;
+    bool skippedTemplate;
+
+    public static bool HasPlainConstructor(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) != null;
+
+    public void FillTemplateReferences()
+    {
+        templatesAllowed = true;
+        foreach (var (owner, field, data) in waitingForTemplates)
+            SetField(owner, field, data);
+    }
+
+    /// <summary>Sets the fields that the node gives, by name or, from a list, in order of declaration.</summary>
+    public void Fill(object record, DataNode node)
+    {
+        var type = record.GetType();
+        var fields = AuthoredFields.Of(type);
+        if (node is MapNode map)
+        {
+            FillByName(record, fields, map);
+        }
+        else if (node is ListNode { Items: var values } && values.Count <= fields.Count)
+        {
+            for (int i = 0; i < values.Count; i++)
+                SetField(record, fields[i].Field, values[i]);
+        }
+        else if (node is not ScalarNode { Text: "" })
+        {
+            Refuse(node, $"Expected the fields of {type.Name}: {Names(fields)}.");
+        }
+    }
+
+    static string Names(IReadOnlyList<AuthoredField> fields) => string.Join(", ", fields.Select(field => field.Name));
+
+    static FieldInfo? FindField(IReadOnlyList<AuthoredField> fields, string name)
+    {
+        FieldInfo? nearMatch = null;
+        for (int i = fields.Count - 1; i >= 0; i--)
+        {
+            if (fields[i].Name == name)
+                return fields[i].Field;
+            if (fields[i].Name.AsSpan().TrimStart('_').Equals(name, StringComparison.OrdinalIgnoreCase))
+                nearMatch ??= fields[i].Field;
+        }
+
+        return nearMatch;
+    }
+
+    static object CreateRecord(Type type) =>
+        type.IsValueType || HasPlainConstructor(type)
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
+
+    void FillByName(object record, IReadOnlyList<AuthoredField> fields, MapNode map)
+    {
+        List<FieldInfo> given = new(map.Entries.Count);
+        foreach (var (key, value) in map.Entries)
+        {
+            if (FindField(fields, key.Text) is not { } field)
+            {
+                Refuse(key, $"{record.GetType().Name} has no field '{key.Text}'. It has: {Names(fields)}.");
+                continue;
+            }
+
+            if (given.Contains(field))
+                Refuse(key, $"The field '{key.Text}' is given twice.");
+            given.Add(field);
+            SetField(record, field, value);
+        }
+    }
+
+    void SetField(object owner, FieldInfo field, DataNode data)
+    {
+        bool skippedBefore = skippedTemplate;
+        skippedTemplate = false;
+        field.SetValue(owner, Bind(data, field.FieldType, data is MapNode ? field.GetValue(owner) : null));
+
+        // A struct is only a copy, so it is the field holding it that has to be bound again.
+        if (skippedTemplate && owner is not ValueType)
+        {
+            waitingForTemplates.Add((owner, field, data));
+            skippedTemplate = false;
+        }
+
+        skippedTemplate |= skippedBefore;
+    }
+
+    object? Bind(DataNode node, Type declared, object? preset = null)
+    {
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        if (node is ScalarNode { IsNull: true } nothing)
+            return BindNothing(nothing, declared);
+        if (CollectionShape.Of(type) is { } shape)
+            return BindCollection(node, shape);
+        if (node is ScalarNode { Tag: TextKeyTag } key && type == typeof(string))
+            return Texts.Find(key.Text) != null ? key.Text : Refuse(key, $"There is no text '{key.Text}'.");
+
+        if (node.Tag != null)
+        {
+            if (tags.Resolve(node.Tag, type, node.Place) is not { } tagged)
+                return null;
+            (type, preset) = (tagged, null);
+        }
+
+        return node switch
+        {
+            ScalarNode scalar when ScalarParser.For(type) is { } parse => parse(scalar) ?? RefuseText(scalar, type),
+            ScalarNode { Tag: null } path when type.IsInterface || type.IsAssignableTo(typeof(EngineObject)) =>
+                BindReference(path, type),
+            ListNode flags when type.IsEnum => BindFlags(flags, type),
+            _ => BindRecord(node, type, preset),
+        };
+    }
+
+    object? BindNothing(ScalarNode node, Type type)
+    {
+        if (type.IsValueType && Nullable.GetUnderlyingType(type) == null)
+            return Refuse(node, $"A {type.Name} needs a value. (A value that starts with # must be quoted.)");
+        if (node.Text.Length > 0)
+            return null;
+
+        return type == typeof(string) ? "" : CollectionShape.Of(type)?.Create([]);
+    }
+
+    object? BindRecord(DataNode node, Type type, object? preset)
+    {
+        if (type.IsAssignableTo(typeof(EngineObject)))
+            return Refuse(node, $"Expected the path of a {type.Name}.");
+        if (type.IsAbstract || type == typeof(object))
+            return Refuse(node, $"Say which kind of {type.Name} this is, with a type tag.");
+        if (
+            type != typeof(Color) && ScalarParser.For(type) != null && AuthoredFields.Of(type).Count == 0
+            || type.IsEnum
+        )
+            return Refuse(node, $"Expected a single {type.Name}.");
+
+        object record =
+            type == typeof(Color) ? Color.Black
+            : preset is null or EngineObject ? CreateRecord(type)
+            : preset;
+        Fill(record, node);
+        return record;
+    }
+
+    object? BindFlags(ListNode names, Type type)
+    {
+        var flags = names.Items.Select(name => Bind(name, type)).OfType<Enum>().Select(flag => flag.ToString("D"));
+        return type.IsDefined(typeof(FlagsAttribute))
+            ? Enum.ToObject(type, flags.Aggregate(0L, (all, flag) => all | long.Parse(flag)))
+            : Refuse(names, $"Expected a single {type.Name}.");
+    }
+
+    object? BindReference(ScalarNode path, Type type) =>
+        LookUp(path, type, () => Assets.Find(type, path.Text) ?? RefuseReference(path, type));
+
+    object? LookUp(DataNode node, Type type, Func<object?> find)
+    {
+        if (Assets.IsTemplateType(type) && !templatesAllowed)
+        {
+            skippedTemplate = true;
+            return null;
+        }
+
+        try
+        {
+            return find();
+        }
+        catch (Exception exception)
+        {
+            return Refuse(node, $"What this refers to cannot be built: {exception}");
+        }
+    }
+
+    object? RefuseReference(ScalarNode path, Type type) =>
+        Assets.Find<ConfigAsset>(path.Text) is { } other
+            ? Refuse(path, $"'{path.Text}' is a {other.GetType().Name}, not a {type.Name}.")
+            : Refuse(path, $"There is no {type.Name} at '{path.Text}'.");
+
+    object? RefuseText(ScalarNode node, Type type) =>
+        type.IsEnum
+            ? Refuse(node, $"'{node.Text}' is not one of: {string.Join(", ", Enum.GetNames(type))}.")
+            : Refuse(node, $"'{node.Text}' is not a valid {type.Name}.");
+
+    object? Refuse(DataNode node, string reason)
+    {
+        problems.Add(node.Place, reason);
+        return null;
+    }
+}

@@ -1,0 +1,272 @@
+using System.Numerics;
+
+namespace Wallwright.Tests;
+
+public sealed class ConfigLoadingTests : ContentTest
+{
+    const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""";
+
+    [Fact]
+    public void Every_kind_of_value_is_read_and_omitted_fields_keep_their_defaults()
+    {
+        LoadConfig(
+            """
+            _base: &base {count: 1_000, title: merged}
+            a: !Ware
+              <<: *base
+              title: "null"
+              Hidden: 4
+              sides: [Left, right]
+              at: [1, -2.5]
+              tints: ["#ff0000", [0, 1, 0]]
+              huge: 123456789012345678901234567890
+              price: 0.99
+              since: 2026-03-10 12:30
+              limit: 3
+              byRank: {1: a, 2: null}
+              pairs: {x: 1, y: 2}
+              main: {amount: 2}
+              prizes: [!Coins [5], !Coins , a]
+            b: !Ware
+            """
+        );
+
+        var a = Assets.Get<Ware>("a");
+        Assert.Equal((1000, "null", 4, Sides.Left | Sides.Right), (a.count, a.title, a.Hidden, a.sides));
+        Assert.Equal((new Vector2(1, -2.5f), 0.99m, 3), (a.at, a.price, a.limit));
+        Assert.Equal([Color.Red, Color.Green], a.tints);
+        Assert.Equal(BigInteger.Parse("123456789012345678901234567890"), a.huge);
+        Assert.Equal(new DateTime(2026, 3, 10, 12, 30, 0), a.since);
+        Assert.Equal(new Dictionary<int, Ware?> { [1] = a, [2] = null }, a.byRank);
+        Assert.Equal([new("x", 1), new("y", 2)], a.pairs);
+        Assert.Equal(new Coins { amount = 2, weight = 9 }, a.main);
+        Assert.Equal([new Coins { amount = 5 }, new Coins(), a], a.prizes);
+        Assert.Equal(7, Assets.Get<Ware>("b").count);
+    }
+
+    [Fact]
+    public void Cycles_and_templates_are_resolved_before_any_hook_and_all_load_before_any_is_enabled()
+    {
+        Template.Define("things/box", () => new SceneObject(Assets.Get<Ware>("b").title).With(new EventRelay()));
+        LoadConfig(
+            """
+            a: !Ware {other: b, model: things/box, parts: [{relay: things/box}]}
+            b: !Ware {other: a, title: Box}
+            """
+        );
+
+        var a = Assets.Get<Ware>("a");
+        Assert.Same(a, a.other?.other);
+        Assert.Equal("Box", a.model?.Name);
+        Assert.Same(Template.Get<EventRelay>("things/box"), a.parts[0].relay);
+        Runtime.Quit();
+        Assert.Equal(["load Box", "enable, other has 1", "disable"], a.Hooks);
+    }
+
+    [Fact]
+    public void A_new_run_gets_fresh_assets_and_sees_a_changed_file()
+    {
+        LoadConfig("a: !Ware {numbers: [1]}");
+        Assets.Get<Ware>("a").numbers.Add(2);
+        StartEngine(ContentFolder);
+        Assets.Load(GetType().Assembly);
+        Assert.Equal([1], Assets.Get<Ware>("a").numbers);
+
+        StartEngine(ContentFolder);
+        LoadConfig("a: !Ware {numbers: [3]}");
+        Assert.Equal([3], Assets.Get<Ware>("a").numbers);
+    }
+
+    [Theory]
+    [InlineData("!table {rows: 4, first: 10, grow: {times: 1.5}}", new[] { 10, 15, 22, 34 })]
+    [InlineData("!table {rows: 4, first: 100, grow: {times: 1.26, round: 10, max: 180}}", new[] { 100, 130, 160, 180 })]
+    [InlineData("!table {rows: 5, first: 1, grow: {add: 2, every: 2}, except: {2: 9}}", new[] { 1, 9, 3, 3, 5 })]
+    [InlineData("[0, !table {rows: 3, first: 0, grow: {cycle: [4, 5]}}, 9]", new[] { 0, 4, 5, 4, 9 })]
+    [InlineData("[{$each: {a: 1..2, b: [0, 5]}, $value: '$(a)$(b:00)'}]", new[] { 100, 105, 200, 205 })]
+    public void Rules_are_written_out(string rule, int[] expected)
+    {
+        LoadConfig($"a: !Ware {{numbers: {rule}}}");
+        Assert.Equal(expected, Assets.Get<Ware>("a").numbers);
+    }
+
+    [Fact]
+    public void A_table_grows_nested_fields_and_totals_count_the_exceptions()
+    {
+        LoadConfig(
+            """
+            a: !Ware
+              levels: !table
+                rows: 3
+                first: {exp: 10, prizes: [!Coins {amount: 1}]}
+                grow:
+                  total: {total: exp}
+                  exp: {add: 10}
+                  prizes.0.amount: {times: 3}
+                except:
+                  2: {exp: 25}
+            """
+        );
+
+        var levels = Assets.Get<Ware>("a").levels;
+        Assert.Equal(
+            [(10, 10, 1), (25, 35, 3), (30, 65, 9)],
+            levels.Select(l => (l.exp, l.total, ((Coins)l.prizes[0]).amount))
+        );
+    }
+
+    [Fact]
+    public void A_family_is_stamped_in_order_and_a_folder_lists_what_fits()
+    {
+        WriteContent("art/gems/ruby.svg", Picture);
+        WriteContent("art/gems/jade.svg", Picture);
+        LoadConfig(
+            """
+            shelf: !Ware {prizes: [!Coins {}, !all gems]}
+            gems/$(kind)_$(rank): !Ware
+              $each:
+                kind: [ruby, jade]
+                grade: [{rank: 0, list: [1]}, {rank: 1, list: [2, 3]}]
+              icon: gems/$(kind)
+              numbers: $(list)
+            gems/count: !IntVariable
+            gemstone: !Ware
+            """
+        );
+
+        var gems = Assets.All<Ware>("gems");
+        Assert.Equal(["ruby_0", "ruby_1", "jade_0", "jade_1"], gems.Select(gem => gem.AssetName));
+        Assert.Equal(gems, Assets.Get<Ware>("shelf").prizes.Skip(1));
+        Assert.Equal([2, 3], gems[3].numbers);
+    }
+
+    [Fact]
+    public void All_problems_are_reported_at_once_with_file_and_line()
+    {
+        (string Line, string Reason)[] cases =
+        [
+            ("a: !Ware {cuont: 1}", "no field 'cuont'"),
+            ("a: !Ware {}", "already used at config/test.yaml:1"),
+            ("b: !Ware {other: nowhere}", "no Ware at 'nowhere'"),
+            ("d: !Ware {model: things/none}", "no SceneObject at"),
+            ("e: !Wear {}", "no type !Wear"),
+            ("f: {count: 1}", "needs a type tag"),
+            ("g: !Ware {count: 1.5}", "not a valid Int32"),
+            ("h: !Ware {sides: Up}", "not one of: Left, Right"),
+            ("i: !Ware {prizes: [{amount: 1}]}", "which kind of IPrize"),
+            ("j: !Ware {prizes: [!Twin {}]}", "ambiguous"),
+            ("k: !Ware {title: !text No/Key}", "no text 'No/Key'"),
+            ("l: !Ware {title: $(what)}", "placeholder"),
+            ("m: !Ware {prizes: !all nothing}", "under 'nothing'"),
+            ("n: !Ware {count: 1, Count: 2}", "twice"),
+            ("o: !Ware {numbers: !table {rows: 2, first: 1, grow: {plus: 1}}}", "'plus'"),
+            ("p: !Ware {numbers: !table {rows: 40, first: 1, grow: {add: 3000000000, max: 3000000000}}}", "Int32"),
+            ("q: !Ware {prizes: [!Other.Twin {}], numbers: 3}", "Expected a list"),
+        ];
+        WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
+
+        var error = Assert.Throws<ContentException>(() => LoadConfig(string.Join('\n', cases.Select(c => c.Line))));
+
+        SourcePlace[] places =
+        [
+            .. cases.Select((_, i) => new SourcePlace("config/test.yaml", i + 1)),
+            new("config/unreadable.yaml", 3),
+        ];
+        Assert.Equal(places, error.Problems.Select(problem => problem.Place));
+        Assert.All(cases, (expected, i) => Assert.Contains(expected.Reason, error.Problems[i].Reason));
+        Assert.Empty(Assets.Get<Ware>("a").Hooks);
+    }
+
+    [Fact]
+    public void The_content_check_names_what_is_missing_and_what_is_unused()
+    {
+        WriteContent("art/used.svg", Picture);
+        WriteContent("art/spare.svg", Picture);
+        WriteContent("text/en/all.yaml", "Used: a\nSpare: b");
+        LoadConfig("a: !Ware {icon: used, title: !text Used, other: b}\nb: !Ware");
+        Texts.Get("Lost");
+
+        Assert.Equal(["text Lost"], ContentCheck.Missing());
+        Assert.Equal(["Spare"], ContentCheck.UnusedTexts());
+        Assert.Equal(["a"], ContentCheck.UnusedAssets());
+    }
+
+    [Fact]
+    public void Text_files_are_found_only_inside_the_content_folder()
+    {
+        WriteContent("notes.txt", "inside");
+        WriteContent("../outside.txt", "outside");
+        Assert.Equal("inside", Assets.FindText("notes.txt"));
+        Assert.Null(Assets.FindText("../outside.txt"));
+    }
+
+    [Flags]
+    public enum Sides
+    {
+        Left = 1,
+        Right = 2,
+    }
+
+    public interface IPrize;
+
+    public sealed record Coins : IPrize
+    {
+        public int amount;
+        public int weight = 1;
+    }
+
+    public sealed class Twin : IPrize;
+
+    public static class Other
+    {
+        public sealed class Twin : IPrize;
+    }
+
+    public sealed record Pair(string Key, int Value);
+
+    public struct Piece
+    {
+        public EventRelay? relay;
+    }
+
+    public sealed class Level
+    {
+        public int exp;
+        public int total;
+        public IPrize[] prizes = [];
+    }
+
+    public sealed class Ware : ConfigAsset, IPrize
+    {
+        public int count = 7;
+        public string title = "";
+        public Sides sides;
+        public Vector2 at;
+        public Color[] tints = [];
+        public BigInteger huge;
+        public decimal price;
+        public DateTime since;
+        public int? limit;
+        public Dictionary<int, Ware?> byRank = [];
+        public List<Pair> pairs = [];
+        public Coins main = new() { weight = 9 };
+        public List<IPrize> prizes = [];
+        public List<int> numbers = [];
+        public List<Level> levels = [];
+        public List<Piece> parts = [];
+        public Ware? other;
+        public SceneObject? model;
+        public string? icon;
+
+        [Authored]
+        int _hidden = 1;
+
+        public int Hidden => _hidden;
+        public List<string> Hooks { get; } = [];
+
+        protected override void OnLoaded() => Hooks.Add($"load {model?.Name}");
+
+        protected override void OnEnabled() => Hooks.Add($"enable, other has {other?.Hooks.Count}");
+
+        protected override void OnDisabled() => Hooks.Add("disable");
+    }
+}
