@@ -1,0 +1,189 @@
+using System.Runtime.InteropServices;
+
+namespace Wallwright.Engine;
+
+/// <summary>
+/// Holds the enabled colliders and reports their overlaps after each fixed step. Only listeners search, and only in the
+/// layers they sense, so a crowd that ignores itself costs time in proportion to its size.
+/// </summary>
+sealed class CollisionWorld : EngineService
+{
+    // Both in order of enabling.
+    readonly List<Collider> colliders = [];
+    readonly List<Collider> listeners = [];
+    readonly LayerGrid?[] grids = new LayerGrid[LayerMask.Capacity];
+    readonly List<Contact> entering = [];
+    readonly List<Contact> staying = [];
+    readonly List<Contact> leaving = [];
+
+    // A bit for each collider: reading them out gives the hits in order and without doubles, with no sorting.
+    ulong[] marks = [];
+    ulong filledLayers;
+    long lastOrder;
+
+    public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
+
+    public void Add(Collider collider)
+    {
+        collider.Order = ++lastOrder;
+        colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        using var _ = Scratch<Contact>.Borrow(out var ended);
+        foreach (var (order, other) in collider.Touching)
+            ended.Add(new(collider, collider.Order, other, order));
+        foreach (var listener in listeners)
+        {
+            if (listener.FindTouch(collider.Order) >= 0)
+                ended.Add(new(listener, listener.Order, collider, collider.Order));
+        }
+
+        colliders.RemoveAt(Colliders.BinarySearch(new OrderKey(collider.Order)));
+        collider.Order = 0;
+        if (!Runtime.IsQuitting)
+            SendExits(ended);
+    }
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.Triggers)
+            return;
+
+        FillGrids(FindListeners());
+        foreach (var listener in listeners)
+            FindContacts(listener);
+
+        SendEnters();
+        SendStays();
+        SendExits(leaving);
+        entering.Clear();
+        staying.Clear();
+        leaving.Clear();
+    }
+
+    ulong FindListeners()
+    {
+        ulong sensedLayers = 0;
+        listeners.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (collider.Touching.Count == 0 && (collider.Senses == LayerMask.None || !collider.HasHandlers))
+                continue;
+
+            listeners.Add(collider);
+            sensedLayers |= collider.Senses.Bits;
+        }
+
+        return sensedLayers;
+    }
+
+    void FillGrids(ulong sensedLayers)
+    {
+        if (marks.Length * 64 < colliders.Count)
+            marks = new ulong[colliders.Capacity / 64 + 1];
+        for (; filledLayers != 0; filledLayers &= filledLayers - 1)
+            LowestGrid(filledLayers).Clear();
+
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            ulong layer = 1UL << collider.LayerIndex;
+            if ((sensedLayers & layer) == 0 || !collider.IsPresent)
+                continue;
+
+            LowestGrid(layer).Add(i, collider.Footprint);
+            filledLayers |= layer;
+        }
+
+        for (ulong layers = filledLayers; layers != 0; layers &= layers - 1)
+            LowestGrid(layers).Build();
+    }
+
+    LayerGrid LowestGrid(ulong layers) => grids[BitOperations.TrailingZeroCount(layers)] ??= new();
+
+    void FindContacts(Collider listener)
+    {
+        bool found = false;
+        var footprint = listener.Footprint;
+        for (ulong layers = listener.Senses.Bits & filledLayers; layers != 0; layers &= layers - 1)
+            found |= LowestGrid(layers).MarkOverlaps(footprint, marks);
+
+        int known = 0;
+        for (int word = 0; found && word < marks.Length; word++)
+        {
+            for (; marks[word] != 0; marks[word] &= marks[word] - 1)
+                NoteOverlap(listener, colliders[word * 64 + BitOperations.TrailingZeroCount(marks[word])], ref known);
+        }
+
+        NoteExitsBefore(long.MaxValue, listener, ref known);
+    }
+
+    // The overlaps and the listener's known contacts come in the same order, so one walk compares them.
+    void NoteOverlap(Collider listener, Collider other, ref int known)
+    {
+        if (other.Object == listener.Object)
+            return;
+
+        NoteExitsBefore(other.Order, listener, ref known);
+        var contact = new Contact(listener, listener.Order, other, other.Order);
+        if (known < listener.Touching.Count && listener.Touching[known].Order == other.Order)
+            known++;
+        else
+            entering.Add(contact);
+        staying.Add(contact);
+    }
+
+    void NoteExitsBefore(long order, Collider listener, ref int known)
+    {
+        for (var touching = listener.Touching; known < touching.Count && touching[known].Order < order; known++)
+            leaving.Add(new(listener, listener.Order, touching[known].Other, touching[known].Order));
+    }
+
+    void SendEnters()
+    {
+        foreach (var contact in entering)
+        {
+            if (!contact.Holds)
+                continue;
+
+            var listener = contact.Listener;
+            listener.Touching.Insert(~listener.FindTouch(contact.OtherOrder), (contact.OtherOrder, contact.Other));
+            listener.Report(TriggerKind.Enter, contact.Other);
+        }
+    }
+
+    void SendStays()
+    {
+        foreach (var contact in staying)
+        {
+            if (contact.Holds)
+                contact.Listener.Report(TriggerKind.Stay, contact.Other);
+        }
+    }
+
+    static void SendExits(List<Contact> contacts)
+    {
+        foreach (var contact in contacts)
+        {
+            int index = contact.Listener.FindTouch(contact.OtherOrder);
+            if (index < 0)
+                continue;
+
+            contact.Listener.Touching.RemoveAt(index);
+            contact.Listener.Report(TriggerKind.Exit, contact.Other);
+        }
+    }
+
+    readonly record struct Contact(Collider Listener, long ListenerOrder, Collider Other, long OtherOrder)
+    {
+        /// <summary>False once an earlier report of this step has removed either side, even if it is back already.</summary>
+        public bool Holds => Listener.Order == ListenerOrder && Other.Order == OtherOrder && Other.IsPresent;
+    }
+
+    readonly struct OrderKey(long order) : IComparable<Collider>
+    {
+        public int CompareTo(Collider? other) => order.CompareTo(other?.Order ?? 0);
+    }
+}
