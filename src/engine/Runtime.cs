@@ -87,6 +87,7 @@ public static class Runtime
         IsQuitting = true;
         Service<Lifecycle>().SendQuit();
         Service<SceneDirector>().UnloadEverything();
+        Service<AssetRegistry>().DisableAll(); // Before any service stops, so that an asset can still save.
 
         while (services.Count > 0)
         {

@@ -31,7 +31,7 @@ sealed class AssetRegistry : EngineService
         assets.ForEach(static asset => asset.SendEnabled());
     }
 
-    protected internal override void Shutdown()
+    public void DisableAll()
     {
         for (int i = enabled.Count - 1; i >= 0; i--)
             enabled[i].SendDisabled();
