@@ -1,0 +1,84 @@
+namespace Wallwright.Engine;
+
+/// <summary>The atlas's memory: shared pages for small pictures, and a page each for large ones.</summary>
+sealed class AtlasPages
+{
+    const int WhiteSide = 4;
+    const int IdleLargeBytes = 12 << 20;
+
+    readonly List<(TexturePage Page, ShelfPacker Packer)> shared = [];
+    readonly List<TexturePage> large = [];
+
+    /// <summary>The side of the shared pages that are made from now on.</summary>
+    public int Side { get; set; } = 2048;
+    public int SharedCount => shared.Count;
+    public long ByteCount => shared.Sum(entry => (long)entry.Page.ByteCount) + large.Sum(page => (long)page.ByteCount);
+    public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
+
+    public Raster Store(RasterJob job)
+    {
+        var (width, height) = (job.PaddedWidth, job.PaddedHeight);
+        if (width * height > Side * Side / 20 || Math.Max(width, height) > Side / 2)
+        {
+            large.Add(new(width, height) { IsOpaque = job.IsOpaque });
+            return job.CopyTo(large[^1], new(0, 0, width, height));
+        }
+
+        for (int i = 0; ; i++)
+        {
+            var (page, packer) = i < shared.Count ? shared[i] : AddShared();
+            if (packer.Take(width, height) is { } room)
+                return job.CopyTo(page, room);
+        }
+    }
+
+    /// <summary>Releases large pictures that this frame did not show, oldest first, until few enough are left.</summary>
+    public void EvictIdle(long frame)
+    {
+        while (true)
+        {
+            TexturePage? oldest = null;
+            long idleBytes = 0;
+            foreach (var page in large)
+            {
+                if (page.LastUsed == frame)
+                    continue;
+
+                idleBytes += page.ByteCount;
+                if (oldest == null || page.LastUsed < oldest.LastUsed)
+                    oldest = page;
+            }
+
+            if (oldest == null || idleBytes <= IdleLargeBytes)
+                return;
+
+            oldest.Release();
+            large.Remove(oldest);
+        }
+    }
+
+    public void ReleaseShared()
+    {
+        shared.ForEach(static entry => entry.Page.Release());
+        shared.Clear();
+    }
+
+    public void ReleaseAll()
+    {
+        ReleaseShared();
+        large.ForEach(static page => page.Release());
+        large.Clear();
+    }
+
+    // Every shared page has a white spot, so that plain shapes never start a batch of their own.
+    (TexturePage Page, ShelfPacker Packer) AddShared()
+    {
+        TexturePage page = new(Side, Side) { WhiteUv = new(WhiteSide / 2f / Side) };
+        ShelfPacker packer = new(Side);
+        page.MarkChanged(packer.Take(WhiteSide, WhiteSide).GetValueOrDefault());
+        for (int y = 0; y < WhiteSide; y++)
+            page.Row(y)[..WhiteSide].Fill(uint.MaxValue);
+        shared.Add((page, packer));
+        return shared[^1];
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Wallwright.Engine;
+
+/// <summary>A white disc, for the dots and joints of lines.</summary>
+sealed class DiscPicture() : Picture(new(-1, -1, 34, 34))
+{
+    public static DiscPicture Instance { get; } = new();
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(16, 16, 16.5f, paint);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Wallwright.Engine;
+
+/// <summary>A rectangle of pixels, counted from the top left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Bottom => Y + Height;
+
+    public PixelRect Union(PixelRect other)
+    {
+        var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
+        return new(x, y, Math.Max(Right, other.Right) - x, Math.Max(Bottom, other.Bottom) - y);
+    }
+}
+
+/// <summary>
+/// One texture of the atlas: bytes R, G, B, A with the alpha multiplied in, top row first. A host keeps a texture for
+/// each page that a batch names, uploads what <see cref="TakeChanges"/> reports, and drops it once it is released.
+/// </summary>
+public sealed unsafe class TexturePage
+{
+    PixelRect? changed;
+
+    internal TexturePage(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Pixels = (nint)NativeMemory.AllocZeroed((nuint)ByteCount);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Bytes from one row to the next.</summary>
+    public int Pitch => Width * 4;
+    public int ByteCount => Pitch * Height;
+
+    /// <summary>The address of the first pixel; zero once the page is released.</summary>
+    public nint Pixels { get; private set; }
+    public bool IsReleased => Pixels == 0;
+
+    /// <summary>True for the page of one large picture that hides all behind it.</summary>
+    public bool IsOpaque { get; internal set; }
+
+    internal long LastUsed { get; set; }
+
+    /// <summary>The texture coordinates of a white pixel, on a page that is shared.</summary>
+    internal Vector2? WhiteUv { get; set; }
+
+    public nint AddressOf(int x, int y) => Pixels + y * Pitch + x * 4;
+
+    /// <summary>Gives the area that was painted since the last call, if any was.</summary>
+    public bool TakeChanges(out PixelRect area)
+    {
+        area = changed ?? default;
+        changed = null;
+        return area.Width > 0;
+    }
+
+    internal Span<uint> Row(int y) => new((void*)AddressOf(0, y), Width);
+
+    internal void MarkChanged(PixelRect area) => changed = changed?.Union(area) ?? area;
+
+    internal void Release()
+    {
+        NativeMemory.Free((void*)Pixels);
+        Pixels = 0;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wallwright.Engine;
+
+/// <summary>The widths of a nine-slice sprite's unstretched edges, in the units of its art.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A moving part of a figure. Its sprite has the whole figure's box, so the parts fit when drawn alike.</summary>
+/// <param name="Pivot">What it turns about, in art units from the box's bottom left.</param>
+public sealed record SpritePart(string Name, Sprite Sprite, Vector2 Pivot);
+
+/// <summary>A vector picture, got from <see cref="Art"/>. Its file is not read until it is measured or drawn.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>So many units of art make one world unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    readonly SvgFile file;
+    readonly string? partName;
+
+    internal Sprite(string path, SvgFile file, string? partName = null)
+    {
+        (Path, this.file, this.partName) = (path, file, partName);
+        AssetName = partName ?? path[(path.LastIndexOf('/') + 1)..];
+    }
+
+    /// <summary>The path that <see cref="Art.Get"/> knows it by, such as "icons/gold".</summary>
+    public string Path { get; }
+
+    /// <summary>In the units of the art, which are screen units at its natural size.</summary>
+    public Vector2 Size => file.Header.Size;
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+    public SpriteBorder Border => file.Header.Border;
+    public bool HasBorder => Border != default;
+
+    /// <summary>The parts of a rigged figure from back to front; empty for any other picture.</summary>
+    public IReadOnlyList<SpritePart> Parts => field ??= partName == null ? ReadParts() : [];
+
+    internal Picture Picture => field ??= new SvgPicture(file, partName);
+
+    SpritePart[] ReadParts() =>
+        [.. file.ReadPivots().Select(part => new SpritePart(part.Name, new(Path, file, part.Name), part.Pivot))];
+}

@@ -1,0 +1,51 @@
+namespace Wallwright.Engine;
+
+/// <summary>Shows a sprite in the world. One with a border is nine-sliced when it is given a <see cref="Size"/>.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Painted over the sprite's shape, as strongly as its alpha says.</summary>
+    public Color Flash { get; set; } = Color.Clear;
+
+    /// <summary>In the object's own units. Without one the sprite has its <see cref="Sprite.WorldSize"/>.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>The point of the sprite that lies on the object: (0, 0) is its bottom left, (1, 1) its top right.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    /// <summary>Adds light to what is behind instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    public Rect LocalBounds
+    {
+        get
+        {
+            var size = Size ?? Sprite?.WorldSize ?? Vector2.Zero;
+            return new(-Pivot * size, (Vector2.One - Pivot) * size);
+        }
+    }
+
+    /// <summary>The upright box around the sprite in the world.</summary>
+    public Rect Bounds => LocalBounds.Transformed(Flip * Object.ToWorld);
+
+    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Sprite == null)
+            return;
+
+        var pose = FlipX || FlipY ? Flip * DrawPose : DrawPose;
+        list.Additive = Additive;
+        if (Size != null && Sprite.HasBorder)
+            list.Sliced(Sprite, LocalBounds, pose, Color, 1 / Sprite.UnitsPerWorldUnit, Flash);
+        else
+            list.Sprite(Sprite, LocalBounds, pose, Color, Flash);
+    }
+}

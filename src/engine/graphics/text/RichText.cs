@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+
+namespace Wallwright.Engine;
+
+/// <summary>One character of a text, with what the tags around it said and, once laid out, its place.</summary>
+struct Letter
+{
+    public Glyph Glyph;
+    public int CodePoint;
+
+    /// <summary>Relative to the style's size.</summary>
+    public float Scale;
+    public Color? Color;
+    public string? Link;
+
+    /// <summary>The left end of its baseline, from the top left of the box.</summary>
+    public Vector2 Position;
+
+    public readonly bool IsSpace => CodePoint is ' ' or '\n';
+}
+
+/// <summary>Turns tagged text into letters. What looks like a tag but is none stays as text.</summary>
+sealed class RichText
+{
+    readonly Stack<Color> colors = [];
+    readonly Stack<float> scales = [];
+    int boldDepth;
+    string? link;
+
+    public void Read(ReadOnlySpan<char> text, in TextStyle style, List<Letter> letters)
+    {
+        letters.Clear();
+        colors.Clear();
+        scales.Clear();
+        (boldDepth, link) = (0, null);
+        while (!text.IsEmpty)
+        {
+            if (style.ReadsTags && text[0] == '<' && text.IndexOf('>') is > 1 and var end && Apply(text[1..end], style))
+            {
+                text = text[(end + 1)..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out var rune, out int length);
+            text = text[length..];
+            if (rune.Value != '\r')
+                letters.Add(LetterFor(rune.Value == '\t' ? ' ' : rune.Value, style));
+        }
+    }
+
+    static Color? ParseColor(ReadOnlySpan<char> value) =>
+        value switch
+        {
+            "white" => Color.White,
+            "black" => Color.Black,
+            "grey" or "gray" => Color.FromBytes(0xaa, 0xb2, 0xc5),
+            "red" => Color.FromBytes(0xf0, 0x54, 0x4f),
+            "green" => Color.FromBytes(0x9b, 0xe5, 0x64),
+            "blue" => Color.FromBytes(0x7f, 0xd4, 0xff),
+            "yellow" => Color.FromBytes(0xff, 0xe2, 0x7a),
+            "orange" => Color.FromBytes(0xff, 0xb6, 0x2e),
+            "purple" => Color.FromBytes(0xd0, 0xa2, 0xff),
+            _ => Color.TryParse(value, out var color) ? color : null,
+        };
+
+    /// <summary>Reads "40", "+4", "-4" or "120%".</summary>
+    static float? ParseScale(ReadOnlySpan<char> value, float size)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
+            return null;
+
+        float scale =
+            value[^1] == '%' ? number / 100
+            : value[0] is '+' or '-' ? 1 + number / size
+            : number / size;
+        return scale > 0 && float.IsFinite(scale) ? scale : null;
+    }
+
+    Letter LetterFor(int codePoint, in TextStyle style) =>
+        new()
+        {
+            Glyph = Typeface
+                .Of(boldDepth > 0 ? FontWeight.Bold : style.Weight)
+                .GlyphFor(codePoint == '\n' ? ' ' : codePoint),
+            CodePoint = codePoint,
+            Scale = scales.TryPeek(out float scale) ? scale : 1,
+            Color = colors.TryPeek(out var color) ? color : null,
+            Link = link,
+        };
+
+    bool Apply(ReadOnlySpan<char> tag, in TextStyle style)
+    {
+        int equals = tag.IndexOf('=');
+        var value = tag[(equals + 1)..].Trim("\"' ");
+        switch (equals < 0 ? tag : tag[..(equals + 1)])
+        {
+            case "b":
+                boldDepth++;
+                return true;
+            case "/b":
+                boldDepth = Math.Max(0, boldDepth - 1);
+                return true;
+            case "color=" when ParseColor(value) is { } color:
+                colors.Push(color);
+                return true;
+            case "/color":
+                colors.TryPop(out _);
+                return true;
+            case "size=" when ParseScale(value, style.Size) is { } scale:
+                scales.Push(scale);
+                return true;
+            case "/size":
+                scales.TryPop(out _);
+                return true;
+            case "link=":
+                link = value.ToString();
+                return true;
+            case "/link":
+                link = null;
+                return true;
+            default:
+                return false;
+        }
+    }
+}
