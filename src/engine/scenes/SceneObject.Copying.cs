@@ -22,6 +22,7 @@ public sealed partial class SceneObject
 
         var copy = CopyStructure(copier);
         CopyData(copier);
+        copy.ApplyRects();
         return copy;
     }
 
@@ -29,6 +30,7 @@ public sealed partial class SceneObject
     {
         LocalPosition = parent?.WorldToLocal(position) ?? position;
         LocalRotation = rotation - (parent?.Rotation ?? 0);
+        OwnRect?.PrepareToStayPutUnder(parent);
         return Place(parent);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class SceneObject
             RecordMove();
             localPosition = value;
             InvalidatePose();
+            OwnRect?.FollowObject();
         }
     }
 
@@ -108,6 +109,7 @@ public sealed partial class SceneObject
         Parent = parent;
         InvalidatePose();
         SkipInterpolation();
+        OwnRect?.Apply();
         if (!keepWorldPose)
             return;
 

@@ -112,6 +112,8 @@ public sealed partial class SceneObject(string name) : EngineObject
             return component;
         }
 
+        if (component is UiRect rect)
+            AdoptRect(rect);
         components.Add(component);
         if (Scene != null)
         {
@@ -126,7 +128,12 @@ public sealed partial class SceneObject(string name) : EngineObject
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component == OwnRect)
+            OwnRect = null;
+    }
 
     /// <summary>Joins a scene without any callback, so that a whole scene can be found before the first object wakes.</summary>
     internal void JoinSilently(Scene scene)

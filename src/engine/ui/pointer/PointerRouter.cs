@@ -1,0 +1,118 @@
+namespace Wallwright.Engine;
+
+/// <summary>Turns the raw pointer into presses, drags, clicks and scrolls, and delivers them.</summary>
+sealed class PointerRouter : EngineService
+{
+    SceneObject? pressHit;
+    SceneObject? pressed;
+    SceneObject? dragged;
+    Vector2 pressPosition;
+    Vector2 lastPosition;
+
+    public bool Enabled { get; set; } = true;
+    public bool IsDragging { get; private set; }
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.Input)
+            return;
+
+        var position = Input.PointerPosition;
+        if (Enabled && Input.Wheel != 0)
+            Scroll(position);
+        if (Enabled && Input.PointerDown)
+            Press(position);
+        if (dragged != null && position != lastPosition)
+            Move(position);
+        if (Input.PointerUp && pressHit != null)
+            Release(position);
+    }
+
+    static void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> call)
+    {
+        if (target == null)
+            return;
+
+        // A handler may add or remove components.
+        using var _ = Scratch<Component>.Borrow(out var components);
+        components.AddRange(target.Components);
+        foreach (var component in components)
+        {
+            if (component is THandler handler && component.IsRunning)
+                Log.Guard((handler, pointer, call), static sent => sent.call(sent.handler, sent.pointer));
+        }
+    }
+
+    /// <summary>Of the colliders at the point whose own object takes presses, the one whose object stands nearest.</summary>
+    static SceneObject? WorldHit(Vector2 position)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var point = camera.ScreenToWorld(position);
+        return Physics
+            .AllAtPoint(point)
+            .Select(static collider => collider.Object)
+            .Where(static subject => Pointer.HandlerOf<IPressHandler>(subject) == subject && Canvas.Of(subject) == null)
+            .MinBy(subject => Vector2.DistanceSquared(subject.Position, point));
+    }
+
+    static void Scroll(Vector2 position)
+    {
+        var pointer = new PointerEvent(position) { Hit = Pointer.TopHit(position), Scroll = Input.Wheel };
+        Send<IScrollHandler>(Pointer.HandlerOf<IScrollHandler>(pointer.Hit), pointer, static (h, e) => h.OnScroll(e));
+    }
+
+    void Press(Vector2 position)
+    {
+        var hit = Pointer.TopHit(position);
+        pressPosition = lastPosition = position;
+        pressHit = hit ?? WorldHit(position);
+        pressed = Pointer.HandlerOf<IPressHandler>(pressHit);
+        dragged = Pointer.HandlerOf<IDragGestureHandler>(hit);
+        Send<IPointerDownHandler>(pressed, EventAt(position, pressHit), static (h, e) => h.OnPointerDown(e));
+    }
+
+    void Move(Vector2 position)
+    {
+        if (!IsDragging && Vector2.Distance(position, pressPosition) < Pointer.DragThreshold)
+            return;
+
+        var pointer = EventAt(position, Pointer.TopHit(position));
+        lastPosition = position;
+        if (!IsDragging)
+        {
+            IsDragging = true;
+            // A button whose list is being dragged can no longer be clicked, so it should not look pressed.
+            if (pressed != dragged)
+                pressed?.Get<Control>()?.SetPressed(false);
+            Send<IBeginDragHandler>(dragged, pointer, static (h, e) => h.OnBeginDrag(e));
+        }
+
+        Send<IDragHandler>(dragged, pointer, static (h, e) => h.OnDrag(e));
+    }
+
+    void Release(Vector2 position)
+    {
+        var pointer = EventAt(position, Pointer.TopHit(position) ?? WorldHit(position));
+        bool isClick = Enabled && !IsDragging && Pointer.HandlerOf<IPressHandler>(pointer.Hit) == pressed;
+
+        if (IsDragging)
+            Send<IEndDragHandler>(dragged, pointer, static (h, e) => h.OnEndDrag(e));
+        Send<IPointerUpHandler>(pressed, pointer, static (h, e) => h.OnPointerUp(e));
+        if (isClick)
+            Send<IClickHandler>(pressed, pointer, static (h, e) => h.OnClick(e));
+
+        pressHit = pressed = dragged = null;
+        IsDragging = false;
+    }
+
+    PointerEvent EventAt(Vector2 position, SceneObject? hit) =>
+        new(position)
+        {
+            Delta = position - lastPosition,
+            PressPosition = pressPosition,
+            Hit = hit,
+            PressHit = pressHit.OrNull(),
+        };
+}
