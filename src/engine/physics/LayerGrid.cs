@@ -7,14 +7,23 @@ sealed class LayerGrid
 {
     const int MostCellsAcross = 16;
 
+    // With smaller cells most members would lie in several, and a denser crowd would cost more a head.
+    const float MemberWidthsPerCell = 2;
+
     readonly List<(int Index, Footprint Footprint)> members = [];
     readonly List<(int Member, int Next)> links = [];
     readonly int[] firstLinks = new int[MostCellsAcross * MostCellsAcross];
     Rect area;
     Vector2 cellsPerUnit;
-    int cellsAcross;
+    Vector2 summedSize;
+    int columns;
+    int rows;
 
-    public void Clear() => members.Clear();
+    public void Clear()
+    {
+        members.Clear();
+        summedSize = Vector2.Zero;
+    }
 
     public void Add(int index, in Footprint footprint)
     {
@@ -23,14 +32,17 @@ sealed class LayerGrid
             members.Count == 0
                 ? bounds
                 : new(Vector2.MinNumber(area.Min, bounds.Min), Vector2.MaxNumber(area.Max, bounds.Max));
+        summedSize += bounds.Size;
         members.Add((index, footprint));
     }
 
     public void Build()
     {
-        cellsAcross = Math.Clamp((int)MathF.Sqrt(members.Count / 4f), 1, MostCellsAcross);
-        cellsPerUnit = new Vector2(cellsAcross) / Vector2.Max(area.Size, new(1e-6f));
-        firstLinks.AsSpan(0, cellsAcross * cellsAcross).Fill(-1);
+        var cells = area.Size / (summedSize / members.Count * MemberWidthsPerCell);
+        int most = Math.Min((int)MathF.Sqrt(members.Count), MostCellsAcross);
+        (columns, rows) = (Math.Clamp((int)cells.X, 1, most), Math.Clamp((int)cells.Y, 1, most));
+        cellsPerUnit = new Vector2(columns, rows) / Vector2.Max(area.Size, new(1e-6f));
+        firstLinks.AsSpan(0, columns * rows).Fill(-1);
         links.Clear();
         for (int member = 0; member < members.Count; member++)
             Link(member);
@@ -48,7 +60,7 @@ sealed class LayerGrid
         for (int y = low.Y; y <= high.Y; y++)
         {
             for (int x = low.X; x <= high.X; x++)
-                found |= MarkCell(y * cellsAcross + x, probe, marks);
+                found |= MarkCell(y * columns + x, probe, marks);
         }
 
         return found;
@@ -80,7 +92,7 @@ sealed class LayerGrid
         {
             for (int x = low.X; x <= high.X; x++)
             {
-                ref int first = ref firstLinks[y * cellsAcross + x];
+                ref int first = ref firstLinks[y * columns + x];
                 links.Add((member, first));
                 first = links.Count - 1;
             }
@@ -90,6 +102,6 @@ sealed class LayerGrid
     (int X, int Y) CellAt(Vector2 point)
     {
         var cell = (point - area.Min) * cellsPerUnit;
-        return (Math.Clamp((int)cell.X, 0, cellsAcross - 1), Math.Clamp((int)cell.Y, 0, cellsAcross - 1));
+        return (Math.Clamp((int)cell.X, 0, columns - 1), Math.Clamp((int)cell.Y, 0, rows - 1));
     }
 }
