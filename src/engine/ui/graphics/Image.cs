@@ -20,7 +20,7 @@ public sealed class Image : Graphic, IPreferredSize
         set => Change(ref field, value);
     }
 
-    /// <summary>Draws the sprite as large as fits, centred and in its own proportions, instead of stretching it.</summary>
+    /// <summary>Draws the sprite as large as fits, centred and in its own proportions; with no sprite, nothing.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>The size of a sliced sprite's border, against the size that it was drawn at.</summary>
@@ -52,7 +52,7 @@ public sealed class Image : Graphic, IPreferredSize
     protected internal override void Draw(DrawList list, in Matrix3x2 pose, Color tint)
     {
         var area = Object.Rect.LocalRect;
-        if (area.Width <= 0 || area.Height <= 0)
+        if (area.Width <= 0 || area.Height <= 0 || (KeepAspect && Sprite == null))
             return;
 
         if (KeepAspect && Sprite != null)

@@ -1,0 +1,62 @@
+namespace Wallwright.Engine;
+
+/// <summary>Picks a number by where the pointer is along its rectangle, from left to right.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    [Authored]
+    float value;
+
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+
+    /// <summary>Stretched from the left edge of its parent to the value.</summary>
+    public UiRect? Fill { get; set; }
+
+    /// <summary>Anchored at the value.</summary>
+    public UiRect? Handle { get; set; }
+
+    /// <summary>Setting another value raises <see cref="Changed"/>.</summary>
+    public float Value
+    {
+        get => value;
+        set
+        {
+            float before = this.value;
+            SetSilently(value);
+            if (this.value != before)
+                Changed.Raise(this.value);
+        }
+    }
+
+    public Signal<float> Changed = new();
+
+    public void SetSilently(float newValue)
+    {
+        value = Math.Clamp(newValue, Min, Max);
+        float share = Maths.Fraction(Min, Max, value);
+        Fill?.AnchorMax = Fill.AnchorMax with { X = share };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = share };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = share };
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!Interactable)
+            return;
+
+        var area = this.Rect.LocalRect;
+        Value = Maths.Lerp(
+            Min,
+            Max,
+            Maths.Fraction(area.Min.X, area.Max.X, this.Rect.ScreenToLocal(pointer.Position).X)
+        );
+    }
+
+    protected override void OnLoaded() => SetSilently(value);
+}

@@ -1,0 +1,56 @@
+namespace Wallwright.Scenes;
+
+/// <summary>Chained calls that connect the kit's widgets to the game. Their listeners are authored, so copies keep them.</summary>
+public static class Wiring
+{
+    /// <summary>The call must reach scene objects through its argument only: <c>OnClick(panel, static p => p.close())</c>.</summary>
+    public static SceneObject OnClick<TTarget>(this SceneObject button, TTarget target, Action<TTarget> call)
+        where TTarget : class
+    {
+        button.Require<Button>().Clicked.Bind(target, call);
+        return button;
+    }
+
+    /// <summary>For a switch or a tab.</summary>
+    public static SceneObject OnToggle<TTarget>(this SceneObject toggle, TTarget target, Action<TTarget, bool> call)
+        where TTarget : class
+    {
+        toggle.Require<Toggle>().Changed.Bind(target, call);
+        return toggle;
+    }
+
+    /// <summary>Makes a popup's close button do this instead of hiding the popup.</summary>
+    public static SceneObject OnClose<TTarget>(this SceneObject popup, TTarget target, Action<TTarget> call)
+        where TTarget : class
+    {
+        popup.GrabClose(out var button);
+        button.Clicked.Bind(target, call);
+        return popup;
+    }
+
+    /// <summary>Hands a popup's close button over to code that listens to it; it no longer hides the popup itself.</summary>
+    public static SceneObject GrabClose(this SceneObject popup, out Button button)
+    {
+        popup.Require<PopupFrame>().ClosesItself = false;
+        return popup.Grab("Close", out button);
+    }
+
+    /// <summary>For a popup whose own buttons are the way out.</summary>
+    public static SceneObject WithoutClose(this SceneObject popup)
+    {
+        popup.Part("Close").SetActive(false);
+        return popup;
+    }
+
+    /// <summary>The part of a widget by the name that the widget's summary gives.</summary>
+    public static SceneObject Part(this SceneObject widget, string name) =>
+        widget.Find(name) ?? throw new InvalidOperationException($"{widget.Path} has no part '{name}'.");
+
+    /// <summary>Hands out a component of a named part: <c>Ui.Bar(Tone.Green).Grab("Fill", out Image fill)</c>.</summary>
+    public static SceneObject Grab<T>(this SceneObject widget, string part, out T component)
+        where T : class
+    {
+        widget.Part(part).Grab(out component);
+        return widget;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wallwright.Tests;
+
+/// <summary>Puts a widget in the middle of the screen and plays the pointer on it.</summary>
+public abstract class WidgetTest : EngineTest
+{
+    protected static readonly Vector2 Middle = new(540, 960);
+
+    protected static SceneObject Area(float width, float height, params ReadOnlySpan<Component> components)
+    {
+        var area = new SceneObject("Area");
+        area.Rect.SizeDelta = new(width, height);
+        return area.With(new Image()).With(components);
+    }
+
+    /// <summary>A 400 x 400 view that stands at the top left of its content.</summary>
+    protected static ScrollView Scroller(float contentWidth, float contentHeight)
+    {
+        var content = Area(contentWidth, contentHeight).Rect;
+        content.AnchorMin = content.AnchorMax = content.Pivot = Anchor.TopLeft;
+        var view = new ScrollView { Horizontal = contentWidth > 400, Vertical = contentWidth <= 400 };
+        Area(400, 400, view).Holding(content.Object);
+        return view;
+    }
+
+    protected void Show(SceneObject widget)
+    {
+        new SceneObject("Canvas").With(new Canvas()).Holding(widget).Place();
+        RunFrames();
+    }
+
+    protected void Play(InputEvent input)
+    {
+        Input.Feed(input);
+        RunFrames();
+    }
+
+    protected void Tap(Vector2 point)
+    {
+        Play(InputEvent.PointerDown(point));
+        Play(InputEvent.PointerUp(point));
+    }
+
+    protected void Drag(float x, float y, int restingFrames = 0)
+    {
+        Play(InputEvent.PointerDown(Middle));
+        for (int step = 1; step <= 5; step++)
+            Play(InputEvent.PointerMove(Middle + new Vector2(x, y) * step / 5));
+        RunFrames(restingFrames);
+        Play(InputEvent.PointerUp(Middle + new Vector2(x, y)));
+    }
+}
