@@ -6,6 +6,7 @@ namespace Wallwright.Engine;
 sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
 {
     const uint OpaqueAlpha = 0xff000000;
+    const int PixelsPerBand = 1 << 16;
 
     readonly int width = Math.Max(1, Maths.CeilToInt(picture.Box.Width * scale - 0.01f));
     readonly int height = Math.Max(1, Maths.CeilToInt(picture.Box.Height * scale - 0.01f));
@@ -25,21 +26,15 @@ sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
 
     public void Paint()
     {
-        bitmap.TryAllocPixels(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using SKCanvas canvas = new(bitmap);
-        canvas.Clear();
-        canvas.Scale(PixelsPerUnit.X, -PixelsPerUnit.Y);
-        canvas.Translate(-picture.Box.Min.X, -picture.Box.Max.Y);
-        try
-        {
-            picture.Paint(canvas);
-        }
-        catch (Exception error)
-        {
-            // Reported on the main thread. The picture stays blank instead of failing again in every frame.
-            Failure = error;
-        }
+        if (!bitmap.TryAllocPixels(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+            throw new InsufficientMemoryException($"There is no room to rasterise {picture}.");
 
+        // A backdrop takes longer than all else on a screen together, so it is shared among the cores.
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, height);
+        if (bands == 1)
+            PaintRows(0, height);
+        else
+            Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands));
         FindInk();
     }
 
@@ -68,6 +63,26 @@ sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
     Vector2 ToUnits(int x, int y) => picture.Box.Min + new Vector2(x, height - y) / PixelsPerUnit;
 
     unsafe ReadOnlySpan<uint> Row(int y) => new((uint*)bitmap.GetPixels() + y * width, width);
+
+    void PaintRows(int top, int bottom)
+    {
+        var firstPixel = bitmap.GetPixels() + top * bitmap.RowBytes;
+        using var surface = SKSurface.Create(bitmap.Info.WithSize(width, bottom - top), firstPixel, bitmap.RowBytes);
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(PixelsPerUnit.X, -PixelsPerUnit.Y);
+        canvas.Translate(-picture.Box.Min.X, -picture.Box.Max.Y);
+        try
+        {
+            picture.Paint(canvas);
+        }
+        catch (Exception error)
+        {
+            // Reported on the main thread. The picture stays blank instead of failing again in every frame.
+            Failure = error;
+        }
+    }
 
     void FindInk()
     {

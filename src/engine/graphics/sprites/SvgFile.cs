@@ -25,19 +25,21 @@ sealed class SvgFile(string path)
         if (partName == null)
             return File.ReadAllText(path);
 
-        // The other parts become definitions, since this one may use their shapes.
+        // Other parts stay only as definitions, and only if they name shapes that this one might use.
         var root = XElement.Load(path);
         var others = root.Elements()
             .Where(group => IsPart(group) && (string?)group.Attribute("id") != partName)
             .ToList();
         others.Remove();
-        root.AddFirst(new XElement(root.Name.Namespace + "defs", others));
+        root.AddFirst(new XElement(root.Name.Namespace + "defs", others.Where(HasNamedShapes)));
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
     public override string ToString() => path;
 
     static bool IsPart(XElement element) => element.Attribute("data-pivot") != null;
+
+    static bool HasNamedShapes(XElement part) => part.Descendants().Attributes("id").Any();
 
     SvgHeader ReadHeader()
     {

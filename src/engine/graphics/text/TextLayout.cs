@@ -110,7 +110,9 @@ public sealed class TextLayout
 
     static Vector2 TopLeft(Rect rect) => new(rect.Min.X, rect.Max.Y);
 
-    float Advance(in Letter letter) => letter.Glyph.Advance * letter.Scale * FontSize;
+    // Outlines eat into the gaps between words, so spaces grow with them.
+    float Advance(in Letter letter) =>
+        (letter.Glyph.Advance + (letter.IsSpace ? style.Outline * 0.7f : 0)) * letter.Scale * FontSize;
 
     void DrawLetter(DrawList list, in Letter letter, Vector2 origin, in Matrix3x2 pose, float outline, Color color)
     {

@@ -1,0 +1,131 @@
+namespace Wallwright.Tests;
+
+public sealed class AtlasTests : GraphicsTest
+{
+    [Fact]
+    public void Sprites_are_found_by_path_folder_and_alias()
+    {
+        Art.Alias("Atlas/Item/Item", "nowhere", "tiles");
+        Art.Alias("Atlas/Item/Item/Wall", "panel");
+
+        Assert.Same(Art.Get("tiles/red"), Art.Find("Atlas/Item/Item", "red"));
+        Assert.Same(Art.Get("tiles/red"), Art.Find("Atlas/Item/Item/red"));
+        Assert.Same(Art.Get("panel"), Art.Find("Atlas/Item/Item", "Wall"));
+        Assert.Equal(["blue", "green", "red"], Art.InFolder("Atlas/Item/Item").Select(sprite => sprite.AssetName));
+        Assert.Null(Art.Find("../art/panel"));
+        Assert.Contains("tiles/pink", Assert.Throws<FileNotFoundException>(() => Art.Get("tiles/pink")).Message);
+    }
+
+    [Fact]
+    public void Nothing_is_rasterised_while_drawing_is_off_or_for_what_is_off_the_screen()
+    {
+        int before = Atlas.Shared.PaintCount;
+        var sprite = Show("tiles/red");
+        RunFrames(3);
+        sprite.Object.At(-500, 0);
+        Drawing.Enabled = true;
+        RunFrames(3);
+
+        Assert.Equal(before, Atlas.Shared.PaintCount);
+    }
+
+    [Fact]
+    public void A_broken_file_is_reported_once_and_the_rest_is_drawn()
+    {
+        Show("tiles/red");
+        Show("broken");
+        Drawing.Enabled = true;
+        RunFrames(20);
+
+        Assert.Equal("ff0000", ColorAt(500, 500));
+        Assert.Contains("broken.svg", Assert.Single(TakeExceptions()).Message);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_rasterised_a_few_times_and_ends_sharp()
+    {
+        var sprite = Show("tiles/red", size: 300);
+        Drawing.Enabled = true;
+        int before = Atlas.Shared.PaintCount;
+        for (int frame = 1; frame <= 20; frame++)
+        {
+            sprite.Object.Scaled(frame / 20f);
+            RunFrames();
+        }
+
+        RunFrames(10);
+
+        Assert.InRange(Atlas.Shared.PaintCount - before, 1, 6);
+        Assert.InRange(TexelsAcross(), 300, 430);
+    }
+
+    [Fact]
+    public void A_resize_rasterises_again_once_it_has_come_to_rest()
+    {
+        Show("tiles/red", size: 200);
+        Drawing.Enabled = true;
+        RunFrames();
+        var oldPage = Drawing.List.Batches[0].Page;
+        for (int step = 1; step <= 10; step++)
+        {
+            Drawing.PixelDensity = 1 - step * 0.025f;
+            RunFrames();
+        }
+
+        Assert.False(oldPage.IsReleased);
+        RunFrames(10);
+        Assert.True(oldPage.IsReleased);
+        Assert.Equal(150, TexelsAcross(), 0.1);
+        Assert.Equal("ff0000", ColorAt(599, 599));
+    }
+
+    [Fact]
+    public void Backdrops_that_are_no_longer_shown_are_evicted_and_come_back()
+    {
+        var backdrop = Show("tiles/red", size: 1600);
+        var firstPage = Drawing.DrawNow().Batches[0].Page;
+        foreach (string next in (string[])["tiles/blue", "tiles/green"])
+        {
+            backdrop.Sprite = Art.Get(next);
+            Drawing.DrawNow();
+        }
+
+        Assert.True(firstPage.IsReleased);
+        backdrop.Sprite = Art.Get("tiles/red");
+        Assert.Equal("ff0000", ColorAt(500, 500));
+    }
+
+    [Fact]
+    public void A_crowd_with_bars_and_changing_numbers_takes_few_batches_and_allocates_nothing()
+    {
+        List<WorldText> numbers = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var unit = Show("panel").Object.At(i * 3, i * 6).With(new SortingGroup { SortsByY = true });
+            foreach (var part in Art.Get("figure").Parts)
+                Show("figure", parent: unit).Sprite = part.Sprite;
+            numbers.Add(SceneObject.Create("Number", unit).Scaled(100).Add<WorldText>());
+        }
+
+        Drawing.Enabled = true;
+        CountOn(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        CountOn(10);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(Drawing.List.Batches.Length, 1, 30);
+
+        void CountOn(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                for (int i = 0; i < numbers.Count; i++)
+                    numbers[i].SetNumber(1000 + i + frame);
+                Runtime.Frame(FrameSeconds);
+            }
+        }
+    }
+
+    static float TexelsAcross() =>
+        (Drawing.List.Vertices[1].Uv.X - Drawing.List.Vertices[0].Uv.X) * Drawing.List.Batches[0].Page.Width;
+}

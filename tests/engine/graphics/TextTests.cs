@@ -1,0 +1,79 @@
+namespace Wallwright.Tests;
+
+public sealed class TextTests : GraphicsTest
+{
+    static readonly TextStyle style = new() { Size = 40 };
+
+    readonly TextLayout layout = new();
+
+    [Theory]
+    [InlineData("", 200, 0)]
+    [InlineData("Hold the wall", 400, 1)]
+    [InlineData("Hold the wall", 200, 2)]
+    [InlineData("Hold\n\nthe wall", 400, 3)]
+    [InlineData("Unbreakable", 150, 2)]
+    public void Lines_break_at_spaces_line_ends_and_inside_words_that_are_too_long(string text, float width, int lines)
+    {
+        layout.Set(text, style, new(width, 500));
+
+        Assert.Equal(lines, layout.LineCount);
+        Assert.InRange(layout.Size.X, 0, width);
+    }
+
+    [Fact]
+    public void Text_shrinks_to_fit_rather_than_split_a_word_but_not_below_its_least_size()
+    {
+        layout.Set("Unbreakable", style with { MinSize = 20 }, new(180, 500));
+        Assert.Equal(1, layout.LineCount);
+        Assert.InRange(layout.Size.X, 170, 180);
+
+        layout.Set("Far too much text for so small a box", style with { MinSize = 20 }, new(100, 40));
+        Assert.Equal(20, layout.FontSize);
+        Assert.True(layout.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<color=#ff0000>a</color><size=80><b>b</b></size>", 2)]
+    [InlineData("a < b > c", 9)]
+    [InlineData("<size=x>a", 9)]
+    [InlineData("</color>a<", 2)]
+    public void Tags_are_no_characters_and_what_only_looks_like_one_stays(string text, int characters)
+    {
+        layout.Set(text, style, new(1000));
+
+        Assert.Equal(characters, layout.CharacterCount);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.TopLeft, 110, 480)]
+    [InlineData(TextAlign.Centre, 300, 300)]
+    [InlineData(TextAlign.BottomRight, 490, 120)]
+    public void A_link_is_hit_where_the_alignment_puts_it(TextAlign align, float x, float y)
+    {
+        Rect rect = new(100, 100, 400, 400);
+        layout.Set("<link=\"terms\">Terms</link>", style with { Align = align }, rect.Size);
+
+        Assert.Equal("terms", layout.LinkAt(rect, new(x, y)));
+        Assert.Null(layout.LinkAt(rect, new(490, 480)));
+    }
+
+    [Fact]
+    public void Only_the_visible_characters_are_drawn_each_in_its_colour_inside_its_outline()
+    {
+        Rect rect = new(100, 100, 800, 400);
+        layout.Set("I<color=#ff0000>I</color> I", style with { Size = 200, OutlineColor = Color.Blue }, rect.Size);
+        Paint(list => layout.Draw(list, rect, Matrix3x2.Identity, visibleCharacters: 2));
+        float[] x = [.. Enumerable.Range(0, 4).Select(i => layout.CharacterBounds(rect, i).Centre.X)];
+
+        Assert.Equal(
+            ["ffffff", "ff0000", "0000ff", "000000"],
+            [ColorAt(x[0], 300), ColorAt(x[1], 300), ColorAt(x[1], 385), ColorAt(x[3], 300)]
+        );
+    }
+
+    [Theory]
+    [InlineData(FontWeight.Bold)]
+    [InlineData(FontWeight.Medium)]
+    public void The_typeface_covers_Vietnamese(FontWeight weight) =>
+        Assert.All("ăâđêôơưẳặễệỉịổộớợủữựỳỵĐƯỜ×", letter => Assert.True(Typeface.Of(weight).Has(letter)));
+}
