@@ -64,3 +64,33 @@ public sealed class RotationTrack : TweenTrack
     protected override void Show(SceneObject subject, float blend) =>
         subject.LocalRotation = float.Lerp(From, To, blend);
 }
+
+/// <summary>Slides an interface object between two anchored positions.</summary>
+public sealed class SlideTrack : TweenTrack
+{
+    public Vector2 From { get; set; }
+    public Vector2 To { get; set; }
+
+    protected override void Show(SceneObject subject, float blend) =>
+        subject.Rect.AnchoredPosition = Vector2.Lerp(From, To, blend);
+}
+
+/// <summary>Fades the object's canvas group, or else its graphic, or else its sprite.</summary>
+public sealed class FadeTrack : TweenTrack
+{
+    public float From { get; set; }
+    public float To { get; set; } = 1;
+
+    protected override void Show(SceneObject subject, float blend)
+    {
+        float alpha = Maths.Lerp(From, To, blend);
+        if (subject.TryGet(out CanvasGroup? group))
+            group.Alpha = alpha;
+        else if (subject.TryGet(out Graphic? graphic))
+            graphic.Alpha = alpha;
+        else if (subject.TryGet(out SpriteRenderer? renderer))
+            renderer.Color = renderer.Color.WithAlpha(alpha);
+        else
+            throw new InvalidOperationException($"{subject.Path} has nothing to fade: give it a canvas group.");
+    }
+}

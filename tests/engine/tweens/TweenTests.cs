@@ -168,5 +168,24 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(Vector2.One, copy.LocalScale);
     }
 
+    [Fact]
+    public void A_ping_pong_fade_comes_back_and_an_object_kills_its_components_tweens()
+    {
+        var sprite = subject.Add(new SpriteRenderer());
+        subject.Add(
+            new TweenPlayer
+            {
+                Duration = 1,
+                Wrap = TweenWrap.PingPong,
+                PlayOnEnable = true,
+                Tracks = [new FadeTrack { Ease = Ease.Linear }],
+            }
+        );
+        sprite.FadeTo(0, 5);
+        Tween.KillAll(subject);
+        RunSeconds(1.25);
+        Assert.Equal(0.75f, sprite.Color.A, 0.001f);
+    }
+
     Action Say(string word) => () => heard.Add(word);
 }
