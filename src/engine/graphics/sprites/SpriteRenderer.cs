@@ -1,7 +1,7 @@
 namespace Wallwright.Engine;
 
 /// <summary>Shows a sprite in the world. One with a border is nine-sliced when it is given a <see cref="Size"/>.</summary>
-public sealed class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
 

@@ -1,0 +1,60 @@
+namespace Wallwright.Engine;
+
+/// <summary>
+/// A number or a word that pops up, rises and fades. It sits on a template, whose pooled copies <see cref="Show(Vector2, string)"/>
+/// sends off. Its style is in art units, as that of a <see cref="WorldText"/>.
+/// </summary>
+public sealed class FloatingNumber : Renderer
+{
+    const float PopShare = 0.22f;
+    const float FadeFrom = 0.65f;
+
+    readonly TextLayout layout = new();
+    float age;
+    float drift;
+
+    public FloatingNumber() => SortingLayer = SortingLayers.Effects;
+
+    public TextStyle Style { get; set; } = new() { Wraps = false };
+
+    /// <summary>In real seconds.</summary>
+    public float Life { get; set; } = 0.75f;
+
+    /// <summary>How far above the given position it starts, and how much further it rises.</summary>
+    public float Lift { get; set; } = 0.35f;
+    public float Rise { get; set; } = 0.6f;
+
+    /// <summary>How far it may stray to either side, so that hits in a row do not cover each other.</summary>
+    public float Scatter { get; set; } = 0.3f;
+    public string Text { get; private set; } = "";
+
+    public FloatingNumber Show(Vector2 position, double number) => Show(position, ShortNumber.Text(number));
+
+    public FloatingNumber Show(Vector2 position, string text)
+    {
+        var copy = EffectPool.Spawn(Object, position).Require<FloatingNumber>();
+        (copy.Text, copy.age, copy.drift) = (text, 0, Rng.Effects.Range(-Scatter, Scatter));
+        return copy;
+    }
+
+    protected override void OnLateFrame()
+    {
+        // Game speed must not make it unreadable, nor may it hang over a paused battle.
+        age += Clock.RealDelta;
+        if (age >= Life)
+            EffectPool.Despawn(Object);
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        float progress = age / Life;
+        float travel = Ease.OutCubic.At(progress);
+        float scale = float.Lerp(0.4f, 1, Ease.OutBack.At(progress / PopShare)) / Sprite.UnitsPerWorldUnit;
+        float opacity = 1 - Maths.Fraction(FadeFrom, 1, progress);
+        var pose =
+            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(drift * travel, Lift + Rise * travel) * DrawPose;
+
+        layout.Set(Text, Style, Vector2.Zero);
+        layout.Draw(list, default, pose, opacity);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+
+namespace Wallwright.Engine;
+
+/// <summary>A picture's parts as bones. It is shared by every figure that shows the picture.</summary>
+sealed class Skeleton
+{
+    const float RigBox = 128;
+    const float GroundLine = 12;
+
+    static readonly ConditionalWeakTable<Sprite, Skeleton> known = [];
+
+    readonly (Bone Bone, Sprite Sprite)[] parts;
+    readonly Vector2[] pivots = new Vector2[RigClip.Bones];
+    readonly float unit;
+
+    Skeleton(Sprite picture)
+    {
+        Picture = picture;
+        unit = picture.Size.Y / RigBox;
+        pivots[(int)Bone.Figure] = new(picture.Size.X / 2, GroundLine * unit);
+        pivots[(int)Bone.Body] = picture.Size / 2;
+        foreach (var part in picture.Parts)
+            pivots[(int)BoneOf(part)] = part.Pivot;
+
+        parts =
+            picture.Parts.Count == 0
+                ? [(Bone.Body, picture)]
+                : [.. picture.Parts.Select(part => (BoneOf(part), part.Sprite))];
+        Gait =
+            picture.Parts.Count == 0 ? Gait.Prop
+            : Has(Bone.LegFront) ? Gait.Walker
+            : Has(Bone.WingFront) ? Gait.Flyer
+            : Gait.Hopper;
+    }
+
+    public Sprite Picture { get; }
+    public Gait Gait { get; }
+
+    public static Skeleton Of(Sprite picture) => known.GetValue(picture, static picture => new(picture));
+
+    /// <summary>Draws the posed figure so that its picture's box fills the rectangle.</summary>
+    public void Draw(DrawList list, RigPlayer player, Rect rect, in Matrix3x2 pose, Color tint, Color flash)
+    {
+        if (!list.CanShow(rect.Grown(rect.Height / 2), pose))
+            return;
+
+        Span<float> values = stackalloc float[RigClip.PoseSize];
+        player.Sample(values);
+        tint = tint.WithAlpha(tint.A * (1 - values[RigClip.Slot(Bone.Figure, BoneChannel.Fade)]));
+
+        var box = Matrix3x2.CreateScale(rect.Size / Picture.Size) * Matrix3x2.CreateTranslation(rect.Min) * pose;
+        Span<Matrix3x2> bones = stackalloc Matrix3x2[RigClip.Bones];
+        for (var bone = Bone.Figure; bone <= Bone.Weapon; bone++)
+            bones[(int)bone] = Movement(bone, values) * (Parent(bone) is { } parent ? bones[(int)parent] : box);
+
+        Rect whole = new(Vector2.Zero, Picture.Size);
+        foreach (var (bone, sprite) in parts)
+            list.Sprite(sprite, whole, bones[(int)bone], tint, bone == Bone.Shadow ? Color.Clear : flash);
+    }
+
+    static Bone? Parent(Bone bone) =>
+        bone switch
+        {
+            Bone.Figure or Bone.Shadow => null,
+            Bone.LegBack or Bone.LegFront or Bone.Body => Bone.Figure,
+            Bone.Weapon => Bone.Arm,
+            _ => Bone.Body,
+        };
+
+    Bone BoneOf(SpritePart part) =>
+        Enum.TryParse(part.Name.Replace("-", ""), ignoreCase: true, out Bone bone)
+            ? bone
+            : throw new InvalidDataException($"art/{Picture.Path}.svg: no rig has a part '{part.Name}'.");
+
+    bool Has(Bone bone) => parts.Any(part => part.Bone == bone);
+
+    Matrix3x2 Movement(Bone bone, ReadOnlySpan<float> values)
+    {
+        var own = values[RigClip.Slot(bone, BoneChannel.X)..];
+        var axis = Maths.Direction(own[(int)BoneChannel.Turn]);
+        var across = axis * (1 + own[(int)BoneChannel.Wider]);
+        var up = new Vector2(-axis.Y, axis.X) * (1 + own[(int)BoneChannel.Taller]);
+        var shift = new Vector2(own[(int)BoneChannel.X], own[(int)BoneChannel.Y]) * unit;
+        var pivot = pivots[(int)bone];
+        return Matrix3x2.Create(across, up, pivot + shift - across * pivot.X - up * pivot.Y);
+    }
+}
