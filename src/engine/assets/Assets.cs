@@ -56,6 +56,8 @@ public static class Assets
 
     internal static object? Find(Type type, string path)
     {
+        if (type == typeof(Sprite))
+            return Art.Find(path);
         if (type == typeof(SoundClip))
             return SoundClip.Find(path);
         if (IsTemplateType(type))
@@ -69,6 +71,9 @@ public static class Assets
 
     internal static IEnumerable<object> All(Type type, string folder)
     {
+        if (type == typeof(Sprite))
+            return folder.Length == 0 ? Art.All : Art.InFolder(folder);
+
         string prefix = AsPrefix(folder);
         return PathsOf(type)
             .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))

@@ -6,9 +6,12 @@ public static class ContentCheck
     /// <summary>One line, such as "picture icons/gold", for everything that was asked for and is not there.</summary>
     public static List<string> Missing() =>
         Sorted([
+            .. Art.MissingPaths.Select(path => $"picture {path}"),
             .. SoundClip.MissingPaths.Select(path => $"clip {path}"),
             .. Texts.MissingKeys.Select(key => $"text {key}"),
         ]);
+
+    public static List<string> UnusedPictures() => Sorted(Art.UnusedPaths);
 
     public static List<string> UnusedClips() => Sorted(SoundClip.AllPaths.Except(SoundClip.UsedPaths));
 

@@ -137,6 +137,7 @@ public sealed class ConfigLoadingTests : ContentTest
         Assert.Equal(["ruby_0", "ruby_1", "jade_0", "jade_1"], gems.Select(gem => gem.AssetName));
         Assert.Equal(gems, Assets.Get<Ware>("shelf").prizes.Skip(1));
         Assert.Equal([2, 3], gems[3].numbers);
+        Assert.Same(Art.Get("gems/jade"), gems[3].icon);
     }
 
     [Fact]
@@ -147,6 +148,7 @@ public sealed class ConfigLoadingTests : ContentTest
             ("a: !Ware {cuont: 1}", "no field 'cuont'"),
             ("a: !Ware {}", "already used at config/test.yaml:1"),
             ("b: !Ware {other: nowhere}", "no Ware at 'nowhere'"),
+            ("c: !Ware {icon: icons/none}", "no Sprite at 'icons/none'"),
             ("d: !Ware {model: things/none}", "no SceneObject at"),
             ("e: !Wear {}", "no type !Wear"),
             ("f: {count: 1}", "needs a type tag"),
@@ -186,6 +188,7 @@ public sealed class ConfigLoadingTests : ContentTest
         Texts.Get("Lost");
 
         Assert.Equal(["text Lost"], ContentCheck.Missing());
+        Assert.Equal(["spare"], ContentCheck.UnusedPictures());
         Assert.Equal(["Spare"], ContentCheck.UnusedTexts());
         Assert.Equal(["a"], ContentCheck.UnusedAssets());
     }
@@ -255,7 +258,7 @@ public sealed class ConfigLoadingTests : ContentTest
         public List<Piece> parts = [];
         public Ware? other;
         public SceneObject? model;
-        public string? icon;
+        public Sprite? icon;
 
         [Authored]
         int _hidden = 1;

@@ -11,19 +11,29 @@ public static class Art
     /// <summary>Every picture, in order of path.</summary>
     public static IEnumerable<Sprite> All => Catalogue.Values;
 
+    internal static IEnumerable<string> MissingPaths => Runtime.Service<Lookups>().Missing;
+    internal static IEnumerable<string> UnusedPaths => Catalogue.Keys.Except(Runtime.Service<Lookups>().Used);
+
     static SortedList<string, Sprite> Catalogue =>
         catalogues.GetOrAdd(Runtime.IsRunning ? Runtime.Options.ContentFolder : shippedContent, ListFiles);
 
-    public static Sprite Get(string path) =>
-        Find(path) ?? throw new FileNotFoundException($"There is no picture content/art/{path}.svg.");
+    public static Sprite Get(string path)
+    {
+        if (Find(path) is { } sprite)
+            return sprite;
+
+        if (Runtime.IsRunning)
+            Runtime.Service<Lookups>().Missing.Add(path);
+        throw new FileNotFoundException($"There is no picture content/art/{path}.svg.");
+    }
 
     /// <summary>The picture of that path or alias, or null.</summary>
     public static Sprite? Find(string path)
     {
         if (Catalogue.TryGetValue(path, out var sprite))
-            return sprite;
+            return Use(sprite);
         if (Targets(path) is [var target, ..] && Catalogue.TryGetValue(target, out sprite))
-            return sprite;
+            return Use(sprite);
 
         int slash = path.LastIndexOf('/');
         return slash < 0 ? null : Find(path[..slash], path[(slash + 1)..]);
@@ -35,13 +45,13 @@ public static class Art
         foreach (string target in Targets($"{folder}/{name}"))
         {
             if (Catalogue.TryGetValue(target, out var sprite))
-                return sprite;
+                return Use(sprite);
         }
 
         foreach (string target in Targets(folder))
         {
             if (Catalogue.TryGetValue($"{target}/{name}", out var sprite))
-                return sprite;
+                return Use(sprite);
         }
 
         return null;
@@ -53,13 +63,21 @@ public static class Art
             .. Targets(folder.TrimEnd('/'))
                 .SelectMany(target =>
                     All.Where(sprite => sprite.Path.StartsWith(target + '/', StringComparison.Ordinal))
-                ),
+                )
+                .Select(Use),
         ];
 
     /// <summary>For this run, lets a resource path stand for one picture, or for folders that are searched in order.</summary>
     /// <example><c>Art.Alias("Atlas/Item/Item", "icons", "shards")</c></example>
     public static void Alias(string alias, params string[] targets) =>
         Runtime.Service<Aliases>().Targets[alias] = targets;
+
+    static Sprite Use(Sprite sprite)
+    {
+        if (Runtime.IsRunning)
+            Runtime.Service<Lookups>().Used.Add(sprite.Path);
+        return sprite;
+    }
 
     static string[] Targets(string path) =>
         Runtime.IsRunning && Runtime.Service<Aliases>().Targets.TryGetValue(path, out var targets) ? targets : [path];
@@ -78,6 +96,12 @@ public static class Art
         }
 
         return sprites;
+    }
+
+    sealed class Lookups : EngineService
+    {
+        public HashSet<string> Used { get; } = [];
+        public HashSet<string> Missing { get; } = [];
     }
 
     sealed class Aliases : EngineService
