@@ -7,4 +7,7 @@ public sealed record RuntimeOptions
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
     public int Seed { get; init; }
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether a save waits for the disk. Only a test host turns this off.</summary>
+    public bool FlushToDisk { get; init; } = true;
 }

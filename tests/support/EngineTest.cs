@@ -40,6 +40,7 @@ public abstract class EngineTest : IDisposable
             DataFolder = DataFolder,
             Seed = 1,
             Time = Time,
+            FlushToDisk = false,
         };
         Runtime.Start(contentFolder == null ? options : options with { ContentFolder = contentFolder });
     }

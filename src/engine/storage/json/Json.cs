@@ -1,0 +1,73 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+
+namespace Wallwright.Engine;
+
+/// <summary>The key of a member in JSON, where that is not its name.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class JsonKeyAttribute(string key) : Attribute
+{
+    public string Key => key;
+}
+
+/// <summary>A record that has work to do once it has been filled from JSON.</summary>
+public interface IAfterRead
+{
+    void OnAfterRead();
+}
+
+/// <summary>
+/// Records to JSON and back, the same in every culture. The members are the <see cref="AuthoredFields"/>, in order.
+/// Enumerations are written by name and read by name or number, floating-point numbers carry a fraction (500.0), a
+/// configuration asset is its path, and a value of another type than its member's needs <see cref="SavedAsAttribute"/>.
+/// Reading fills a newly constructed record: missing members keep their defaults and unknown ones are ignored.
+/// Text that does not fit throws <see cref="JsonException"/>. For a free-form tree use <c>JsonNode</c>.
+/// </summary>
+public static class Json
+{
+    public static string Write<T>(T value, bool indented = false) => Encoding.UTF8.GetString(ToBytes(value, indented));
+
+    /// <summary>Empty text gives the default of the type.</summary>
+    public static T? Read<T>(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? default : FromBytes<T>(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>With <c>object</c> for the type, the bytes name their own type and can be read back as <c>object</c>.</summary>
+    public static byte[] ToBytes<T>(T value, bool indented = false) =>
+        Compose(indented, writer => GraphWriter.Write(writer, value, typeof(T)));
+
+    public static T? FromBytes<T>(byte[] bytes) => (T?)FromBytes(bytes, typeof(T));
+
+    public static object? FromBytes(byte[] bytes, Type type)
+    {
+        using var document = Parse(bytes);
+        return GraphReader.Read(document.RootElement, type);
+    }
+
+    internal static byte[] Compose(bool indented, Action<Utf8JsonWriter> write)
+    {
+        ArrayBufferWriter<byte> buffer = new();
+        JsonWriterOptions options = new()
+        {
+            Indented = indented,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            // Stops a cycle, and stays under the reader's limit so that whatever is written can be read.
+            MaxDepth = 60,
+        };
+        using (Utf8JsonWriter writer = new(buffer, options))
+            write(writer);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    internal static JsonDocument Parse(byte[] bytes)
+    {
+        if (!Utf8.IsValid(bytes))
+            throw new JsonException("The text is not UTF-8.");
+
+        var mark = Encoding.UTF8.Preamble;
+        return JsonDocument.Parse(bytes.AsMemory(bytes.StartsWith(mark) ? mark.Length : 0));
+    }
+}

@@ -1,0 +1,221 @@
+namespace Wallwright.Tests;
+
+public sealed class SaveFileTests : EngineTest
+{
+    const string Name = "progress.dat";
+
+    static SaveFile Save => SaveFile.Named(Name);
+    string MainPath => Path.Combine(DataFolder, Name);
+    string[] SetAside => [.. Directory.GetFiles(DataFolder, "*.unreadable-*").Order().Select(File.ReadAllText)];
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\":")]
+    [InlineData("null")]
+    [InlineData("{\"gold\":\"lots\"}")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_its_backup_loads(string damage)
+    {
+        WriteInTurn(1, 2);
+        File.WriteAllText(MainPath, damage);
+
+        Assert.Equal(1, GoldAfterRestart());
+        Assert.NotNull(Save.Error);
+        WriteInTurn(3, 4);
+
+        Assert.Equal(4, GoldAfterRestart());
+        Assert.Equal([damage], SetAside);
+    }
+
+    [Fact]
+    public void With_no_readable_version_every_damaged_one_is_kept_and_saving_starts_afresh()
+    {
+        File.WriteAllText(MainPath, "first");
+        File.WriteAllText(MainPath + ".bak", "backup");
+        Assert.Null(GoldAfterRestart());
+        File.WriteAllText(MainPath, "second");
+        Assert.Null(GoldAfterRestart());
+
+        WriteInTurn(5);
+
+        Assert.Equal(5, GoldAfterRestart());
+        Assert.Equal(["backup", "first", "second"], SetAside);
+    }
+
+    [Fact]
+    public void A_missing_file_loads_its_backup_and_deleting_removes_both()
+    {
+        WriteInTurn(1, 2);
+        File.Delete(MainPath);
+        Assert.Equal(1, GoldAfterRestart());
+
+        WriteInTurn(3);
+        Assert.True(Save.Delete());
+
+        Assert.Null(GoldAfterRestart());
+        Assert.Null(Save.Error);
+    }
+
+    [Fact]
+    public void A_file_held_by_another_program_is_not_overwritten_and_loads_next_time()
+    {
+        WriteInTurn(7);
+        using (File.Open(MainPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(GoldAfterRestart());
+        var reports = ListenForFailures();
+
+        WriteInTurn(0, 1);
+
+        Assert.Single(reports);
+        Assert.Equal(7, GoldAfterRestart());
+    }
+
+    [Fact]
+    public void A_read_that_fails_once_is_simply_tried_again()
+    {
+        WriteInTurn(1, 2);
+        StartEngine();
+        OpenSaves.Current.Disk = new FaultyDisk(0, new IOException("busy"));
+
+        Assert.Equal(2, Save.ReadJson<Purse>()?.gold);
+        Assert.Empty(SetAside);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_is_reported_once_and_is_made_up_for_at_quit()
+    {
+        WriteInTurn(1);
+        var reports = ListenForFailures();
+        Directory.CreateDirectory(MainPath + ".tmp");
+
+        Assert.False(Save.WriteJson(new Purse { gold = 2 }));
+        Assert.False(Save.WriteJson(new Purse { gold = 3 }));
+
+        Assert.Contains(Name, Assert.Single(reports));
+        Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath));
+        Directory.Delete(MainPath + ".tmp");
+        Assert.Equal(3, GoldAfterRestart());
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    public void A_kill_at_any_step_of_a_write_leaves_a_whole_version(int step, int survivor)
+    {
+        WriteInTurn(1, 2);
+        OpenSaves.Current.Disk = new FaultyDisk(step, new Killed());
+
+        Assert.Throws<Killed>(() => WriteInTurn(3));
+
+        Assert.Equal(survivor, GoldAfterRestart());
+        WriteInTurn(4);
+        Assert.Equal(4, GoldAfterRestart());
+        Assert.Empty(SetAside);
+    }
+
+    [Fact]
+    public void Unchanged_bytes_do_not_push_the_backup_out()
+    {
+        WriteInTurn(1, 2, 2);
+        GoldAfterRestart();
+        WriteInTurn(2);
+
+        Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath + ".bak"));
+    }
+
+    [Fact]
+    public void A_data_folder_takes_one_program_at_a_time()
+    {
+        using (var first = FolderLock.TryAcquire(DataFolder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryAcquire(DataFolder));
+        }
+
+        using var next = FolderLock.TryAcquire(DataFolder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void Names_cannot_lead_out_of_a_folder()
+    {
+        string sibling = $"../{Path.GetFileName(DataFolder)}-other/x";
+        string[] hostile = ["", "/", ".", "./", "a/..", "../x", "a/../../x", "/etc/x", "..\\x", "C:x", sibling];
+
+        Assert.All(hostile, name => Assert.Null(Folders.Inside(DataFolder, name)));
+        Assert.Equal(Path.Combine(DataFolder, "a", "b"), Folders.Inside(DataFolder + "/", "a/b/"));
+        Assert.Same(Save, SaveFile.Named("/" + Name));
+    }
+
+    [Fact]
+    public void A_bounded_file_rolls_over_and_keeps_one_older_part()
+    {
+        string path = Path.Combine(DataFolder, "logs", "game.log");
+        foreach (char letter in "abcde")
+            PlainFiles.AppendBounded(path, $"{letter}", maxBytes: 2);
+
+        Assert.Equal(("cd", "e"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
+    }
+
+    static void WriteInTurn(params int[] amounts) =>
+        Array.ForEach(amounts, amount => Save.WriteJson(new Purse { gold = amount }));
+
+    static List<string> ListenForFailures()
+    {
+        List<string> reports = [];
+        SaveFile.WriteFailed.Add(reports.Add);
+        return reports;
+    }
+
+    int? GoldAfterRestart()
+    {
+        StartEngine();
+        return Save.ReadJson<Purse>()?.gold;
+    }
+
+    sealed class Purse
+    {
+        public int gold;
+    }
+
+    sealed class Killed : Exception;
+
+    /// <summary>Throws at one step. It replaces a file in stages, as the least atomic file system does.</summary>
+    sealed class FaultyDisk(int stepsLeft, Exception fault) : Disk
+    {
+        public override byte[]? Read(string path)
+        {
+            Step();
+            return base.Read(path);
+        }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            Step();
+            base.Write(path, bytes[..(bytes.Length / 2)]);
+            Step();
+            base.Write(path, bytes);
+        }
+
+        public override void Replace(string source, string target, string backup)
+        {
+            Step();
+            File.Delete(backup);
+            Step();
+            File.Move(target, backup);
+            Step();
+            File.Move(source, target);
+            Step();
+        }
+
+        void Step()
+        {
+            if (stepsLeft-- == 0)
+                throw fault;
+        }
+    }
+}
