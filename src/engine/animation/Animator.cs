@@ -3,7 +3,7 @@ namespace Wallwright.Engine;
 /// <summary>
 /// Starts clips by trigger: its own <see cref="Clips"/> or, if it has none, those of the first rig on or below its
 /// object. A trigger starts the clip of its name, in any case, late in the frame. A clip that ends gives way to the last
-/// loop asked for (after Attack, to Idle); Die holds until the animator is enabled again.
+/// loop asked for (after Attack, to Idle); a rig's Die holds until the animator is enabled again.
 /// </summary>
 public sealed class Animator : Component
 {

@@ -57,14 +57,14 @@ public static partial class Effects
         Define(nameof(Burn), static () => Emitter(new() { Streams = [Rising("effects/flame", 8, 0.36f)] }));
         Define(nameof(Frost), static () => Emitter(new() { Streams = [Snow()] }));
         Define(nameof(Stun), BuildStun);
-        Define(nameof(DamageNumber), static () => Number(new() { Style = Digits(34, Color.White), SortingOrder = 10 }));
+        Define(nameof(DamageNumber), static () => Number(new() { Style = Digits(30, Color.White), SortingOrder = 10 }));
         Define(
             nameof(CriticalNumber),
             static () =>
                 Number(
                     new()
                     {
-                        Style = Digits(50, orange),
+                        Style = Digits(42, orange),
                         Life = 0.95f,
                         Rise = 0.85f,
                         SortingOrder = 11,

@@ -66,10 +66,10 @@ static class RigClips
     static RigClip Strike() =>
         new RigClip("Attack", 0.42f)
             .Push(Figure, 0, -5, 10, 5, 0)
-            .Turn(Body, 0, 8, -11, -5, 0)
+            .Turn(Body, 0, 8, -7, -4, 0)
             .Turn(Head, 0, 5, -6, -2, 0)
-            .Turn(Arm, 0, 38, -14, -6, 0)
-            .Turn(Weapon, 0, -22, -4, 0, 0)
+            .Turn(Arm, 0, 38, -7, -3, 0)
+            .Turn(Weapon, 0, -22, 4, 2, 0)
             .Turn(Tail, 0, 10, -20, -6, 0)
             .Turn(WingBack, 0, -18, 14, 4, 0)
             .Push(Shadow, 0, -3, 7, 3, 0);
