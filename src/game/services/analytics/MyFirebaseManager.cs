@@ -1,0 +1,33 @@
+namespace Wallwright.Services;
+
+/// <summary>Sets the analytics service's user properties.</summary>
+public sealed class MyFirebaseManager : Component
+{
+    public static bool FetchDataSuccess;
+
+    public int indexFecth;
+    public bool inited;
+
+    public static MyFirebaseManager? Instance { get; private set; }
+
+    /// <summary>A property set before the service is ready is dropped; the hub sets them all again once it is.</summary>
+    public static void SetFirebaseProperty(string name, string? value)
+    {
+        if (!FirebaseTracking.isReady || TrackingService.Instance == null)
+            return;
+
+        if (ZorthTracking.Instance is { } hub)
+            hub.EnqueueSetProp(name, value);
+        else
+            Platforms.Analytics.SetUserProperty(name, value);
+    }
+
+    protected override void OnWake()
+    {
+        if (Instance.Exists())
+            return;
+
+        Instance = this;
+        Object.KeepAcrossScenes();
+    }
+}
