@@ -3,6 +3,14 @@ namespace Wallwright.Scenes;
 /// <summary>A scene with every widget of the kit and a few animated figures.</summary>
 public static class Showcase
 {
+    static readonly string[] figures =
+    [
+        "heroes/archer",
+        "heroes/frost",
+        "heroes/fire",
+        "monsters/slime",
+        "monsters/golem",
+    ];
     static readonly string[] rarities = ["common", "uncommon", "rare", "epic", "super_epic", "legendary"];
     static readonly string[] gear = ["weapon_a", "helmet_a", "armor_s", "boots_a", "weapon_s", "helmet_s", "boots_s"];
 
@@ -22,17 +30,23 @@ public static class Showcase
                 .Pin(Anchor.Top, 0, 32),
             Ui.Bar(Tone.Blue, 0.55f).Saying("Lv.4").Pin(Anchor.TopLeft, 40, 136),
             Ui.Title().Saying("1. Clover Meadow").AcrossTop(216),
-            Ui.Carousel(800).Tall(720).AcrossTop(300).Holding(Island("01"), Island("04")),
+            Ui.Carousel(800).Tall(720).AcrossTop(220).Holding(Island("01"), Island("04")),
             Ui.MenuButton("Common/Rewards", "icons/gift")
                 .Holding(Ui.Dot())
                 .Pin(Anchor.TopRight, 32, 340)
                 .OnClick(popup, Open),
             Ui.IconButton("icons/settings").Pin(Anchor.TopLeft, 32, 340),
-            Ui.Bubble()
-                .Saying("Lay your walls, then let the heroes do the rest!")
-                .Sized(620, 200)
-                .Pin(Anchor.Top, 140, 880),
-            Ui.Glass(Ui.Row(Ui.Switch("Music", isOn: true), Ui.Switch("Sound"), Ui.Slider("Volume")).Spaced(40).Fill())
+            Ui.Bubble().Saying("Lay your walls, then let us do the rest!").Sized(480, 188).Pin(Anchor.TopLeft, 96, 776),
+            Ui.Row(figures.Select(Figure)).Spaced(0).Pin(Anchor.Bottom, 0, 800),
+            Ui.Glass(
+                    Ui.Row(
+                            Ui.Switch("Music", isOn: true),
+                            Ui.Switch("Sound"),
+                            Ui.Slider("Volume").Grab(out Slider volume)
+                        )
+                        .Spaced(40)
+                        .Fill()
+                )
                 .Tall(160)
                 .AcrossBottom(656, 40),
             Ui.Row(
@@ -54,21 +68,15 @@ public static class Showcase
             popup.SortedAt(UiOrder.Popup)
         );
         price.Text = "x5";
+        volume.Value = 0.6f;
         return [home];
     }
 
     static void Open(SceneObject popup) => popup.SetActive(true);
 
-    static SceneObject Island(string stage) =>
-        Ui.Icon($"stages/{stage}", 720)
-            .Holding(
-                Figure("heroes/archer", -190, -20),
-                Figure("heroes/frost", -70, -70),
-                Figure("monsters/slime", 150, -60)
-            );
+    static SceneObject Island(string stage) => Ui.Icon($"stages/{stage}", 720);
 
-    static SceneObject Figure(string art, float x, float y) =>
-        Ui.Box("Figure").Sized(150).Pin(Anchor.Centre, x, y).With(new RigImage { Figure = Art.Get(art) });
+    static SceneObject Figure(string art) => Ui.Box("Figure").Sized(168).With(new RigImage { Figure = Art.Get(art) });
 
     static SceneObject Popup()
     {
@@ -97,12 +105,14 @@ public static class Showcase
                     Ui.Bar(Tone.Green, 0.7f).Saying("140/200").Wide(620).Pin(Anchor.BottomLeft, 184, 32)
                 )
                 .Sized(Ui.PopupInnerWidth, 184),
-            Ui.Paper(
+            Ui.Column(
                     Ui.PaperText()
                         .Saying("Heroes on iron walls deal more damage to every monster in their range.")
-                        .Fill(28)
+                        .Wide(760)
+                        .Paragraph()
                 )
-                .Sized(Ui.PopupInnerWidth, 168),
+                .Padded(40, 32)
+                .On(Ui.Paper()),
             Ui.TextField("Amount", "Common/Empty"),
             Ui.Row(Ui.Button("Common/Cancel", Tone.Red), Ui.Button("Common/Upgrade", Tone.Gold, "icons/hammer"))
         );

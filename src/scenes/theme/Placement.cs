@@ -50,6 +50,14 @@ public static class Placement
         return subject;
     }
 
+    /// <summary>Lays a surface behind a row, column or grid, to grow with it: <c>Ui.Column(...).Padded(32).On(Ui.Card())</c>.</summary>
+    public static SceneObject On(this SceneObject group, SceneObject surface)
+    {
+        group.Holding(surface.Floating().Fill());
+        surface.MoveToBack();
+        return group;
+    }
+
     /// <summary>The gap between the children of a row, column or grid.</summary>
     public static SceneObject Spaced(this SceneObject group, float gap)
     {

@@ -30,9 +30,9 @@ public static partial class Ui
 
     static SceneObject BuildPopup(string name, string? title, IEnumerable<SceneObject> children)
     {
-        var frame = new PopupFrame();
         var ribbon = Ribbon(title).Floating().Pin(Anchor.Top, 0, -52);
         var close = IconButton("icons/close", Tone.Red).Sized(104).Floating().Pin(Anchor.TopRight, -20, -36);
+        var frame = new PopupFrame { CloseButton = close };
         var layout = new VerticalLayout
         {
             Spacing = 24,

@@ -32,13 +32,14 @@ public static class Wiring
     public static SceneObject GrabClose(this SceneObject popup, out Button button)
     {
         popup.Require<PopupFrame>().ClosesItself = false;
-        return popup.Grab("Close", out button);
+        button = CloseButtonOf(popup).Require<Button>();
+        return popup;
     }
 
     /// <summary>For a popup whose own buttons are the way out.</summary>
     public static SceneObject WithoutClose(this SceneObject popup)
     {
-        popup.Part("Close").SetActive(false);
+        CloseButtonOf(popup).SetActive(false);
         return popup;
     }
 
@@ -53,4 +54,9 @@ public static class Wiring
         widget.Part(part).Grab(out component);
         return widget;
     }
+
+    // Not by name: one of the popup's own buttons may be called "Close" too.
+    static SceneObject CloseButtonOf(SceneObject popup) =>
+        popup.Require<PopupFrame>().CloseButton
+        ?? throw new InvalidOperationException($"{popup.Path} has no close button.");
 }

@@ -1,16 +1,10 @@
 namespace Wallwright.Tests;
 
 /// <summary>Puts a widget in the middle of the screen and plays the pointer on it.</summary>
-public abstract class WidgetTest : EngineTest
+public abstract class WidgetTest : UiTest
 {
-    protected static readonly Vector2 Middle = new(540, 960);
-
-    protected static SceneObject Area(float width, float height, params ReadOnlySpan<Component> components)
-    {
-        var area = new SceneObject("Area");
-        area.Rect.SizeDelta = new(width, height);
-        return area.With(new Image()).With(components);
-    }
+    protected static SceneObject Area(float width, float height, params ReadOnlySpan<Component> components) =>
+        Box("Area", width, height).With(components);
 
     /// <summary>A 400 x 400 view that stands at the top left of its content.</summary>
     protected static ScrollView Scroller(float contentWidth, float contentHeight)
@@ -24,20 +18,8 @@ public abstract class WidgetTest : EngineTest
 
     protected void Show(SceneObject widget)
     {
-        new SceneObject("Canvas").With(new Canvas()).Holding(widget).Place();
+        widget.Place(Root);
         RunFrames();
-    }
-
-    protected void Play(InputEvent input)
-    {
-        Input.Feed(input);
-        RunFrames();
-    }
-
-    protected void Tap(Vector2 point)
-    {
-        Play(InputEvent.PointerDown(point));
-        Play(InputEvent.PointerUp(point));
     }
 
     protected void Drag(float x, float y, int restingFrames = 0)
