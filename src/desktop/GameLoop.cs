@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Wallwright.Desktop;
+
+/// <summary>Passes events in, steps the engine and shows its frames, until the window is closed.</summary>
+sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
+{
+    const int MinimisedWaitMilliseconds = 250;
+    const double CapShareUnderVsync = 0.9;
+
+    long lastFrame = Stopwatch.GetTimestamp();
+    bool minimised;
+    string? saveFailure;
+    bool toldOfSaveFailure;
+
+    /// <summary>Ends by quitting the engine. A crash skips that, so that a game in an unknown state is not saved.</summary>
+    public void Run()
+    {
+        SaveFile.WriteFailed.Add(message => saveFailure ??= message);
+        window.Show();
+        RunFrame();
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        audio.Open();
+
+        while (!Runtime.QuitRequested)
+        {
+            if (minimised)
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            else
+                WaitForNextFrame();
+
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+
+            if (!minimised)
+                RunFrame();
+            TellOfSaveFailure();
+        }
+
+        Runtime.Quit();
+        TellOfSaveFailure();
+    }
+
+    /// <summary>Once in a run, since a full disk fails every file in turn; the log has them all.</summary>
+    void TellOfSaveFailure()
+    {
+        if (saveFailure == null || toldOfSaveFailure)
+            return;
+
+        toldOfSaveFailure = true;
+        Notice.Show(saveFailure);
+    }
+
+    void RunFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        double elapsed = Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
+
+        window.BeginFrame();
+        Runtime.Frame(elapsed);
+        window.EndFrame();
+    }
+
+    /// <summary>With vsync the cap is only a net under it, for drivers that promise to wait and do not.</summary>
+    void WaitForNextFrame()
+    {
+        if (Runtime.TargetFrameRate <= 0)
+            return;
+
+        double share = window.HasVsync ? CapShareUnderVsync : 1;
+        double left = share / Runtime.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+        if (left > 0)
+            SDL_DelayNS((ulong)(left * 1e9));
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Runtime.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                window.Renderer.ForgetTextures();
+                break;
+            default:
+                if (InputTranslation.From(next, window) is { } input)
+                    Input.Feed(input);
+                break;
+        }
+    }
+
+    void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+
+        minimised = value;
+        audio.SetPaused(value);
+        Runtime.SetPaused(value);
+    }
+}

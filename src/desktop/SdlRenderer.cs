@@ -1,0 +1,144 @@
+namespace Wallwright.Desktop;
+
+/// <summary>Executes draw lists. It owns the SDL renderer it is given, and a texture for each page of the atlas.</summary>
+public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
+{
+    readonly Dictionary<TexturePage, nint> textures = [];
+    readonly SoftwareFallback? software = SDL_GetRendererName(renderer) == "software" ? new() : null;
+
+    /// <summary>Where the portrait screen lies in the output, in pixels from the top left.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width,
+                height;
+            Check(SDL_GetRenderOutputSize(renderer, &width, &height));
+            return Letterbox.Inside(width, height);
+        }
+    }
+
+    public void Draw(DrawList list, Letterbox box)
+    {
+        DropReleasedTextures();
+        SDL_SetRenderViewport(renderer, null);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+
+        SDL_Rect viewport = new()
+        {
+            x = box.Left,
+            y = box.Top,
+            w = box.Width,
+            h = box.Height,
+        };
+        SDL_SetRenderViewport(renderer, &viewport);
+        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderFillRect(renderer, null);
+
+        foreach (var batch in list.Batches)
+            Draw(list, batch);
+    }
+
+    public void Present() => SDL_RenderPresent(renderer);
+
+    /// <summary>Has every page uploaded afresh, as is needed after the graphics device was reset.</summary>
+    public void ForgetTextures()
+    {
+        foreach (nint texture in textures.Values)
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        textures.Clear();
+    }
+
+    public void Dispose()
+    {
+        ForgetTextures();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    internal static bool DrawTriangles(
+        SDL_Renderer* renderer,
+        SDL_Texture* texture,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices
+    )
+    {
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+            return SDL_RenderGeometry(
+                renderer,
+                texture,
+                (SDL_Vertex*)firstVertex,
+                vertices.Length,
+                firstIndex,
+                indices.Length
+            );
+    }
+
+    static void Check(bool succeeded)
+    {
+        if (!succeeded)
+            throw new InvalidOperationException($"Drawing failed: {SDL_GetError()}");
+    }
+
+    void Upload(SDL_Texture* texture, TexturePage page, PixelRect area)
+    {
+        SDL_Rect target = new()
+        {
+            x = area.X,
+            y = area.Y,
+            w = area.Width,
+            h = area.Height,
+        };
+        using var converted = software == null ? null : SoftwareFallback.StraightPixels(page, area);
+        nint pixels = converted?.GetPixels() ?? page.AddressOf(area.X, area.Y);
+        Check(SDL_UpdateTexture(texture, &target, pixels, converted?.RowBytes ?? page.Pitch));
+    }
+
+    void Draw(DrawList list, DrawBatch batch)
+    {
+        var texture = TextureOf(batch.Page);
+        var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        Check(
+            software?.Draw(renderer, texture, vertices, indices) ?? DrawTriangles(renderer, texture, vertices, indices)
+        );
+    }
+
+    SDL_Texture* TextureOf(TexturePage page)
+    {
+        bool changed = page.TakeChanges(out var area);
+        if (!textures.TryGetValue(page, out nint texture))
+            return CreateTexture(page);
+
+        if (changed)
+            Upload((SDL_Texture*)texture, page, area);
+        return (SDL_Texture*)texture;
+    }
+
+    SDL_Texture* CreateTexture(TexturePage page)
+    {
+        var texture = SDL_CreateTexture(
+            renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            page.Width,
+            page.Height
+        );
+        Check(texture != null);
+        textures[page] = (nint)texture;
+        Check(SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        Upload(texture, page, new(0, 0, page.Width, page.Height));
+        return texture;
+    }
+
+    void DropReleasedTextures()
+    {
+        foreach (var (page, texture) in textures)
+        {
+            if (page.IsReleased && textures.Remove(page))
+                SDL_DestroyTexture((SDL_Texture*)texture);
+        }
+    }
+}

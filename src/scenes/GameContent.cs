@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace Wallwright.Scenes;
+
+/// <summary>Everything that makes a running engine this game. A host installs it and then loads scene 0.</summary>
+public static partial class GameContent
+{
+    /// <summary>The assemblies whose types the configuration files may name.</summary>
+    static Assembly[] ConfigAssemblies => [typeof(GameContent).Assembly];
+
+    public static void Install()
+    {
+        DefineScenes();
+        DefineAreas();
+
+        // Last, because configuration refers to templates.
+        Assets.Load(ConfigAssemblies);
+    }
+
+    /// <summary>The order gives the scenes their numbers.</summary>
+    static void DefineScenes() => World.Define("Showcase", Showcase.Build);
+
+    static void DefineAreas()
+    {
+        Effects.Define();
+        DefineShell();
+        DefineData();
+        DefineBoard();
+        DefineBattle();
+        DefineProgression();
+        DefineScreens();
+        DefineRewards();
+        DefineServices();
+    }
+
+    // Each area implements its own in its own folder: its templates, its aliases for art, and so on.
+    static partial void DefineShell();
+
+    static partial void DefineData();
+
+    static partial void DefineBoard();
+
+    static partial void DefineBattle();
+
+    static partial void DefineProgression();
+
+    static partial void DefineScreens();
+
+    static partial void DefineRewards();
+
+    static partial void DefineServices();
+}

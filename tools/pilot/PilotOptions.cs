@@ -1,0 +1,16 @@
+using Wallwright.Scenes;
+
+namespace Wallwright.Piloting;
+
+/// <summary>How a <see cref="Pilot"/> starts the game.</summary>
+public sealed record PilotOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Left out, a temporary folder that goes when the pilot does.</summary>
+    public string? DataFolder { get; init; }
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Defines the scenes, at every start; the first of them is then loaded.</summary>
+    public Action Install { get; init; } = GameContent.Install;
+}

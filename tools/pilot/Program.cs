@@ -1,0 +1,44 @@
+namespace Wallwright.Piloting;
+
+/// <summary>The command line. Exit code 1 means that the game failed, 2 that the command was wrong.</summary>
+static class Program
+{
+    static readonly Verb[] Verbs =
+    [
+        new("play", "FILE [--seed N] [--data DIR]", "runs a script; - is standard input", PlayVerb.Run),
+    ];
+
+    static int Main(string[] words)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == words.FirstOrDefault()) is not { } verb)
+        {
+            Console.Error.WriteLine("Usage: pilot VERB");
+            foreach (var known in Verbs)
+                Console.Error.WriteLine($"  {known.Name} {known.Usage}\n      {known.Summary}");
+            return 2;
+        }
+
+        Log.Written += PrintProblem;
+        try
+        {
+            verb.Run(new(words[1..], verb.Usage));
+            return 0;
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\nUsage: pilot {verb.Name} {verb.Usage}");
+            return 2;
+        }
+        catch (Exception error) when (error is PilotException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void PrintProblem(LogEntry entry)
+    {
+        if (entry is { Level: >= LogLevel.Warning, Exception: null })
+            Console.Error.WriteLine(entry);
+    }
+}
