@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Wallwright.Desktop;
 
@@ -16,6 +17,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     /// <summary>Ends by quitting the engine. A crash skips that, so that a game in an unknown state is not saved.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         SaveFile.WriteFailed.Add(message => saveFailure ??= message);
         window.Show();
         RunFrame();
@@ -41,6 +44,13 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
 
         Runtime.Quit();
         TellOfSaveFailure();
+    }
+
+    /// <summary>Lets the game save on Ctrl+C or at log-out. A second signal ends the process as usual.</summary>
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Runtime.QuitRequested;
+        Runtime.RequestQuit();
     }
 
     /// <summary>Once in a run, since a full disk fails every file in turn; the log has them all.</summary>
