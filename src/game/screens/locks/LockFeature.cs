@@ -1,0 +1,91 @@
+namespace Wallwright.Screens;
+
+/// <summary>Gates an element until its feature opens. The reactions must leave this object active, or it hears nothing.</summary>
+public sealed class LockFeature : Component
+{
+    /// <summary>The components that are locked and listening, by feature id.</summary>
+    public static readonly Dictionary<string, List<LockFeature>> LockManager = [];
+
+    public ILockFeature? lockFeature;
+    public Signal OnLock = new();
+    public Signal OnChangeUnLock = new();
+    public Signal OnStartNoLock = new();
+
+    public bool isLock { get; private set; }
+
+    public static void RegisterLockFeature(string id, LockFeature gate)
+    {
+        if (!LockManager.TryGetValue(id, out var gates))
+            LockManager[id] = gates = [];
+        gates.Add(gate);
+    }
+
+    public static void UnRegisterLockFeature(string id, LockFeature gate) =>
+        LockManager.GetValueOrDefault(id)?.Remove(gate);
+
+    public static void OnLockFeatureUnlockDone(string id, LockFeature gate)
+    {
+        UnRegisterLockFeature(id, gate);
+        int stillLocked = LockManager.GetValueOrDefault(id)?.Count ?? 0;
+        Log.Info($"OnLockFeatureUnlockDone {stillLocked}");
+        if (stillLocked == 0)
+            Bus.Raise(new FeatureUnLock(id));
+    }
+
+    public void OnUnlock()
+    {
+        if (!isLock || lockFeature == null)
+            return;
+
+        Open();
+        OnLockFeatureUnlockDone(lockFeature.GetId(), this);
+    }
+
+    protected override void OnStart()
+    {
+        if (lockFeature == null || lockFeature.IsAvailable())
+        {
+            OnStartNoLock.Raise();
+            Enabled = false;
+            return;
+        }
+
+        isLock = true;
+        OnLock.Raise();
+        Register(lockFeature);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!isLock || lockFeature == null)
+            return;
+
+        // The feature may have opened while this was not listening; it was announced then.
+        if (lockFeature.IsAvailable())
+            Open();
+        else
+            Register(lockFeature);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!isLock || lockFeature == null)
+            return;
+
+        lockFeature.UnRegisterOnLockStateChanged(OnUnlock);
+        UnRegisterLockFeature(lockFeature.GetId(), this);
+    }
+
+    void Register(ILockFeature definition)
+    {
+        definition.RegisterOnLockStateChanged(OnUnlock);
+        RegisterLockFeature(definition.GetId(), this);
+    }
+
+    void Open()
+    {
+        isLock = false;
+        OnChangeUnLock.Raise();
+        Enabled = false;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Wallwright.Screens;
+
+/// <summary>The popup through which the screens grant their rewards. It must stay enabled; only its body hides.</summary>
+public sealed class ClaimRewardPanel : BaseBox<RewardItemUI, RewardData>
+{
+    public PopupInfoRewardsGameEvent popupInfoRewardsGameEvent = null!;
+    public UIElement content = null!;
+
+    bool _isClaimed;
+    List<IReward> _rewards = [];
+
+    /// <summary>Appends a copy of each reward, with those that are made of others opened up, depth first.</summary>
+    public static void ExtractRewards(List<IReward> list, IEnumerable<IReward> rewards)
+    {
+        foreach (var reward in rewards)
+            ExtractRewards(list, reward.Clone());
+    }
+
+    public static void ExtractRewards(List<IReward> list, IReward reward)
+    {
+        if (reward is not MultiReward bundle)
+        {
+            list.Add(reward);
+            return;
+        }
+
+        foreach (var part in bundle.ExtractRewards())
+            ExtractRewards(list, part);
+    }
+
+    public void OnCommandShowRewards(PopupInfoRewards request)
+    {
+        _isClaimed = false;
+        _rewards = [];
+        ExtractRewards(_rewards, request.rewards);
+        DataSource = [.. _rewards.Select(static reward => new RewardData(reward))];
+        content.show();
+        if (request.saveType == RewardClaimTiming.Immediate)
+            ClaimRewards();
+    }
+
+    /// <summary>Grants the request on show, once however often it is called.</summary>
+    public void ClaimRewards()
+    {
+        if (_isClaimed)
+            return;
+
+        _isClaimed = true;
+        foreach (var reward in _rewards)
+            reward.Claim();
+        Profile.Save();
+    }
+
+    protected override void OnEnabled() => popupInfoRewardsGameEvent.AddListener(OnCommandShowRewards);
+
+    protected override void OnDisabled() => popupInfoRewardsGameEvent.RemoveListener(OnCommandShowRewards);
+}
