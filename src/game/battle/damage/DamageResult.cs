@@ -1,0 +1,21 @@
+namespace Wallwright.Battle;
+
+/// <summary>One hit on its way through the formula and into its target. A negative amount heals.</summary>
+public sealed class DamageResult
+{
+    public CharacterStatComponent? caster;
+    public CharacterStatComponent? target;
+    public float damageAmount;
+    public bool isCritical;
+    public bool isDamageOverTime;
+    public DamageType? damageType;
+    public int damageBlockedActively;
+    public int damageBlockedPassively;
+    public bool isActivelyBlocked;
+    public bool isImmune;
+    public bool isDodged;
+
+    internal float CasterStat(StatType statType) => caster?.GetStatValue(statType) ?? 0;
+
+    internal float TargetStat(StatType statType) => target?.GetStatValue(statType) ?? 0;
+}

@@ -1,0 +1,237 @@
+using System.Text.Json.Nodes;
+
+namespace Wallwright.Battle;
+
+/// <summary>Turns the stage's waves into monsters, keeps the list of those alive and calls the victory.</summary>
+public sealed class SpawnMonsterManager : Component
+{
+    const float WaveInterval = 10;
+    const float SpawnRowWidth = 8;
+
+    public static SpawnMonsterManager? instance;
+    public static int allMonsters;
+    public static int allDieMonsters;
+
+    static readonly List<SceneObject> _monsters = [];
+
+    SceneObject? _monsterStartPosition;
+    List<Wave> _waves = [];
+    int groupsStillSpawning;
+    bool hasStarted;
+    bool isWon;
+
+    public static SpawnMonsterManager Instance =>
+        instance.OrNull() ?? SceneObject.Create(nameof(SpawnMonsterManager)).Add<SpawnMonsterManager>();
+
+    /// <summary>The root objects of the monsters that are alive or still dying.</summary>
+    public static IReadOnlyList<SceneObject> Monsters => _monsters;
+
+    /// <summary>The index of the next wave. It moves on when a wave's countdown ends.</summary>
+    public int CurrentWave { get; private set; }
+    public int WaveCount => _waves.Count;
+    public int totalMonster { get; private set; }
+    public int currentMonster { get; private set; }
+
+    static GameplaySystem? Gameplay => GameCore.GetInstance().GetSubSys<GameplaySystem>();
+    static bool BattleEnded => Vexa.GameController.Instance.OrNull() is { battleEnded: true };
+
+    public static void Register(SceneObject m)
+    {
+        if (!_monsters.Contains(m))
+            _monsters.Add(m);
+    }
+
+    public static void UnRegister(SceneObject m)
+    {
+        _monsters.Remove(m);
+        allDieMonsters++;
+        instance.OrNull()?.CheckVictory();
+    }
+
+    /// <summary>Prepares the current stage's waves, which are as large as the levels' kill thresholds.</summary>
+    public void Init(SceneObject? monsterPos, JsonObject? data = null)
+    {
+        var thresholds = Vexa.GameController.Instance.OrNull()?.playerController?.TargetExp ?? [];
+        UseWaves(monsterPos, DataManager.instance.listStageConfigData.GenerateWaves(thresholds));
+    }
+
+    public void UseWaves(SceneObject? monsterPos, List<Wave> waves)
+    {
+        _monsterStartPosition = monsterPos;
+        _waves = waves;
+        allDieMonsters = 0;
+        Log.Info($"SpawnMonsterManager::Init {WaveCount}");
+    }
+
+    public void StartBattle(SceneObject? obj, string? param)
+    {
+        if (param != "WaveStart" || hasStarted)
+            return;
+
+        hasStarted = true;
+        Gameplay?.ShowGameplayUI(true);
+        Gameplay?.ReStartGameTimer();
+        CurrentWave = 0;
+        Repeat(0.01f, WaveInterval, CallNextWave);
+    }
+
+    /// <summary>Starts the next wave's countdown, at whose end it comes.</summary>
+    public void SpawnWave()
+    {
+        if (CurrentWave >= WaveCount)
+            return;
+
+        var wave = _waves[CurrentWave];
+        if (wave.IsBoss)
+            Gameplay?.gameplayUI?.ShowBossWarning();
+        Gameplay?.ShowCoolDown(() => Release(wave));
+    }
+
+    public void SpawnMonster(MonsterInWave monsterInWave)
+    {
+        var group = monsterInWave.MonsterWaveData;
+        Log.Info($"monsterInWave.MonsterWaveData.SpawnInterval {group.SpawnInterval}");
+        if (group.SpawnInterval <= 0 || monsterInWave.IsComplete)
+            return;
+
+        groupsStillSpawning++;
+        Repeat(group.DelaySpawn, group.SpawnInterval, () => SpawnNextOf(monsterInWave));
+    }
+
+    /// <summary>Puts a monster at a position of the battle grid. Null when no pool has that name.</summary>
+    public SceneObject? SpawnMonster(string monsterID, Vector2 monsterPos, JsonObject dataObject)
+    {
+        if (!Enum.TryParse(monsterID, out PrefabTag tag))
+        {
+            Log.Error($"No monster pool is named \"{monsterID}\"");
+            return null;
+        }
+
+        var monster = ObjectPoolManager.Instance.GetObjectFromPool(tag, BottomAligner.Instance.Object);
+        monster.LocalPosition = monsterPos;
+        if (!monster.Name.EndsWith(monsterID, StringComparison.Ordinal))
+            monster.Name += monsterID;
+        double health = dataObject["Max_Health"]?.GetValue<double>() ?? 1;
+        monster.GetInChildren<DamageTaker>()?.UpdateHitPoints(Maths.FloorToInt(health));
+        return monster;
+    }
+
+    public void SpawnBoss(string boss_id, JsonObject dataObject)
+    {
+        if (SpawnMonster(boss_id, RandomSpawnPoint(), dataObject)?.GetInChildren<DamageTaker>() is { } boss)
+            boss.OnDeadCallback += static () => Gameplay?.gameplayUI?.ShowBossReward();
+    }
+
+    public void ReturnAllMonster()
+    {
+        foreach (var monster in _monsters.ToArray())
+            ReturnMonsterToPool(monster);
+        _monsters.Clear();
+    }
+
+    public void ReturnMonsterToPool(SceneObject monsterObj) =>
+        ObjectPoolManager.Instance.ReturnGameObjectToPool(monsterObj, PrefabTag.Enemy);
+
+    protected override void OnWake()
+    {
+        if (instance.Exists())
+            Object.Destroy();
+        else
+            instance = this;
+    }
+
+    protected override void OnEnabled()
+    {
+        EventManager.StartListening("ButtonPressed", StartBattle);
+        _monsters.Clear();
+    }
+
+    protected override void OnDisabled()
+    {
+        EventManager.StopListening("ButtonPressed", StartBattle);
+        _monsters.Clear();
+    }
+
+    /// <summary>Runs a battle timer until its tick answers false, the battle ends or the spawner is gone.</summary>
+    void Repeat(float firstDelay, float interval, Func<bool> tick)
+    {
+        int id = 0;
+        id = TimerHelper.SetRepeatTimer(Tick, interval, false, firstDelay);
+        TimerHelper.gameplayTimeIDs.Add(id);
+
+        void Tick()
+        {
+            if (IsDestroyed || BattleEnded || !tick())
+                TimerHelper.KillTimer(id);
+        }
+    }
+
+    bool CallNextWave()
+    {
+        if (CurrentWave == WaveCount && WaveCount > 0 && GameDatabase.Instance.gameSettingSO.endlessMode)
+            _waves.Add(Copier.DeepCopy(_waves[^1]));
+        SpawnWave();
+        return CurrentWave < WaveCount;
+    }
+
+    void Release(Wave wave)
+    {
+        currentMonster = 0;
+        totalMonster = wave.Monsters.Sum(group => group.Amount);
+        allMonsters += totalMonster;
+        foreach (var group in wave.Monsters)
+            SpawnMonster(new MonsterInWave(group));
+        Log.Info($"value / _maxValue waveData {CurrentWave} {totalMonster} {allMonsters}");
+
+        if (wave.IsBoss)
+        {
+            var boss = Describe(wave.BossId, wave.BossHealth);
+            boss["Attack_Damage"] = wave.BossDamage;
+            SpawnBoss(wave.BossId, boss);
+        }
+
+        CurrentWave++;
+        CheckVictory(); // A last wave that brings nobody has no death to wait for.
+    }
+
+    bool SpawnNextOf(MonsterInWave group)
+    {
+        string monsterID = group.monsterData.Value.name;
+        SpawnMonster(monsterID, RandomSpawnPoint(), Describe(monsterID, group.monsterData.hpInWave));
+        currentMonster++;
+        group.currentInWave++;
+        if (!group.IsComplete)
+            return true;
+
+        groupsStillSpawning--;
+        CheckVictory();
+        return false;
+    }
+
+    static JsonObject Describe(string monsterID, double health) =>
+        new() { ["monsterID"] = monsterID, ["Max_Health"] = health };
+
+    Vector2 RandomSpawnPoint() => new(Rng.Game.Range(0, SpawnRowWidth), _monsterStartPosition?.LocalPosition.Y ?? 0);
+
+    void CheckVictory()
+    {
+        bool moreToCome = !hasStarted || CurrentWave < WaveCount || groupsStillSpawning > 0;
+        if (isWon || moreToCome || _monsters.Count > 0 || BattleEnded)
+            return;
+
+        isWon = true;
+        Log.Info("Victory");
+        EventManager.TriggerEvent("Victory");
+    }
+
+    /// <summary>One group of a wave, while it spawns.</summary>
+    public sealed class MonsterInWave(MonsterWave group)
+    {
+        public int currentInWave;
+
+        public MonsterWave MonsterWaveData => group;
+        public MonsterItemVariable monsterData => group.monsterVariable;
+        public int numberInWave => group.Amount;
+        public bool IsComplete => currentInWave >= numberInWave;
+    }
+}
