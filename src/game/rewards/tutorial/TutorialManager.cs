@@ -1,0 +1,149 @@
+namespace Vuvedi.UI;
+
+/// <summary>Holds the tutorials of a scene and plays those that are ready, one at a time.</summary>
+public sealed partial class TutorialManager
+    : Component,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler
+{
+    public static bool isHaveTut;
+
+    static bool _isPlaying;
+
+    public List<Tutorial> tutorials = [];
+    public SceneObject? blockInput;
+    public Action? endDragAction;
+
+    readonly List<Tutorial> tutPlayed = [];
+    List<Tutorial> _canPlayTuts = [];
+    Routine? _corouStartPlayTut;
+    GamePlay? gamePlayPanel;
+
+    public static TutorialManager? Instance { get; private set; }
+    public static bool IsTutPlaying => _isPlaying;
+
+    public Tutorial? ActiveTut { get; private set; }
+
+    GamePlay? Board => gamePlayPanel = gamePlayPanel.OrNull() ?? World.Find<GamePlay>();
+
+    public void CheckForTutsCanActive()
+    {
+        _canPlayTuts = tutorials.FindAll(tutorial => tutorial.IsCanPlay() && !tutPlayed.Contains(tutorial));
+        Log.Info($"Tut number can active {_canPlayTuts.Count}");
+        ReOrderReadyTutPriority();
+    }
+
+    public void ReOrderReadyTutPriority() =>
+        _canPlayTuts = [.. _canPlayTuts.OrderBy(static tutorial => tutorial.order)];
+
+    /// <summary>Decides at the end of the frame, so that several changes in one frame lead to one decision.</summary>
+    public void StartCorouCheckPlayTut()
+    {
+        if (IsTutPlaying)
+            return;
+
+        _corouStartPlayTut?.Stop();
+        _corouStartPlayTut = StartRoutine(CheckAtEndOfFrame());
+    }
+
+    public void CheckForPlayTut()
+    {
+        if (IsTutPlaying || (ActiveTut = FindTutToPlay()) is not { } tutorial)
+            return;
+
+        _isPlaying = true;
+        HideBlockInput();
+        Bus.Raise(new PlayTutEvent(isStart: true, tutorial.tutId));
+        tutorial.Play();
+    }
+
+    public Tutorial? FindTutToPlay() => _canPlayTuts.FirstOrDefault();
+
+    public void OnTutEnd()
+    {
+        if (ActiveTut != null)
+            tutPlayed.Add(ActiveTut);
+        Bus.Raise(new PlayTutEvent(isStart: false, ActiveTut?.tutId ?? "TutEmtpy"));
+        ActiveTut = null;
+        _isPlaying = false;
+        KillMoveTween();
+        CheckAgain();
+    }
+
+    public void OnTutAvailableChanged(Tutorial tutorial) => CheckAgain();
+
+    public void StopCurrentTut()
+    {
+        if (!IsTutPlaying)
+            return;
+
+        ActiveTut?.Stop();
+        _isPlaying = false;
+    }
+
+    public void ShowBlockInput() => blockInput?.SetActive(true);
+
+    public void HideBlockInput() => blockInput?.SetActive(false);
+
+    public Routine DoDelayAction(float delay, Action action)
+    {
+        return StartRoutine(Delayed());
+
+        IEnumerator<Wait> Delayed()
+        {
+            yield return Wait.RealSeconds(delay);
+            action();
+        }
+    }
+
+    public Routine DoDelayActionRealTime(float delay, Action action) => DoDelayAction(delay, action);
+
+    // The board hears what lands on the tutorial's canvas, so that a shape can be dragged across it.
+    public void OnPointerDown(PointerEvent pointer) => Board?.OnPointerDown(pointer);
+
+    public void OnPointerUp(PointerEvent pointer) => Board?.OnPointerUp(pointer);
+
+    public void OnBeginDrag(PointerEvent pointer) => Board?.OnBeginDrag(pointer);
+
+    public void OnDrag(PointerEvent pointer) => Board?.OnDrag(pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => endDragAction?.Invoke();
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        _isPlaying = false;
+        HideBlockInput();
+
+        tutorials.RemoveAll(static tutorial => tutorial.IsTutDone());
+        isHaveTut = tutorials.Count > 0;
+        tutorials.ForEach(tutorial => tutorial.OnInit(this));
+    }
+
+    protected override void OnEnabled() => tutorials.ForEach(static tutorial => tutorial.OnActive());
+
+    protected override void OnStart() => CheckAgain();
+
+    protected override void OnDisabled()
+    {
+        StopCurrentTut();
+        StopRoutines();
+        tutorials.ForEach(static tutorial => tutorial.OnDeActive());
+    }
+
+    void CheckAgain()
+    {
+        CheckForTutsCanActive();
+        StartCorouCheckPlayTut();
+    }
+
+    IEnumerator<Wait> CheckAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info("Game playing check");
+        CheckForPlayTut();
+    }
+}
