@@ -24,6 +24,9 @@ public static class World
     /// <summary>Names a scene. The builder runs at every load and returns the root objects in the order they wake.</summary>
     public static void Define(string name, Func<IEnumerable<SceneObject>> builder) => Director.Builders[name] = builder;
 
+    /// <summary>A scene's objects as its builder makes them, in no scene; for checking them without running them.</summary>
+    public static IEnumerable<SceneObject> Build(string name) => Director.Builders[name]();
+
     public static SceneLoad Load(string name, bool additive = false) => Director.Request(name, additive);
 
     public static SceneLoad Load(int index, bool additive = false) => Load(SceneNames[index], additive);
