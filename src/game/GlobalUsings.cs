@@ -1,3 +1,4 @@
+global using AudioManager;
 global using DozezirEngine.Core;
 global using DozezirEngine.Tween;
 global using DozezirEngine.UI;
@@ -17,3 +18,4 @@ global using Wallwright.Rewards;
 global using Wallwright.Screens;
 global using Wallwright.Services;
 global using Wallwright.Shell;
+global using LogicUtils = Vuvedi.Core.LogicUtils;

@@ -54,7 +54,8 @@ public static class Assets
     static string AsPrefix(string folder, char separator = '/') =>
         folder.Length == 0 || folder.EndsWith(separator) ? folder : folder + separator;
 
-    internal static object? Find(Type type, string path)
+    /// <summary>As <see cref="Find{T}"/>, for a type that is known only at run time.</summary>
+    public static object? Find(Type type, string path)
     {
         if (type == typeof(Sprite))
             return Art.Find(path);

@@ -72,6 +72,9 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>True while something that has not finished waits for <see cref="Unpause"/>.</summary>
+    public bool IsPaused => isPaused && IsBusy;
+
     /// <summary>Seconds into the clip; 0 when it is not playing or paused.</summary>
     public float Time
     {

@@ -1,0 +1,168 @@
+namespace DozezirEngine.UI;
+
+/// <summary>Something that takes part in a stack of back requests.</summary>
+public interface IBackBehaviour
+{
+    void OnBack();
+    int GetIndex();
+    bool BlockHere();
+}
+
+/// <summary>
+/// A panel that opens and closes, animated by a tween asset, by a player of its own or not at all. A subclass that
+/// overrides the load, enable or disable callback calls this one's.
+/// </summary>
+public class UIElement : Component, IBackBehaviour
+{
+    public TweenAsset? tweenShow;
+
+    /// <summary>Takes the place of playing the show backwards, and leaves the panel active.</summary>
+    public TweenAsset? tweenClose;
+    public TweenAsset? tweenActive;
+    public Signal onStartCloseEvent = new();
+    public Signal onStartShow = new();
+
+    /// <summary>Raised only when <see cref="localTweenShow"/> reaches its end.</summary>
+    public Signal onCompleteShow = new();
+    public TweenPlayer? localTweenShow;
+
+    /// <summary>Takes the place of playing the show backwards, and leaves the panel active.</summary>
+    public TweenPlayer? localTweenHide;
+    public bool isSoundPopupFx;
+    public bool RegisterOnBack;
+    public int indexLayer;
+
+    AnimationInfo? cacheShowAnim;
+    AnimationInfo? cacheShowClose;
+
+    /// <summary>True from a show until an animated close begins.</summary>
+    [Transient]
+    public bool IsActive { get; set; }
+
+    AnimationInfo? ShowAnimation => cacheShowAnim ??= CopyShowAnimation();
+
+    public void show() => show(false);
+
+    public void show(bool imediately)
+    {
+        onStartShow.Raise();
+        IsActive = true;
+        Object.SetActive(true);
+
+        if (ShowAnimation is { } animation && (animation.normalizedTime < 1 || IsRunningBack(animation)))
+        {
+            Push(animation, PlayDirection.Forward);
+        }
+        else if (localTweenShow.Exists())
+        {
+            localTweenShow.PlayForward();
+            if (imediately)
+                localTweenShow.Sample(1);
+        }
+    }
+
+    public void showRelative() => show();
+
+    /// <summary>A hook that panels have no use for: they hide through <see cref="close()"/>.</summary>
+    public void hideRelative() { }
+
+    public void ShowBool(bool active)
+    {
+        if (active)
+            show();
+        else
+            close();
+    }
+
+    public void close()
+    {
+        onStartCloseEvent.Raise();
+        IsActive = false;
+
+        if (tweenClose != null)
+            Push(cacheShowClose ??= Copier.DeepCopy(tweenClose.animation), PlayDirection.Forward);
+        else if (ShowAnimation is { } animation)
+            Push(animation, PlayDirection.Back);
+        else if (localTweenHide.Exists())
+            localTweenHide.Play();
+        else if (localTweenShow.Exists())
+            localTweenShow.PlayBack();
+        else
+            Deactivate();
+    }
+
+    /// <summary>True hides the panel at once, without <see cref="onStartCloseEvent"/>. False does nothing.</summary>
+    public void close(bool imediately)
+    {
+        if (!imediately)
+            return;
+
+        if (ShowAnimation is { } animation)
+        {
+            animation.Rewind(Object);
+        }
+        else if (localTweenShow.Exists())
+        {
+            localTweenShow.Stop();
+            localTweenShow.Progress = 0;
+            localTweenShow.BackArrived.Raise();
+        }
+
+        Deactivate();
+    }
+
+    public void closeIfOpen()
+    {
+        if (Object.ActiveSelf)
+            close();
+    }
+
+    public void ResetTween() => localTweenShow?.Progress = 0;
+
+    public void OnCompleteShow() => onCompleteShow.Raise();
+
+    public virtual void OnBack()
+    {
+        if (RegisterOnBack)
+            close();
+    }
+
+    public virtual int GetIndex() => indexLayer;
+
+    public virtual bool BlockHere() => RegisterOnBack;
+
+    protected override void OnLoaded()
+    {
+        if (ShowAnimation == null)
+            localTweenShow?.BackArrived.Add(Deactivate);
+    }
+
+    protected override void OnEnabled()
+    {
+        localTweenShow?.ForwardArrived.Add(OnCompleteShow);
+        if (isSoundPopupFx)
+            SoundManager.FastPlaySound("Popup_Sfx");
+    }
+
+    protected override void OnDisabled() => localTweenShow?.ForwardArrived.Remove(OnCompleteShow);
+
+    static bool IsRunningBack(AnimationInfo animation) =>
+        animation.direction == PlayDirection.Back && !animation.HasArrived;
+
+    AnimationInfo? CopyShowAnimation()
+    {
+        var copy = Copier.DeepCopy(tweenShow?.animation);
+        if (tweenClose == null)
+            copy?._onBackArrived.Add(Deactivate);
+        return copy;
+    }
+
+    void Push(AnimationInfo animation, PlayDirection direction) =>
+        TweenBehavior.Instance.pushAnimation(animation, Object, direction);
+
+    void Deactivate()
+    {
+        if (Object.Exists())
+            Object.SetActive(false);
+    }
+}

@@ -1,0 +1,14 @@
+namespace DozezirEngine.Core;
+
+/// <summary>A collection asset of which there is one.</summary>
+public abstract class SingletonCollection<T, T1> : CollectionAsset<T1>
+    where T : SingletonCollection<T, T1>
+{
+    public static T? Instance { get; private set; }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        Instance = (T)this;
+    }
+}
