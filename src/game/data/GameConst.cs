@@ -1,0 +1,65 @@
+namespace Wallwright.Data;
+
+/// <summary>Scene names, translation keys, pack ids and timings that several screens share.</summary>
+public static class GameConst
+{
+    public const int ALL_LEVEL = 100;
+    public const float DELAY_BUTTON_CONTINUE = 1f;
+    public const float MAX_SPEED_BG = 35f;
+    public const float TIME_SHAKE_ENEMY = 0.05f;
+    public const float TIME_SHAKE_ELITE = 0.05f;
+    public const float TIME_SHAKE_CHAMPION = 0.05f;
+    public const float BACK_DISTANCE_ENEMY = 0.05f;
+    public const float BACK_DISTANCE_ELITE = 0.05f;
+    public const float BACK_DISTANCE_CHAMPION = 0.05f;
+    public const float TIMESCALE_MOTHERSHIP_FAST = 2f;
+    public const float Y_MAX_SHOW_WARNINGWAVE = 2f;
+    public const float WAIT_TIME_SHOW_CARDPANEL = 0.5f;
+    public const float TIME_DELAY_NOTI = 2f;
+    public const string GAMEPLAY = "GamePlay";
+    public const string HOMESCENE = "HomeScene";
+    public const string WAVE_PASSED = "WAVE_PASSED";
+    public const string NUMBER_WAVE = "NUMBER_WAVE";
+    public const string MAP_NAME = "MapName/Map_Name_";
+    public const string MAP_DES = "MapDes/Map_Des_";
+    public const string HOME_LEVEL = "HomeUI/Home_Level";
+    public const string ABILITY_DES = "AbilityDes/";
+    public const string ABILITY_NAME = "AbilityName/";
+    public const string CHEST_OPEN = "Idle";
+    public const string CHEST_UNLOCKED = "Idle_Open";
+    public const string CHEST_LOCK = "Idle";
+    public const string NOT_ENOUGH_GEM = "UI/NOT_ENOUGH_GEM";
+    public const string NOT_ENOUGH_ENERGY = "UI/NOT_ENOUGH_ENERGY";
+    public const string PURCHASE_FAIL = "UI/PurchaseFailed";
+    public const string LOCK_FEATURE = "UI/LockFeature";
+    public const string STAT_KEY = "Inventory/stat_{0}";
+    public const string CHAPTER = "UI/Chapter";
+    public const string CHAPTER_TOWER_MODE = "UI/Chapter_TowerMode";
+    public const string REACHED_LEVEL = "HomeUI/ReachedLevel";
+    public const string NOMORE_TODAY = "HomeUI/Quick_Reward_NoMoreToday";
+    public const string SHOP = "Shop/";
+    public const string DRAW_EVENT_PACK = "Shop/DRAW_EVENT_PACK";
+    public const string DRAW_EVENT_INSURANCE = "Shop/DRAW_EVENT_INSURANCE";
+    public const string DRAW_EVENT_RARITY = "Shop/DRAW_EVENT_RARITY";
+    public const string DRAW_EVENT_INFO = "Shop/DRAW_EVENT_INFO";
+    public const string TIME_REMAIN = "UI/Remaining";
+    public const string STARER_PACK = "STARTER_PACK";
+    public const string ID_PACK_GOLD_1 = "GOLD_1";
+    public const string ID_PACK_GOLD_2 = "GOLD_2";
+    public const string ID_PACK_GOLD_3 = "GOLD_3";
+    public const string ID_CHAPTER_PACK = "CHAPTER_PACK";
+    public const string EQUIPMENT_CODE = "Equipment";
+    public const string EPIC_BOX_INFO = "Shop/EpicBoxInfo";
+    public const string FREE = "UI/Free";
+    public const string LOC_TUTORIAL = "Tutorial/{0}";
+    public const string LOC_TUTORIAL_GIRL_NAME = "Tutorial/girl_name";
+    public const string SPECIAL_MODE_NAME = "UI/mode_title_{0}";
+    public const string SPECIAL_MODE_STATUS = "UI/mode_status_{0}";
+    public const string SPECIAL_MODE_CD = "UI/{0}_text";
+    public const string SPECIAL_MODE_ATTEMPT = "UI/daily_attempts_text";
+    public const string TRIAL_MODE_STAGE = "UI/Chapter_TowerMode";
+    public const string CLEAR_CHAPTER = "UI/clear_chapter_text";
+    public const string CLEAR_FULL_CHAPTER = "UI/clear_full_chapter_text";
+    public const string ENEMY_COUNT = "UI/enemy_count_text";
+    public const string REQUIREMENT_STAGE = "UI/requirement_stage_text";
+}

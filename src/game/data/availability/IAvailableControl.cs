@@ -1,0 +1,13 @@
+namespace Wallwright.Data;
+
+/// <summary>Limits how often a product can be claimed. Controls with the same save id share their history.</summary>
+public interface IAvailableControl
+{
+    bool IsAvailableCurrent();
+    void OnBeforeClaimProduct();
+    void OnAfterClaimedProduct();
+
+    /// <summary>Seconds until the wait is over; 0 or less when there is none.</summary>
+    float GetRemainTime();
+    bool IsAvaiable(string id);
+}

@@ -1,0 +1,54 @@
+namespace Wallwright.Data;
+
+// Claim counts, claim times and pity counters live in a file of their own, written through at once.
+public sealed partial class GameDatabase
+{
+    const string ProbeKey = "testSafe";
+
+    /// <summary>The name of the store's file.</summary>
+    public string subSettings = "counters.json";
+
+    readonly Dictionary<string, object?> cacheData = [];
+    bool _isDataSafe;
+
+    SaveStore Store => SaveStore.Named(subSettings);
+
+    /// <summary>The stored value, else the default, which is then remembered for the key.</summary>
+    public T LoadData<T>(string key, T defaultValue)
+    {
+        CheckDataSafe();
+        if (cacheData.TryGetValue(key, out object? cached) && cached is T known)
+            return known;
+
+        var value = Store.Load(key, defaultValue);
+        cacheData[key] = value;
+        return value;
+    }
+
+    public string LoadString(string key, string defaultValue) => LoadData(key, defaultValue);
+
+    public void SaveData<T>(string key, T value)
+    {
+        CheckDataSafe();
+        cacheData[key] = value;
+        Store.Save(key, value);
+    }
+
+    public bool IsStoreDataExistsKey(string key)
+    {
+        CheckDataSafe();
+        return cacheData.ContainsKey(key) || Store.Has(key);
+    }
+
+    /// <summary>Reports an unreadable file, once a run. Storage has by then set it aside and tried its backup.</summary>
+    public void CheckDataSafe()
+    {
+        if (_isDataSafe)
+            return;
+
+        _isDataSafe = true;
+        Store.Load(ProbeKey, 0);
+        if (Store.ReadError != null)
+            Log.Error("Data is not safe");
+    }
+}

@@ -1,0 +1,98 @@
+namespace Vuvedi.Core;
+
+/// <summary>What the player owns. It does not check balances: a slot that is overdrawn just goes.</summary>
+public sealed class Inventory
+{
+    /// <summary>Every change of a quantity, in any inventory.</summary>
+    public static Action<BehaviorInventoryEvent>? onInventoryChangeEvent;
+
+    public List<SlotInventory> slots = [];
+
+    [Transient]
+    public IOwnerInventory? Owner { get; set; }
+
+    /// <summary>A negative quantity removes. Gives the first slot touched, or null when there was none to change.</summary>
+    public SlotInventory? AddItem(BaseItem item, int quantity, IExtendData? data = null)
+    {
+        if (FindStack(item, data) is { } stack)
+        {
+            stack.MainInventory = this;
+            if (quantity != 0)
+                Change(stack, quantity);
+            return stack;
+        }
+
+        if (quantity <= 0)
+            return null;
+
+        var first = AddSlot(item, quantity, data);
+        for (int rest = item.weightInventory == 1 ? quantity - 1 : 0; rest > 0; rest--)
+            AddSlot(item, 1, null);
+        return first;
+    }
+
+    /// <summary>Adds the catalogue item of that id, if there is one. Always gives null.</summary>
+    public SlotInventory? AddItem(string itemID, CategoryItem category, int quantity, IExtendData? data = null)
+    {
+        if (GameDatabase.Instance.GetItem<BaseItem>(itemID, category.ID) is { } item)
+            AddItem(item, quantity, data);
+        return null;
+    }
+
+    /// <summary>For items that stack. The others are removed by their slot.</summary>
+    public SlotInventory? RemoveItem(BaseItem item, int quantity, IExtendData? data = null) =>
+        AddItem(item, -quantity, data);
+
+    public void RemoveItem(SlotInventory slot, int quantity) => Change(slot, -quantity);
+
+    public int GetQuantity(BaseItem item) => GetQuantity(item.ID, item.category);
+
+    public int GetQuantity(string itemID, CategoryItem category)
+    {
+        int total = 0;
+        foreach (var slot in slots)
+        {
+            if (slot.item == itemID && slot.category == category.ID)
+                total += slot.quantity;
+        }
+
+        return total;
+    }
+
+    public float GetWeight(SlotInventory slot) => slot.GetItem()?.weightInventory ?? 0;
+
+    public IEnumerable<SlotInventory> GetItems<T>() => slots.Where(slot => slot.GetItem() is T);
+
+    SlotInventory? FindStack(BaseItem item, IExtendData? data) =>
+        slots.Find(slot =>
+            slot.item == item.ID
+            && slot.category == item.category.ID
+            && GetWeight(slot) < 1
+            && (item is not CharacterEquipmentItem || IsSameSparePiece(slot.dataExtend, data))
+        );
+
+    static bool IsSameSparePiece(IExtendData? held, IExtendData? added) =>
+        held is { IsEquip: false } && added != null && held.Ability == added.Ability;
+
+    SlotInventory AddSlot(BaseItem item, int quantity, IExtendData? data)
+    {
+        SlotInventory slot = new(item, 0, data ?? item.Data) { MainInventory = this };
+        int placed = item.weightInventory == 0 ? quantity : 1 / item.weightInventory;
+        if (placed > 0)
+        {
+            slots.Add(slot);
+            Change(slot, placed);
+        }
+
+        return slot;
+    }
+
+    void Change(SlotInventory slot, int amount)
+    {
+        int previous = slot.quantity;
+        slot.quantity += amount;
+        if (slot.quantity <= 0)
+            slots.Remove(slot);
+        onInventoryChangeEvent?.Invoke(new(this, previous, slot, BehaviorType.Normal));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Wallwright.Data;
+
+/// <summary>A catalogue entry that an inventory can hold.</summary>
+public class BaseItem : BaseAbstractItem
+{
+    public int rank;
+
+    /// <summary>0 stacks without limit, 1 takes a slot for each unit, and anything heavier cannot be stored.</summary>
+    public int weightInventory;
+    public IBaseUseItemController[] useItemControllers = [];
+
+    /// <summary>Fresh instance data for a new slot of this item.</summary>
+    public virtual IExtendData Data => new ItemInstance();
+}
+
+public class InventoryAbstractItem : BaseItem;
+
+public class EquipmentAbstractItem : InventoryAbstractItem;
+
+public sealed class ItemElement : BaseItem;
+
+public sealed class CharacterItem : BaseAbstractItem;

@@ -1,0 +1,135 @@
+namespace Wallwright.Data;
+
+/// <summary>An amount of a loot package. Extracting draws its contents; claiming gives the last draw.</summary>
+public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCanModify, IMemoryLocation
+{
+    public const string KEY_APPEND_CHAR = "+";
+
+    public ItemPackage item = null!;
+    public int amount = 1;
+
+    /// <summary>Draw once for each unit, instead of multiplying a single draw.</summary>
+    public bool extractByAmount;
+
+    /// <summary>The same choice for each nested package, in the order they come up.</summary>
+    public List<bool> subLevelExtractByAmount = [];
+
+    /// <summary>Keeps the last draw until it is claimed.</summary>
+    public bool IsLockReward;
+    public IModifyReward? modifyReward;
+
+    List<IReward>? extractRewards;
+    string? locationCode;
+
+    public int Amount => modifyReward?.GetAmount(amount) ?? amount;
+    public ItemPackage ItemPackage => item;
+
+    public virtual List<IReward> ExtractRewards()
+    {
+        if (IsLockReward && extractRewards is { Count: > 0 })
+            return extractRewards;
+
+        extractRewards = [];
+        int nested = 0;
+        foreach (var drawn in Draw())
+        {
+            if (drawn.item is ItemPackage package)
+                extractRewards.Add(Nest(package, drawn.quantity, nested++));
+            else
+                extractRewards.AddRange(SplitIntoSlots(drawn));
+        }
+
+        SetLocation(locationCode);
+        return extractRewards;
+    }
+
+    public virtual int GetAmount() => Amount;
+
+    public virtual void SetModifyCtrl(IModifyReward? modifyReward) => this.modifyReward = modifyReward;
+
+    public virtual IModifyReward? GetModifyCtrl() => modifyReward;
+
+    public virtual void SetLocation(string? location)
+    {
+        locationCode = location;
+        foreach (var reward in extractRewards?.OfType<IMemoryLocation>() ?? [])
+            reward.SetLocation(location);
+    }
+
+    public override Sprite? GetIcon() => item.Icon;
+
+    public override string GetText() => "x" + StringUtils.convertMoneyAndAddText(Amount);
+
+    public override string GetName() => item.Name;
+
+    public override IReward Clone() =>
+        new PackageReward
+        {
+            item = item,
+            amount = amount,
+            extractByAmount = extractByAmount,
+            IsLockReward = IsLockReward,
+            locationCode = locationCode,
+            modifyReward = modifyReward?.Clone(),
+        };
+
+    protected override bool ClaimReward()
+    {
+        foreach (var reward in extractRewards ?? ExtractRewards())
+            reward.Claim();
+        IsLockReward = false;
+        return true;
+    }
+
+    /// <summary>The totals of each item and rarity, in the order first drawn.</summary>
+    IEnumerable<ItemTreasureInfo> Draw()
+    {
+        int units = Amount;
+        if (units <= 0)
+            return [];
+
+        var (draws, factor) = extractByAmount ? (units, 1) : (1, units);
+        OrderedDictionary<string, ItemTreasureInfo> totals = [];
+        foreach (var result in Enumerable.Range(0, draws).SelectMany(_ => item.Extract()))
+        {
+            if (result?.item == null)
+            {
+                Log.Warning($"An entry of the package '{item.ID}' matches no item and was skipped.");
+                continue;
+            }
+
+            string key = result.item.ID + KEY_APPEND_CHAR + result.rarityID;
+            totals.TryAdd(key, new() { item = result.item, rarityID = result.rarityID });
+            totals[key].quantity += result.quantity * factor;
+        }
+
+        return totals.Values;
+    }
+
+    PackageReward Nest(ItemPackage package, int quantity, int index) =>
+        new()
+        {
+            item = package,
+            amount = quantity,
+            extractByAmount = index < subLevelExtractByAmount.Count ? subLevelExtractByAmount[index] : extractByAmount,
+        };
+
+    static IEnumerable<IReward> SplitIntoSlots(ItemTreasureInfo drawn)
+    {
+        int weight = drawn.item.weightInventory;
+        int count = weight == 0 ? 1 : drawn.quantity * weight;
+        int share = count == 1 ? drawn.quantity : 1 / weight;
+        for (int i = 0; i < count; i++)
+            yield return new ItemInventoryReward
+            {
+                item = drawn.item,
+                amount = share,
+                extendData = NewPiece(drawn),
+            };
+    }
+
+    static ItemInstance? NewPiece(ItemTreasureInfo drawn) =>
+        drawn.item is CharacterEquipmentItem piece
+            ? new() { Rarity = drawn.rarityID, Ability = piece.AddRandomAbility() }
+            : null;
+}

@@ -1,0 +1,61 @@
+/// <summary>Carries the stage list across scenes, and keeps the battle's progress and volume files.</summary>
+public sealed class DataManager : Component
+{
+    public static DataManager instance = null!;
+
+    public GameProgressData progress = new();
+    public GameConfigurations configs = new();
+    public DataVersion dataVersion = new();
+    public string dataVersionFile = "/DataVersion.dat";
+    public string gameProgressFile = "/GameProgress.dat";
+    public string gameConfigsFile = "/GameConfigs.dat";
+    public ListStageConfigVariable listStageConfigData = null!;
+
+    public void LoadGameProgress() =>
+        progress = SaveFile.Named(gameProgressFile).ReadJson<GameProgressData>() ?? progress;
+
+    public void LoadGameConfigs() =>
+        configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>() ?? configs;
+
+    public void SaveGameProgress()
+    {
+        progress.saveTime = DeviceClock.Now;
+        SaveFile.Named(gameProgressFile).WriteJson(progress);
+    }
+
+    public void SaveGameConfigs() => SaveFile.Named(gameConfigsFile).WriteJson(configs);
+
+    public void DeleteGameProgress()
+    {
+        SaveFile.Named(gameProgressFile).Delete();
+        progress = new();
+        Log.Info("Saved game progress deleted");
+    }
+
+    public void UpdateDataVersion()
+    {
+        var file = SaveFile.Named(dataVersionFile);
+        file.ReadJson<DataVersion>(); // Sets a damaged file aside before it is replaced.
+        file.WriteJson(dataVersion);
+    }
+
+    protected override void OnWake()
+    {
+        if (instance is { IsDoomed: false })
+        {
+            Object.Destroy();
+            return;
+        }
+
+        instance = this;
+        Object.KeepAcrossScenes();
+        LoadGameProgress();
+        LoadGameConfigs();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+}

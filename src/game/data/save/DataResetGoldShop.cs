@@ -1,0 +1,13 @@
+namespace Wallwright.Data;
+
+/// <summary>When the gold shop was last restocked.</summary>
+public sealed class DataResetGoldShop
+{
+    public DateTime lastTime;
+
+    /// <summary>True once a day.</summary>
+    public bool IsReset() => SaveDates.TryStartNewDay(ref lastTime);
+
+    /// <summary>Moves the last restock a day back.</summary>
+    public void SetLastTime() => lastTime = new(Math.Max(0, lastTime.Ticks - TimeSpan.TicksPerDay));
+}

@@ -1,0 +1,23 @@
+namespace Wallwright.Data;
+
+/// <summary>The quick rewards left today.</summary>
+public sealed class DataSaveIdleReward
+{
+    const int AdsPerDay = 1;
+    const int EnergyPerDay = 3;
+
+    /// <summary>The last reset.</summary>
+    public DateTime firstTimeLogin;
+    public int remainingAds = AdsPerDay;
+    public int remainingEnergy = EnergyPerDay;
+
+    /// <summary>Refills the counters and is true, once a day.</summary>
+    public bool IsResetQuickRewardRemaining()
+    {
+        if (!SaveDates.TryStartNewDay(ref firstTimeLogin))
+            return false;
+
+        (remainingAds, remainingEnergy) = (AdsPerDay, EnergyPerDay);
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Wallwright.Data;
+
+/// <summary>Where the player stands in the campaign.</summary>
+public sealed class DataSaveMap
+{
+    public int wavePassed;
+
+    /// <summary>The id of the selected stage.</summary>
+    public int mapCurrent;
+
+    /// <summary>The highest stage id that may be played.</summary>
+    public int mapUnlocked;
+
+    /// <summary>The fraction of its health that the base kept in the last victory.</summary>
+    public float hpPercent;
+
+    public int GetBestMap() => mapUnlocked;
+
+    public bool hasNewMapUnlocked() => mapCurrent == mapUnlocked;
+}

@@ -1,0 +1,18 @@
+namespace Wallwright.Data;
+
+/// <summary>Progress on today's missions and their milestones.</summary>
+public sealed class MissionSavedDatas
+{
+    /// <summary>In ticks; 0 before the first reset.</summary>
+    public long lastResetDate;
+    public string? missionDatas;
+    public List<MissionSaveData> saveDatas = [];
+}
+
+public sealed class MissionSaveData
+{
+    public string locCodeName = "";
+    public int missionCount;
+    public bool canClaim;
+    public bool isClaimed;
+}

@@ -1,0 +1,82 @@
+namespace Wallwright.Data;
+
+/// <summary>The energy clock, and each day's quota of regeneration; what a past day left over goes to the mailbox.</summary>
+public sealed class SaveInfoEnergy
+{
+    public const int RecoverPerDay = 144;
+
+    /// <summary>The start of the current regeneration period.</summary>
+    public DateTime lastTimeChangeEnergy;
+
+    /// <summary>The last day on which the quotas were topped up.</summary>
+    public DateTime firstTimeLoginEnergyPanel;
+    public int remainAds;
+    public int remainGem;
+    public Dictionary<string, int> dailyEnergyHistory = [];
+    public int MaxCarryDays = 30;
+
+    static int MaxEnergy => GameDatabase.Instance.energySO.maxEnergy;
+    static double Period => GameDatabase.Instance.energySO.recoverTimeEnergy * 60f;
+
+    public double GetSecondsOfRest() => (WorldTimeAPI.Now - lastTimeChangeEnergy).TotalSeconds;
+
+    /// <summary>The points earned since the period started; never negative, whatever was done to the clock.</summary>
+    public int GetRestEnergyRegeneration(int currentEnergy) =>
+        currentEnergy >= MaxEnergy ? 0 : (int)Math.Clamp(GetSecondsOfRest() / Period, 0, MaxEnergy - currentEnergy);
+
+    public double GetTimeToNextEnergy() => Period - GetSecondsOfRest() is > 0 and var left ? left : Period;
+
+    /// <summary>Keeps the clock in step with a change from <paramref name="energyCurrent"/>.</summary>
+    public void UpdateInfo(int energyCurrent, int energyIncrease)
+    {
+        bool touchesFullTank = Math.Max(energyCurrent, energyCurrent + energyIncrease) >= MaxEnergy;
+        double rest = GetSecondsOfRest();
+        bool isGift = Period * energyIncrease > rest;
+        bool periodIsRunning = rest >= 0 && rest < Period;
+        if (touchesFullTank || !(isGift || periodIsRunning))
+            lastTimeChangeEnergy = WorldTimeAPI.Now;
+    }
+
+    /// <summary>Gives a quota to today and to the first days of an absence.</summary>
+    public void RestoreOnLogin()
+    {
+        var lastLogin = firstTimeLoginEnergyPanel.Date;
+        int days = Math.Min((WorldTimeAPI.Now.Date - lastLogin).Days, MaxCarryDays);
+        for (int day = 0; day < days; day++)
+            dailyEnergyHistory.TryAdd(SaveDates.Key(lastLogin.AddDays(day)), RecoverPerDay);
+        dailyEnergyHistory.TryAdd(SaveDates.TodayKey, RecoverPerDay);
+        IsResetRemain();
+    }
+
+    /// <summary>True once a day.</summary>
+    public bool IsResetRemain()
+    {
+        if (!SaveDates.TryStartNewDay(ref firstTimeLoginEnergyPanel))
+            return false;
+
+        CleanupOldQuota();
+        return true;
+    }
+
+    public void CleanupOldQuota()
+    {
+        if (dailyEnergyHistory.Count <= MaxCarryDays)
+            return;
+
+        var oldestKept = DeviceClock.UtcNow.Date.AddDays(-MaxCarryDays);
+        dailyEnergyHistory = dailyEnergyHistory.Where(day => SaveDates.Parse(day.Key) >= oldestKept).ToDictionary();
+    }
+
+    /// <summary>Counts regenerated points against today's quota.</summary>
+    public void UpdateTodayEnergyHistory(int amount)
+    {
+        string today = SaveDates.TodayKey;
+        if (dailyEnergyHistory.TryGetValue(today, out int quota))
+            dailyEnergyHistory[today] = Math.Max(quota - amount, 0);
+    }
+
+    public Dictionary<string, int> GetLeftoverEnergy() =>
+        dailyEnergyHistory.Where(day => day.Key != SaveDates.TodayKey).ToDictionary();
+
+    public void Claim(string date) => dailyEnergyHistory.Remove(date);
+}

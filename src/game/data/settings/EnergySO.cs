@@ -1,0 +1,16 @@
+namespace Wallwright.Data;
+
+/// <summary>What a battle costs and how fast energy comes back.</summary>
+public sealed class EnergySO : ConfigAsset
+{
+    /// <summary>Energy regenerates only below this; rewards can go past it.</summary>
+    public int maxEnergy;
+    public int energyPerPlay;
+
+    /// <summary>Minutes for each point.</summary>
+    public float recoverTimeEnergy;
+    public int energyFromGem;
+    public int energyFromAd;
+    public int maxRemainAdsEnergy;
+    public int maxRemainGemEnergy;
+}

@@ -1,0 +1,26 @@
+using Vexa.DataModels;
+
+namespace Wallwright.Data;
+
+/// <summary>A type of monster.</summary>
+public sealed class MonsterItem : Item
+{
+    public int id;
+    public string name = "";
+    public string type = "";
+    public int amount;
+    public SceneObject? monsterPrefab;
+    public Sprite? icon;
+    public PrefabTag prefabTag;
+    public StatSO? statSO;
+
+    /// <summary>The rigged figure.</summary>
+    public Sprite? skeletonAsset;
+
+    public MonsterItem() { }
+
+    public MonsterItem(string type, int amount) => (this.type, this.amount) = (type, amount);
+
+    public MonsterItem(int id, string type, int amount)
+        : this(type, amount) => this.id = id;
+}

@@ -1,0 +1,32 @@
+namespace Wallwright.Data;
+
+/// <summary>The monsters of one type in a wave.</summary>
+public sealed class MonsterWave
+{
+    /// <summary>The pool key of a hand-made group.</summary>
+    public string MonsterId = "";
+
+    /// <summary>The type of a generated group.</summary>
+    public MonsterItemVariable? monsterVariable;
+    public int Amount;
+    public float Health;
+    public float AttackDamage;
+    public float DelaySpawn;
+    public float SpawnInterval;
+    public float MinDistance;
+    public float MaxDistance;
+
+    public MonsterWave() { }
+
+    public MonsterWave(MonsterItemVariable monster, int amount)
+    {
+        (monsterVariable, Amount) = (monster, amount);
+        (SpawnInterval, MinDistance, MaxDistance) = (0.1f, -3.2f, 3.2f);
+    }
+
+    public MonsterWave(string monsterId, int amount, float hp, float atk, float delay, float interval)
+    {
+        (MonsterId, Amount) = (monsterId, amount);
+        (Health, AttackDamage, DelaySpawn, SpawnInterval) = (hp, atk, delay, interval);
+    }
+}

@@ -1,0 +1,31 @@
+using Vexa.DataModels;
+
+namespace Wallwright.Data;
+
+/// <summary>One battlefield: its board, its monsters and its looks.</summary>
+public sealed class Stage
+{
+    public int stage_id = -1;
+    public bool isLocked;
+    public string stageName = "";
+
+    /// <summary>Two or three types; the first opens the battle.</summary>
+    public List<MonsterItemVariable> monsterInStages = [];
+    public List<int> monstersHP = [];
+
+    /// <summary>The boss of wave 6, then that of wave 12.</summary>
+    public List<MonsterItemVariable> bossInStages = [];
+    public List<int> bossHP = [];
+
+    /// <summary>Hand-made waves for the spawn-point spawner. A battle generates its own.</summary>
+    public List<Wave> waves = [];
+    public RewardStage rewardStage = new();
+    public List<ListRewardItem> rewards = [];
+    public int energy;
+    public int stageRows;
+    public ShapeBlockList stageShapeBlockList = null!;
+    public Sprite stageIcon = null!;
+    public Sprite stageBackground = null!;
+
+    public void SetHP(float hp) => monsterInStages.ForEach(monster => monster.SetHpInWave(hp));
+}

@@ -1,0 +1,23 @@
+namespace Wallwright.Data;
+
+/// <summary>The monsters that enter together, and their boss if they have one.</summary>
+public sealed class Wave
+{
+    /// <summary>Counts from 0.</summary>
+    public int Id = -1;
+    public List<MonsterWave> Monsters = [];
+    public int TargetExp;
+    public float SpawnInterval;
+    public bool IsBoss;
+
+    /// <summary>The name of the boss's asset, which is also its pool key.</summary>
+    public string BossId = "";
+    public float BossHealth;
+    public float BossDamage;
+
+    public Wave() { }
+
+    public Wave(int id) => Id = id;
+
+    public int GetMonsterCount() => Monsters.Sum(group => group.Amount);
+}

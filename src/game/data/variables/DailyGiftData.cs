@@ -1,0 +1,14 @@
+namespace Vuvedi.TableImport;
+
+/// <summary>The cycle of daily gifts, in order.</summary>
+public sealed class DailyGiftData
+{
+    public List<DailyGiftSlot> dailyGiftSlots = [];
+}
+
+public sealed class DailyGiftSlot
+{
+    /// <summary>The number shown on the gift.</summary>
+    public int day;
+    public List<IReward> rewards = [];
+}
