@@ -66,7 +66,7 @@ public sealed class DataTable
     }
 
     // Counted, not random, so that adding a row leaves a replayed run as it was.
-    internal Guid NextRowId()
+    public Guid NextRowId()
     {
         Guid id;
         do id = new(++rowIdsIssued, 0, 0, Id.ToByteArray()[8..]);

@@ -1,0 +1,201 @@
+using Vuvedi.Data;
+
+namespace Wallwright.Data;
+
+/// <summary>Runs the idle chest: what it produces, what has gathered and when the next unit is ready. Callers save.</summary>
+public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLock>
+{
+    const int QuickRewardHours = 4;
+
+    public IdleRewardsData Value = new();
+    public EventAsset eventDataReady = null!;
+    public SimpleLockFeature simpleLockFeature = new();
+
+    /// <summary>Speeds production up and shortens its cap alike.</summary>
+    public float testSpeed = 1;
+    public PlayerDataVariable playerDataVariable = null!;
+
+    /// <summary>The document's idle record, once loaded.</summary>
+    [Transient]
+    public IdleRewardDataSave saveData = new();
+
+    public PlayerData PlayerData => playerDataVariable.Value;
+    public IdleRewardDataSave SaveData => saveData;
+
+    /// <summary>One reward for each producer, with its <see cref="IdleRewardCalculate"/> attached.</summary>
+    public List<IRewardCanModify> RewardsList { get; private set; } = [];
+
+    /// <summary>When the next unit is ready: the minimum date while one is, the maximum when none ever will be.</summary>
+    public DateTime TimeHasReward { get; private set; } = DateTime.MaxValue;
+
+    /// <summary>The best unlocked stage at the last load.</summary>
+    public int CurrentChapter { get; private set; } = 1;
+    public float MaxIdleTime => Value.idleSecondsMax / testSpeed;
+    public DateTime TimeNow => WorldTimeAPI.Now;
+
+    List<IdleRewardProduce> Producers =>
+        (GetCurrentIdleRewardConfig() ?? Value.idleRewardsConfigs.LastOrDefault())?.idleProduceRewards ?? [];
+
+    public IdleRewardsConfig? GetCurrentIdleRewardConfig()
+    {
+        int chapter = Math.Max(1, PlayerData.dataMap.mapUnlocked);
+        return Value.idleRewardsConfigs.FindLast(config => config.chapter <= chapter);
+    }
+
+    /// <summary>Four hours of production, as rewards of their own.</summary>
+    public List<IReward> GetCurrentQuickRewardConfig() => [.. Producers.Select(QuickReward).OfType<IReward>()];
+
+    /// <summary>Rebuilds the rewards and their calculators from the save document.</summary>
+    public void LoadData()
+    {
+        Log.Info("IdleRewardsDataVariable Load");
+        RewardsList = [];
+        if (PlayerData.idleRewards is { claimInfo.Count: > 0 } saved)
+            saveData = saved;
+        else
+            UnlockIdleFeature();
+
+        CurrentChapter = PlayerData.dataMap.mapUnlocked;
+        TimeHasReward = DateTime.MaxValue;
+        foreach (var (index, producer) in Producers.Index())
+        {
+            var calculator = CalculatorFor(producer, saveData.claimInfo.ElementAtOrDefault(index) ?? new());
+            producer.reward.SetModifyCtrl(calculator);
+            RewardsList.Add(producer.reward);
+            if (TimeHasReward != DateTime.MinValue)
+                TimeHasReward = NextRewardTime(calculator);
+        }
+    }
+
+    /// <summary>Starts production afresh from now.</summary>
+    public void UnlockIdleFeature()
+    {
+        saveData = new() { lastDateTimeClaim = TimeNow, claimInfo = Producers.ConvertAll(_ => StartNow()) };
+        PlayerData.idleRewards = saveData;
+        Log.Info($"{RewardsList.Count}");
+    }
+
+    public void CalculateRewards()
+    {
+        if (RewardsList.Count == 0)
+            LoadData();
+        foreach (var reward in RewardsList)
+            Log.Info($"Idle Reward Current {reward.GetName()} : {reward.GetText()}");
+    }
+
+    /// <summary>Call after granting the rewards: each producer restarts with only its fraction of a unit.</summary>
+    public void ClaimRewards()
+    {
+        CalculateRewards();
+        saveData.claimInfo = RewardsList.ConvertAll(reward => StartNow(Gathered(reward).Fraction));
+        saveData.lastDateTimeClaim = TimeNow;
+        LoadData();
+    }
+
+    /// <summary>Banks what was produced at the old rates before the new chapter's take over.</summary>
+    public void DoUnlockChapter()
+    {
+        var claims = saveData.claimInfo;
+        foreach (var (reward, claim) in RewardsList.Zip(claims))
+        {
+            var (whole, fraction) = Gathered(reward);
+            claim.canClaimAmount = whole + fraction;
+            claim.lastDateTimeCalculate = TimeNow;
+        }
+
+        while (claims.Count < Producers.Count)
+            claims.Add(StartNow());
+        LoadData();
+    }
+
+    public void DoUnlockIdleRewardsFeature() => Bus.Raise(new FeatureUnLock(simpleLockFeature.idFeature));
+
+    public void OnBusEvent(FeatureUnLock unlock)
+    {
+        if (unlock.idFeature != simpleLockFeature.idFeature)
+            return;
+
+        simpleLockFeature.ProcessUnlock();
+        UnlockIdleFeature();
+    }
+
+    protected override void OnEnabled() => eventDataReady.AddListener(OnDataReady);
+
+    protected override void OnDisabled()
+    {
+        eventDataReady.RemoveListener(OnDataReady);
+        Bus.StopListening(this);
+    }
+
+    void OnDataReady()
+    {
+        Bus.Listen(this);
+        LoadData();
+    }
+
+    IdleRewardClaimInfo StartNow(float carried = 0) =>
+        new()
+        {
+            timeStartIdle = TimeNow,
+            lastDateTimeCalculate = TimeNow,
+            canClaimAmount = carried,
+        };
+
+    IdleRewardCalculate CalculatorFor(IdleRewardProduce producer, IdleRewardClaimInfo claim)
+    {
+        var last = OrNow(claim.lastDateTimeCalculate);
+        float counted = (float)(last - OrNow(claim.timeStartIdle)).TotalSeconds;
+        return new()
+        {
+            rateOnSecond = testSpeed * producer.rateOnSecond,
+            lastDateTime = last,
+            maxTimeCalculate = Math.Max(MaxIdleTime - counted, 0),
+            existsAmount = claim.canClaimAmount,
+        };
+    }
+
+    DateTime OrNow(DateTime time) => time == DateTime.MinValue ? TimeNow : time;
+
+    DateTime NextRewardTime(IdleRewardCalculate calculator)
+    {
+        if (calculator.GetAmount(0) >= 1)
+            return DateTime.MinValue;
+
+        double seconds = calculator.GetRemainTime();
+        if (seconds < 0)
+            return DateTime.MaxValue;
+
+        return seconds < (TimeHasReward - TimeNow).TotalSeconds ? TimeNow.AddSeconds(seconds) : TimeHasReward;
+    }
+
+    static (int Whole, float Fraction) Gathered(IRewardCanModify reward)
+    {
+        if (reward.GetModifyCtrl() is not IdleRewardCalculate calculator)
+            return default;
+
+        int whole = calculator.GetAmount(0);
+        Log.Info(
+            $"Idle Reward Current {reward.GetName()} : {reward.GetText()} OddProduct :{calculator.oddProduct.ToText()}"
+        );
+        return (whole, calculator.oddProduct);
+    }
+
+    static IReward? QuickReward(IdleRewardProduce producer)
+    {
+        int amount = (int)MathF.Floor(producer.rateOnSecond * 60 * 60 * QuickRewardHours);
+        if (amount <= 0)
+            return null;
+
+        switch (producer.reward.Clone())
+        {
+            case ItemInventoryReward items:
+                (items.amount, items.modifyReward) = (amount, null);
+                return items;
+            case PackageReward packages:
+                (packages.amount, packages.modifyReward) = (amount, null);
+                return packages;
+            default:
+                return null;
+        }
+    }
+}

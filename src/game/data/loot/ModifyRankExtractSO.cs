@@ -1,0 +1,52 @@
+namespace Wallwright.Data;
+
+/// <summary>Pity: every n-th draw becomes a piece of the given rarity. A lucky draw does not restart the count.</summary>
+public sealed class ModifyRankExtractSO : ControlExtractSO
+{
+    public string saveKey = "";
+    public int time = 1;
+    public ItemRarity rarityAlter = null!;
+
+    /// <summary>Mirrors <see cref="Remain"/>.</summary>
+    public IntVariable? intVariable;
+
+    int current = -1;
+
+    /// <summary>The draws since the rarity was last forced.</summary>
+    public int Current
+    {
+        get
+        {
+            if (current >= 0)
+                return current;
+
+            Log.Info("ModifyRankExtractSO Current");
+            current = Math.Max(0, GameDatabase.Instance.LoadData(saveKey, 0));
+            RefreshData();
+            return current;
+        }
+    }
+
+    public int Remain => time - Current;
+
+    public void RefreshData() => intVariable?.Value = Remain;
+
+    public override ItemTreasureInfo? Modify(ItemTreasureInfo result, CategoryExtractConfig entry) => null;
+
+    public override ItemTreasureInfo ExtractData(CategoryExtractConfig entry, ItemTreasureInfo itemTreasureInfo)
+    {
+        current = Current + 1;
+        if (current >= time)
+        {
+            current = 0;
+            if (entry.ExtractCharacterEquipItem(rarityAlter.ID) is { } piece)
+                (itemTreasureInfo.item, itemTreasureInfo.rarityID) = (piece, rarityAlter.ID);
+        }
+
+        RefreshData();
+        GameDatabase.Instance.SaveData(saveKey, current);
+        return itemTreasureInfo;
+    }
+
+    protected override void OnEnabled() => current = -1;
+}

@@ -1,0 +1,46 @@
+namespace Wallwright.Data;
+
+/// <summary>How pieces grow with their rarity, and slots with their level.</summary>
+public sealed class EquipmentUpgradeConfig
+{
+    public EquipmentBaseStatsConfigVariable baseStatsConfigVariable = null!;
+    public List<EquipmentUpgradeByRarity> equipmentUpgradeByRarities = [];
+    public List<EquipmentUpgradeOption> equipmentUpgradeOptions = [];
+
+    /// <summary>The rarest row that the piece has reached; the last listed among equals.</summary>
+    public EquipmentUpgradeByRarity? FindStatsData(CharacterEquipmentItem getItem, ItemRarity itemInfoItemRarity) =>
+        Reached(getItem, itemInfoItemRarity).Reverse().MaxBy(row => row.rarity.level);
+
+    /// <summary>The rarest row that the piece has reached; the first listed among equals.</summary>
+    public EquipmentUpgradeByRarity? FindMaxStatsData(CharacterEquipmentItem baseItem, ItemRarity itemInfoItemRarity) =>
+        Reached(baseItem, itemInfoItemRarity).MaxBy(row => row.rarity.level);
+
+    public int GetMaxLevelSystem() => equipmentUpgradeByRarities[^1].maxLevel;
+
+    IEnumerable<EquipmentUpgradeByRarity> Reached(CharacterEquipmentItem item, ItemRarity rarity) =>
+        equipmentUpgradeByRarities.Where(row =>
+            row.itemTier == item.equipmentSet.itemTier && row.rarity.level <= rarity.level
+        );
+}
+
+public sealed class EquipmentUpgradeByRarity
+{
+    public ItemRarity rarity = null!;
+    public ItemTier itemTier = null!;
+    public float baseStatIncrease;
+    public float levelIncrease;
+    public int maxLevel;
+    public int numberOption;
+}
+
+public sealed class EquipmentUpgradeOption : ICostRow
+{
+    public int level;
+    public long goldCost;
+    public long bluePrintCost;
+    public int StatPerLevel;
+
+    int ICostRow.Level => level;
+    int ICostRow.Gold => int.CreateSaturating(goldCost);
+    int ICostRow.Material => int.CreateSaturating(bluePrintCost);
+}

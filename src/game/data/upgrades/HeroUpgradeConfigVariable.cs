@@ -1,0 +1,27 @@
+namespace Wallwright.Data;
+
+/// <summary>What it costs to level a hero, in gold and the hero's shards.</summary>
+public sealed class HeroUpgradeConfigVariable : Variable<HeroUpgradeConfig>
+{
+    public List<ItemAndQuantity> GetListPrice(TowerAbilitySO hero, int level) =>
+        Value.HeroUpgradeOptions.PriceAt(level, hero.upgradeMaterial);
+
+    public List<ItemAndQuantity>? GetListPriceFromAndToLevel(TowerAbilitySO hero, int from, int to) =>
+        Value.HeroUpgradeOptions.PriceBetween(from, to, hero.upgradeMaterial);
+}
+
+public sealed class HeroUpgradeConfig
+{
+    public List<HeroUpgradeOption> HeroUpgradeOptions = [];
+}
+
+public sealed class HeroUpgradeOption : ICostRow
+{
+    public int level;
+    public int goldCost;
+    public int shardCost;
+
+    int ICostRow.Level => level;
+    int ICostRow.Gold => goldCost;
+    int ICostRow.Material => shardCost;
+}

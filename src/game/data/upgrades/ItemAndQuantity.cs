@@ -1,0 +1,12 @@
+namespace Wallwright.Data;
+
+/// <summary>One line of a price.</summary>
+public sealed class ItemAndQuantity
+{
+    public BaseItem item = null!;
+    public int amount;
+
+    public ItemAndQuantity() { }
+
+    public ItemAndQuantity(BaseItem item, int amount) => (this.item, this.amount) = (item, amount);
+}

@@ -1,0 +1,34 @@
+namespace Wallwright.Data;
+
+/// <summary>What it costs to level the base, and the health and skills that its levels give.</summary>
+public sealed class StandeUpgradeConfigVariable : Variable<StandeUpgradeConfig>
+{
+    public BaseItem upgradeMaterial = null!;
+    public List<HeroUpgradeUnlock> listStandeSkills = [];
+
+    List<StandeUpgradeOption> Rows => Value.StandeUpgradeOptions;
+
+    public List<ItemAndQuantity> GetListPrice(int level) => [new(upgradeMaterial, Rows.RowAt(level).Material)];
+
+    public float GetBaseHp(int level) =>
+        GameDatabase.Instance.gameSettingSO.baseHp + Rows.Where(row => row.level <= level).Sum(row => row.hpBonus);
+
+    /// <summary>Whether the level lies past the table.</summary>
+    public bool CheckMaxLevel(int level) => level > Rows.Count;
+}
+
+public sealed class StandeUpgradeConfig
+{
+    public List<StandeUpgradeOption> StandeUpgradeOptions = [];
+}
+
+public sealed class StandeUpgradeOption : ICostRow
+{
+    public int level;
+    public int itemCost;
+    public float hpBonus;
+
+    int ICostRow.Level => level;
+    int ICostRow.Gold => 0;
+    int ICostRow.Material => itemCost;
+}

@@ -1,0 +1,7 @@
+namespace Vuvedi.Utilities;
+
+/// <summary>Helpers for any indexable list.</summary>
+public static class ListExtensions
+{
+    public static void Shuffle<T>(IList<T> list) => list.Shuffle();
+}
