@@ -7,5 +7,11 @@ public static class Profile
 
     public static Inventory Inventory => Data.Inventory;
 
+    /// <summary>The record of the account level.</summary>
+    public static DataCurrency Currency => Data.dataCurrency ??= new();
+
+    /// <summary>The list of stages, which also knows the chosen one.</summary>
+    public static ListStageConfigVariable Stages => DataManager.instance.listStageConfigData;
+
     public static void Save() => GameDatabase.Instance.playerDataVariable.Raise();
 }

@@ -1,0 +1,31 @@
+namespace Vuvedi.UI;
+
+/// <summary>What the idle panel, the quick reward and the home's idle timer have in common.</summary>
+static class IdleClaims
+{
+    public static double SecondsSinceClaim(this IdleRewardsDataVariable idle) =>
+        idle.saveData is { } saved ? (WorldTimeAPI.Now - saved.lastDateTimeClaim).TotalSeconds : 0;
+
+    /// <summary>The whole seconds since the last claim, held within the idle window.</summary>
+    public static int IdleSeconds(this IdleRewardsDataVariable idle) =>
+        (int)Math.Clamp(idle.SecondsSinceClaim(), 0, idle.Value.idleSecondsMax);
+
+    /// <summary>Today's uses of the quick reward, after the refill that a new day brings.</summary>
+    public static DataSaveIdleReward RefilledQuickUses()
+    {
+        var uses = Profile.Data.DataSaveIdleReward;
+        if (uses.IsResetQuickRewardRemaining())
+            Profile.Save();
+        return uses;
+    }
+
+    /// <summary>Names the analytics source: the way of claiming and the hours since the last claim of any kind.</summary>
+    public static void NameSource(string way) =>
+        GameGlobalManager.actionLocation = $"{way}{(WorldTimeAPI.Now - Profile.Data.IdleRewardLastClaim).TotalHours}";
+
+    public static void Grant(List<IReward> rewards)
+    {
+        Profile.Data.idleRewardLastClaim = WorldTimeAPI.Now;
+        PopupInfoRewards.Grant(rewards);
+    }
+}

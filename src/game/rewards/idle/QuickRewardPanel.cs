@@ -1,0 +1,89 @@
+namespace Vuvedi.UI;
+
+/// <summary>Pays four hours of idle production at once, a few times a day, for energy or an ad.</summary>
+public sealed class QuickRewardPanel : Component
+{
+    public const int EnergyPrice = 15;
+
+    public Button energyBtn = null!;
+    public Button adsBtn = null!;
+    public Label timeleftEnergy = null!;
+    public IdleRewardsDataVariable idleRewardsDataVariable = null!;
+    public List<RewardSlotUI> rewardSlotUIs = [];
+    public IRequirement? requirement;
+
+    static DataSaveIdleReward dataSaveIdleReward => Profile.Data.DataSaveIdleReward;
+
+    public void OnClickEnergyBtn()
+    {
+        if (dataSaveIdleReward.remainingEnergy <= 0)
+            return;
+
+        var energy = GameDatabase.Instance.energyItem;
+        if (Profile.Inventory.GetQuantity(energy) < EnergyPrice)
+        {
+            NotiPanel.instance?.SpawnNotiLocalized(TopUICurrency.NotEnoughEnergy);
+            return;
+        }
+
+        IdleClaims.NameSource("Idle_Reward_Quick __ENERGY_");
+        dataSaveIdleReward.remainingEnergy--;
+        Profile.Inventory.RemoveItem(energy, EnergyPrice);
+        GetReward();
+        UpdateVisualButton();
+    }
+
+    public void OnClickAdsBtn()
+    {
+        if (dataSaveIdleReward.remainingAds > 0)
+            GameGlobalManager.ShowRewardAdsProxy("QuickReward", ReceiRewardAds, SayNoAd, SayNoAd);
+    }
+
+    /// <summary>Grants through the reward popup, whose save also keeps the use that was spent.</summary>
+    public void GetReward() =>
+        IdleClaims.Grant(
+            Core.LogicUtils.ExtractRewards([], [.. idleRewardsDataVariable.GetCurrentQuickRewardConfig()])
+        );
+
+    public void VisualReward()
+    {
+        var rewards = idleRewardsDataVariable.GetCurrentQuickRewardConfig();
+        foreach (var (index, cell) in rewardSlotUIs.Index())
+        {
+            var reward = rewards.ElementAtOrDefault(index);
+            cell.Object.SetActive(reward != null);
+            cell.ShowBaseItem(reward as ItemInventoryReward);
+            cell.ShowPackageItem(reward as PackageReward);
+        }
+    }
+
+    public void UpdateVisualButton()
+    {
+        var uses = dataSaveIdleReward;
+        adsBtn.Object.SetActive(uses.remainingAds > 0);
+        energyBtn.Object.SetActive(uses.remainingEnergy > 0);
+        timeleftEnergy.Text = $"Remaining: {uses.remainingEnergy}";
+        if (uses.remainingAds <= 0 && uses.remainingEnergy <= 0)
+            Object.SetActive(false);
+    }
+
+    protected override void OnEnabled()
+    {
+        VisualReward();
+        IdleClaims.RefilledQuickUses();
+        UpdateVisualButton();
+    }
+
+    static void SayNoAd() => NotiPanel.instance?.SpawnNotiLocalized("HomeUI/RewardAds_NoReady");
+
+    void ReceiRewardAds()
+    {
+        if (dataSaveIdleReward.remainingAds <= 0)
+            return;
+
+        dataSaveIdleReward.remainingAds--;
+        IdleClaims.NameSource("Idle_Reward_Quick __Ads_");
+        GetReward();
+        UpdateVisualButton();
+    }
+}

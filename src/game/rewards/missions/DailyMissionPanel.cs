@@ -1,0 +1,80 @@
+namespace Wallwright.Rewards;
+
+/// <summary>The screen of the daily missions: their rows, the bar of points with its milestones, and a countdown.</summary>
+public sealed class DailyMissionPanel : Component
+{
+    public const float FullPoints = 100;
+
+    /// <summary>The hour of the day that the countdown aims at. It is only a display.</summary>
+    public int targetHour = 1;
+    public Label countdownText = null!;
+    public Label txtPoint = null!;
+    public ScrollView missionListScrollView = null!;
+    public SceneObject? imgOverlay;
+    public MissionItemUI itemPrefab = null!;
+    public SceneObject parentTransform = null!;
+    public List<MissionRewardItem> listMissionRewards = [];
+    public Image imgProgression = null!;
+    public SceneObject? imgNoti;
+
+    readonly List<MissionItemUI> listMissionItem = [];
+    double timeRemaining;
+    bool timerIsRunning;
+
+    public void UpdateUI()
+    {
+        if (MissionManager.Instance is not { } manager)
+            return;
+
+        manager.CheckMissionReach();
+        EnableOverlay(false);
+        missionListScrollView.ScrollToStart();
+        listMissionItem.ShowEach(manager.GetListMission(), itemPrefab, parentTransform, ShowMission);
+        txtPoint.Text = $"{MissionManager.Points}";
+        imgProgression.FillAmount = MissionManager.Points / FullPoints;
+        listMissionRewards.ForEach(static milestone => milestone.UpdateUI());
+    }
+
+    public void SetCountdownToSpecificTime()
+    {
+        var now = WorldTimeAPI.Now;
+        var target = now.Date.AddHours(targetHour);
+        timeRemaining = ((now < target ? target : target.AddDays(1)) - now).TotalSeconds;
+        timerIsRunning = true;
+        UpdateCountdownText();
+    }
+
+    public void UpdateCountdownText()
+    {
+        int seconds = (int)timeRemaining;
+        countdownText.Text =
+            $"{Texts.Get("DailyMission/mission_refresh")} {seconds / 3600:D2}h {seconds / 60 % 60:D2}m {seconds % 60:D2}s";
+    }
+
+    public void EnableOverlay(bool enable) => imgOverlay?.SetActive(enable);
+
+    protected override void OnEnabled()
+    {
+        UpdateUI();
+        SetCountdownToSpecificTime();
+    }
+
+    protected override void OnFrame()
+    {
+        imgNoti?.SetActive(MissionManager.Instance?.hasReward.Value == true);
+        if (!timerIsRunning)
+            return;
+
+        int shownSeconds = (int)timeRemaining;
+        timeRemaining = Math.Max(0, timeRemaining - Clock.Delta);
+        timerIsRunning = timeRemaining > 0;
+        if ((int)timeRemaining != shownSeconds)
+            UpdateCountdownText();
+    }
+
+    void ShowMission(MissionItemUI row, MissionData mission)
+    {
+        row._panel = this;
+        row.UpdateUI(mission);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Vuvedi.UI;
+
+/// <summary>The older home screen, with one map in place of the carousel. A home scene holds this or the main panel.</summary>
+public sealed partial class HomeView : Component
+{
+    public Label chapterName = null!;
+    public Label levelText = null!;
+    public Label goldText = null!;
+    public Label gemText = null!;
+    public Label? wavesCompletedText;
+    public Image fillImageLevel = null!;
+    public RigImage? skeMap;
+    public SceneObject? energyPanel;
+    public SceneObject? notiChapterReward;
+    public SceneObject? supplyBoxPanel;
+    public EventAsset? eventCommandShowBlockInput;
+    public EventAsset? eventShowLoadingScreen;
+    public ChapterRewardConfigVariable? chapterRewardConfigVariable;
+    public LongVariable goldVariable = null!;
+    public LongVariable gemVariable = null!;
+    public int allMap;
+
+    public static HomeView? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public static bool IsPlaying { get; private set; }
+    public int mapUnlocked { get; private set; }
+    public int mapSelected { get; private set; }
+
+    static DataSaveMap dataSaveMap => Profile.Data.dataMap ??= new();
+
+    public static string StringDateTime(DateTime time) =>
+        time.ToString("G", System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string StringTimeNow() => StringDateTime(WorldTimeAPI.Now);
+
+    public void VisualNameMap(int mapIndex) =>
+        chapterName.Text = $"{mapIndex}.{Texts.Get($"MapName/Map_Name_{mapIndex}")}";
+
+    public void UpdateLocalizedText() => VisualNameMap(mapSelected);
+
+    /// <summary>Shows the level as it is stored, from 0.</summary>
+    public void ShowVisualLevelPlayer()
+    {
+        var progress = AccountProgress.Current(GameDatabase.Instance.levelRewardConfigVariable);
+        levelText.Text = $"Lv.{progress.Level}";
+        fillImageLevel.FillAmount = progress.Fill;
+    }
+
+    public void PlayGame()
+    {
+        eventCommandShowBlockInput?.Raise();
+        eventShowLoadingScreen?.Raise();
+        Log.Info("Game playing");
+        IsPlaying = true;
+        World.Load("GamePlay");
+    }
+
+    public void ChangeSkeletonData(Sprite? data)
+    {
+        if (data != null)
+            skeMap?.Figure = data;
+    }
+
+    public void ShowSupplyBoxPanel() { }
+
+    public void CheckForRateRequest() { }
+
+    public void RefreshPlaneData() { }
+
+    public void CheckShowNotiChapterReward() { }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        IsPlaying = false;
+        if (GameDatabase.Instance.gameSettingSO.isOpenAllMap)
+            dataSaveMap.mapUnlocked = allMap + 1;
+        mapUnlocked = dataSaveMap.mapUnlocked;
+        Log.Info($"{mapUnlocked}mapunlocked");
+        mapSelected = Math.Min(allMap, mapUnlocked);
+        Clock.Scale = 1;
+        CurScreenChangeButton = battleBtn.Get<ScreenChangeButton>();
+    }
+
+    protected override void OnStart()
+    {
+        Bus.Raise(new LoadNewSceneEvent());
+        UpdateLocalizedText();
+        AttachHomeButtons(true);
+        Attach(BarButtons(), true);
+        goldText.Text = StringUtils.convertMoneyAndAddText(goldVariable.Value);
+        gemText.Text = StringUtils.convertMoneyAndAddText(gemVariable.Value);
+        textEnergyStart.Text = $"x{energySO.energyPerPlay}";
+        textEnergyReduce.Text = $"-{energySO.energyPerPlay}";
+        ShowVisualLevelPlayer();
+        UpdateStartEnergy();
+        chapterRewardConfigVariable?.LoadData();
+        CheckShowStarterPack();
+    }
+
+    protected override void OnDestroyed()
+    {
+        AttachHomeButtons(false);
+        Attach(BarButtons(), false);
+    }
+
+    void CheckShowStarterPack()
+    {
+        bool isOffered =
+            Profile.Data.StarterPackDataSave.IsShowStarerPack()
+            && !Profile.Data.IapPackDataSave.IDsPurchased.Contains("STARTER_PACK");
+        starterPackBtn?.Object.SetActive(isOffered);
+        if (!isOffered || Vexa.GameController.Instance is not { hasEnteredHomeFirstTime: true } controller)
+            return;
+
+        starterPackPanel?.SetActive(true);
+        controller.hasEnteredHomeFirstTime = false;
+    }
+}
