@@ -16,7 +16,7 @@ sealed class ScriptedStoreUpdates : IStoreUpdates
         return Answer(1, settings.updateQueryError == UpdateError.None ? info : null, settings.updateQueryError);
     }
 
-    public StoreOperation<UpdateStatus> StartUpdate(UpdateInfo info, UpdateType type)
+    public StoreOperation<UpdateStatus> StartUpdate(UpdateInfo info, StoreUpdateType type)
     {
         var outcome = StandInSettings.Current.updateOutcome;
         return Answer(

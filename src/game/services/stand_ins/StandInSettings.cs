@@ -24,7 +24,7 @@ public sealed class StandInSettings : ConfigAsset
     public UpdateError updateQueryError = UpdateError.StoreNotFound;
     public UpdateAvailability updateAvailability;
     public UpdateStatus updateInstallStatus;
-    public List<UpdateType> allowedUpdateTypes = [];
+    public List<StoreUpdateType> allowedUpdateTypes = [];
     public UpdateStatus updateOutcome = UpdateStatus.Downloaded;
     public UpdateError updateCompletionError;
 

@@ -39,17 +39,17 @@ public sealed class AppUpdateController : Component
                 ResumeFlexibleUpdate(info)
             ),
             { Availability: not UpdateAvailability.UpdateAvailable } => ("Không có bản cập nhật mới.", null),
-            _ when useImmediateUpdate && info.Allows(UpdateType.Immediate) => (
+            _ when useImmediateUpdate && info.Allows(StoreUpdateType.Immediate) => (
                 "Bắt đầu cập nhật IMMEDIATE.",
                 StartImmediateUpdate(info)
             ),
-            _ when info.Allows(UpdateType.Flexible) => ("Bắt đầu cập nhật FLEXIBLE.", StartFlexibleUpdate(info)),
+            _ when info.Allows(StoreUpdateType.Flexible) => ("Bắt đầu cập nhật FLEXIBLE.", StartFlexibleUpdate(info)),
             _ => ("Có cập nhật nhưng không được phép.", null),
         };
 
     IEnumerator<Wait> StartFlexibleUpdate(UpdateInfo info)
     {
-        var request = appUpdateManager.StartUpdate(info, UpdateType.Flexible);
+        var request = appUpdateManager.StartUpdate(info, StoreUpdateType.Flexible);
         yield return Wait.For(request);
         if (request.Result != UpdateStatus.Downloaded)
         {
@@ -64,7 +64,7 @@ public sealed class AppUpdateController : Component
 
     IEnumerator<Wait> ResumeFlexibleUpdate(UpdateInfo info)
     {
-        var request = appUpdateManager.StartUpdate(info, UpdateType.Flexible);
+        var request = appUpdateManager.StartUpdate(info, StoreUpdateType.Flexible);
         yield return Wait.For(request);
         if (request.Result != UpdateStatus.Downloaded)
             yield break;
@@ -83,7 +83,7 @@ public sealed class AppUpdateController : Component
 
     IEnumerator<Wait> StartImmediateUpdate(UpdateInfo info)
     {
-        var request = appUpdateManager.StartUpdate(info, UpdateType.Immediate);
+        var request = appUpdateManager.StartUpdate(info, StoreUpdateType.Immediate);
         yield return Wait.For(request);
         if (request.Result == UpdateStatus.Failed)
             Log.Error($"IMMEDIATE update thất bại: {request.Error}");

@@ -6,7 +6,7 @@ public interface IStoreUpdates
     StoreOperation<UpdateInfo> GetUpdateInfo();
 
     /// <summary>Ends as downloaded, failed or cancelled.</summary>
-    StoreOperation<UpdateStatus> StartUpdate(UpdateInfo info, UpdateType type);
+    StoreOperation<UpdateStatus> StartUpdate(UpdateInfo info, StoreUpdateType type);
 
     /// <summary>Installs a downloaded update, which restarts the program.</summary>
     StoreOperation<bool> CompleteUpdate();
@@ -27,7 +27,7 @@ public enum UpdateStatus
     Cancelled,
 }
 
-public enum UpdateType
+public enum StoreUpdateType
 {
     Flexible,
     Immediate,
@@ -44,10 +44,10 @@ public enum UpdateError
 public sealed record UpdateInfo(
     UpdateAvailability Availability,
     UpdateStatus InstallStatus,
-    IReadOnlyList<UpdateType> AllowedTypes
+    IReadOnlyList<StoreUpdateType> AllowedTypes
 )
 {
-    public bool Allows(UpdateType type) => AllowedTypes.Contains(type);
+    public bool Allows(StoreUpdateType type) => AllowedTypes.Contains(type);
 }
 
 /// <summary>A question to the store that a routine can wait for.</summary>

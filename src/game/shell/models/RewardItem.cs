@@ -1,0 +1,25 @@
+namespace Vexa.DataModels;
+
+/// <summary>An amount of one item in a list of rewards.</summary>
+public sealed class RewardItem : Item
+{
+    /// <summary>Which gem, blueprint or rune; 0 for a currency.</summary>
+    public int id;
+    public string type = "";
+    public int amount;
+
+    public RewardItem() { }
+
+    public RewardItem(string type, int amount)
+        : this(0, type, amount) { }
+
+    public RewardItem(int id, string type, int amount) => (this.id, this.type, this.amount) = (id, type, amount);
+}
+
+public sealed class ListRewardItem(List<RewardItem> list)
+{
+    public List<RewardItem> rewards = list;
+
+    public ListRewardItem()
+        : this([]) { }
+}
