@@ -1,0 +1,15 @@
+namespace Wallwright.Progression;
+
+/// <summary>One small step of an ability's upgrade, which can be applied and taken back.</summary>
+public interface IAbilityUpgradeController
+{
+    string GetIdentity();
+    IAbilityUpgradeController Clone();
+    void Init(AbilityShooterRuntimeController runtime);
+    void Upgrade();
+    void DownGrade();
+    int GetPriority();
+    void OnDestroy();
+    void SetPriority(int priority);
+    string GetDescriptionDev();
+}

@@ -1,0 +1,20 @@
+namespace Wallwright.Progression;
+
+/// <summary>Puts one more copy of a hero on the build bar.</summary>
+public sealed class UpgradeTowerNumber : UpgradeAbilityController<UpgradeTowerNumber>
+{
+    public int numberAdd;
+
+    public override bool CanStack() => false;
+
+    public override void ApplyUpgrade(List<Tower> targets)
+    {
+        base.ApplyUpgrade(targets);
+        // The base's own hero is a target too, but has no place on the bar.
+        if (targets.Find(tower => tower.towerData is not null)?.towerData is { } entry)
+            World.Find<BuildTowerManager>(includeInactive: true)?.stageTowerVariable.AddTower(entry);
+        Log.Info("add more tower to pool");
+    }
+
+    public override IUpgradeAbility Clone() => new UpgradeTowerNumber { numberAdd = numberAdd };
+}
