@@ -110,7 +110,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
 
     public void DoUnlockIdleRewardsFeature() => Bus.Raise(new FeatureUnLock(simpleLockFeature.idFeature));
 
-    public void OnBusEvent(FeatureUnLock unlock)
+    public void OnEvent(FeatureUnLock unlock)
     {
         if (unlock.idFeature != simpleLockFeature.idFeature)
             return;

@@ -3,5 +3,5 @@ namespace Vuvedi.Utilities;
 /// <summary>Helpers for any indexable list.</summary>
 public static class ListExtensions
 {
-    public static void Shuffle<T>(IList<T> list) => list.Shuffle();
+    public static void Shuffle<T>(IList<T> list) => ArrayExtension.Shuffle(list);
 }
