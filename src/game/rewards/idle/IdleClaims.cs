@@ -4,7 +4,7 @@ namespace Vuvedi.UI;
 static class IdleClaims
 {
     public static double SecondsSinceClaim(this IdleRewardsDataVariable idle) =>
-        idle.saveData is { } saved ? (WorldTimeAPI.Now - saved.lastDateTimeClaim).TotalSeconds : 0;
+        (WorldTimeAPI.Now - idle.saveData.lastDateTimeClaim).TotalSeconds;
 
     /// <summary>The whole seconds since the last claim, held within the idle window.</summary>
     public static int IdleSeconds(this IdleRewardsDataVariable idle) =>

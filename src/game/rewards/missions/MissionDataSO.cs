@@ -61,10 +61,10 @@ public class MissionDataSO : ConfigAsset
         {
             if (!string.IsNullOrEmpty(row.Rewards))
                 mission.rewards = PareReward(row.Rewards);
-            mission.missionRequirement = int.Parse(row.Requirements);
-            mission.locCodeName = row.loc_key;
-            mission.mission_descripion = row.mission_description;
-            mission.gameEvent = dictMissionEvents.GetValueOrDefault(row.loc_key);
+            mission.missionRequirement = int.Parse(row.Requirements ?? "");
+            mission.locCodeName = row.loc_key ?? "";
+            mission.mission_descripion = row.mission_description ?? "";
+            mission.gameEvent = dictMissionEvents.GetValueOrDefault(mission.locCodeName);
         }
     }
 

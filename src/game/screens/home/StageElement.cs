@@ -19,7 +19,7 @@ public sealed class StageElement : RecycledCell
         _stageData = stage;
         stageIcon.Sprite = stage.stageIcon ?? stageIcon.Sprite;
         stageName.Text = stage.stageName;
-        if (stage.stage_id > (Profile.Data.dataMap?.mapUnlocked ?? 0))
+        if (stage.stage_id > Profile.Data.dataMap.mapUnlocked)
             onShownLocked.Raise();
     }
 }

@@ -113,10 +113,7 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
     static IEnumerator<Wait> AnnounceFurthestStage()
     {
         yield return Wait.Seconds(1);
-        if (
-            Profile.Data.dataMap?.hasNewMapUnlocked() == true
-            && Profile.Stages.currentStage is { isLocked: false } stage
-        )
+        if (Profile.Data.dataMap.hasNewMapUnlocked() && Profile.Stages.currentStage is { isLocked: false } stage)
             Bus.Raise(new AfterUnlockMapEvent(stage.stage_id));
     }
 

@@ -1,3 +1,5 @@
+using AudioManager;
+
 namespace Vuvedi.UI;
 
 /// <summary>The older home screen, with one map in place of the carousel. A home scene holds this or the main panel.</summary>
@@ -30,7 +32,7 @@ public sealed partial class HomeView : Component
     public int mapUnlocked { get; private set; }
     public int mapSelected { get; private set; }
 
-    static DataSaveMap dataSaveMap => Profile.Data.dataMap ??= new();
+    static DataSaveMap dataSaveMap => Profile.Data.dataMap;
 
     public static string StringDateTime(DateTime time) =>
         time.ToString("G", System.Globalization.CultureInfo.InvariantCulture);

@@ -16,9 +16,9 @@ public sealed class RewardItemUI : BaseItem<RewardData>
     {
         base.setData(data);
         if (data.reward is PackageReward { item: { } package } bundle)
-            Display(package, new(package.ID, bundle.Amount, null));
+            Display(package, new(package, bundle.Amount, null));
         else if (data.reward is ItemInventoryReward { item: { } item } single)
-            Display(item, new(item.ID, single.Amount, single.extendData));
+            Display(item, new(item, single.Amount, single.extendData));
     }
 
     void Display(BaseItem item, SlotInventory slot)
