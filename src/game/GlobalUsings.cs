@@ -7,6 +7,7 @@ global using Vexa;
 global using Vexa.Manager;
 global using Vexa.SubSystem;
 global using Vuvedi.Core;
+global using Vuvedi.Equipment;
 global using Vuvedi.Tracking;
 global using Vuvedi.UI;
 global using Wallwright.Battle;

@@ -1,0 +1,30 @@
+namespace Wallwright.Rewards;
+
+/// <summary>The shop's section of gear draws, which tells how far off the guaranteed rarities are.</summary>
+public sealed class DrawEvent : ShopGroup
+{
+    public Button? drawRateBtn;
+    public Button? drawInfoBtn;
+    public Label? drawEventPack;
+    public Label? drawEventRarityDes;
+    public Label? drawEventInfoDes;
+    public Label? insuranceText;
+    public ModifyRankExtractSO epicMod = null!;
+    public ModifyRankExtractSO sEpicMod = null!;
+    public IntVariable epicModRemainValue = null!;
+    public IntVariable sEpicModRemainValue = null!;
+
+    public override void UpdateLocalizedText()
+    {
+        base.UpdateLocalizedText();
+        drawEventPack?.Text = Texts.Get("Shop/DRAW_EVENT_PACK");
+        drawEventRarityDes?.Text = Texts.Get("Shop/DRAW_EVENT_RARITY");
+        drawEventInfoDes?.Text = Texts.Get("Shop/DRAW_EVENT_INFO");
+        ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
+    }
+
+    public void InsuranceText() => ShowGuarantees(sEpicModRemainValue.Value, epicModRemainValue.Value);
+
+    void ShowGuarantees(int superEpic, int epic) =>
+        insuranceText?.Text = string.Format(Texts.Get("Shop/DRAW_EVENT_INSURANCE"), superEpic, epic);
+}

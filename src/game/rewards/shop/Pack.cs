@@ -1,0 +1,30 @@
+namespace Vuvedi.UI;
+
+/// <summary>One thing to buy: its rewards and its cost.</summary>
+public sealed class Pack
+{
+    public string idPack = "";
+
+    /// <summary>Shown when "Shop/" and the id have no translation.</summary>
+    public string packName = "";
+    public IReward? rewards;
+    public IRequirement? requirement;
+}
+
+/// <summary>Packs outside any group.</summary>
+public sealed class ListPack
+{
+    public List<Pack> packs = [];
+}
+
+public enum PackType
+{
+    None,
+    ChapterPack,
+    DailyShop,
+    DrawEvent,
+    SupplyBox,
+    GoldStore,
+    GemStore,
+    QuickRaid,
+}

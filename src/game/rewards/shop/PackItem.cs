@@ -1,0 +1,126 @@
+namespace Wallwright.Rewards;
+
+/// <summary>The card of one pack, which it looks up each time it is enabled.</summary>
+public class PackItem : Component
+{
+    public Label? packName;
+    public Label? amountReward;
+    public Label? bonusAmount;
+    public SceneObject? bonusImage;
+
+    /// <summary>The mark of a pack that is free just now.</summary>
+    public SceneObject? noti;
+    public RewardClaimer? rewardClaimer_1;
+    public List<RewardSlotUI> rewardSlotUIs = [];
+    public PackType packType;
+    public string groupDataID = "";
+    public int packIndex;
+    public ShopDataVariable shopDataVariable = null!;
+    public SceneObjectVariable? homeButton;
+
+    public Pack? pack { get; private set; }
+    public IReward? reward { get; private set; }
+    public IRequirement? requirement { get; private set; }
+
+    public string GetPackId() => pack?.idPack ?? "";
+
+    public void SetPack(Pack? pack)
+    {
+        if (pack == null)
+            return;
+
+        SetUpGoldShopEveryDay(pack);
+        (this.pack, reward, requirement) = (pack, pack.rewards, pack.requirement);
+        UpdateNamePackLocalized();
+        ShowReward();
+        SetRewardClaimer();
+        if (packType == PackType.GemStore)
+            ShowFirstPurchaseBonus();
+        else
+            ShowFreeMark();
+    }
+
+    /// <summary>Gives the gold packs their amounts, and starts the first one's cost over once a day.</summary>
+    public void SetUpGoldShopEveryDay(Pack pack)
+    {
+        if (packType != PackType.GoldStore)
+            return;
+
+        if (pack.idPack == "GOLD_1" && Profile.Data.DataResetGoldShop.IsReset())
+        {
+            pack.requirement?.Reset();
+            Profile.Save();
+        }
+
+        int portions = pack.idPack switch
+        {
+            "GOLD_1" => 1,
+            "GOLD_2" => 3,
+            "GOLD_3" => 12,
+            _ => 0,
+        };
+        if (portions > 0 && pack.rewards is ItemInventoryReward gold)
+            gold.amount = portions * GameDatabase.Instance.idleRewardsDataVariable.Value.GetGoldEveryTwoHours();
+    }
+
+    public virtual void SetRewardClaimer()
+    {
+        rewardClaimer_1?.SetReward(reward);
+        rewardClaimer_1?.SetRequirement(requirement);
+    }
+
+    public void UpdateNamePackLocalized()
+    {
+        if (pack != null)
+            packName?.Text = ShopGroup.Translated(pack.idPack, pack.packName);
+    }
+
+    public void ShowBonusGemPack(bool isShow) => bonusImage?.SetActive(isShow);
+
+    public void ShowNotiGoldPack(bool isShow) => noti?.SetActive(isShow);
+
+    protected override void OnEnabled() => SetPack(shopDataVariable.Value.FindPack(groupDataID, packIndex));
+
+    protected override void OnStart() => Texts.Localised.Add(UpdateNamePackLocalized);
+
+    protected override void OnDestroyed() => Texts.Localised.Remove(UpdateNamePackLocalized);
+
+    void ShowReward()
+    {
+        if (reward is ItemInventoryReward or PackageReward)
+            amountReward?.Text = reward.GetText();
+        if (reward is not ListReward list)
+            return;
+
+        foreach (var (index, cell) in rewardSlotUIs.Index())
+        {
+            var shown = list.rewards.ElementAtOrDefault(index);
+            cell.Object.SetActive(shown != null);
+            cell.ShowBaseItem(shown as ItemInventoryReward);
+            cell.ShowPackageItem(shown as PackageReward);
+        }
+    }
+
+    void ShowFirstPurchaseBonus()
+    {
+        if (bonusImage == null || bonusAmount == null || reward is not ItemInventoryReward gems)
+            return;
+
+        if (Profile.Data.GemShopDataSave.CheckPurchasedById(GetPackId()))
+            return;
+
+        ShowBonusGemPack(true);
+        bonusAmount.Text = $"+{gems.Amount}";
+    }
+
+    void ShowFreeMark()
+    {
+        bool isFree = requirement is RequirementOptions options && options.GetActiveRequirement() is FreeRequirement;
+        ShowNotiGoldPack(isFree);
+        if (!isFree || homeButton?.Value.OrNull()?.Get<NotificationButton>() is not { } tab)
+            return;
+
+        tab.showNotification.Value = true;
+        tab.imgNotification.SetActive(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vuvedi.UI;
+
+/// <summary>An order of inventory slots.</summary>
+public interface ISortInventory
+{
+    int Comparison(SlotInventory x, SlotInventory y);
+}
