@@ -1,0 +1,170 @@
+namespace Wallwright.Board;
+
+// Picking a shape up, carrying it, dropping it and taking it back.
+public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler
+{
+    public const string CellLayer = "BoardCell";
+    const float ReturnSeconds = 0.5f;
+    const float LiftAbovePointer = 0.5f;
+
+    /// <summary>Played as a shape is picked up, laid down and turned away.</summary>
+    public Signal picked = new();
+    public Signal dropped = new();
+    public Signal refused = new();
+
+    readonly List<Block> autoPlacedCells = [];
+    List<Block> tutorialBlocks = [];
+
+    /// <summary>The shape in the player's hand.</summary>
+    public ShapeInfo? currentShape { get; private set; }
+
+    public static bool IsClickOnUI() => (Input.PointerHeld || Input.PointerUp) && Pointer.IsOverInterface;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!canInteract || pointer.Hit is not { } hit)
+            return;
+
+        if (hit.GetInParents<ShapeInfo>() is { maxSlots: > 0 } shape)
+            PickUp(shape, pointer.Position);
+        else if (hit.GetInParents<Block>() is { isFilled: true } cell)
+            TakeBack(cell.chainId);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => OnDrag(pointer);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!canInteract || currentShape == null)
+            return;
+
+        Carry(currentShape, pointer.Position);
+        var under = Physics.FirstAtPoint(currentShape.firstBlock.block.Position, LayerMask.Of(CellLayer));
+        StopHighlightingWarning();
+        if (under?.Get<Block>() is not { } hittingBlock)
+            StopHighlighting();
+        else if (CanPlaceShape(hittingBlock))
+            CheckUnfillBlock();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (canInteract && currentShape is { } shape)
+            Release(shape);
+        tutorialBlocks.Clear();
+    }
+
+    /// <summary>Makes the next drop fill these cells, given as (row, column), whatever the rules say.</summary>
+    public void SetTutBlocksList(IEnumerable<Vector2> points) =>
+        tutorialBlocks = [
+            .. points.Select(point => CellAt(Maths.RoundToInt(point.X), Maths.RoundToInt(point.Y))).OfType<Block>(),
+        ];
+
+    /// <summary>Takes one cell from the auto-placer, and lays the shape down with its last.</summary>
+    public void PlaceBlock(PlaceBlockData blockData)
+    {
+        if (
+            Tray.GetShapeInfoByIndex(blockData.blockIndex) is not { } shape
+            || CellAt(blockData.placeY, blockData.placeX) is not { } cell
+        )
+            return;
+
+        autoPlacedCells.Add(cell);
+        if (!blockData.canDestroy)
+            return;
+
+        SetImageToPlacingBlocks(shape, autoPlacedCells, isManual: false);
+        autoPlacedCells.Clear();
+    }
+
+    void PickUp(ShapeInfo shape, Vector2 screenPoint)
+    {
+        currentShape = shape;
+        Tween.KillAll(shape.Object);
+
+        // The tray and the board need not share a scale; in the hand a shape is as large as the cells it will fill.
+        var slotScale = shape.Object.Parent?.WorldScale ?? Vector2.One;
+        shape.Object.LocalScale = Grid.BlockSize * Grid.BoardContent.WorldScale / slotScale;
+        Carry(shape, screenPoint);
+        picked.Raise();
+        if (isHelpOnScreen)
+            Get<InGameHelp>()?.StopHelp(this);
+    }
+
+    /// <summary>Holds the shape above the finger and leans it away from the nearer edge of the screen.</summary>
+    static void Carry(ShapeInfo shape, Vector2 screenPoint)
+    {
+        float fromMiddle = Maths.Clamp01(screenPoint.X / Screen.Width) - 0.5f;
+        screenPoint.X -= shape.Rect.Width * shape.maxSlots * 0.25f * fromMiddle;
+        if (Camera.Main is { } camera)
+            shape.Object.Position = camera.ScreenToWorld(screenPoint) + new Vector2(0, LiftAbovePointer);
+    }
+
+    void Release(ShapeInfo shape)
+    {
+        // Checked afresh, as the auto-placer may have filled cells since the last move.
+        bool fits =
+            highlightingBlocks.Count > 0 && !highlightingBlocks.Exists(cell => cell.isFilled) && CheckUnfillBlock();
+        List<Block> cells =
+            tutorialBlocks.Count > 0 ? tutorialBlocks
+            : fits ? [.. highlightingBlocks]
+            : [];
+        currentShape = null;
+        StopHighlighting();
+        StopHighlightingWarning();
+        if (cells.Count == 0)
+        {
+            ReturnToTray(shape);
+            refused.Raise();
+            return;
+        }
+
+        SetImageToPlacingBlocks(shape, cells, isManual: true);
+        CallLater(0.1f, CheckBoardStatus);
+    }
+
+    /// <summary>Fills the cells, which are in the order of the shape's own, and hides the shape in its slot.</summary>
+    void SetImageToPlacingBlocks(ShapeInfo shape, List<Block> cells, bool isManual)
+    {
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.currentShapeBlock = shape.ShapeBlocks.ElementAtOrDefault(index);
+            cell.SetBlockImage(shape.blockImage, shape.ShapeID, shape);
+            Announce(shape, cell, isManual);
+        }
+
+        shape.Object.SetActive(false);
+        btnPreview.Interactable = true;
+        dropped.Raise();
+    }
+
+    void TakeBack(string chainId)
+    {
+        if (Tray.GetShapeInfoByChainId(chainId) is not { } shape)
+            return;
+
+        shape.Object.SetActive(true);
+        shape.Object.LocalPosition = Vector2.Zero;
+        ReturnToTray(shape);
+        picked.Raise();
+        foreach (var cell in blockGrid.FindAll(cell => cell.chainId == chainId))
+        {
+            cell.ClearBlock();
+            Announce(shape, cell, isManual: true);
+        }
+    }
+
+    static void ReturnToTray(ShapeInfo shape)
+    {
+        Tween.KillAll(shape.Object);
+        shape.Object.MoveLocalTo(Vector2.Zero, ReturnSeconds);
+        shape.Object.ScaleTo(BlockShapeSpawner.TrayScale, ReturnSeconds);
+    }
+
+    static void Announce(ShapeInfo shape, Block cell, bool isManual)
+    {
+        Bus.Raise(new PlacedBlockData(shape.ShapeIndex, cell));
+        if (isManual)
+            Bus.Raise(new PlacedBlockDataManual(shape.ShapeIndex, cell));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Wallwright.Board;
+
+/// <summary>The ways to play the board. The game only ever uses the first.</summary>
+public enum GameMode
+{
+    CLASSIC = 1,
+    TIMED,
+    BLAST,
+    ADVANCE,
+    CHALLENGE,
+}
+
+/// <summary>Holds the canvas of the board's screens. The battle's flow is <see cref="Vexa.GameController"/>.</summary>
+public sealed class GameController : Singleton<GameController>
+{
+    public static GameMode gameMode = GameMode.CLASSIC;
+
+    public Canvas UICanvas = null!;
+
+    /// <summary>Height over width.</summary>
+    public float screenAspect = 1 / Screen.Aspect;
+
+    public bool isInternetAvailable() => Network.IsReachable;
+
+    public void QuitGame() => CallLater(0.5f, Runtime.RequestQuit);
+}

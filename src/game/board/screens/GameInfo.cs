@@ -1,0 +1,35 @@
+namespace Wallwright.Board;
+
+/// <summary>One way to play the board, as a menu would list it.</summary>
+public sealed class GameModesInfo
+{
+    public string modeName = "";
+    public GameMode gameMode = GameMode.CLASSIC;
+    public int modeIndex;
+    public bool isActive;
+}
+
+/// <summary>The name of a way to play the board.</summary>
+public sealed class GameModeData
+{
+    public string GameModeName = "";
+}
+
+/// <summary>Opens the board when its scene starts.</summary>
+public sealed class GameInfo : Singleton<GameInfo>
+{
+    public static string ReviewURL = "";
+
+    public List<GameModesInfo> gameModesInfo = [];
+    public string ReviewURL_Google = "";
+    public string ReviewURL_iOS = "";
+    public string AboutURL = "";
+
+    protected override void OnStart()
+    {
+        ReviewURL = ReviewURL_Google;
+        GameController.gameMode = GameMode.CLASSIC;
+        StackManager.Instance.ActivateGamePlay();
+        Object.Deactivate();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wallwright.Board;
+
+/// <summary>A shape in the tray. Its cells are its children named "Block-row-column"; dragging aims with the first.</summary>
+public sealed class ShapeInfo : Component
+{
+    const string ChainLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    public int ShapeID;
+
+    /// <summary>The tray slot that the shape was dealt into.</summary>
+    public int ShapeIndex;
+    public List<SceneObject> shapeAllBlocks = [];
+
+    public List<ShapeBlock> ShapeBlocks { get; } = [];
+
+    /// <summary>The shape as rows of 0 and 1, with one more row of zeros below it.</summary>
+    public List<List<int>> cube { get; } = [];
+    public List<TileMaterialData> slottedMaterials { get; } = [];
+    public Sprite? blockImage { get; private set; }
+
+    /// <summary>Marks the board cells that this shape fills.</summary>
+    public string chainId { get; private set; } = "";
+
+    public ShapeBlock firstBlock => ShapeBlocks[0];
+    public int startOffsetX => firstBlock.rowID;
+    public int startOffsetY => firstBlock.columnID;
+    public int maxSlots => ShapeBlocks.Count;
+
+    public static string CreateChainId(int length) =>
+        new([.. Enumerable.Range(0, length).Select(_ => ChainLetters[Rng.Game.Range(0, ChainLetters.Length)])]);
+
+    public int GetRowCount(int row) => ShapeBlocks.Count(cell => cell.rowID == row);
+
+    /// <summary>The board address that a cell of the shape aims at while the first cell lies on the given one.</summary>
+    public (int Row, int Column) TargetOf(ShapeBlock cell, int row, int column) =>
+        (row + cell.rowID + startOffsetX, column + cell.columnID - startOffsetY);
+
+    public void CreateBlockList()
+    {
+        if (shapeAllBlocks.Count == 0)
+            shapeAllBlocks.AddRange(Object.Tree().Skip(1));
+
+        ShapeBlocks.Clear();
+        foreach (var child in shapeAllBlocks)
+        {
+            if (child.Name.Split('-') is [_, var row, var column])
+                ShapeBlocks.Add(new(child, NumberOrZero(row), NumberOrZero(column)));
+        }
+
+        cube.Clear();
+        if (ShapeBlocks.Count == 0)
+            return;
+
+        int rows = ShapeBlocks.Max(cell => cell.rowID) + 1;
+        int columns = ShapeBlocks.Max(cell => cell.columnID) + 1;
+        for (int row = 0; row <= rows; row++)
+            cube.Add([.. new int[columns]]);
+        foreach (var cell in ShapeBlocks)
+            cube[cell.rowID][cell.columnID] = 1;
+    }
+
+    /// <summary>Slots the material into a random empty cell. False when every cell holds one.</summary>
+    public bool TryAddSlot(TileMaterialData usedMaterial)
+    {
+        var empty = ShapeBlocks.FindAll(cell => cell.IsEmpty);
+        if (empty.Count == 0)
+        {
+            Log.Info($"{Object.Name} đã không còn ShapeBlock trống!");
+            return false;
+        }
+
+        var chosen = Rng.Game.Pick(empty);
+        slottedMaterials.Add(usedMaterial);
+        chosen.TrySlot(usedMaterial);
+        var icon = new Image
+        {
+            Sprite = chosen.effect?.Icon,
+            KeepAspect = true,
+            CatchesPointer = false,
+        };
+        new SceneObject("effect_Image")
+            .With(new UiRect { SizeDelta = chosen.block.Rect.Size }, icon)
+            .Place(chosen.block);
+        Bus.Raise(new ShapeBlockEffect(this, chosen));
+        return true;
+    }
+
+    protected override void OnWake()
+    {
+        CreateBlockList();
+        blockImage = ShapeBlocks.FirstOrDefault()?.block.Get<Image>()?.Sprite;
+        chainId = CreateChainId(6);
+    }
+
+    static int NumberOrZero(string text) => int.TryParse(text, out int number) ? number : 0;
+}
