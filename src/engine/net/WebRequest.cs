@@ -18,7 +18,7 @@ public enum WebResult
 /// One request to a web address, a file address or a full local path. Its state changes only between frames:
 /// <code>using var request = new WebRequest(url) { TimeoutSeconds = 3 }; yield return Wait.For(request.Send());</code>
 /// </summary>
-public sealed class WebRequest(string url) : IOperation, IDisposable
+public sealed class WebRequest(string url) : IWaitable, IDisposable
 {
     readonly MemoryStream buffer = new();
     Fetch? fetch;

@@ -19,7 +19,7 @@ public sealed class Scene
 
 /// <summary>A request to load a scene, carried out before the next frame.</summary>
 [Transient]
-public sealed class SceneLoad : IOperation
+public sealed class SceneLoad : IWaitable
 {
     internal SceneLoad(string name, bool additive) => (Name, Additive) = (name, additive);
 

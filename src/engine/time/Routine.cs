@@ -2,7 +2,7 @@ namespace Wallwright.Engine;
 
 /// <summary>Code that runs across frames. Start one with <see cref="Component.StartRoutine"/>.</summary>
 [Transient]
-public sealed class Routine : IOperation
+public sealed class Routine : IWaitable
 {
     readonly Component? owner;
     IEnumerator<Wait> steps;

@@ -1,7 +1,7 @@
 namespace Wallwright.Engine;
 
 /// <summary>Work that takes several frames and that a routine can wait for.</summary>
-public interface IOperation
+public interface IWaitable
 {
     bool IsDone { get; }
 }
@@ -27,7 +27,7 @@ public readonly struct Wait
     /// <summary>The condition is asked once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    public static Wait For(IOperation operation) => Until(() => operation.IsDone);
+    public static Wait For(IWaitable operation) => Until(() => operation.IsDone);
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 

@@ -5,7 +5,7 @@ namespace Wallwright.Engine;
 /// its target is destroyed: <c>card.ScaleTo(1, 0.2f).Eased(Ease.OutBack).Delayed(0.1f).OnComplete(Reveal)</c>.
 /// </summary>
 [Transient]
-public abstract partial class Tween : IOperation
+public abstract partial class Tween : IWaitable
 {
     public const int Endless = -1;
 

@@ -51,7 +51,7 @@ public sealed record UpdateInfo(
 }
 
 /// <summary>A question to the store that a routine can wait for.</summary>
-public sealed class StoreOperation<T> : IOperation
+public sealed class StoreOperation<T> : IWaitable
 {
     public bool IsDone { get; private set; }
     public T? Result { get; private set; }

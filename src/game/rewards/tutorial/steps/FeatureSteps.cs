@@ -43,7 +43,7 @@ public sealed class ShowPanelUnlockFeature : BaseTutStep, IListener<PanelUnlockF
                 usePanelUnlock = !notUsePanel,
                 featureIcons = featureIcons,
                 featureName = featureName,
-                targetAnim = targetAnim?.Value.OrNull(),
+                targetFly = targetAnim?.Value.OrNull(),
             }
         );
         if (notUsePanel)

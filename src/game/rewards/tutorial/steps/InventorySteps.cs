@@ -53,7 +53,7 @@ public sealed class ShowHandAtWeaponSlot : InventoryHandStep
     protected override (SceneObject, Action)? FindTarget(SceneObject root) =>
         World
             .FindAll<EquipmentSlot>()
-            .Find(widget => widget.slotType == targetSlotType && widget.Slot?.GetItem() != null)
+            .Find(widget => widget.categoryItem == targetSlotType && widget.SlotInventory?.GetItem() != null)
             is { } worn
             ? (worn.Object, worn.Select)
             : FindCell(root, item => item.characterEquipmentSlot == targetSlotType);

@@ -70,7 +70,7 @@ public sealed class ShowHandAtBigChestPack : BaseTutStep, IPackageExtract
         TutorialManager.HideBlockInput();
         if (shop.GetInChildren<ShopBox>() is { } box)
         {
-            box.targetElement = pack.Rect;
+            box.targetElement = pack;
             box.ScrollTo(ScrollSeconds);
         }
 
