@@ -5,7 +5,7 @@ public sealed class CategoryExtractConfig : ItemExtractConfig
 {
     public CategoryItem categoryItem = null!;
 
-    /// <summary>Does not narrow the draw.</summary>
+    /// <summary>When empty, or when the tier drawn has no piece of the rarity, any tier will do.</summary>
     public ItemTierRandomConfig[] itemTier = [];
 
     /// <summary>When empty, all tiers are equally likely.</summary>
@@ -28,10 +28,13 @@ public sealed class CategoryExtractConfig : ItemExtractConfig
             .GetItems<ItemRarity>()
             .Where(rarity => rarity.itemRarityTier == tier)
             .MinBy(rarity => rarity.level);
-        return OnePiece(
-            PickEquipment(categoryItem, piece => tier == null || piece.itemRarity.level == tier.level),
-            lowest
-        );
+        var quality = RPGUltis.RandomWithWeight(itemTier)?.value;
+        var piece =
+            PickEquipment(categoryItem, piece => IsOfTier(piece) && piece.equipmentSet.itemTier == quality)
+            ?? PickEquipment(categoryItem, IsOfTier);
+        return OnePiece(piece, lowest);
+
+        bool IsOfTier(CharacterEquipmentItem piece) => tier == null || piece.itemRarity.level == tier.level;
     }
 
     public CharacterEquipmentItem? ExtractCharacterEquipItem(string rarityID) =>
