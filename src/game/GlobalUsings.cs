@@ -3,6 +3,7 @@ global using DozezirEngine.Core;
 global using DozezirEngine.Tween;
 global using DozezirEngine.UI;
 global using ParroLib.Utils;
+global using Pellin.Scripts.Gameplay.Bullets;
 global using Vexa;
 global using Vexa.Manager;
 global using Vexa.SubSystem;

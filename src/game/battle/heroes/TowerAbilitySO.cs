@@ -1,0 +1,90 @@
+namespace Wallwright.Battle;
+
+/// <summary>The modifiers that a hero gains at one level.</summary>
+public sealed class HeroLevelUpInfo
+{
+    public int level;
+    public List<StatModifier> listStats = [];
+
+    public StatModifier? ModifierOf(StatType type) => listStats.Find(modifier => modifier.statType == type);
+}
+
+/// <summary>An ability that a hero starts to offer at a level.</summary>
+public sealed class HeroUpgradeUnlock
+{
+    public int levelUnlock;
+    public string description = "";
+    public bool unlocked;
+    public bool preApply;
+    public AbilityUpgradeSO? upgrade;
+    public AbilityUpgradeSO? itemDescription;
+}
+
+/// <summary>A hero: its tower, its stat sheet, how it grows and the abilities that it offers in battle.</summary>
+public sealed class TowerAbilitySO : BaseAbstractItem
+{
+    /// <summary>The catalogue category of all heroes.</summary>
+    public const string CategoryId = "cat_hero";
+
+    public TowerElement element;
+    public AttackItem attackItem = new();
+    public Sprite iconTower = null!;
+    public SceneObject prefabTower = null!;
+    public string heroID = "";
+
+    /// <summary>The account level that unlocks the hero.</summary>
+    public int unlockLevel;
+
+    /// <summary>Copied from the save by the home screens.</summary>
+    public int levelHero;
+    public BaseItem upgradeMaterial = null!;
+    public List<AbilityUpgradeSO> listAbilityUpgrades = [];
+    public StatSO statSO = null!;
+    public List<HeroUpgradeUnlock> listHeroUpgradeUnlocks = [];
+    public List<HeroLevelUpInfo> ListHeroLevelUpInfo = [];
+
+    public float GetNextLevelStatBonus(StatType type) =>
+        ListHeroLevelUpInfo.Find(info => info.level == levelHero + 1)?.ModifierOf(type)?.Value ?? 0;
+
+    public float GetAllStatBonus(StatType type) => LevelModifiers(type).Sum(modifier => modifier.Value);
+
+    /// <summary>The modifiers of the levels reached, then those of the worn equipment.</summary>
+    public List<StatModifier> GetAllStatModifier(StatType type) =>
+        [.. LevelModifiers(type), .. GameDatabase.Instance.gameSettingSO.GetEquipmentStatsModifier(type, this)];
+
+    /// <summary>Brings <see cref="listAbilityUpgrades"/> in step with the hero's level.</summary>
+    public void CheckUnlockedAbilities()
+    {
+        foreach (var unlock in listHeroUpgradeUnlocks)
+        {
+            unlock.unlocked = levelHero >= unlock.levelUnlock;
+            if (unlock.upgrade == null)
+                continue;
+
+            var index = IndexOfSkill(unlock.upgrade);
+            if (!unlock.unlocked && index >= 0)
+                listAbilityUpgrades.RemoveAt(index);
+            else if (unlock.unlocked && index < 0 && !unlock.preApply)
+                listAbilityUpgrades.Add(unlock.upgrade);
+        }
+    }
+
+    /// <summary>The abilities up to <see cref="unlockLevel"/> that the hero does not offer yet.</summary>
+    public List<AbilityUpgradeSO> GetUnlockedAbilities() =>
+        [
+            .. listHeroUpgradeUnlocks
+                .Where(unlock => unlock.levelUnlock <= unlockLevel)
+                .Select(unlock => unlock.upgrade)
+                .OfType<AbilityUpgradeSO>()
+                .Where(upgrade => IndexOfSkill(upgrade) < 0),
+        ];
+
+    IEnumerable<StatModifier> LevelModifiers(StatType type) =>
+        ListHeroLevelUpInfo
+            .Where(info => info.level <= levelHero)
+            .Select(info => info.ModifierOf(type))
+            .OfType<StatModifier>();
+
+    int IndexOfSkill(AbilityUpgradeSO ability) =>
+        listAbilityUpgrades.FindIndex(offered => offered.upgradeAbility.SkillId == ability.upgradeAbility.SkillId);
+}
