@@ -18,7 +18,13 @@ public static partial class GameContent
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>
-    static void DefineScenes() => World.Define("Showcase", Showcase.Build);
+    static void DefineScenes()
+    {
+        World.Define("BootScene", BootScene.Build);
+        World.Define("HomeScene", HomeScene.Build);
+        World.Define("MainScene", MainScene.Build);
+        World.Define("LevelScene", LevelScene.Build);
+    }
 
     static void DefineAreas()
     {

@@ -76,8 +76,8 @@ public sealed class PlayerController : Vexa.Core.StateMachine
         if (_loadedCharacter.HP > 0)
         {
             _loadedCharacter.HP -= damage;
-            gameplay?.gameplaySceneManager?.UpdatePlayerHeath(damage);
-            gameplay?.gameplaySceneManager?.UpdateWall();
+            gameplay?.sceneManager?.UpdatePlayerHeath(damage);
+            gameplay?.sceneManager?.UpdateWall();
         }
         else if (!_isDead)
         {

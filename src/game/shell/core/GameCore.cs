@@ -3,7 +3,7 @@ namespace Vexa;
 /// <summary>The spine of the program: owns the managers, opens the splash and passes frames to the current mode.</summary>
 public sealed partial class GameCore
 {
-    const string DataManagerPath = "Prefabs/Managers/DataManager";
+    public const string DataManagerPath = "Prefabs/Managers/DataManager";
 
     static GameCore? gameCore;
 

@@ -55,8 +55,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
     public override void ExitSystem()
     {
         afterLoad = null;
-        if (gameTimer != null)
-            gameTimer.timerAction = null;
+        gameTimer?.timerAction = null;
         gameplayUI?.Destroy();
         gameplayUI = null;
     }
@@ -136,8 +135,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
 
     public void ChangeSpeed(float speed)
     {
-        if (PauseController.SharedInstance is { } pause)
-            pause.timeScale = speed;
+        PauseController.SharedInstance?.timeScale = speed;
         Clock.Scale = speed;
     }
 
@@ -185,11 +183,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
             );
     }
 
-    void RunClock(bool running)
-    {
-        if (gameTimer != null)
-            gameTimer.isPlaying = running;
-    }
+    void RunClock(bool running) => gameTimer?.IsPlaying = running;
 
     void StopBattleTime()
     {

@@ -10,6 +10,5 @@ public sealed class SpriteAtlas
     /// <summary>Null if there are no pictures under the path.</summary>
     public static SpriteAtlas? Find(string path) => Art.InFolder(path).Count > 0 ? new(path) : null;
 
-    /// <summary>A picture that has the name as an alias, or else as its file's name.</summary>
-    public Sprite? GetSprite(string name) => Art.Find($"{path}/{name}") ?? Art.Find(path, name);
+    public Sprite? GetSprite(string name) => Art.Find(path, name);
 }

@@ -1,0 +1,77 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The strip at the top of a battle. Its corners stay free for the level's pause and speed buttons.</summary>
+static class BattleHud
+{
+    const float Height = 168;
+    const float Corner = 172;
+
+    /// <summary>Fast, because a level-up waits for the bar to arrive.</summary>
+    const float ExpBarSpeed = 2.5f;
+
+    public static SceneObject Build() =>
+        Ui.Canvas("GamePlay", UiOrder.Hud, Strip(), CountDown()).LettingPointerThrough();
+
+    /// <summary>The kit's bar with the component that the shell drives it by.</summary>
+    public static SceneObject ProgressBar(string name, Tone tone, float maxValue, float speed = 1)
+    {
+        var bar = Ui.Bar(tone, 0).Named(name);
+        bar.Part("Fill").Named("Image_Fill").Grab(out Image fill);
+        return bar.With(
+            new ProgressBar
+            {
+                filled = fill,
+                maxValue = maxValue,
+                updateSpeed = speed,
+            }
+        );
+    }
+
+    static SceneObject Strip()
+    {
+        var experience = ProgressBar("XPBar", Tone.Blue, 100, ExpBarSpeed).Tall(52).AcrossBottom(24);
+        experience.Part("Text").Named("Text_WaveInfo");
+
+        return Ui.Box(
+                "Strip",
+                Ui.Box(
+                        "Readouts",
+                        Ui.Text("Text_MapInfo", null, 44).Wide(560).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 8, 22),
+                        Ui.Text("Text_BattleTime", null, 44)
+                            .Saying("00:00")
+                            .Wide(160)
+                            .Aligned(Anchor.Right)
+                            .Pin(Anchor.TopRight, 8, 22),
+                        experience
+                    )
+                    .Fill(Corner, 0, Corner, 0)
+            )
+            .With(new Image { Color = Palette.Ink.WithAlpha(0.55f) })
+            .Tall(Height)
+            .AcrossTop();
+    }
+
+    static SceneObject CountDown()
+    {
+        var ring = Ui.Icon("ui/ring").Named("Image_Fill").Fill().Grab(out Image fill);
+        fill.Fill = ImageFill.Clockwise;
+        fill.FillOrigin = FillOrigin.Top;
+        fill.FillAmount = 0;
+        Tone[] counts = [Tone.Red, Tone.Gold, Tone.Green, Tone.Teal, Tone.Blue];
+
+        return Ui.Icon("ui/dial", 176)
+            .Named("WaveCooldown")
+            .Holding(
+                ring,
+                Ui.Text("Text_Cooldown", null, 76).Fill(),
+                Ui.Text("TextCooldown", "Hud/NextWave", 44).Pin(Anchor.Top, 0, 184)
+            )
+            .With(
+                new ProgressBar { filled = fill },
+                new CooldownObject { fillColor = [.. counts.Select(Palette.Mid)] },
+                new SpringIn()
+            )
+            .Pin(Anchor.Top, 0, Height + 2 * Ui.Gap)
+            .Inactive();
+    }
+}
