@@ -1,3 +1,5 @@
+using Vexa.StateMachine.Gameplay;
+
 namespace Wallwright.Progression;
 
 /// <summary>What progression needs of the battle around it. Outside a battle the answers are empty.</summary>
@@ -5,11 +7,11 @@ static class RunningBattle
 {
     public static GameSettingSO Settings => GameDatabase.Instance.gameSettingSO;
 
-    public static Vexa.GameController? Controller => Vexa.GameController.Instance.OrNull();
+    public static Vexa.GameController? Controller => Vexa.GameController.Instance;
 
     public static PlayerController? Player => Controller?.playerController;
 
-    public static GameplaySystem? Gameplay => GameCore.GetInstance().GetSubSys<GameplaySystem>();
+    public static GameplaySystem? Gameplay => GameplaySystem.Current;
 
     /// <summary>Leaves whichever battle state a popup was opened in.</summary>
     public static void ReturnToCombat() => Controller?.ChangeState<CombatState>();

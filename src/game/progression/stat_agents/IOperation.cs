@@ -1,4 +1,5 @@
-namespace Wallwright.Progression;
+// Apart from the rest of progression, because the engine has an IOperation too.
+namespace Wallwright.Bindings;
 
 /// <summary>A step of arithmetic on a bound number.</summary>
 public interface IOperation
