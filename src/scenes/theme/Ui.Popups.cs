@@ -9,12 +9,8 @@ public static partial class Ui
     /// A "Backdrop" and a "Window" with a "Title" and a "Close" button. The children stand in a column, each at its own
     /// size, and the window is as tall as they need. It is active: add <c>Inactive()</c> to one that waits to be shown.
     /// </summary>
-    public static SceneObject Popup(string name, string? title, params IEnumerable<SceneObject> children)
-    {
-        var popup = BuildPopup(name, title, children);
-        AddPanelComponent(popup);
-        return popup;
-    }
+    public static SceneObject Popup(string name, string? title, params IEnumerable<SceneObject> children) =>
+        WithPanel(BuildPopup(name, title, children), null);
 
     /// <summary>A popup that is shown and closed through a panel component of the screen's own.</summary>
     public static SceneObject Popup(
@@ -22,7 +18,7 @@ public static partial class Ui
         string? title,
         Component panel,
         params IEnumerable<SceneObject> children
-    ) => BuildPopup(name, title, children).With(panel);
+    ) => WithPanel(BuildPopup(name, title, children), panel);
 
     /// <summary>A "Backdrop" with no window: the children are placed on the whole screen and spring in together.</summary>
     public static SceneObject Overlay(string name, params IEnumerable<SceneObject> children) =>

@@ -54,8 +54,11 @@ public sealed class PopupWindow : Component
         if (info == null || info == _activePopupInfo)
             return;
 
+        // An answer that was given a moment ago still counts, though its window has not finished closing.
+        if (selection != Selection.None)
+            OnCloseDone();
+
         _activePopupInfo = info;
-        selection = Selection.None;
         txtTitle.Text = string.IsNullOrEmpty(info.title) ? titleDefault : info.title;
         txtMes.Text = string.IsNullOrEmpty(info.message) ? mesDefault : info.message;
         ShowButton(okBtn, info.okText, true);
@@ -69,7 +72,7 @@ public sealed class PopupWindow : Component
     {
         // Let go of the request first: its callbacks may well raise the next one.
         var (request, choice) = (_activePopupInfo, selection);
-        _activePopupInfo = null;
+        (_activePopupInfo, selection) = (null, Selection.None);
         if (choice == Selection.Cancel)
             request?.onCancel?.Invoke();
         else if (choice == Selection.Ok)

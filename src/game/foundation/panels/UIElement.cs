@@ -1,3 +1,5 @@
+using Vuvedi.Audio;
+
 namespace DozezirEngine.UI;
 
 /// <summary>Something that takes part in a stack of back requests.</summary>
@@ -134,14 +136,14 @@ public class UIElement : Component, IBackBehaviour
     protected override void OnLoaded()
     {
         if (ShowAnimation == null)
-            localTweenShow?.BackArrived.Add(Deactivate);
+            localTweenShow?.BackArrived.Add(DeactivateUnlessReopened);
     }
 
     protected override void OnEnabled()
     {
         localTweenShow?.ForwardArrived.Add(OnCompleteShow);
         if (isSoundPopupFx)
-            SoundManager.FastPlaySound("Popup_Sfx");
+            SoundManager.FastPlaySound(AudioConstant.POPUP_SFX);
     }
 
     protected override void OnDisabled() => localTweenShow?.ForwardArrived.Remove(OnCompleteShow);
@@ -159,6 +161,13 @@ public class UIElement : Component, IBackBehaviour
 
     void Push(AnimationInfo animation, PlayDirection direction) =>
         TweenBehavior.Instance.pushAnimation(animation, Object, direction);
+
+    /// <summary>Whoever heard of the end of the close before the panel did may have shown it again.</summary>
+    void DeactivateUnlessReopened()
+    {
+        if (localTweenShow is { IsPlaying: false })
+            Deactivate();
+    }
 
     void Deactivate()
     {

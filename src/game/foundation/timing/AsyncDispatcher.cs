@@ -12,8 +12,12 @@ public sealed class AsyncDispatcher : Component
 
     public static AsyncDispatcher Instance => _instance.OrNull() ?? CreateInstance();
 
-    public static AsyncDispatcher CreateInstance() =>
-        _instance = GameCore.GetInstance().gameObject.Add<AsyncDispatcher>();
+    public static AsyncDispatcher CreateInstance()
+    {
+        var core =
+            GameCore.GetInstance().gameObject ?? throw new InvalidOperationException("The core has not started.");
+        return _instance = core.Add<AsyncDispatcher>();
+    }
 
     /// <summary>Queues an action. Safe from any thread.</summary>
     public static void Dispatcher(Action call)

@@ -79,15 +79,8 @@ public static partial class GameUtilities
 
     public static void ToMainMenu()
     {
-        var core = GameCore.GetInstance();
-        core.sceneManager.LoadScene("HomeScene");
-        core.eventManager.SendEvent(
-            new GameEvent
-            {
-                EventType = EEventType.ChangeSystemEvent,
-                Para = new ChangeSystemPara(true, ESubSystemType.MainMenu_System),
-            }
-        );
+        GameCore.GetInstance().SceneManager?.LoadScene("HomeScene");
+        new ChangeSystemPara(true, ESubSystemType.MainMenu_System).Send();
     }
 
     public static void LogInfo(string Message, params object[] args) =>
@@ -106,5 +99,5 @@ public static partial class GameUtilities
             : baseAction.Target == target.Target && baseAction.Method.Name == target.Method.Name;
 
     static SceneObject? LoadTemplate(string path) =>
-        GameCore.GetInstance().resourceManager?.GetResourceByPath<SceneObject>(path);
+        GameCore.GetInstance().ResourceManager?.GetResourceByPath<SceneObject>(path);
 }
