@@ -72,7 +72,7 @@ public sealed class PlayerController : Vexa.Core.StateMachine
 
     public void TakeDamage(float damage)
     {
-        var gameplay = GameCore.GetInstance().GetSubSys<GameplaySystem>();
+        var gameplay = GameplaySystem.Current;
         if (_loadedCharacter.HP > 0)
         {
             _loadedCharacter.HP -= damage;

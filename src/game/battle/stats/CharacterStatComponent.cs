@@ -161,16 +161,7 @@ public class CharacterStatComponent : Component
         OnEndLife = null;
     }
 
-    void AddOwnFlat(StatType statType, float value) =>
-        AddStatModRuntime(
-            new()
-            {
-                statType = statType,
-                Value = value,
-                Type = StatModType.Flat,
-                Source = this,
-            }
-        );
+    void AddOwnFlat(StatType statType, float value) => AddStatModRuntime(new(value, StatModType.Flat, statType, this));
 
     void Attach(StatModifier mod)
     {

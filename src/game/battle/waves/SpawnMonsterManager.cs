@@ -32,7 +32,7 @@ public sealed class SpawnMonsterManager : Component
     public int totalMonster { get; private set; }
     public int currentMonster { get; private set; }
 
-    static GameplaySystem? Gameplay => GameCore.GetInstance().GetSubSys<GameplaySystem>();
+    static GameplaySystem? Gameplay => GameplaySystem.Current;
     static bool BattleEnded => Vexa.GameController.Instance.OrNull() is { battleEnded: true };
 
     public static void Register(SceneObject m)
@@ -196,8 +196,9 @@ public sealed class SpawnMonsterManager : Component
 
     bool SpawnNextOf(MonsterInWave group)
     {
-        string monsterID = group.monsterData.Value.name;
-        SpawnMonster(monsterID, RandomSpawnPoint(), Describe(monsterID, group.monsterData.hpInWave));
+        string monsterID = group.monsterData?.Value.name ?? group.MonsterWaveData.MonsterId;
+        float health = group.monsterData?.hpInWave ?? group.MonsterWaveData.Health;
+        SpawnMonster(monsterID, RandomSpawnPoint(), Describe(monsterID, health));
         currentMonster++;
         group.currentInWave++;
         if (!group.IsComplete)
@@ -230,7 +231,7 @@ public sealed class SpawnMonsterManager : Component
         public int currentInWave;
 
         public MonsterWave MonsterWaveData => group;
-        public MonsterItemVariable monsterData => group.monsterVariable;
+        public MonsterItemVariable? monsterData => group.monsterVariable;
         public int numberInWave => group.Amount;
         public bool IsComplete => currentInWave >= numberInWave;
     }

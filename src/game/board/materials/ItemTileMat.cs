@@ -18,8 +18,8 @@ public sealed class ItemTileMat : Component
 
     public void UpdateData(SlotInventory slot)
     {
-        materialData = slot.Item as TileMaterialData;
-        currentQuantity = (int)slot.Quantity;
+        materialData = slot.GetItem<TileMaterialData>();
+        currentQuantity = slot.quantity;
         iconImage.Sprite = materialData?.icon;
         effectText?.Text = materialData?.effectName ?? "";
         UpdateQuantityText();

@@ -19,12 +19,12 @@ public sealed class TileMaterialInventory
 
     public Dictionary<TileMaterialData, ItemTileMatSelected> selectedDict { get; } = [];
 
-    static Vuvedi.Core.Inventory inventory => Profile.Inventory;
+    static Inventory inventory => Profile.Inventory;
 
     public void GetSlotInventory() =>
-        materialSlots = [
-            .. inventory.Slots.Where(slot => slot.CategoryID == Category && slot.Item is TileMaterialData),
-        ];
+        materialSlots = inventory.slots.FindAll(slot =>
+            slot is { category: Category, dataExtend: { IsEquip: false } } && slot.GetItem() is TileMaterialData
+        );
 
     public void UpdateUI() =>
         listItemTileMat.ShowEach(
@@ -34,12 +34,12 @@ public sealed class TileMaterialInventory
             static (row, slot) => row.UpdateData(slot)
         );
 
-    public bool HasMaterial(TileMaterialData mat, int amount) => SlotOf(mat)?.Quantity >= amount;
+    public bool HasMaterial(TileMaterialData mat, int amount) => SlotOf(mat)?.quantity >= amount;
 
     /// <summary>Takes up to that many units from the player, and says how many it took.</summary>
     public int ConsumeMaterial(TileMaterialData mat, int amount)
     {
-        int taken = (int)Math.Min(amount, SlotOf(mat)?.Quantity ?? 0);
+        int taken = Math.Min(amount, SlotOf(mat)?.quantity ?? 0);
         if (taken > 0)
             inventory.RemoveItem(mat, taken);
         return taken;
@@ -114,5 +114,5 @@ public sealed class TileMaterialInventory
         Bus.StopListening<StartBuildWall>(this);
     }
 
-    SlotInventory? SlotOf(TileMaterialData mat) => materialSlots.Find(slot => slot.Item == mat);
+    SlotInventory? SlotOf(TileMaterialData mat) => materialSlots.Find(slot => slot.GetItem() == mat);
 }

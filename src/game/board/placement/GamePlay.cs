@@ -59,7 +59,7 @@ public sealed partial class GamePlay : Singleton<GamePlay>, IListener<ShapeBlock
             Log.Error("No walls were built: there is no \"WallGenerator\" under \"Container\"");
     }
 
-    public void BackToMainMenu() => GameCore.GetInstance().GetSubSys<GameplaySystem>()?.BackToMainMenu();
+    public void BackToMainMenu() => GameplaySystem.Current?.BackToMainMenu();
 
     /// <summary>Carries a freshly slotted material onto the board, if its shape lies there.</summary>
     public void UpgradeBlock(ShapeBlockEffect slotted)
@@ -112,7 +112,7 @@ public sealed partial class GamePlay : Singleton<GamePlay>, IListener<ShapeBlock
     {
         var database = GameDatabase.Instance;
         int cost = database.energySO.energyPerPlay;
-        if (Profile.Inventory.GetItemQuantity(database.energyItem) < cost)
+        if (Profile.Inventory.GetQuantity(database.energyItem) < cost)
         {
             NotiPanel.instance.OrNull()?.SpawnNotiLocalized("Board/NotEnoughEnergy");
             return false;

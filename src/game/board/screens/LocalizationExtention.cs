@@ -8,7 +8,7 @@ public static class LocalizationExtention
     public static void SetLocalizedTextForTag(this Label txt, string tag)
     {
         string language = Preferences.GetString("currentLangCode", Texts.Language).ToLowerInvariant();
-        string? table = Assets.FindText($"strings-{language}") ?? Assets.FindText("strings-en");
+        string? table = Assets.FindText($"text/strings-{language}.xml") ?? Assets.FindText("text/strings-en.xml");
         var entries = table == null ? [] : XElement.Parse(table).Elements("string");
         txt.Text =
             entries.FirstOrDefault(entry => entry.Attribute("name")?.Value == tag)?.Attribute("text")?.Value ?? "";
