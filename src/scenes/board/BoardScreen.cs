@@ -22,9 +22,6 @@ public static class BoardScreen
         var view = new BoardStageView { lackingColor = Palette.Lacking };
         var alerts = new GamePlayUI();
         var states = new VisualStates();
-        board.picked.Bind("block_pick", SoundManager.FastPlaySound);
-        board.dropped.Bind("block_drop", SoundManager.FastPlaySound);
-        board.refused.Bind("block_refuse", SoundManager.FastPlaySound);
 
         var castle = Ui.Icon("scenery/castle").Named("Castle").Sized(230, 180).Pin(Anchor.Centre, 0, CastleY);
         var screen = Ui.Box(

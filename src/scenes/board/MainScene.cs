@@ -44,7 +44,6 @@ public static class MainScene
             GameWrapper = walls,
             tutObjects = BoardScreen.Addresses("wall", 2),
         };
-        builder.stoneLanded.Bind("stone_fall", SoundManager.FastPlaySound);
         return new SceneObject("Container").Holding(
             new SceneObject("WallGenerator").With(builder),
             // Its height is read as cells of the field: monsters enter from just above the screen.

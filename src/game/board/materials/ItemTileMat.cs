@@ -8,7 +8,7 @@ public sealed class ItemTileMat : Component
 {
     public Image iconImage = null!;
     public Label quantityText = null!;
-    public Label? effectText;
+    public Label effectText = null!;
     public Button selectButton = null!;
 
     public TileMaterialData? materialData { get; private set; }
@@ -21,7 +21,7 @@ public sealed class ItemTileMat : Component
         materialData = slot.GetItem<TileMaterialData>();
         currentQuantity = slot.quantity;
         iconImage.Sprite = materialData?.icon;
-        effectText?.Text = materialData?.effectName ?? "";
+        effectText.Text = materialData?.effectName ?? "";
         UpdateQuantityText();
     }
 

@@ -7,11 +7,6 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
     const float ReturnSeconds = 0.5f;
     const float LiftAbovePointer = 0.5f;
 
-    /// <summary>Played as a shape is picked up, laid down and turned away.</summary>
-    public Signal picked = new();
-    public Signal dropped = new();
-    public Signal refused = new();
-
     readonly List<Block> autoPlacedCells = [];
     List<Block> tutorialBlocks = [];
 
@@ -86,7 +81,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
         var slotScale = shape.Object.Parent?.WorldScale ?? Vector2.One;
         shape.Object.LocalScale = Grid.BlockSize * Grid.BoardContent.WorldScale / slotScale;
         Carry(shape, screenPoint);
-        picked.Raise();
+        SoundManager.FastPlaySound("block_pick");
         if (isHelpOnScreen)
             Get<InGameHelp>()?.StopHelp(this);
     }
@@ -115,7 +110,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
         if (cells.Count == 0)
         {
             ReturnToTray(shape);
-            refused.Raise();
+            SoundManager.FastPlaySound("block_refuse");
             return;
         }
 
@@ -135,7 +130,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
 
         shape.Object.SetActive(false);
         btnPreview.Interactable = true;
-        dropped.Raise();
+        SoundManager.FastPlaySound("block_drop");
     }
 
     void TakeBack(string chainId)
@@ -146,7 +141,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
         shape.Object.SetActive(true);
         shape.Object.LocalPosition = Vector2.Zero;
         ReturnToTray(shape);
-        picked.Raise();
+        SoundManager.FastPlaySound("block_pick");
         foreach (var cell in blockGrid.FindAll(cell => cell.chainId == chainId))
         {
             cell.ClearBlock();

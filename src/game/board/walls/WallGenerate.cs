@@ -18,7 +18,6 @@ public sealed class WallGenerate : Component
     public float fallDuration = 0.2f;
     public float columnDelay = 0.05f;
     public float rowDelay = 0.1f;
-    public Signal stoneLanded = new();
 
     /// <summary>Column by column, each from the top.</summary>
     public List<WallUnit> listWalls { get; } = [];
@@ -93,7 +92,7 @@ public sealed class WallGenerate : Component
 
     void Land(Vector2 place)
     {
-        stoneLanded.Raise();
+        SoundManager.FastPlaySound("stone_fall");
         if (dustPrefab != null)
             EffectPool.Despawn(EffectPool.Spawn(dustPrefab, place), 1);
     }
