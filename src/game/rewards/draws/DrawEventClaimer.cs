@@ -13,7 +13,7 @@ public sealed class DrawEventClaimer : RewardClaimer
         foreach (var drawn in rewardsExtract)
         {
             if (drawn is ItemInventoryReward { item: { } item } piece)
-                _slots.Add(new(item.ID, 1, piece.extendData) { category = item.category?.ID ?? "" });
+                _slots.Add(new(item, 1, piece.extendData));
         }
 
         Profile.Save();

@@ -86,14 +86,15 @@ public sealed class IAPManager : Component
     }
 
     static IReward RewardOf(BaseItem? item, int amount) =>
-        item is ItemPackage package
+        item == null ? new EmptyReward()
+        : item is ItemPackage package
             ? new PackageReward
             {
                 item = package,
                 amount = amount,
                 extractByAmount = true,
             }
-            : new ItemInventoryReward { item = item, amount = amount };
+        : new ItemInventoryReward { item = item, amount = amount };
 
     IAPItem? Find(string id) => listIAPItemVariable?.Value?.items.Find(product => product.IdProduct == id);
 }

@@ -9,10 +9,7 @@ public sealed class DotNotifyUpgradeEquipment : DotNotify
     {
         // The price depends on the levels held by the slot assets, which nothing may have loaded yet.
         foreach (var slot in upgradeConfigVariable.listEquipmentSlots)
-        {
-            if (Profile.Data.EquipmentSlotSaveData.slots.Find(saved => saved.slotID == slot.ID) is { } saved)
-                slot.level = saved.level;
-        }
+            slot.LoadSavedLevel();
 
         canEnable = upgradeConfigVariable.CheckNotification();
         dotNotifyImage?.SetActive(canEnable);

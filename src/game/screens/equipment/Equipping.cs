@@ -24,5 +24,5 @@ public static class Equipping
     }
 
     public static void Announce(SlotInventory slot, BehaviorType behavior, IExtendData? oldData = null) =>
-        Bus.Raise(new BehaviorInventoryEvent(slot.mainInventory ?? Profile.Inventory, 0, slot, behavior, oldData));
+        Bus.Raise(new BehaviorInventoryEvent(slot.MainInventory ?? Profile.Inventory, 0, slot, behavior, oldData));
 }

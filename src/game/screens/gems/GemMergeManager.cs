@@ -26,7 +26,7 @@ public sealed class GemMergeManager : Component
             RemoveMergedGemSlots(group.Rarity, group.Level, group.SlotKind);
         }
 
-        Bus.Raise(new BehaviorInventoryEvent(null, 0, null, BehaviorType.Merge, null));
+        Bus.Raise(new BehaviorInventoryEvent { behaviorType = BehaviorType.Merge });
         PopupInfoRewards.Grant(gained);
     }
 

@@ -76,11 +76,10 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
     /// <summary>Takes the piece off if it is worn, and otherwise puts it on, in place of another if need be.</summary>
     public void Equip()
     {
-        // A second click while the panel closes would undo the first.
         if (MainSlot is not { } slot || slotEmpty is not { } widget)
             return;
 
-        slotEmpty = null;
+        slotEmpty = null; // A second click while the panel closes must not undo the first.
         var worn = widget.SlotInventory;
         bool takesOff = worn == slot;
         if (worn != null)
@@ -109,7 +108,7 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         }
 
         Equipping.Announce(slot, BehaviorType.Upgrade);
-        GameDatabase.Instance.playerDataVariable.ForceRaise();
+        Profile.Save();
         levelUpFb?.Play();
     }
 
@@ -134,7 +133,7 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         GameGlobalManager.actionLocation = "quick_upgrade";
         Equipping.Announce(slot, BehaviorType.QuickUpgrade, Copier.DeepCopy(slot.dataExtend));
         Equipping.Announce(slot, BehaviorType.Reload);
-        GameDatabase.Instance.playerDataVariable.ForceRaise();
+        Profile.Save();
         levelMaxFb?.Play();
     }
 

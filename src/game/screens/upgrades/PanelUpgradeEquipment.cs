@@ -77,8 +77,12 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         foreach (var kind in listEquipmentSlots)
         {
             int before = kind.level;
-            while (upgradeConfig.CanAffordNextLevel(kind))
-                DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1));
+            while (kind.level < SlotLevels.Highest)
+            {
+                if (!DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1)))
+                    break;
+            }
+
             if (kind.level > before)
                 gain += kind.GetPowerAtLevel(kind.level);
         }

@@ -9,5 +9,5 @@ public static class SlotLevels
         kind.level = Profile.Data.EquipmentSlotSaveData.slots.Find(saved => saved.slotID == kind.ID)?.level ?? 0;
 
     public static bool CanAffordNextLevel(this EquipmentUpgradeConfigVariable table, CharacterEquipmentSlot kind) =>
-        kind.level < Highest && Prices.AreHeld(table.GetListPrice(kind, kind.level + 1));
+        kind.level < Highest && table.GetMaxLevelCanUpgrade(kind, kind.level, kind.level + 1) > kind.level;
 }

@@ -64,6 +64,10 @@ public sealed partial class ZorthTracking
         if (message.behaviorType is < BehaviorType.Upgrade or > BehaviorType.QuickUpgrade)
             return;
 
+        // A merge of gems is about no single slot.
+        if (message is { behaviorType: BehaviorType.Merge, currentSlot: null })
+            return;
+
         if (message.currentSlot is not { } slot || slot.GetItem() is not { } item)
         {
             Log.Error("Tracking equipment should not null");

@@ -1,0 +1,61 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The base tab: the castle with its level and hit points, its skills and the price of the next level.</summary>
+public static class BaseScreen
+{
+    public static SceneObject Build()
+    {
+        var panel = new PanelUpgradeStande
+        {
+            upgradeConfig = ScreenParts.Only<StandeUpgradeConfigVariable>(),
+            requiredItemPrefab = ItemCards.PriceCell().Require<RewardItemUI>(),
+            unlockItemPrefab = SkillRow(),
+            unlockItemsContainer = Ui.Column().Named("Skills").Spaced(8),
+        };
+        var castle = Ui.Icon("scenery/castle", 520).Pin(Anchor.Top, 0, 170);
+        var page = Ui.Box(
+            "BaseScreen",
+            Ui.Icon("effects/rays", 860).Tinted(Color.White.WithAlpha(0.14f)).Pin(Anchor.Top, 0, 20),
+            castle,
+            Ui.Ribbon("Base/Name", Tone.Gold).Grab(out panel.txtStandeName).Pin(Anchor.Top, 0, 24),
+            Ui.Row(
+                    Ui.Pill("icons/star").Named("BaseLevel").Grab(out panel.txtLevel),
+                    Ui.Pill("stats/health").Named("BaseHp").Grab(out panel.txtBaseHp)
+                )
+                .Spaced(64)
+                .Pin(Anchor.Top, 0, 690),
+            Ui.Panel(
+                    Ui.Column(
+                            Ui.Body("Base/Hint").Wide(900).Paragraph(),
+                            panel.unlockItemsContainer,
+                            Ui.Row().Named("Price").Tall(200).As(out panel.requiredItemContainer),
+                            Ui.Button("Common/Upgrade", Tone.Gold, "icons/hammer")
+                                .Named("UpgradeBase")
+                                .Wide(480)
+                                .Grab(out panel.upgradeButton)
+                        )
+                        .Spaced(24)
+                        .Aligned(Anchor.Centre)
+                        .Fill(24)
+                )
+                .Fill(24, 800, 24, 24)
+        );
+        panel.levelUpFb = page.Cue("level_up", castle);
+        return page.With(panel);
+    }
+
+    /// <summary>The page has no popups.</summary>
+    public static IEnumerable<SceneObject> Overlays() => [];
+
+    static StandeAbilityUnlockUI SkillRow()
+    {
+        var row = new StandeAbilityUnlockUI();
+        return Ui.Card(
+                Ui.Small().Sized(120, 84).Pin(Anchor.Left, 16, 2).Grab(out row.txtLevelRequire),
+                Ui.Small().Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
+                Ui.Icon("icons/lock", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
+            )
+            .Sized(940, 104)
+            .Add(row);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The popup that lists the gems that can merge, and merges them.</summary>
+static class GemMergePopup
+{
+    public static SceneObject Build()
+    {
+        var manager = new GemMergeManager
+        {
+            rarityList = Assets.All<ItemRarity>(),
+            gemPackageReward = new() { item = Assets.Get<ItemPackage>("packages/gem_merge") },
+        };
+        var view = new GemMergeUI
+        {
+            mergeRequire = manager.mergeRequire,
+            visualEquipmentPrefab = Ui.Box("MergeCell", ItemCards.EquipmentCard()).Add(new InventorySlotUI()),
+            content = Ui.Grid(5, Ui.CellSize, Ui.CellSize).Spaced(10).Padded(0, Ui.Gap),
+        };
+        var popup = ScreenParts.Dialog(
+            "GemMerge",
+            "Inventory/MergeTitle",
+            Ui.Body("Inventory/MergeHint").Paragraph(),
+            Ui.Well(Ui.Scroll(view.content).Fill(6), Ui.EmptyNote(view.content, "Inventory/NothingToMerge"))
+                .Sized(Ui.PopupInnerWidth, 600),
+            Ui.Button("Inventory/MergeAll", Tone.Gold, "icons/merge")
+                .OnClick(manager, static manager => manager.MergeAll())
+                .OnClick(view, static view => view.UpdateVisualItems())
+        );
+        view.container = popup.Require<UIElement>();
+        view.container.onStartShow.Bind(view, static view => view.UpdateVisualItems());
+        return popup.With(manager, view);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The shop's group of gear draws, with its popups for the odds and the rules.</summary>
+static class DrawSection
+{
+    public static ShopGroup Build(SceneObject rates, SceneObject info, Label infoText)
+    {
+        var group = new DrawEvent
+        {
+            drawEventInfoDes = infoText,
+            epicMod = Assets.Get<ModifyRankExtractSO>("pity/draw_epic"),
+            sEpicMod = Assets.Get<ModifyRankExtractSO>("pity/draw_super_epic"),
+            epicModRemainValue = Assets.Get<IntVariable>("pity/draw_epic_left"),
+            sEpicModRemainValue = Assets.Get<IntVariable>("pity/draw_super_epic_left"),
+        };
+        var banner = Ui.Icon("packs/draw_banner")
+            .Sized(992, 372)
+            .Holding(
+                Ui.Title().Sized(340, 170).Pin(Anchor.TopLeft, 28, 36).Grab(out group.drawEventPack),
+                Ui.Small().Sized(330, 126).Pin(Anchor.BottomLeft, 32, 36).Grab(out group.drawEventRarityDes),
+                Ui.IconButton("icons/info")
+                    .Named("DrawInfo")
+                    .Sized(96)
+                    .Pin(Anchor.TopRight, 20, 20)
+                    .Opens(info)
+                    .Grab(out group.drawInfoBtn),
+                Ui.IconButton("icons/dice")
+                    .Named("DrawRates")
+                    .Sized(96)
+                    .Pin(Anchor.TopRight, 20, 124)
+                    .Opens(rates)
+                    .Grab(out group.drawRateBtn)
+            );
+        var card = Ui.Column(
+                banner,
+                Ui.Small().Wide(960).Grab(out group.insuranceText),
+                Ui.Row(Draw(0, "DrawOne", Tone.Blue), Draw(1, "DrawTen", Tone.Violet)).Spaced(32)
+            )
+            .Padded(20, 24)
+            .On(Ui.Card())
+            .With(Following(group.epicModRemainValue, group), Following(group.sEpicModRemainValue, group));
+        return ShopScreen.Group(group, Tone.Violet, card);
+    }
+
+    public static SceneObject RatesPopup()
+    {
+        var rates = new DrawEventGachaRate { drawEpicData = Assets.Get<ItemPackage>("packages/draw") };
+        var tiers = rates.drawEpicData.items.OfType<CategoryExtractConfig>().First().rarityTier;
+        var rows = Ui.Column(tiers.Select(tier => RateRow(tier.value, rates))).Spaced(8);
+        return ScreenParts
+            .Dialog("DrawRatesPopup", "Shop/Rates", rows, Ui.Small("Shop/RatesNote").Tinted(Palette.Muted).Paragraph())
+            .With(rates);
+    }
+
+    public static SceneObject InfoPopup(out Label text) =>
+        ScreenParts.Dialog(
+            "DrawInfoPopup",
+            "Shop/DRAW_EVENT",
+            Ui.Column(Ui.PaperText().Wide(760).Paragraph().Grab(out text)).Padded(40, 32).On(Ui.Paper())
+        );
+
+    static EventRelay Following(IntVariable drawsLeft, DrawEvent group)
+    {
+        var relay = new EventRelay { Source = drawsLeft };
+        relay.Raised.Bind(group, static group => group.InsuranceText());
+        return relay;
+    }
+
+    static SceneObject Draw(int index, string name, Tone tone)
+    {
+        var claimer = new DrawEventClaimer();
+        var card = ShopCards.For(new PackItem { rewardClaimer_1 = claimer }, "DRAW_EVENT", index, PackType.DrawEvent);
+        var button = ShopCards.BuyButton(claimer, card, name, tone).Sized(440, 164);
+        button.Part("Row").Fill(16, 72, 16, 28);
+        return button.Holding(Ui.Heading().AcrossTop(10, 24).Grab(out card.packName)).With(card);
+    }
+
+    static SceneObject RateRow(ItemRarityTier? tier, DrawEventGachaRate rates)
+    {
+        var rarity = Assets.All<ItemRarity>().First(rarity => rarity.itemRarityTier == tier);
+        var rate = Ui.Heading().Wide(200).Aligned(Anchor.Right).Pin(Anchor.Right, 36, 2);
+        rates.texts.Add(rate.Require<Label>());
+        return Ui.Card(
+                Ui.ItemCell("packs/gear_random", rarity.AssetName).Sized(96).Pin(Anchor.Left, 18, 2),
+                Ui.Heading()
+                    .Saying(rarity.Name)
+                    .Tinted(rarity.TextColor)
+                    .Wide(400)
+                    .Aligned(Anchor.Left)
+                    .Pin(Anchor.Left, 136, 2),
+                rate
+            )
+            .Sized(Ui.PopupInnerWidth, 128);
+    }
+}

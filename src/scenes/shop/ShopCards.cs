@@ -1,0 +1,135 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The cards of the shop's packs and their buttons.</summary>
+static class ShopCards
+{
+    const float ButtonHeight = 108;
+
+    public static ShopDataVariable Shop => Assets.Get<ShopDataVariable>("variables/shop");
+
+    public static T For<T>(T card, string group, int index, PackType type)
+        where T : PackItem
+    {
+        (card.shopDataVariable, card.groupDataID, card.packIndex, card.packType) = (Shop, group, index, type);
+        return card;
+    }
+
+    /// <summary>A narrow card: a name, a picture, an amount and one button.</summary>
+    public static SceneObject Plain(string group, int index, PackType type, Tone tone)
+    {
+        var card = For(new PackItem(), group, index, type);
+        var pack = PackOf(card);
+        string? picture =
+            type == PackType.DailyShop ? pack.rewards?.GetIcon()?.Path : $"packs/{pack.idPack.ToLowerInvariant()}";
+
+        // Only a cost that runs out for the day hides its button; one that the player cannot pay stays, in red.
+        card.rewardClaimer_1 = new() { canHide = pack.requirement is FreeRequirement or RewardAdsRequirement };
+        var tile = Ui.Card(
+            Glow(tone, 320).Pin(Anchor.Top, 0, 20),
+            Ui.Body().AcrossTop(18, 16).Grab(out card.packName),
+            Ui.Icon(picture, 190).Pin(Anchor.Top, 0, 76),
+            Ui.Heading().AcrossTop(258, 16).Grab(out card.amountReward),
+            Ui.Small("Shop/BackTomorrow").Tinted(Palette.Muted).AcrossBottom(56, 32),
+            BuyButton(card.rewardClaimer_1, card, $"Buy_{pack.idPack}", Tone.Green).AcrossBottom(22, 20)
+        );
+        if (type == PackType.GoldStore)
+            tile.Holding(Ui.Dot().Inactive().As(out card.noti));
+        if (type == PackType.GemStore)
+            tile.Holding(
+                Ui.Badge()
+                    .Wide(132)
+                    .Pin(Anchor.TopRight, 12, 76)
+                    .Grab(out card.bonusAmount)
+                    .Inactive()
+                    .As(out card.bonusImage)
+            );
+        return tile.Named($"Pack_{pack.idPack}").With(card);
+    }
+
+    public static SceneObject ChapterPack()
+    {
+        var card = For(new PackItem_ChapterPack { rewardClaimer_1 = new() }, "CHAPTER_PACK", 0, PackType.ChapterPack);
+        var rewards = Ui.Row(Enumerable.Range(0, 4).Select(static _ => ItemCards.RewardSlot())).Spaced(8);
+        card.rewardSlotUIs = rewards.GetAllInChildren<RewardSlotUI>();
+        return Ui.Card(
+                Glow(Tone.Red, 400).Pin(Anchor.Left, -16),
+                Ui.Icon("packs/chapter", 300).Pin(Anchor.Left, 36),
+                Ui.Column(
+                        Ui.Heading().Wide(620).Grab(out card.packName),
+                        rewards,
+                        BuyButton(card.rewardClaimer_1, card, "Buy_CHAPTER_PACK", Tone.Green)
+                    )
+                    .Pin(Anchor.Right, 32, 4)
+            )
+            .Named("Pack_CHAPTER_PACK")
+            .Sized(ShopScreen.Width, 410)
+            .With(card);
+    }
+
+    public static SceneObject SupplyBox(bool isEpic)
+    {
+        var card = For(new PackItem_SupplyBox(), "SUPPLY_BOX", isEpic ? 1 : 0, PackType.SupplyBox);
+        string id = PackOf(card).idPack;
+        var box = new SupplyBox
+        {
+            isEpic = isEpic,
+            modifyRankExtractSO = isEpic ? Assets.Get<ModifyRankExtractSO>("pity/supply_epic") : null,
+        };
+        card.rewardClaimer_1 = new SupplyBoxClaimer { isEpicBox = isEpic };
+        card.rewardClaimer_2 = new SupplyBoxClaimer { isEpicBox = isEpic, gem = Assets.Get<BaseItem>("items/gem") };
+        box.buttonAds = Ui.Button("Common/Free", Tone.Blue, "icons/ad").Named($"Ad_{id}").Tall(ButtonHeight);
+        Connect(card.rewardClaimer_1, card, box.buttonAds);
+
+        var buy = BuyButton(card.rewardClaimer_2, card, $"Buy_{id}", Tone.Gold);
+        var tile = Ui.Card(
+                Glow(isEpic ? Tone.Violet : Tone.Blue, 420).Pin(Anchor.Top, 0, -10),
+                Ui.Heading().AcrossTop(18, 16).Grab(out card.packName),
+                Ui.Icon(isEpic ? "chests/supply_epic" : "chests/supply", 240).Pin(Anchor.Top, 0, 80),
+                Ui.Small($"Shop/{id}_INFO").Tinted(Palette.Muted).AcrossTop(320, 20),
+                Ui.Small().AcrossTop(362, 16).Grab(out box.insuranceText),
+                Ui.Pill().Named("Cooldown").Tall(72).AcrossBottom(158, 44).Grab(out box.freeTime),
+                box.buttonAds.AcrossBottom(138, 32),
+                buy.AcrossBottom(24, 32)
+            )
+            .Named($"Pack_{id}")
+            .Sized(508, 664)
+            .With(box, card);
+        if (isEpic)
+            return tile;
+
+        buy.PublishedAs("chest_button");
+        return tile.PublishedAs("chest_pack");
+    }
+
+    /// <summary>A button whose face the claimer writes: an icon with an amount, or a word.</summary>
+    public static SceneObject BuyButton(RewardClaimer claimer, PackItem card, string name, Tone tone)
+    {
+        var face = Ui.Row(
+            Ui.Icon(null, 60).Grab(out claimer.iconItem),
+            Ui.Text("Price", null, 42).Hugging().Grab(out claimer.itemText),
+            Ui.Text("Action", null, 42).Hugging().Grab(out claimer.actionText)
+        );
+        return Connect(
+            claimer,
+            card,
+            Ui.BlankButton(name, tone, face.Spaced(8).Fill(16, 8, 16, 24)).Tall(ButtonHeight)
+        );
+    }
+
+    static SceneObject Connect(RewardClaimer claimer, PackItem card, SceneObject button)
+    {
+        (claimer.btnRequire, claimer.packItem, claimer.notEnoughMoney) = (
+            button.Require<Button>(),
+            card,
+            Palette.Lacking
+        );
+        return button.With(claimer);
+    }
+
+    static Pack PackOf(PackItem card) =>
+        Shop.Value.FindPack(card.groupDataID, card.packIndex)
+        ?? throw new InvalidOperationException($"The shop's group {card.groupDataID} has no pack {card.packIndex}.");
+
+    static SceneObject Glow(Tone tone, float size) =>
+        Ui.Icon("effects/glow", size).Tinted(Palette.Light(tone).WithAlpha(0.4f));
+}
