@@ -26,9 +26,7 @@ static class ShellPanels
         Template.Define(
             $"Prefabs/UI/{type}",
             () =>
-            {
-                var panel = new T { panelType = type };
-                return Ui.Canvas(
+                Ui.Canvas(
                         type.ToString(),
                         UiOrder.Screen,
                         Ui.Background("scenery/menu"),
@@ -37,9 +35,8 @@ static class ShellPanels
                         Ui.IconButton("icons/back")
                             .Named("Button (Close)")
                             .Pin(Anchor.TopLeft, 24, 24)
-                            .Grab(out panel.buttonClose)
+                            .Grab(out Button close)
                     )
-                    .With(panel);
-            }
+                    .With(new T { panelType = type, buttonClose = close })
         );
 }

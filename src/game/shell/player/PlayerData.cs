@@ -1,7 +1,9 @@
+using System.Text.Json;
+
 namespace Vexa.Data;
 
 /// <summary>The shell's small record of the player, kept apart from the save document.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : IAfterRead
 {
     public const string FileName = "PlayerData.bytes";
 
@@ -63,6 +65,13 @@ public sealed class PlayerData
         Character.BaseHP = Character.HP = StartingHp;
         Character.Owned = [StartingCharacter];
         Character.Current = StartingCharacter;
+    }
+
+    /// <summary>A file that lacks what every battle reads counts as garbled, and is set aside like one.</summary>
+    public void OnAfterRead()
+    {
+        if (ProgressData is null || Character?.Owned is null || Currency?.Stamina is null)
+            throw new JsonException("A part of the player's record is null.");
     }
 
     /// <summary>Saves the record.</summary>
