@@ -109,7 +109,7 @@ public sealed class GameplaySceneManager
     }
 
     /// <summary>Looks the opening power-up up; nothing is granted.</summary>
-    public void StartBattle() => LocalDataManager.GetInstance().GetData<ListPowerupConfig>()?.FindID("PU_A00");
+    public void StartBattle() => ListPowerupConfig.Loaded?.Find("PU_A00");
 
     public void ReturnAllMonster() { }
 
