@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>A stat bonus that grows with each further application.</summary>

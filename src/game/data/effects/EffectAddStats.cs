@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>Buffs a unit's stats.</summary>

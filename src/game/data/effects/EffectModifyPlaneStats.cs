@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>Describes a change of stats; applying it only plays the feedback.</summary>

@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>A number and how it changes another.</summary>

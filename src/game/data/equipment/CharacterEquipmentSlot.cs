@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>Where a piece is worn. The slot has a level of its own, which gives power whatever is in it.</summary>

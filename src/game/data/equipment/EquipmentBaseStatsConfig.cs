@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>The stat that a piece starts with, by slot and tier.</summary>

@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>The extra stats that a piece gains at each rarity tier.</summary>

@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>The balance numbers and switches that battles and the meta game share.</summary>

@@ -1,4 +1,5 @@
 using Vexa.DataModels;
+using Vexa.Game.ConfigData;
 
 namespace Wallwright.Data;
 

@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Data;
 
 /// <summary>The icon and names that the equipment screens show for each stat.</summary>
