@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wallwright.Engine;
 
 /// <summary>Chained calls that let a scene or a template be written as one expression.</summary>
@@ -21,7 +23,7 @@ public static class Authoring
     public static SceneObject As(this SceneObject subject, out SceneObject same) => same = subject;
 
     /// <summary>Hands out the first <typeparamref name="T"/> on the object or below it.</summary>
-    public static SceneObject Grab<T>(this SceneObject subject, out T component)
+    public static SceneObject Grab<T>(this SceneObject subject, [NotNull] out T? component)
         where T : class
     {
         component = subject.GetInChildren<T>(includeInactive: true) ?? subject.Require<T>();

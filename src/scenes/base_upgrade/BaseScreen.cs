@@ -7,7 +7,7 @@ public static class BaseScreen
     {
         var panel = new PanelUpgradeStande
         {
-            upgradeConfig = ScreenParts.Only<StandeUpgradeConfigVariable>(),
+            upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
             requiredItemPrefab = ItemCards.PriceCell().Require<RewardItemUI>(),
             unlockItemPrefab = SkillRow(),
             unlockItemsContainer = Ui.Column().Named("Skills").Spaced(8),
@@ -40,7 +40,7 @@ public static class BaseScreen
                 )
                 .Fill(24, 800, 24, 24)
         );
-        panel.levelUpFb = page.Cue("level_up", castle);
+        panel.levelUpFb = page.Cue("Levelup_Sfx", castle);
         return page.With(panel);
     }
 
@@ -53,7 +53,7 @@ public static class BaseScreen
         return Ui.Card(
                 Ui.Small().Sized(120, 84).Pin(Anchor.Left, 16, 2).Grab(out row.txtLevelRequire),
                 Ui.Small().Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
-                Ui.Icon("icons/lock", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
+                Ui.Icon("stats/health", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
             )
             .Sized(940, 104)
             .Add(row);

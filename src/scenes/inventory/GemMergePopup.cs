@@ -16,7 +16,7 @@ static class GemMergePopup
             visualEquipmentPrefab = Ui.Box("MergeCell", ItemCards.EquipmentCard()).Add(new InventorySlotUI()),
             content = Ui.Grid(5, Ui.CellSize, Ui.CellSize).Spaced(10).Padded(0, Ui.Gap),
         };
-        var popup = ScreenParts.Dialog(
+        var popup = Ui.Popup(
             "GemMerge",
             "Inventory/MergeTitle",
             Ui.Body("Inventory/MergeHint").Paragraph(),

@@ -37,11 +37,11 @@ public static class InventoryScreen
                     .Pin(Anchor.Top, 0, 596),
                 List(panel).Fill(Margin, 814, Margin, 12),
                 FilterTabs(panel).Pin(Anchor.Top, 0, 722),
-                upgrade.SortedAt(UiOrder.Popup),
-                merge.SortedAt(UiOrder.Popup)
+                upgrade.AtHome(),
+                merge.AtHome()
             )
             .With(panel)
-            .PublishedAs("inventory_panel");
+            .Addressed("inventory_panel");
     }
 
     public static IEnumerable<SceneObject> Overlays() => [ItemDetailPopups.Build(), SlotUpgradePopup.PowerNotice()];
@@ -134,9 +134,9 @@ public static class InventoryScreen
         var dot = new DotNotifyUpgradeEquipment
         {
             dotNotifyImage = Ui.Dot(),
-            upgradeConfigVariable = ScreenParts.Only<EquipmentUpgradeConfigVariable>(),
+            upgradeConfigVariable = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
         };
-        var saved = new EventRelay { Source = ScreenParts.Only<PlayerDataVariable>() };
+        var saved = new EventRelay { Source = Assets.Get<PlayerDataVariable>("variables/player_data") };
         saved.Raised.Bind(dot, static dot => dot.CheckNotify());
         return Ui.Button("Inventory/UpgradeSlots", Tone.Gold, "icons/hammer")
             .Sized(336, 112)

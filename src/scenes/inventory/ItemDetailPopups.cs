@@ -27,8 +27,10 @@ static class ItemDetailPopups
     {
         var panel = new EquipmentItemDetailPanel
         {
-            upgradeCostConfigVariable = ScreenParts.Only<CharacterEquipmentUpgradeCostConfigVariable>(),
-            upgradeByRarityInfo = ScreenParts.Only<EquipmentUpgradeConfigVariable>(),
+            upgradeCostConfigVariable = Assets.Get<CharacterEquipmentUpgradeCostConfigVariable>(
+                "tables/piece_upgrades"
+            ),
+            upgradeByRarityInfo = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
         };
         var card = ItemCards.EquipmentCard().Grab(out panel.equipmentUIShow);
         card.Part("Amount").SetActive(false);
@@ -61,9 +63,9 @@ static class ItemDetailPopups
         panel.priceInfoUI = price.GetAllInChildren<PriceItemUI>();
         panel.btnEquipment = equip.Require<Button>();
         panel.btnUpgrade = [upgrade.Require<Button>()];
-        panel.levelUpFb = popup.Cue("level_up", card);
+        panel.levelUpFb = popup.Cue("Levelup_Sfx", card);
         popup.OnClose(panel.container, static container => container.close()).GrabClose(out panel.closeBtn);
-        popup.PublishedAs("gear_detail");
+        popup.Addressed("gear_detail");
         return panel;
     }
 
@@ -121,7 +123,7 @@ static class ItemDetailPopups
     /// <summary>The panel's popup, titled with the item's name.</summary>
     static SceneObject Window(string name, ItemDetailBasePanel panel, params IEnumerable<SceneObject> children)
     {
-        var popup = ScreenParts.Dialog(name, null, children).Grab(out panel.container).With(panel);
+        var popup = Ui.Popup(name, null, children).Grab(out panel.container).With(panel).AtHome(UiOrder.Popup + 1);
         popup.Part("Ribbon").Grab(out panel.nameItemText);
         return popup;
     }

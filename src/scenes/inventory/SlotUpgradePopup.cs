@@ -5,20 +5,19 @@ static class SlotUpgradePopup
 {
     public static SceneObject Build()
     {
-        var table = ScreenParts.Only<EquipmentUpgradeConfigVariable>();
+        var table = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades");
         var panel = new PanelUpgradeEquipment
         {
             upgradeConfig = table,
             listEquipmentSlots = table.listEquipmentSlots,
             requiredItemPrefab = ItemCards.PriceCell().Require<RewardItemUI>(),
         };
-        float side = Math.Min(180, Ui.PopupInnerWidth / table.listEquipmentSlots.Count - Ui.Gap);
+        const float side = 180;
         var kinds = Ui.Row(table.listEquipmentSlots.Select(kind => KindButton(kind, table, side)));
         panel.upgradeSlots = kinds.GetAllInChildren<UpgradeEquipmentSlotUI>();
         panel.startEquipmentSlot = panel.upgradeSlots[0];
 
-        return ScreenParts
-            .Dialog(
+        return Ui.Popup(
                 "SlotUpgrade",
                 "Inventory/SlotUpgradeTitle",
                 Ui.Small("Inventory/SlotUpgradeHint").Tinted(Palette.Muted),
@@ -40,7 +39,7 @@ static class SlotUpgradePopup
             container = new(),
             inventoryPanelAddress = Assets.Get<SceneObjectVariable>("addresses/inventory_panel"),
         };
-        panel.container.onStartShow.Bind(panel, static _ => SoundManager.FastPlaySound("level_up"));
+        panel.container.onStartShow.Sounds("Levelup_Sfx");
         var notice = Ui.Panel(
                 Ui.Row(
                         Ui.Icon("stats/attack"),

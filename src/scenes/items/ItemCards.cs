@@ -32,7 +32,7 @@ public static class ItemCards
             content = content,
             icons = [icon],
             levelText = level,
-            sTier = Assets.All<ItemTier>().MaxBy(static tier => tier.level),
+            sTier = Assets.Get<ItemTier>("tiers/s"),
             rarityLevelInfos = rarities,
         };
         return Square("EquipmentCard", content.Holding(mark)).With(looks, card);

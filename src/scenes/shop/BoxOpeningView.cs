@@ -18,7 +18,7 @@ static class BoxOpeningView
             epic_uncommon = Opening("chests/supply_epic", Tone.Green),
             epic_rare = Opening("chests/supply_epic", Tone.Blue),
             epic_epic = Opening("chests/supply_epic", Tone.Violet),
-            showSupplyBoxDataVariable = ScreenParts.Only<ShowSupplyBoxDataVariable>(),
+            showSupplyBoxDataVariable = Assets.Get<ShowSupplyBoxDataVariable>("variables/supply_box"),
         };
         var cards = Ui.Grid(
             5,
@@ -52,8 +52,7 @@ static class BoxOpeningView
                     .Grab(out panel.claimButton)
                     .Inactive()
             )
-            .CountedAsPopup()
-            .Inactive();
+            .AtHome(UiOrder.Reward);
         return Ui.Canvas("BoxOpeningView", UiOrder.Reward, panel.content).With(panel);
     }
 

@@ -45,15 +45,31 @@ static class DrawSection
     public static SceneObject RatesPopup()
     {
         var rates = new DrawEventGachaRate { drawEpicData = Assets.Get<ItemPackage>("packages/draw") };
-        var tiers = rates.drawEpicData.items.OfType<CategoryExtractConfig>().First().rarityTier;
-        var rows = Ui.Column(tiers.Select(tier => RateRow(tier.value, rates))).Spaced(8);
-        return ScreenParts
-            .Dialog("DrawRatesPopup", "Shop/Rates", rows, Ui.Small("Shop/RatesNote").Tinted(Palette.Muted).Paragraph())
+        var odds = rates.drawEpicData.items.OfType<CategoryExtractConfig>().First();
+        var rarities = Ui.Column(
+                odds.rarityTier.Select(entry =>
+                    RateRow(entry.value, "packs/gear_random", entry.value?.AssetName, rates)
+                )
+            )
+            .Spaced(8);
+        var sets = Ui.Column(
+                odds.itemTier.Select(entry =>
+                    RateRow(entry.value, $"gear/weapon_{entry.value?.AssetName}", null, rates)
+                )
+            )
+            .Spaced(8);
+        return Ui.Popup(
+                "DrawRatesPopup",
+                "Shop/Rates",
+                rarities,
+                sets,
+                Ui.Small("Shop/RatesNote").Tinted(Palette.Muted).Paragraph()
+            )
             .With(rates);
     }
 
     public static SceneObject InfoPopup(out Label text) =>
-        ScreenParts.Dialog(
+        Ui.Popup(
             "DrawInfoPopup",
             "Shop/DRAW_EVENT",
             Ui.Column(Ui.PaperText().Wide(760).Paragraph().Grab(out text)).Padded(40, 32).On(Ui.Paper())
@@ -75,16 +91,15 @@ static class DrawSection
         return button.Holding(Ui.Heading().AcrossTop(10, 24).Grab(out card.packName)).With(card);
     }
 
-    static SceneObject RateRow(ItemRarityTier? tier, DrawEventGachaRate rates)
+    static SceneObject RateRow(BaseAbstractItem? outcome, string picture, string? rarity, DrawEventGachaRate rates)
     {
-        var rarity = Assets.All<ItemRarity>().First(rarity => rarity.itemRarityTier == tier);
         var rate = Ui.Heading().Wide(200).Aligned(Anchor.Right).Pin(Anchor.Right, 36, 2);
         rates.texts.Add(rate.Require<Label>());
         return Ui.Card(
-                Ui.ItemCell("packs/gear_random", rarity.AssetName).Sized(96).Pin(Anchor.Left, 18, 2),
+                Ui.ItemCell(picture, rarity ?? "common").Sized(96).Pin(Anchor.Left, 18, 2),
                 Ui.Heading()
-                    .Saying(rarity.Name)
-                    .Tinted(rarity.TextColor)
+                    .Saying(outcome?.Name ?? "")
+                    .Tinted(outcome?.TextColor ?? Color.White)
                     .Wide(400)
                     .Aligned(Anchor.Left)
                     .Pin(Anchor.Left, 136, 2),

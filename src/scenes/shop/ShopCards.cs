@@ -20,7 +20,9 @@ static class ShopCards
         var card = For(new PackItem(), group, index, type);
         var pack = PackOf(card);
         string? picture =
-            type == PackType.DailyShop ? pack.rewards?.GetIcon()?.Path : $"packs/{pack.idPack.ToLowerInvariant()}";
+            pack.idPack == "DAILY_ENERGY" ? "packs/energy"
+            : type == PackType.DailyShop ? pack.rewards?.GetIcon()?.Path
+            : $"packs/{pack.idPack.ToLowerInvariant()}";
 
         // Only a cost that runs out for the day hides its button; one that the player cannot pay stays, in red.
         card.rewardClaimer_1 = new() { canHide = pack.requirement is FreeRequirement or RewardAdsRequirement };
@@ -48,7 +50,8 @@ static class ShopCards
 
     public static SceneObject ChapterPack()
     {
-        var card = For(new PackItem_ChapterPack { rewardClaimer_1 = new() }, "CHAPTER_PACK", 0, PackType.ChapterPack);
+        var claimer = new RewardClaimer();
+        var card = For(new PackItem_ChapterPack { rewardClaimer_1 = claimer }, "CHAPTER_PACK", 0, PackType.ChapterPack);
         var rewards = Ui.Row(Enumerable.Range(0, 4).Select(static _ => ItemCards.RewardSlot())).Spaced(8);
         card.rewardSlotUIs = rewards.GetAllInChildren<RewardSlotUI>();
         return Ui.Card(
@@ -57,7 +60,7 @@ static class ShopCards
                 Ui.Column(
                         Ui.Heading().Wide(620).Grab(out card.packName),
                         rewards,
-                        BuyButton(card.rewardClaimer_1, card, "Buy_CHAPTER_PACK", Tone.Green)
+                        BuyButton(claimer, card, "Buy_CHAPTER_PACK", Tone.Green)
                     )
                     .Pin(Anchor.Right, 32, 4)
             )
@@ -97,8 +100,8 @@ static class ShopCards
         if (isEpic)
             return tile;
 
-        buy.PublishedAs("chest_button");
-        return tile.PublishedAs("chest_pack");
+        buy.Addressed("chest_button");
+        return tile.Addressed("chest_pack");
     }
 
     /// <summary>A button whose face the claimer writes: an icon with an amount, or a word.</summary>

@@ -30,9 +30,7 @@ public static class ShopScreen
         };
         var relay = new LifecycleEventRelay();
         relay.eventOnStart.Bind(box, static box => box.SetData(box.shopDataVariable.Value.shopDatas));
-        return Ui.Box("ShopScreen", scroll, rates.SortedAt(UiOrder.Popup), info.SortedAt(UiOrder.Popup))
-            .With(box, relay)
-            .PublishedAs("shop");
+        return Ui.Box("ShopScreen", scroll, rates.AtHome(), info.AtHome()).With(box, relay).Addressed("shop");
     }
 
     public static IEnumerable<SceneObject> Overlays() => [BoxOpeningView.Build()];

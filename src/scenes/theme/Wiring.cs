@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wallwright.Scenes;
 
 /// <summary>Chained calls that connect the kit's widgets to the game. Their listeners are authored, so copies keep them.</summary>
@@ -48,7 +50,7 @@ public static class Wiring
         widget.Find(name) ?? throw new InvalidOperationException($"{widget.Path} has no part '{name}'.");
 
     /// <summary>Hands out a component of a named part: <c>Ui.Bar(Tone.Green).Grab("Fill", out Image fill)</c>.</summary>
-    public static SceneObject Grab<T>(this SceneObject widget, string part, out T component)
+    public static SceneObject Grab<T>(this SceneObject widget, string part, [NotNull] out T? component)
         where T : class
     {
         widget.Part(part).Grab(out component);
