@@ -2,5 +2,3 @@ namespace Wallwright.Battle;
 
 /// <summary>A tower's skill, as a shared variable holds it.</summary>
 public sealed class TowerSkill;
-
-public sealed class TowerSkillVariable : Variable<TowerSkill?>;

@@ -17,7 +17,7 @@ public abstract class InstantProjectile : Projectile
         Object.Position = target.Position;
         if (effectPrefab != null)
             EffectPool.Despawn(EffectPool.Spawn(effectPrefab, Object.Position), effectDuration);
-        EventManager.TriggerEvent("ActionStart", Object, null);
+        EventManager.TriggerEvent("ActionStart", Object);
         StartRoutine(Pulses());
     }
 

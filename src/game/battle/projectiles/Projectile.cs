@@ -33,7 +33,7 @@ public abstract class Projectile : Component, IBullet
 
     public void RecordDamage(float damageValue)
     {
-        if (!Owner.Exists() || Owner.unitType != UnitType.Player || !LevelUpManager.Instance.Exists())
+        if (!Owner.Exists() || Owner.unitType != UnitType.Player || LevelUpManager.IsNull)
             return;
 
         damage = Owner.RoundedDamage();

@@ -1,0 +1,87 @@
+namespace Wallwright.Battle;
+
+/// <summary>The panel that describes the unit last tapped.</summary>
+public sealed class ShowInfo : Component
+{
+    public Label unitName = null!;
+    public Label primaryText = null!;
+    public Label secondaryText = null!;
+    public Image primaryIcon = null!;
+    public Image secondaryIcon = null!;
+    public Sprite? hitpointsIcon;
+    public Sprite? meleeAttackIcon;
+    public Sprite? rangedAttackIcon;
+    public Sprite? defendersNumberIcon;
+    public Sprite? cooldownIcon;
+
+    // It hides its own object, so it listens for as long as it lives and not only while it is shown.
+    protected override void OnStart()
+    {
+        EventManager.StartListening("UserClick", UserClick);
+        HideUnitInfo();
+    }
+
+    protected override void OnDestroyed() => EventManager.StopListening("UserClick", UserClick);
+
+    public void ShowUnitInfo(UnitInfo info, SceneObject unit)
+    {
+        unitName.Text = info.unitName.Length > 0 ? info.unitName : unit.Name;
+        if (info.HasDetails)
+        {
+            ShowPrimary(info.primaryText, info.primaryIcon);
+            ShowSecondary(info.secondaryText, info.secondaryIcon);
+        }
+        else
+            ShowFigures(unit);
+        Object.SetActive(true);
+    }
+
+    public void HideUnitInfo()
+    {
+        unitName.Text = "";
+        ShowPrimary("", null);
+        ShowSecondary("", null);
+        Object.SetActive(false);
+    }
+
+    static void Show(Label label, Image image, string text, Sprite? icon)
+    {
+        label.Text = text;
+        image.Sprite = icon ?? image.Sprite;
+        image.Object.SetActive(icon != null);
+    }
+
+    void ShowPrimary(string text, Sprite? icon) => Show(primaryText, primaryIcon, text, icon);
+
+    void ShowSecondary(string text, Sprite? icon) => Show(secondaryText, secondaryIcon, text, icon);
+
+    void ShowFigures(SceneObject unit)
+    {
+        var attack = unit.GetInChildren<Attack>();
+        var barracks = unit.GetInChildren<DefendersSpawner>();
+        if (unit.GetInChildren<DamageTaker>() is { } taker)
+            ShowPrimary($"{taker.hitpoints}", hitpointsIcon);
+        else if ((attack?.cooldown ?? barracks?.cooldown) is { } cooldown)
+            ShowPrimary(cooldown.ToText(), cooldownIcon);
+
+        if (attack != null)
+            ShowSecondary($"{attack.damage}", IconOf(attack));
+        else if (barracks != null)
+            ShowSecondary($"{barracks.maxNum}", defendersNumberIcon);
+    }
+
+    Sprite? IconOf(Attack attack) =>
+        attack switch
+        {
+            AttackMelee => meleeAttackIcon,
+            AttackRanged => rangedAttackIcon,
+            _ => secondaryIcon.Sprite,
+        };
+
+    void UserClick(SceneObject? obj, string? param)
+    {
+        HideUnitInfo();
+        if (obj?.GetInChildren<UnitInfo>() is { } info)
+            ShowUnitInfo(info, obj);
+    }
+}
