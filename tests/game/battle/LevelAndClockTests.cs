@@ -1,0 +1,71 @@
+namespace Wallwright.Tests;
+
+public sealed class LevelAndClockTests : GameTest
+{
+    [Fact]
+    public void A_kill_during_a_change_of_level_comes_back_as_overflow_after_the_next()
+    {
+        var table = new ListExpConfig
+        {
+            listExpConfig = [new() { level = 1, enemiesRequire = 3 }, new() { level = 2, enemiesRequire = 5 }],
+        };
+        var player = SceneObject
+            .Create("Player")
+            .Add(new PlayerController { listExpConfig = table, OnGainExp = (_, done) => done?.Invoke() });
+        int kills = 0;
+        List<int> levelUps = [];
+        player.OnLevelChanged = () => levelUps.Add(kills);
+
+        Kill(4);
+        player.UpdateLevel();
+        Kill(5);
+        player.UpdateLevel();
+
+        Assert.Equal([3, 9], levelUps);
+        Assert.Equal((2, 1), (player.Level, player.Exp));
+
+        void Kill(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                player.GainXp(++kills);
+                RunFrames(2);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_timed_pause_replaces_the_one_before_and_resumes_at_the_chosen_speed()
+    {
+        var clock = SceneObject.Create("Clock").Add<GameTimer>();
+        var pause = clock.Object.Add(new PauseController { timeScale = 4 });
+
+        pause.Pause(2);
+        RunSeconds(0.5);
+        pause.Pause(1);
+        RunSeconds(0.9);
+        Assert.Equal("00:00", clock.TimeToString());
+        RunSeconds(1.2);
+
+        Assert.Equal("00:04", clock.TimeToString());
+        Assert.Equal("125:05", GameTimer.TimeToString(7505.9f));
+    }
+
+    [Fact]
+    public void A_second_bus_removes_itself_and_an_inner_event_is_delivered_first()
+    {
+        List<string> heard = [];
+        EventManager.StartListening("Outer", (_, _) => heard.Add("lost"));
+        SceneObject.Create("First").Add<EventManager>();
+        var second = SceneObject.Create("Second").Add<EventManager>();
+        RunFrames();
+        EventManager.StartListening("Outer", (_, _) => EventManager.TriggerEvent("Inner"));
+        EventManager.StartListening("Outer", (_, text) => heard.Add($"outer {text}"));
+        EventManager.StartListening("Inner", (_, _) => heard.Add("inner"));
+
+        EventManager.TriggerEvent("Outer", null, "True");
+
+        Assert.False(second.Exists());
+        Assert.Equal(["inner", "outer True"], heard);
+    }
+}

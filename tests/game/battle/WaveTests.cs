@@ -1,0 +1,92 @@
+namespace Wallwright.Tests;
+
+public sealed class WaveTests : BoardTest
+{
+    int victories;
+
+    public WaveTests()
+    {
+        GameDatabase.Instance.gameSettingSO.skipLevelUp = true;
+        OpenBoard();
+        EventManager.StartListening("Victory", (_, _) => victories++);
+    }
+
+    static SpawnMonsterManager Spawner => SpawnMonsterManager.Instance;
+    static IReadOnlyList<SceneObject> Monsters => SpawnMonsterManager.Monsters;
+
+    [Fact]
+    public void Waves_come_ten_seconds_apart_however_often_the_button_is_pressed()
+    {
+        Start(
+            Slimes(3, delay: 2),
+            new()
+            {
+                IsBoss = true,
+                BossId = "B_001",
+                BossHealth = 777.9f,
+            }
+        );
+
+        Pilot.Wait(6.9);
+        EventManager.TriggerEvent("ButtonPressed", null, "WaveStart");
+        Assert.Equal((1, 0), (Spawner.CurrentWave, Monsters.Count));
+        Pilot.Wait(1.8);
+        Assert.Equal(2, Monsters.Count);
+        Pilot.Wait(6.2);
+        Assert.Equal(3, Monsters.Count);
+        Pilot.Wait(0.3);
+
+        Assert.Equal((2, 777), (Spawner.CurrentWave, Monsters[3].GetInChildren<DamageTaker>()?.hitpoints));
+    }
+
+    [Fact]
+    public void Victory_waits_for_the_last_monster_of_the_last_wave_and_comes_once()
+    {
+        Start(Slimes(2, delay: 0.1f));
+
+        KillNext();
+        Assert.Equal(0, victories);
+        KillNext();
+        SpawnMonsterManager.UnRegister(new("Straggler"));
+
+        Assert.Equal(1, victories);
+    }
+
+    [Fact]
+    public void There_is_no_victory_after_a_defeat()
+    {
+        Start(Slimes(1, delay: 0.1f));
+        Pilot.WaitUntil(() => Monsters.Count > 0);
+
+        GameplaySystem.Current?.EndBattle(false);
+        KillNext();
+
+        Assert.Equal((0, 0), (Monsters.Count, victories));
+    }
+
+    static Wave Slimes(int amount, float delay) =>
+        new()
+        {
+            Monsters =
+            [
+                new(Assets.Get<MonsterItemVariable>("monsters/E_001"), amount)
+                {
+                    DelaySpawn = delay,
+                    SpawnInterval = 1.5f,
+                },
+            ],
+        };
+
+    static void Start(params List<Wave> waves)
+    {
+        Spawner.UseWaves(World.Find("MonsterSpawnPosition"), waves);
+        EventManager.TriggerEvent("ButtonPressed", null, "WaveStart");
+    }
+
+    void KillNext()
+    {
+        Pilot.WaitUntil(() => Monsters.Count > 0);
+        Monsters[0].GetInChildren<DamageTaker>()?.Die();
+        Pilot.Wait(0.6);
+    }
+}

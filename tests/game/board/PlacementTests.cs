@@ -1,0 +1,165 @@
+namespace Wallwright.Tests;
+
+public sealed class PlacementTests : BoardTest
+{
+    [Fact]
+    public void A_dragged_shape_is_highlighted_then_laid_and_a_tap_takes_back_only_that_shape()
+    {
+        OpenBoard(0, "T_Up", "Line");
+        Assert.False(Maze.btnPreview.Interactable);
+
+        Hold(0, 1, 3);
+        Assert.Equal(
+            [Cell(1, 3), Cell(2, 2), Cell(2, 3), Cell(2, 4)],
+            Maze.blockGrid.Where(cell => cell.blockImage.Sprite != null)
+        );
+        Pilot.Release();
+        Drop(1, 0, 0);
+        Assert.Equal(["####.....", "...#.....", "..###...."], Rows[..3]);
+        Assert.True(Maze.btnPreview.Interactable);
+
+        Pilot.Tap(Cell(2, 4));
+        Assert.Equal(["####.....", ".........", "........."], Rows[..3]);
+        Assert.Equal([0, 2], BlockShapeSpawner.Instance.shapeBlocks.Order().Take(2));
+
+        // Laid again while the old blocks still fade.
+        Force(0, [(1, 3), (2, 2), (2, 3), (2, 4)]);
+        Pilot.Wait(0.5);
+        Assert.Equal((Shapes[0].blockImage, Color.White), (Cell(2, 4).blockImage.Sprite, Cell(2, 4).blockImage.Color));
+    }
+
+    [Theory]
+    [InlineData("Line", 0, 7, ".....####")]
+    [InlineData("T_Up", 0, 0, ".........")]
+    [InlineData("Post", 3, 4, ".........")]
+    public void A_shape_is_shifted_back_from_the_right_edge_only(string shape, int row, int column, string expected)
+    {
+        OpenBoard(0, shape);
+
+        Drop(0, row, column);
+
+        Assert.Equal(expected, Rows[row]);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)] // Over the filled cell, from where the shape is shifted into the gap.
+    public void A_drop_that_would_close_a_row_shows_red_and_is_refused(int column)
+    {
+        OpenBoard(0, "Post");
+        FillRow(0, 0, gaps: 7);
+
+        Hold(1, 0, column);
+        Assert.Equal(Color.Red, Cell(0, 7).blockImage.Color);
+        Pilot.Release();
+        Pilot.Wait(0.6);
+
+        Assert.Equal(["#######.#", "........."], Rows[..2]);
+        Assert.Null(Cell(0, 7).blockImage.Sprite);
+        Assert.Equal(Vector2.Zero, Shapes[1].Object.LocalPosition);
+    }
+
+    [Fact]
+    public void A_forced_drop_happens_once_and_leaves_no_warning_behind()
+    {
+        OpenBoard(0, "Post");
+        FillRow(0, 0, gaps: 7);
+        int released = 0;
+        var forwarder = Shapes[1].Require<DragEventForwarder>();
+        forwarder.targetToPoint = [new(1, 0), new(2, 0), new(3, 0), new(4, 0)];
+        forwarder.onDragWithOutEvent = () => released++;
+
+        Drop(1, 0, 7);
+        Assert.Null(Cell(0, 7).blockImage.Sprite);
+        Assert.Equal(Shapes[1].ShapeBlocks, Enumerable.Range(1, 4).Select(row => Cell(row, 0).currentShapeBlock));
+
+        Pilot.Tap(Cell(1, 0));
+        Pilot.Wait(0.6);
+        Drop(1, 1, 5);
+        Assert.Equal((".....#...", 1), (Rows[1], released));
+    }
+
+    [Fact]
+    public void The_auto_placer_leaves_the_held_shape_alone_and_its_cells_refuse_the_drop()
+    {
+        OpenBoard(0, "Square");
+        Hold(0, 0, 0);
+
+        Maze.OnClickSolver();
+        Maze.OnClickSolver();
+        Pilot.Wait(6);
+        Assert.Single(Pilot.Logged, entry => entry.Message == "RandomizeBlocks");
+        Assert.Same(Shapes[0], Maze.currentShape);
+        Pilot.Release();
+
+        Assert.True(Shapes[0].Object.IsActive);
+        Assert.True(Cell(0, 0).isFilled);
+        Assert.All(
+            Maze.blockGrid.Where(cell => cell.isFilled).CountBy(cell => cell.chainId),
+            drop => Assert.Equal(4, drop.Value)
+        );
+        Assert.All(Maze.blockGrid, cell => Assert.Equal(cell.isFilled, cell.blockImage.Sprite != null));
+    }
+
+    [Fact]
+    public void Stop_ends_the_auto_placer_and_keeps_what_it_laid()
+    {
+        OpenBoard(1);
+
+        Pilot.Tap("Solve");
+        Pilot.Tap("Stop");
+        string[] stopped = Rows;
+        Pilot.Wait(2);
+
+        Assert.Contains('#', string.Concat(stopped));
+        Assert.Equal(stopped, Rows);
+        Assert.True(Pilot.CanTap("Solve"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void Whatever_is_played_every_row_keeps_a_gap_and_monsters_reach_the_base(int stage)
+    {
+        OpenBoard(stage);
+        var moves = new Rng(stage);
+        int rows = Rows.Length;
+        for (int move = 0; move < 80; move++)
+        {
+            int slot = moves.Range(0, Shapes.Count);
+            var cell = moves.Pick(Maze.blockGrid);
+            if (move % 20 == 19)
+                Pilot.Tap(Pilot.CanTap("Solve") ? "Solve" : "Stop");
+            else if (Shapes[slot].Object.IsActive)
+                Drop(slot, cell.rowID, cell.columnID);
+            else if (moves.Value < 0.4f)
+                Pilot.Tap(cell.Rect.ScreenRect.Centre);
+            Assert.All(Rows, row => Assert.Contains('.', row));
+        }
+
+        Pilot.Wait(2);
+        Build();
+
+        var walls = World.FindAll<WallUnit>();
+        Assert.Equal(string.Concat(Rows).Count('#'), walls.Count);
+        Assert.InRange(walls.Count, 12, rows * 8);
+        var goal = new Vector2(0, -5.2f);
+        var walkers = Enumerable.Range(0, 9).Select(x => Walker(new(x, 16), goal)).ToList();
+        Pilot.WaitUntil(() =>
+        {
+            Assert.DoesNotContain(
+                walkers,
+                walker => walls.Exists(wall => wall.collider.Bounds.Contains(walker.Position))
+            );
+            return walkers.TrueForAll(walker => Vector2.Distance(walker.Position, goal) < 0.3f);
+        });
+    }
+
+    static SceneObject Walker(Vector2 start, Vector2 goal) =>
+        new SceneObject("Walker")
+            .At(start.X, start.Y)
+            .With(new CustomPathAgent { MaxSpeed = 8, Destination = goal }, new CustomEnemyGridGraph())
+            .Place(BottomAligner.Instance.Object);
+}
