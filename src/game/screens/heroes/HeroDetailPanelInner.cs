@@ -77,22 +77,12 @@ public sealed class HeroDetailPanelInner : Component
 
     public void DoUpgrade(List<ItemAndQuantity> prices)
     {
-        if (_tower == null || !CanPay(prices))
+        if (_tower == null || !Prices.TryPay(prices))
             return;
 
-        prices.ForEach(static line => Profile.Inventory.RemoveItem(line.item, line.amount));
         HeroManager.Instance.LevelUpHero(_tower);
         SetData(_tower.ID);
         OnUpgradeHero?.Raise();
-    }
-
-    static bool CanPay(List<ItemAndQuantity> prices) =>
-        prices.TrueForAll(static line => Profile.Inventory.GetQuantity(line.item) >= line.amount);
-
-    static void ShowPrice(RewardItemUI cell, ItemAndQuantity line)
-    {
-        cell.ShowReward(new ItemInventoryReward { item = line.item, amount = line.amount });
-        (cell.GetShowItemInfoUI().FirstOrDefault() as CommonItemUIShow)?.UpdateTextRequired(line.amount);
     }
 
     List<ItemAndQuantity> PriceOf(TowerAbilitySO hero) => heroUpgradeConfigVariable.GetListPrice(hero, hero.levelHero);
@@ -100,8 +90,8 @@ public sealed class HeroDetailPanelInner : Component
     void UpdateUpgradeInfos(TowerAbilitySO hero)
     {
         var prices = PriceOf(hero);
-        requiredItems.ShowEach(prices, requiredItemPrefab, requiredItemContainer, ShowPrice);
-        upgradeButton.Interactable = CanPay(prices);
+        requiredItems.ShowEach(prices, requiredItemPrefab, requiredItemContainer, Prices.Show);
+        upgradeButton.Interactable = Prices.AreHeld(prices);
     }
 
     void UpdateStatInfos(TowerAbilitySO hero) =>

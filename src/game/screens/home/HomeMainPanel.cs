@@ -33,12 +33,7 @@ public sealed class HomeMainPanel : Component
     }
 
     /// <summary>Asks the shell for a battle. The shell loads its scene.</summary>
-    public void OnPlayAction(int stage) =>
-        GameCore
-            .GetInstance()
-            .eventManager.SendEvent(
-                new GameEvent { EventType = EEventType.ChangeSystemEvent, Para = new GamePlaySystemPara(true, stage) }
-            );
+    public void OnPlayAction(int stage) => new GamePlaySystemPara(true, stage).Send();
 
     public void SetCurrentStage(int elementIndex, int prevIndex)
     {

@@ -5,6 +5,7 @@ public sealed class StageElement : RecycledCell
 {
     public Image stageIcon = null!;
     public Label stageName = null!;
+    public Label stageNumber = null!;
     public SceneObject? stageElementGO;
 
     /// <summary>Raised for a stage that the player has not reached, to give it that look.</summary>
@@ -19,6 +20,7 @@ public sealed class StageElement : RecycledCell
         _stageData = stage;
         stageIcon.Sprite = stage.stageIcon ?? stageIcon.Sprite;
         stageName.Text = stage.stageName;
+        stageNumber.Text = string.Format(Texts.Get("HomeUI/Stage"), stage.stage_id + 1);
         if (stage.stage_id > Profile.Data.dataMap.mapUnlocked)
             onShownLocked.Raise();
     }

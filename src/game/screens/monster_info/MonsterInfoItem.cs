@@ -6,6 +6,7 @@ public sealed class MonsterInfoItem : Component
     public ResistanceItem resistanceIcon = null!;
     public SceneObject resistanceIconParent = null!;
     public RigImage skeletonGraphic = null!;
+    public Label nameText = null!;
 
     readonly List<ResistanceItem> resistanceItems = [];
 
@@ -17,6 +18,7 @@ public sealed class MonsterInfoItem : Component
             resistanceIconParent,
             static (row, stat) => row.UpdateUI(stat)
         );
+        nameText.Text = monster.Value.description;
         skeletonGraphic.Figure = monster.Value.skeletonAsset ?? skeletonGraphic.Figure;
     }
 }

@@ -25,6 +25,8 @@ public sealed class MainMenuUI : IBasePanel
 
     static ProgressData Progress => StaticData.PlayerData.ProgressData;
 
+    static List<StageData> Records => Progress.Stages ?? [];
+
     Label MapName => field ??= Object.PartNamed<Label>("Text_MapName");
     Label WallHp => field ??= Object.PartNamed<Label>("Text_WallHP");
     Button NextButton => field ??= Object.PartNamed<Button>("Button_Next");
@@ -32,7 +34,7 @@ public sealed class MainMenuUI : IBasePanel
     ProgressBar RewardBar => field ??= Object.PartNamed<ProgressBar>("RewardProgressBar");
     PopupChestInfo ChestInfo => field ??= Object.PartNamed<PopupChestInfo>("PopupChestInfo");
     int MapNumber => _currentStage / StagesPerMap + 1;
-    bool IsOnLastRecord => Progress.Stages[^1].StageId == _currentStage + 1;
+    bool IsOnLastRecord => Records[^1].StageId == _currentStage + 1;
 
     public static void DisplayTree(SkillTreeNode node, int indent)
     {
@@ -50,7 +52,7 @@ public sealed class MainMenuUI : IBasePanel
         if (playType != PlayType.Normal)
             return;
 
-        RewardController.Instance.EnterGameplay();
+        RewardController.Instance?.EnterGameplay();
         _callback?.OnPlayAction(stageIndex);
     }
 
@@ -93,7 +95,7 @@ public sealed class MainMenuUI : IBasePanel
     public void UpdateReward()
     {
         ResetReward();
-        var record = Progress.Stages[_currentStage];
+        var record = Records[_currentStage];
         foreach (var (button, state) in chestButtons.Zip(record.Chests))
         {
             if (state is ERewardState.Claimable or ERewardState.Claimed)
@@ -116,7 +118,7 @@ public sealed class MainMenuUI : IBasePanel
         UpdateMapInfoAndReward();
 
         Log.Info("Player data\n" + Json.Write(StaticData.PlayerData, indented: true));
-        if (LocalDataManager.GetInstance().GetData<PowerupConfig>() != null)
+        if (ListPowerupConfig.Loaded != null)
             new SkillTree("S_01").DisplayTree();
     }
 
@@ -171,7 +173,7 @@ public sealed class MainMenuUI : IBasePanel
 
     void OnChest(int index)
     {
-        var chests = Progress.Stages[_currentStage].Chests;
+        var chests = Records[_currentStage].Chests;
         if (chests[index] == ERewardState.Claimable)
         {
             chests[index] = ERewardState.Claimed;

@@ -1,0 +1,63 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The calendar of login gifts, under a root that minds the dot while it is closed.</summary>
+static class DailyGiftPopup
+{
+    const int CellsADay = 2;
+
+    public static SceneObject Build(out SceneObject popup, out SceneObject dot)
+    {
+        var pulse = new TweenPlayer
+        {
+            Tracks =
+            [
+                new ScaleTrack
+                {
+                    From = 1,
+                    To = 1.3f,
+                    Ease = Ease.InOutSine,
+                },
+            ],
+            Duration = 0.5f,
+            Wrap = TweenWrap.PingPong,
+        };
+        var gift = new Vuvedi.UI.DailyGift
+        {
+            dailyGiftDataVariable = Assets.Get<DailyGiftDataVariable>("tables/daily_gift"),
+            playerDataVariable = GameDatabase.Instance.playerDataVariable,
+            giftSlotPrefab = Day().Require<DailyGiftSlot>(),
+            giftSlotParent = Ui.Grid(3, 260, 232).Padded(0, Ui.Gap),
+            dotNoti = dot = Ui.Dot().With(pulse),
+            tweenNoti = pulse,
+            popupCollection = Assets.Get<SceneObjectCollection>("addresses/open_popups"),
+        };
+        gift.giftSlotParent.Require<GridLayout>().AlignLastRow = true;
+        gift.dailyGift = popup = Ui.Popup(
+                "GiftPopup",
+                "DailyGift/Title",
+                Ui.Well(Ui.Scroll(gift.giftSlotParent).Fill(4)).Sized(Ui.PopupInnerWidth, 772),
+                Ui.Small("DailyGift/About").Tinted(Palette.Muted),
+                Ui.Button("Common/Claim", Tone.Green).Named("ClaimGift").Grab(out gift.claimButton)
+            )
+            .AtHome();
+        return Ui.Canvas("DailyGift", UiOrder.Popup, popup).With(gift);
+    }
+
+    static SceneObject Day()
+    {
+        var day = new DailyGiftSlot();
+        var cells = Enumerable.Range(0, CellsADay).Select(_ => ItemCards.RewardCell().Resized(112)).ToList();
+        day.rewardSlotUIs = cells.ConvertAll(cell => cell.Require<RewardItemUI>());
+        return Ui.Card(
+                Ui.Tile(Tone.Gold).Named("Today").As(out day.unlocked),
+                Ui.Body().AcrossTop(16).Grab(out day.dayText),
+                Ui.Row(cells).Spaced(4).Pin(Anchor.Bottom, 0, 36),
+                Ui.Patch(Palette.Dim.WithAlpha(0.55f))
+                    .Named("Received")
+                    .Holding(Ui.Icon("icons/check", 112))
+                    .As(out day.received)
+            )
+            .Named("Day")
+            .With(day);
+    }
+}

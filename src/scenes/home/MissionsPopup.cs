@@ -1,0 +1,111 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The daily missions, and the object that keeps count of them for the whole run.</summary>
+static class MissionsPopup
+{
+    const float BarLength = 640;
+    const float BarStart = 124;
+
+    static readonly string[] chestArt = ["wood", "wood", "silver", "silver", "gold"];
+
+    static MissionDataSO List => Assets.Get<MissionDataSO>("missions/daily");
+    static BoolVariable HasReward => Assets.Get<BoolVariable>("variables/mission_has_reward");
+
+    public static SceneObject Manager() =>
+        new SceneObject("MissionManager").With(
+            new MissionManager
+            {
+                listMission = List,
+                eventEnemyDie = Event("enemy_killed"),
+                eventClaimEnergy = Event("energy_collected"),
+                eventShowNotification = Event("missions_waiting"),
+                eventHideNotification = Event("missions_done"),
+                eventUpgradeEquipment = Event("equipment_upgraded"),
+                eventUpgradeWall = Event("wall_upgraded"),
+                eventMissionLogin = Event("logged_in"),
+                hasReward = HasReward,
+            },
+            new IdleChapterWatcher()
+        );
+
+    /// <param name="notice">The dot for the button that opens the popup.</param>
+    public static SceneObject Build(out SceneObject notice)
+    {
+        var panel = new DailyMissionPanel { itemPrefab = Row().Require<MissionItemUI>() };
+        var popup = Ui.Popup(
+            "MissionsPopup",
+            "DailyMission/Title",
+            Ui.Small().Tinted(Palette.Muted).Grab(out panel.countdownText),
+            PointsBar(panel),
+            Ui.Well(
+                    Ui.Scroll(Ui.Column().Spaced(12).Padded(0, 12).As(out panel.parentTransform))
+                        .Fill(4)
+                        .Grab(out panel.missionListScrollView)
+                )
+                .Sized(Ui.PopupInnerWidth, 1004)
+        );
+        popup.OnClose(Chests.ClosePreviews, static close => close.Raise());
+        popup.Require<PopupFrame>().ClosesItself = true;
+
+        var dot = Ui.Dot().Inactive();
+        notice = Ui.Box("Notice", dot)
+            .With(new NotificationButton { imgNotification = dot, showNotification = HasReward })
+            .Hearing(Event("missions_waiting"), dot, HomeWiring.Show)
+            .Hearing(Event("missions_done"), dot, HomeWiring.Hide);
+        return popup.With(panel).AtHome();
+    }
+
+    static EventAsset Event(string name) => Assets.Get<EventAsset>($"events/{name}");
+
+    static SceneObject PointsBar(DailyMissionPanel panel)
+    {
+        var card = Ui.Card(
+                Ui.Bar(Tone.Gold)
+                    .Sized(BarLength, 40)
+                    .Pin(Anchor.Left, BarStart, 12)
+                    .Grab("Fill", out panel.imgProgression),
+                Ui.Icon("icons/mission_point", 104).Pin(Anchor.Left, 32, 22),
+                Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 24, 22).Grab(out panel.txtPoint)
+            )
+            .Sized(Ui.PopupInnerWidth, 208);
+        foreach (var (milestone, art) in List.missionRewards.Zip(chestArt))
+        {
+            float x = BarStart + BarLength * milestone.missionRequirement / DailyMissionPanel.FullPoints;
+            card.Holding(
+                Chests.Milestone(milestone, art).Pin(Anchor.Left, x - 64, 24).Grab(out MissionRewardItem item)
+            );
+            panel.listMissionRewards.Add(item);
+        }
+
+        return card;
+    }
+
+    static SceneObject Row()
+    {
+        var row = new MissionItemUI();
+        Ui.Card(
+                Ui.Icon("icons/mission_point", 92).Pin(Anchor.Left, 24, 10),
+                Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 10, 12).Grab(out row.txtPoint),
+                Ui.Body().Aligned(Anchor.Left).Wide(440).Pin(Anchor.TopLeft, 136, 16).Grab(out row.txtDescription),
+                Ui.Bar(Tone.Green)
+                    .Wide(430)
+                    .Pin(Anchor.BottomLeft, 136, 26)
+                    .Grab("Fill", out row.imgProgression)
+                    .Grab(out row.txtCount),
+                Action(Ui.Button("Common/Claim", Tone.Green).Named("ClaimMission"))
+                    .Grab(out row.btnClaim)
+                    .OnClick(row, static row => row.OnClaim()),
+                Action(Ui.Button("Common/Claim", Tone.Stone).Named("Unfinished")).Grab(out row.btnInComplete),
+                Ui.Patch(Palette.Dim.WithAlpha(0.5f))
+                    .Holding(Ui.Icon("icons/check").Pin(Anchor.Right, 80))
+                    .As(out row.imageOverlay)
+            )
+            .Named("Mission")
+            .Sized(808, 152)
+            .With(row);
+        row.btnInComplete.Interactable = false;
+        return row.Object;
+    }
+
+    static SceneObject Action(SceneObject button) => button.Sized(204, 104).Pin(Anchor.Right, 20);
+}
