@@ -1,11 +1,12 @@
 namespace Wallwright.Board;
 
 /// <summary>Passes a tray shape's pointer events to the board. The tutorial uses it to force the next drop.</summary>
-public sealed class DragEventForwarder
+public class DragEventForwarder
     : Component,
         IPointerDownHandler,
         IBeginDragHandler,
         IDragHandler,
+        IEndDragHandler,
         IPointerUpHandler
 {
     /// <summary>Called once, after the next release.</summary>
@@ -16,13 +17,16 @@ public sealed class DragEventForwarder
 
     static GamePlay gamePlayPanel => GamePlay.Instance;
 
-    public void OnPointerDown(PointerEvent pointer) => gamePlayPanel.OnPointerDown(pointer with { Hit = Object });
+    public virtual void OnPointerDown(PointerEvent pointer) =>
+        gamePlayPanel.OnPointerDown(pointer with { Hit = Object });
 
-    public void OnBeginDrag(PointerEvent pointer) => gamePlayPanel.OnBeginDrag(pointer);
+    public virtual void OnBeginDrag(PointerEvent pointer) => gamePlayPanel.OnBeginDrag(pointer);
 
-    public void OnDrag(PointerEvent pointer) => gamePlayPanel.OnDrag(pointer);
+    public virtual void OnDrag(PointerEvent pointer) => gamePlayPanel.OnDrag(pointer);
 
-    public void OnPointerUp(PointerEvent pointer)
+    public virtual void OnEndDrag(PointerEvent pointer) { }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
     {
         var (points, released) = (targetToPoint, onDragWithOutEvent);
         (targetToPoint, onDragWithOutEvent) = ([], null);

@@ -48,12 +48,12 @@ public static partial class LogicUtils
     }
 
     /// <summary>A hook for buffs on what deals damage. No stat is changed through it.</summary>
-    public static void AddBuffStat(
+    public static CharacterStatComponent? AddBuffStat(
         SceneObject gameObject,
         ValueModified valueModified,
         StatType statType,
         object? source
-    ) { }
+    ) => null;
 
     public static SceneObject[] FindChildObjectsByNameStartsWith(SceneObject parent, string nameStartsWith) =>
         [.. parent.Tree().Skip(1).Where(each => each.Name.StartsWith(nameStartsWith, StringComparison.Ordinal))];

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using DataModels;
+using Vexa.DataModels;
 
 namespace Wallwright.Progression;
 

@@ -1,4 +1,5 @@
-using DataModels;
+using Vexa.DataModels;
+using Vexa.Game.ConfigData;
 using Vexa.StateMachine.Gameplay;
 
 namespace Wallwright.Progression;
@@ -55,7 +56,7 @@ public sealed class PopupPause : Component
         RunningBattle.ReturnToCombat();
     }
 
-    public void OnQuit()
+    public new void OnQuit()
     {
         // The end of the battle would otherwise queue up behind the pause for good.
         OnContinue();

@@ -1,4 +1,4 @@
-using DataModels;
+using Vexa.DataModels;
 
 namespace Wallwright.Progression;
 

@@ -21,7 +21,7 @@ public sealed class BindingStatProperty : Component, IUpdateData
 {
     public Signal actionBeforeUpdate = new();
     public BindingStatPropertyElement[] bindingElement = [];
-    public Bindings.IOperation? operation;
+    public IOperation? operation;
 
     protected override void OnEnabled() => UpdateData();
 

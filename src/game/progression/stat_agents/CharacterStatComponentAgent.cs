@@ -50,7 +50,7 @@ public sealed class CharacterStatComponentAgent : CharacterStatComponent
     /// <summary>An agent adds no behaviour to the projectiles of its unit.</summary>
     public void InjectBulletBehavior() { }
 
-    public override void EventTriggered(ActionTrigger actionTrigger) => Parent?.EventTriggered(actionTrigger);
+    public override void EventTriggered(ActionCanSub actionTrigger) => Parent?.EventTriggered(actionTrigger);
 
     public override float GetStatValue(StatType statType)
     {

@@ -1,5 +1,4 @@
-// Apart from the rest of progression, because the engine has an IOperation too.
-namespace Wallwright.Bindings;
+namespace Wallwright.Progression;
 
 /// <summary>A step of arithmetic on a bound number.</summary>
 public interface IOperation

@@ -13,6 +13,9 @@ public sealed record TowerUpgradeInstance(
 /// <summary>Applies abilities to towers, and remembers them for the copies that are built later.</summary>
 public sealed class ReceiveUpgrade : Component
 {
+    /// <summary>Raised for each tower that a newly taken ability reaches.</summary>
+    public Signal<Tower> towerUpgraded = new();
+
     public List<TowerUpgradeInstance> towerUpgradeInstances { get; } = [];
 
     public void ApplyEffect(AbilityItem ability, List<Tower> targets)
@@ -26,6 +29,7 @@ public sealed class ReceiveUpgrade : Component
         towerUpgradeInstances.Add(new(effect, ability, targets) { active = true });
         effect.Init(this);
         effect.ApplyUpgrade(targets);
+        targets.ForEach(towerUpgraded.Raise);
     }
 
     /// <summary>Gives a new tower the stacking abilities that other copies of its hero have received.</summary>

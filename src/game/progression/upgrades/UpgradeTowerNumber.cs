@@ -11,8 +11,8 @@ public sealed class UpgradeTowerNumber : UpgradeAbilityController<UpgradeTowerNu
     {
         base.ApplyUpgrade(targets);
         // The base's own hero is a target too, but has no place on the bar.
-        if (targets.Find(tower => tower.towerData is not null)?.towerData is { } entry)
-            World.Find<BuildTowerManager>(includeInactive: true)?.stageTowerVariable.AddTower(entry);
+        if (targets.Select(tower => tower.GetTowerData()).OfType<TowerData>().FirstOrDefault() is { } entry)
+            World.Find<BuildTowerManager>(includeInactive: true)?.stageTowerSO.AddTower(entry);
         Log.Info("add more tower to pool");
     }
 

@@ -1,0 +1,6 @@
+namespace Wallwright.Scenes;
+
+public static partial class GameContent
+{
+    static partial void DefineProgression() => SpecialShots.Define();
+}

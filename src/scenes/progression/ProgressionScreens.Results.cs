@@ -1,0 +1,63 @@
+namespace Wallwright.Scenes;
+
+public static partial class ProgressionScreens
+{
+    /// <summary>Inactive: it grants its loot when it is first shown.</summary>
+    public static SceneObject VictoryMenu() =>
+        ResultMenu("Victory", "effects/victory", Tone.Gold, "loot/victory", Rays(Tone.Gold, 1300))
+            .Holding(Effects.Confetti());
+
+    /// <inheritdoc cref="VictoryMenu"/>
+    public static SceneObject DefeatMenu() =>
+        ResultMenu(
+            "Defeat",
+            "effects/defeat",
+            Tone.Red,
+            "loot/defeat",
+            Ui.Icon("effects/glow", 1000).Tinted(Palette.Mid(Tone.Red).WithAlpha(0.45f))
+        );
+
+    static SceneObject ResultMenu(string outcome, string art, Tone tone, string loot, SceneObject halo)
+    {
+        var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380).Pin(Anchor.Centre, 0, 600);
+        var ribbon = Ui.Ribbon($"Progress/{outcome}", tone).Pin(Anchor.Centre, 0, 372);
+        var rewards = Loot(loot).Pin(Anchor.Top, 0, 790);
+        var leave = Ui.Button("Common/Continue", Tone.Gold).Wide(520);
+        leave.OnClick(leave, static button => EventManager.TriggerEvent("ButtonPressed", button, "Back"));
+
+        var entrance = new ObjectClip("Appear", 0.6f)
+            .Key(emblem, Animated.Scale, new(0, 1.8f), new(0.5f, 1, Ease.OutBounce))
+            .Pop(ribbon, 0.1f)
+            .Pop(rewards, 0.15f, from: 0.7f);
+        return Ui.Box(
+                $"{outcome}Menu",
+                Ui.Backdrop(),
+                emblem,
+                ribbon,
+                Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 240),
+                rewards,
+                leave.Pin(Anchor.Bottom, 0, 220)
+            )
+            .SortedAt(ResultOrder)
+            .Entering(entrance)
+            .Inactive();
+    }
+
+    static SceneObject Loot(string path)
+    {
+        var cells = Ui.Grid(5, Ui.CellSize, Ui.CellSize).Named("Loot").With(new OneByOne());
+        cells.Require<GridLayout>().AlignLastRow = true;
+        var template = ItemCards.RewardCell().Floating().Inactive();
+        ListIngameRewards list = new()
+        {
+            rewards = Assets.Get<BattleLoot>(path).rewards,
+            canClaim = true,
+            visualEquipmentPrefab = template,
+            content = cells,
+        };
+        return Ui.Column(Ui.Heading("Common/Rewards"), cells.Aligned(Anchor.Top), template)
+            .Padded(48, 40)
+            .On(Ui.Panel())
+            .With(list);
+    }
+}
