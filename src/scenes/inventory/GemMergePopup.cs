@@ -27,7 +27,8 @@ static class GemMergePopup
                 .OnClick(view, static view => view.UpdateVisualItems())
         );
         view.container = popup.Require<UIElement>();
-        view.container.onStartShow.Bind(view, static view => view.UpdateVisualItems());
-        return popup.With(manager, view);
+        var relay = new LifecycleEventRelay();
+        relay.eventOnEnable.Bind(view, static view => view.UpdateVisualItems());
+        return popup.With(manager, view, relay);
     }
 }

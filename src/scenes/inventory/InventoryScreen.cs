@@ -136,11 +136,11 @@ public static class InventoryScreen
             dotNotifyImage = Ui.Dot(),
             upgradeConfigVariable = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
         };
-        var saved = new EventRelay { Source = Assets.Get<PlayerDataVariable>("variables/player_data") };
-        saved.Raised.Bind(dot, static dot => dot.CheckNotify());
+
         return Ui.Button("Inventory/UpgradeSlots", Tone.Gold, "icons/hammer")
             .Sized(336, 112)
-            .With(dot, saved)
+            .With(dot)
+            .Hearing(Assets.Get<PlayerDataVariable>("variables/player_data"), dot, static dot => dot.CheckNotify())
             .Holding(dot.dotNotifyImage);
     }
 

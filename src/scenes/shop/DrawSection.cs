@@ -38,7 +38,8 @@ static class DrawSection
             )
             .Padded(20, 24)
             .On(Ui.Card())
-            .With(Following(group.epicModRemainValue, group), Following(group.sEpicModRemainValue, group));
+            .Hearing(group.epicModRemainValue, group, static group => group.InsuranceText())
+            .Hearing(group.sEpicModRemainValue, group, static group => group.InsuranceText());
         return ShopScreen.Group(group, Tone.Violet, card);
     }
 
@@ -74,13 +75,6 @@ static class DrawSection
             "Shop/DRAW_EVENT",
             Ui.Column(Ui.PaperText().Wide(760).Paragraph().Grab(out text)).Padded(40, 32).On(Ui.Paper())
         );
-
-    static EventRelay Following(IntVariable drawsLeft, DrawEvent group)
-    {
-        var relay = new EventRelay { Source = drawsLeft };
-        relay.Raised.Bind(group, static group => group.InsuranceText());
-        return relay;
-    }
 
     static SceneObject Draw(int index, string name, Tone tone)
     {

@@ -17,14 +17,14 @@ public sealed class DrawEvent : ShopGroup
     public override void UpdateLocalizedText()
     {
         base.UpdateLocalizedText();
-        drawEventPack?.Text = Texts.Get("Shop/DRAW_EVENT_PACK");
-        drawEventRarityDes?.Text = Texts.Get("Shop/DRAW_EVENT_RARITY");
-        drawEventInfoDes?.Text = Texts.Get("Shop/DRAW_EVENT_INFO");
+        drawEventPack?.Text = Texts.Get(GameConst.DRAW_EVENT_PACK);
+        drawEventRarityDes?.Text = Texts.Get(GameConst.DRAW_EVENT_RARITY);
+        drawEventInfoDes?.Text = Texts.Get(GameConst.DRAW_EVENT_INFO);
         ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
     }
 
     public void InsuranceText() => ShowGuarantees(sEpicModRemainValue.Value, epicModRemainValue.Value);
 
     void ShowGuarantees(int superEpic, int epic) =>
-        insuranceText?.Text = string.Format(Texts.Get("Shop/DRAW_EVENT_INSURANCE"), superEpic, epic);
+        insuranceText?.Text = string.Format(Texts.Get(GameConst.DRAW_EVENT_INSURANCE), superEpic, epic);
 }

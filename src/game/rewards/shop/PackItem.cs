@@ -46,7 +46,7 @@ public class PackItem : Component
         if (packType != PackType.GoldStore)
             return;
 
-        if (pack.idPack == "GOLD_1" && Profile.Data.DataResetGoldShop.IsReset())
+        if (pack.idPack == GameConst.ID_PACK_GOLD_1 && Profile.Data.DataResetGoldShop.IsReset())
         {
             pack.requirement?.Reset();
             Profile.Save();
@@ -54,9 +54,9 @@ public class PackItem : Component
 
         int portions = pack.idPack switch
         {
-            "GOLD_1" => 1,
-            "GOLD_2" => 3,
-            "GOLD_3" => 12,
+            GameConst.ID_PACK_GOLD_1 => 1,
+            GameConst.ID_PACK_GOLD_2 => 3,
+            GameConst.ID_PACK_GOLD_3 => 12,
             _ => 0,
         };
         if (portions > 0 && pack.rewards is ItemInventoryReward gold)

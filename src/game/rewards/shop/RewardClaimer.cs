@@ -3,8 +3,6 @@ namespace Wallwright.Rewards;
 /// <summary>A pack's button: it shows the cost, takes it when pressed and grants the reward.</summary>
 public class RewardClaimer : Component
 {
-    const string NotEnoughGems = "UI/NOT_ENOUGH_GEM";
-
     public Button btnRequire = null!;
     public Image? iconItem;
     public Label? itemText;
@@ -58,7 +56,7 @@ public class RewardClaimer : Component
         else if (cost.IsMeetRequirement(null))
             AskBeforeSpending(cost.amount);
         else
-            NotiPanel.instance?.SpawnNotiLocalized(NotEnoughGems);
+            NotiPanel.instance?.SpawnNotiLocalized(GameConst.NOT_ENOUGH_GEM);
     }
 
     /// <summary>The cost was paid; false means in part only, as after the first of several ads.</summary>
@@ -73,7 +71,7 @@ public class RewardClaimer : Component
     {
         bool reports = packItem?.packType is PackType.DrawEvent or PackType.SupplyBox or PackType.GoldStore;
         if (reports && ActiveRequirement is ItemInventoryRequirement)
-            NotiPanel.instance?.SpawnNotiLocalized(NotEnoughGems);
+            NotiPanel.instance?.SpawnNotiLocalized(GameConst.NOT_ENOUGH_GEM);
     }
 
     public virtual void PerformRewardAction()

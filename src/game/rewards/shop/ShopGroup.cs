@@ -39,7 +39,7 @@ public class ShopGroup : BaseItem<ShopGroupData>
 
     /// <summary>The name of a group or a pack.</summary>
     internal static string Translated(string id, string fallback) =>
-        Texts.Find("Shop/" + id) is { Length: > 0 } text ? text : fallback;
+        Texts.Find(GameConst.SHOP + id) is { Length: > 0 } text ? text : fallback;
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,229 @@
+namespace Wallwright.Tests;
+
+public sealed class InventoryScreenTests : BelongingsTest, IListener<BehaviorInventoryEvent>
+{
+    readonly List<(BehaviorType, SlotInventory)> messages = [];
+
+    static InventoryPanel Panel => Assert.IsType<InventoryPanel>(World.Find<InventoryPanel>());
+    static IEnumerable<SlotInventory> Listed => Panel.Items.Where(static slot => !slot.Empty);
+
+    void IListener<BehaviorInventoryEvent>.OnEvent(BehaviorInventoryEvent message) =>
+        messages.Add((message.behaviorType, message.currentSlot));
+
+    [Fact]
+    public void The_list_is_padded_filtered_sorted_and_takes_new_pieces_at_once()
+    {
+        var (rareBoots, epicHelmet) = (GivePiece("gear/boots_a_2", level: 10), GivePiece("gear/helmet_a_3"));
+        var (weapon, fineWeapon) = (GivePiece("gear/weapon_a_0"), GivePiece("gear/weapon_s_0"));
+        Tap("InventoryTab");
+        Assert.Equal([epicHelmet, rareBoots, fineWeapon, weapon], Listed);
+        Assert.True(Panel.Items is [_, _, _, _, { Empty: true }]);
+
+        Tap("Sort_rarity");
+        Assert.Equal([rareBoots, fineWeapon, epicHelmet, weapon], Listed);
+        Tap("Sort_level");
+        Panel.SortMethodSelect = "unknown";
+        Assert.Equal([fineWeapon, weapon, epicHelmet, rareBoots], Listed);
+
+        Tap("FilterWeapon");
+        var late = GivePiece("gear/weapon_s_4");
+        Assert.Equal([late, fineWeapon, weapon], Listed);
+    }
+
+    [Fact]
+    public void Gear_is_equipped_switched_and_taken_off_and_each_is_saved_at_once()
+    {
+        var (first, second) = (GivePiece("gear/weapon_a_0"), GivePiece("gear/weapon_s_3"));
+        first.dataExtend?.IndexSlot = 2;
+        Tap("InventoryTab");
+        Bus.Listen<BehaviorInventoryEvent>(this);
+        int saves = 0;
+        GameDatabase.Instance.playerDataVariable.AddListener(() => saves++);
+
+        Tap(CellOf(first), "EquipGear");
+        Assert.Equal(0, first.dataExtend?.IndexSlot);
+        Tap(CellOf(second), "EquipGear");
+        Assert.Equal(
+            [(BehaviorType.Equip, first), (BehaviorType.UnEquip, first), (BehaviorType.Equip, second)],
+            messages
+        );
+        Assert.Equal([first], Listed);
+        Assert.Equal(2, saves);
+
+        RestartAt("InventoryTab");
+        Tap("Worn_weapon_0");
+        Assert.Equal("Unequip", TextOf("EquipGear"));
+        Tap("EquipGear");
+        Assert.False(Pilot.IsVisible("Worn_weapon_0"));
+        Assert.Equal(2, Listed.Count());
+    }
+
+    [Fact]
+    public void A_piece_is_upgraded_only_for_its_whole_price_and_up_to_its_limit()
+    {
+        var piece = GivePiece("gear/weapon_a_0", level: 4);
+        var price = Assets
+            .Get<CharacterEquipmentUpgradeCostConfigVariable>("tables/piece_upgrades")
+            .GetListPrice(Assets.Get<CharacterEquipmentSlot>("slots/weapon"), 4);
+        Hold("gold", price[0].amount - 1);
+        Hold("scroll_weapon", 50);
+        Tap("InventoryTab");
+        Tap(CellOf(piece), "UpgradeGear");
+        Assert.Equal((4, price[0].amount - 1, 50), (piece.dataExtend?.Level, Held("gold"), Held("scroll_weapon")));
+
+        Hold("gold", 5000);
+        Tap("UpgradeGear");
+        Pilot.Find("UpgradeGear").Require<Button>().Click();
+        Assert.True(Pilot.IsVisible("Highest level reached"));
+        RestartAt("InventoryTab");
+        Assert.Equal(5, Pieces().Single().dataExtend?.Level);
+        Assert.Equal((5000 - price[0].amount, 50 - price[1].amount), (Held("gold"), Held("scroll_weapon")));
+    }
+
+    [Fact]
+    public void Gems_fill_the_sockets_in_turn_are_swapped_and_come_out_again()
+    {
+        var gems = Enumerable.Range(0, 4).Select(static rank => GivePiece($"gems/ruby_{rank}")).ToList();
+        Tap("InventoryTab");
+        foreach (var gem in gems)
+            Tap(CellOf(gem), "EquipGem");
+        Assert.Equal([0, 1, 2, -1], Sockets());
+
+        Tap("Socket1");
+        Assert.Equal([0, -1, 2, 1], Sockets());
+
+        // A socketed gem comes out; it must not enter a second socket.
+        Tap("Sockets_ruby/Icon", "RemoveGem0");
+        Assert.False(Pilot.IsVisible("RemoveGem0"));
+        Tap("SocketDetail/Close", "Worn_ruby_2", "EquipGem");
+        RestartAt("InventoryTab");
+        Assert.Equal([-1, -1, -1, 1], Sockets());
+        Assert.True(Pilot.IsVisible("Worn_ruby_1"));
+
+        static IEnumerable<int> Sockets() =>
+            Pieces().Select(static gem => gem.dataExtend is { IsEquip: true } data ? data.IndexSlot : -1);
+    }
+
+    [Fact]
+    public void A_merge_takes_five_loose_gems_of_each_group_that_can_still_rise()
+    {
+        Tap("InventoryTab");
+        (string Gem, int Count)[] given = [("ruby_2", 8), ("sapphire_2", 4), ("emerald_5", 5)];
+        foreach (var (gem, count) in given)
+        {
+            for (int i = 0; i < count; i++)
+                GivePiece($"gems/{gem}");
+        }
+
+        Tap("FilterRuby");
+        Tap(CellOf(Pieces()[0]), "EquipGem", "MergeGems");
+        Assert.Equal(10, Pilot.Find("GemMerge").GetAllInChildren<InventorySlotUI>().Count);
+        Tap("MergeAll", "TakeRewards");
+
+        RestartAt("InventoryTab");
+        var counts = Pieces().CountBy(static gem => gem.GetItem()?.AssetName ?? "").ToDictionary();
+        Assert.Equal(
+            new()
+            {
+                ["ruby_2"] = 3,
+                ["sapphire_2"] = 4,
+                ["emerald_5"] = 5,
+                ["ruby_3"] = 1,
+            },
+            counts
+        );
+        Assert.True(Pilot.IsVisible("Worn_ruby_0"));
+    }
+
+    [Fact]
+    public void A_merge_that_rolls_no_gem_takes_none()
+    {
+        for (int i = 0; i < 5; i++)
+            GivePiece("gems/ruby_0");
+        Assets.Get<ItemPackage>("packages/gem_merge").items.OfType<ItemRarityExtract>().Single().itemTier =
+            Assets.Get<ItemTier>("tiers/s");
+        Tap("InventoryTab", "MergeGems", "MergeAll");
+        Assert.Equal(5, Pieces().Count);
+    }
+
+    [Fact]
+    public void Slots_rise_by_one_level_or_as_far_as_their_real_prices_are_held()
+    {
+        var weapon = Assets.Get<CharacterEquipmentSlot>("slots/weapon");
+        int GoldUpTo(int level) =>
+            Enumerable.Range(1, level).Sum(each => weapon.upgradeConfig.GetListPrice(weapon, each)[0].amount);
+        int left = GoldUpTo(5) - GoldUpTo(4) - 1;
+        Hold("gold", GoldUpTo(4) + left);
+        Hold("scroll_weapon", 500);
+        Tap("InventoryTab");
+        string before = TextOf("Power");
+
+        Tap("UpgradeSlots", "Kind_helmet", "UpgradeSlot", "Kind_weapon", "UpgradeSlot");
+        Assert.Equal(1, weapon.level);
+        Tap("UpgradeAll");
+        Assert.Equal((4, left), (weapon.level, Held("gold")));
+        Assert.False(Pilot.Find("UpgradeAll").Require<Button>().Interactable);
+        string after = TextOf("Power");
+        Assert.NotEqual(before, after);
+
+        RestartAt("InventoryTab");
+        Assert.Equal(after, TextOf("Power"));
+        Tap("UpgradeSlots");
+        Assert.Equal(("4", "0"), (TextOf("Kind_weapon"), TextOf("Kind_helmet")));
+    }
+
+    [Fact]
+    public void The_base_rises_a_level_at_a_time_while_its_price_is_held()
+    {
+        var table = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades");
+        Hold("base_stone", table.GetListPrice(1)[0].amount + 1);
+        Tap("BaseTab", "UpgradeBase");
+        Pilot.Find("UpgradeBase").Require<Button>().Click();
+
+        RestartAt("BaseTab");
+        Assert.Equal(
+            ("Lv.1", table.GetBaseHp(1).ToText(), 1),
+            (TextOf("BaseLevel"), TextOf("BaseHp"), Held("base_stone"))
+        );
+    }
+
+    [Fact]
+    public void Plain_items_can_be_listed_sorted_and_looked_at()
+    {
+        var gold = Assets.Get<BaseItem>("items/gold");
+        gold.GetMethods = [new() { Value = new SceneObject("Way") }];
+        Tap("InventoryTab");
+        new InventoryTabUI
+        {
+            inventoryPanel = Panel,
+            categoryItem = gold.category,
+            tabContainer = Panel.Object,
+        }.OnSelect(true);
+        List<SlotInventory> currencies = [.. Listed];
+        Panel.SortMethodSelect = "level";
+        Assert.Equal(currencies, Listed);
+
+        Bus.Raise(new ShowItemDetailEvent(null, gold));
+        Bus.Raise(new ShowItemDetailEvent(currencies.Find(slot => slot.GetItem() == gold), null));
+        Pilot.Wait(0.3);
+        Assert.True(Pilot.IsVisible($"Qty: {Held("gold")}"));
+        Assert.Single(Pilot.Find("ItemDetail").Tree(), static part => part.Name == "Way");
+    }
+
+    [Fact]
+    public void A_quick_upgrade_of_a_piece_only_reports_and_the_spare_orders_put_the_rarer_first()
+    {
+        var (common, epic) = (GivePiece("gear/weapon_a_0"), GivePiece("gear/boots_a_3"));
+        Tap("InventoryTab");
+        Tap(CellOf(epic));
+        Bus.Listen<BehaviorInventoryEvent>(this);
+        Pilot.Find("GearDetail").Require<EquipmentItemDetailPanel>().QuickUpgrade();
+
+        Assert.Equal([(BehaviorType.QuickUpgrade, epic), (BehaviorType.Reload, epic)], messages);
+        Assert.Equal(1, epic.dataExtend?.Level);
+        Assert.True(new InventorySortBasic().Comparison(epic, common) < 0);
+        Assert.True(new InventorySortMergeRarity().Comparison(epic, common) < 0);
+    }
+
+    static InventorySlotUI CellOf(SlotInventory slot) => Panel.Cells.First(cell => cell.Data == slot);
+}

@@ -1,0 +1,60 @@
+using Wallwright.Scenes;
+
+namespace Wallwright.Tests;
+
+public sealed class ItemCardTests : GameTest
+{
+    [Theory]
+    [InlineData(3, 7, 1)]
+    [InlineData(3, 6, 0)]
+    [InlineData(0, 4, 4)]
+    [InlineData(-1, 4, 0)]
+    public void The_rank_counts_within_the_base_level(int baseLevel, int rarityLevel, int rank) =>
+        Assert.Equal(
+            rank,
+            new ItemRarityLevelConfig { baseLevel = baseLevel }.GetActualLevel(new() { level = rarityLevel })
+        );
+
+    [Fact]
+    public void A_piece_without_instance_data_is_drawn_in_its_own_rarity_at_level_one()
+    {
+        var cell = ItemCards.RewardCell().Place();
+        cell.Require<RewardItemUI>()
+            .ShowReward(new ItemInventoryReward { item = Assets.Get<BaseItem>("gear/boots_s_3") });
+
+        Assert.Equal(
+            ["S", "Lv.1"],
+            cell.GetAllInChildren<Label>().Select(static label => label.Text).OrderDescending()
+        );
+        Assert.Contains(cell.GetAllInChildren<Image>(), static image => image.Sprite?.Path == "rarity/epic_frame");
+    }
+
+    [Fact]
+    public void Boosters_above_the_rarity_of_the_piece_are_locked()
+    {
+        var row = new ItemDisplayBoosterUI();
+        Ui.Box(
+                "Row",
+                Ui.Body().Grab(out row.descriptionText),
+                Ui.Icon().As(out row.lockIcon),
+                Ui.Icon().As(out row.rankIcon)
+            )
+            .With(row);
+        var box = new DisplayBoosterBox { prefabItem = row, attachMent = Ui.Column().Place() };
+        var piece = Assets.Get<CharacterEquipmentItem>("gear/weapon_a_2");
+        Texts.Define("Inventory/stat_damage", "Attack +{0}");
+        EquipmentStatsData Stat(string tier) =>
+            new()
+            {
+                rarityTier = Assets.Get<ItemRarityTier>($"rarity_tiers/{tier}"),
+                valueModified = new() { value = 12 },
+            };
+
+        box.ShowData([Stat("rare"), Stat("epic")], StatType.damage, piece, piece.itemRarity);
+
+        Assert.Equal(
+            [("Attack +12", false), ("Attack +12", true)],
+            box.Items.Select(static item => (item.descriptionText.Text, item.lockIcon.ActiveSelf))
+        );
+    }
+}
