@@ -16,6 +16,7 @@ public sealed class InventoryPanel : BaseInventoryPanel
     public StringVariable? selectCharacter;
     public EventAsset? onShowNotice;
     public List<CharacterItem> CharacterItems = [];
+    public List<StatModiferBehavior> observeStat = [];
     public double tempAttack;
     public double tempArmor;
 

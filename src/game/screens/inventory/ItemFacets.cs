@@ -11,3 +11,9 @@ public interface ISellItem
 {
     int Price { get; }
 }
+
+/// <summary>The settings of a stat modifier's display; there are none yet.</summary>
+public sealed class StatModiferConfig;
+
+/// <summary>A stat that the inventory screen watches; it needs no data yet.</summary>
+public sealed class StatModiferBehavior;
