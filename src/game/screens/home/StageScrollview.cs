@@ -12,10 +12,10 @@ public sealed class StageScrollview : IRecycledSource
     {
         ScrollViewGO = scrollView;
         stages = LocalDataManager.GetInstance().GetData<ListStageConfig>()?.stages ?? [];
-        stageElement = scrollView.PartNamed<StageElement>("StageElement");
+        var scroller = scrollView.GetOrAdd<RecycledList>();
+        stageElement = scroller.Part<StageElement>("StageElement");
         stageElement.Object.SetActive(false);
 
-        var scroller = scrollView.GetOrAdd<RecycledList>();
         scroller.Spacing = 0;
         scroller.Source = this;
         scroller.Reload();

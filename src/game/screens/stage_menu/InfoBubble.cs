@@ -7,7 +7,7 @@ public abstract class InfoBubble : Component
 
     bool _initialized;
 
-    protected UiRect Popup => field ??= Object.PartNamed<UiRect>("Popup");
+    protected UiRect Popup => field ??= this.Part<UiRect>("Popup");
 
     public void Initialize()
     {
@@ -15,7 +15,7 @@ public abstract class InfoBubble : Component
             return;
 
         _initialized = true;
-        Object.PartNamed<Button>("Background").Clicked.Add(() => Object.SetActive(false));
+        this.Part<Button>("Background").Clicked.Add(() => Object.SetActive(false));
     }
 
     /// <summary>Puts the popup just above a world position, or as near to it as it fits.</summary>

@@ -27,12 +27,12 @@ public sealed class MainMenuUI : IBasePanel
 
     static List<StageData> Records => Progress.Stages ?? [];
 
-    Label MapName => field ??= Object.PartNamed<Label>("Text_MapName");
-    Label WallHp => field ??= Object.PartNamed<Label>("Text_WallHP");
-    Button NextButton => field ??= Object.PartNamed<Button>("Button_Next");
-    Button BackButton => field ??= Object.PartNamed<Button>("Button_Back");
-    ProgressBar RewardBar => field ??= Object.PartNamed<ProgressBar>("RewardProgressBar");
-    PopupChestInfo ChestInfo => field ??= Object.PartNamed<PopupChestInfo>("PopupChestInfo");
+    Label MapName => field ??= this.Part<Label>("Text_MapName");
+    Label WallHp => field ??= this.Part<Label>("Text_WallHP");
+    Button NextButton => field ??= this.Part<Button>("Button_Next");
+    Button BackButton => field ??= this.Part<Button>("Button_Back");
+    ProgressBar RewardBar => field ??= this.Part<ProgressBar>("RewardProgressBar");
+    PopupChestInfo ChestInfo => field ??= this.Part<PopupChestInfo>("PopupChestInfo");
     int MapNumber => _currentStage / StagesPerMap + 1;
     bool IsOnLastRecord => Records[^1].StageId == _currentStage + 1;
 
@@ -149,14 +149,11 @@ public sealed class MainMenuUI : IBasePanel
         RewardBar.SetMaxValue(100);
     }
 
-    void Bind(string button, Action action) => Object.PartNamed<Button>(button).Clicked.Add(action);
+    void Bind(string button, Action action) => this.Part<Button>(button).Clicked.Add(action);
 
     List<Button> BindList(string list, Action<int> action)
     {
-        List<Button> buttons =
-        [
-            .. Object.PartNamed<UiRect>(list).Object.Children.Select(static child => child.Require<Button>()),
-        ];
+        List<Button> buttons = [.. this.Part(list).Children.Select(static child => child.Require<Button>())];
         foreach (var (index, button) in buttons.Index())
             button.Clicked.Add(() => action(index));
         return buttons;

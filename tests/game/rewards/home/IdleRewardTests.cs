@@ -1,0 +1,119 @@
+using Wallwright.Scenes;
+
+namespace Wallwright.Tests;
+
+public sealed class IdleRewardTests : HomeTest
+{
+    [Fact]
+    public void A_claim_pays_the_time_away_once_and_the_next_has_to_wait()
+    {
+        int gold = Held("gold");
+        Pilot.SkipTime(TimeSpan.FromHours(1));
+        Tap("Controls/Idle");
+        AssertShown("180/h");
+        Tap("ClaimIdle", "TakeRewards", "ClaimIdle");
+        Assert.Equal(gold + 180, Held("gold"));
+
+        Restart(TimeSpan.FromMinutes(5));
+        Tap("Controls/Idle", "ClaimIdle");
+        Assert.Equal(gold + 180, Held("gold"));
+        Assert.StartsWith("00:04:5", TextOf("ClaimIdle"));
+    }
+
+    [Fact]
+    public void A_full_window_opens_the_panel_by_itself_and_pays_eight_hours()
+    {
+        int gold = Held("gold");
+        Preferences.SetString("LastResetTime", "not a date");
+        Restart(TimeSpan.FromDays(2));
+        Assert.Equal("08:00:00", Only<EightHourResetManager>().timerText.Text);
+
+        Tap("ClaimIdle", "TakeRewards", "IdlePopup/Close");
+        Assert.Equal(gold + 8 * 180, Held("gold"));
+        Assert.False(Pilot.IsVisible("Idle/Dot"));
+    }
+
+    [Fact]
+    public void A_new_chapters_rates_do_not_count_backwards()
+    {
+        int gold = Held("gold");
+        Pilot.SkipTime(TimeSpan.FromHours(1));
+        Profile.Data.dataMap.mapUnlocked = 11;
+        Profile.Save();
+        Tap("Controls/Idle", "ClaimIdle");
+        Assert.Equal(gold + 180, Held("gold"));
+    }
+
+    [Fact]
+    public void Quick_rewards_need_their_energy_run_out_and_return_the_next_day()
+    {
+        int gold = Held("gold");
+        Hold("energy", 14);
+        Tap("Controls/Idle", "Quick", "QuickForEnergy");
+        AssertShown("Not enough energy");
+
+        Hold("energy", 70);
+        for (int use = 0; use < 3; use++)
+            Tap("QuickForEnergy", "TakeRewards");
+        Only<QuickRewardPanel>().OnClickEnergyBtn();
+        Assert.Equal((25, gold + 3 * 720), (Held("energy"), Held("gold")));
+
+        Profile.Data.DataSaveIdleReward.remainingAds = 0;
+        Tap("QuickPopup/Close", "Quick");
+        AssertShown("No quick rewards are left today");
+
+        Pilot.SkipTime(TimeSpan.FromDays(1));
+        Tap("Quick");
+        AssertShown("Remaining: 3");
+    }
+
+    [Fact]
+    public void A_plain_cell_shows_a_producers_reward()
+    {
+        var cell = new IdleRewardItem();
+        Ui.ItemCell()
+            .Grab("Icon", out cell.icon)
+            .Grab("Back", out cell.background)
+            .Grab(out cell.quantity)
+            .With(cell)
+            .Place();
+        cell.setData(new() { reward = Reward("gold", 45) });
+        Assert.Equal(
+            (Item("gold").Icon, Item("gold").GetIcon("BG_1"), "45"),
+            (cell.icon.Sprite, cell.background.Sprite, cell.quantity.Text)
+        );
+    }
+}
+
+public sealed class IdleAccrualTests
+{
+    [Theory]
+    [InlineData(0.0125f, 3600, 0, 45, 0, 80)]
+    [InlineData(0.01f, 250, 0.3f, 2, 0.8f, 20)]
+    [InlineData(0.0125f, 172_800, 0, 360, 0, 80)]
+    [InlineData(0.01f, -5000, 0.5f, 0, 0.5f, 50)]
+    [InlineData(0, 3600, 2.5f, 2, 0.5f, -1)]
+    public void Whole_units_accrue_within_the_window(
+        float rate,
+        int seconds,
+        float carried,
+        int amount,
+        float odd,
+        float toNext
+    )
+    {
+        var start = new DateTime(2026, 1, 1);
+        var accrual = new IdleRewardCalculate
+        {
+            rateOnSecond = rate,
+            existsAmount = carried,
+            maxTimeCalculate = 28_800,
+            lastDateTime = start,
+            timeCalculate = start.AddSeconds(seconds),
+        };
+
+        Assert.Equal(amount, accrual.GetAmount(99));
+        Assert.Equal(odd, accrual.GetRemainProduct(), 0.001);
+        Assert.Equal(toNext, accrual.GetRemainTime(), 0.01);
+    }
+}

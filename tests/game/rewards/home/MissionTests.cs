@@ -1,0 +1,97 @@
+using Wallwright.Scenes;
+
+namespace Wallwright.Tests;
+
+public sealed class MissionTests : HomeTest
+{
+    static MissionData Mission(string key) => Assets.Get<MissionData>($"missions/tasks/{key}");
+
+    [Fact]
+    public void All_six_kinds_count_and_their_points_open_every_milestone_once()
+    {
+        for (int kill = 0; kill < 305; kill++)
+            Bus.Raise(new EnemyDieEvent());
+        Bus.Raise(new UpgradeEquipEvent());
+        Bus.Raise(new UpgradedWallSucess());
+        Hold("energy", 32);
+        Assert.Equal(0, Mission("collect_energy").missionCount);
+        Hold("energy", 35);
+        GameGlobalManager.Instance?.eventWatchAdsMission.Raise();
+        GameGlobalManager.Instance?.eventWatchAdsMission.Raise();
+
+        Tap("Controls/Missions");
+        AssertShown("300/300");
+        for (int mission = 0; mission < 6; mission++)
+            Tap("ClaimMission", "TakeRewards");
+        foreach (int points in (int[])[20, 40, 60, 80, 100])
+            Tap($"Milestone{points}", "TakeRewards");
+        Assert.False(Pilot.IsVisible("Missions/Dot"));
+
+        Restart();
+        Tap("Controls/Missions", "Milestone80");
+        Assert.True(Pilot.IsVisible("Milestone80/Preview"));
+        Assert.Equal((120, 1), (Held("mission_point"), Held("key_silver")));
+    }
+
+    [Fact]
+    public void The_same_day_keeps_the_progress_and_another_starts_over()
+    {
+        Bus.Raise(new EnemyDieEvent());
+        Tap("Controls/Missions", "ClaimMission", "TakeRewards");
+        Restart();
+        Assert.Equal((1, 1, 20), (Mission("kill").missionCount, Mission("login").missionCount, Held("mission_point")));
+        Assert.True(Mission("login").isClaimed);
+
+        Restart(TimeSpan.FromDays(1));
+        Assert.Equal((0, true, 0), (Mission("kill").missionCount, Mission("login").canClaim, Held("mission_point")));
+    }
+
+    [Fact]
+    public void The_dot_outlasts_saves_and_a_return_home()
+    {
+        Profile.Save();
+        World.Load(HomeScene.Name);
+        Pilot.RunFrames(3);
+        Assert.True(Pilot.IsVisible("Missions/Dot"));
+        Only<MissionManager>();
+    }
+
+    [Fact]
+    public void The_countdown_is_right_again_after_being_hidden()
+    {
+        Tap("Controls/Missions", "MissionsPopup/Close");
+        Pilot.SkipTime(TimeSpan.FromHours(12.5));
+        Tap("Controls/Missions");
+        Assert.StartsWith("New missions in 00h 29m", Only<DailyMissionPanel>().countdownText.Text);
+    }
+
+    [Fact]
+    public void The_import_fills_missions_from_the_named_rows_of_the_table()
+    {
+        Missions.CreateTable().NewRow();
+        _ = new Missions
+        {
+            name = "Hunt",
+            loc_key = "hunt",
+            Requirements = "12",
+            Rewards = "Gold;5|Nothing;1|Gems;2",
+        };
+        var hunted = new EventAsset();
+        var list = new MissionDataSO
+        {
+            missions = [new MissionData_7Day()],
+            dictMissionEvents = { ["hunt"] = hunted },
+            baseItemConfig = { ["Gold"] = Item("gold"), ["Gems"] = Assets.Get<ItemPackage>("packages/gem_random") },
+        };
+
+        list.LoadDataFromDB();
+
+        var mission = list.missions[0];
+        Assert.Equal(("hunt", 12, hunted), (mission.locCodeName, mission.missionRequirement, mission.gameEvent));
+        Assert.Equal(
+            ["5", "x2"],
+            Assert.IsType<ListReward>(mission.rewards).rewards.Select(reward => reward.GetText())
+        );
+        Assert.Throws<FormatException>(() => list.PareReward("Gold"));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Wallwright.Tests;
+
+public sealed class HeroScreenTests : HomeTest
+{
+    static IEnumerable<string> Team => HeroManager.Instance.GetSelectedHeroes().Select(id => HeroManager.Hero(id).Name);
+
+    [Fact]
+    public void A_level_costs_its_price_opens_its_unlock_and_is_kept()
+    {
+        var wren = HeroManager.Hero("hero_archer");
+        var price = HeroManager.Instance.heroConfig.GetListPrice(wren, 1);
+        price.ForEach(line => Hold(line.item.ID, line.amount - (line.item == wren.upgradeMaterial ? 1 : 0)));
+        Tap("HeroesTab", "TeamWren", "LevelUpHero");
+        Only<HeroDetailPanelInner>().Upgrade();
+        Assert.Equal(1, wren.levelHero);
+
+        price.ForEach(line => Hold(line.item.ID, line.amount));
+        Tap("HeroDetail/Close", "HeroWren", "LevelUpHero", "LevelUpHero");
+        Assert.All(price, line => Assert.Equal(0, Held(line.item.ID)));
+        Assert.All(wren.listHeroUpgradeUnlocks, unlock => Assert.Equal(unlock.levelUnlock <= 2, unlock.unlocked));
+
+        Restart();
+        Assert.Equal(2, HeroManager.Hero("hero_archer").levelHero);
+    }
+
+    [Fact]
+    public void A_sixth_hero_takes_the_place_of_the_one_tapped()
+    {
+        Assert.Equal(["Wren", "Isolde", "Ember"], Team);
+        ReachAccountLevel(3);
+        Tap("HeroesTab", "HeroGarrick", "AddHero", "HeroVolta", "AddHero", "HeroTuck", "AddHero");
+        Assert.False(Pilot.CanTap("Team2") || Pilot.CanTap("BattleTab") || Pilot.CanTap("HeroWren"));
+
+        Tap("TeamEmber");
+        Restart();
+        Assert.Equal(["Wren", "Isolde", "Tuck", "Garrick", "Volta"], Team);
+    }
+
+    [Fact]
+    public void A_place_freed_in_one_team_does_not_follow_into_another()
+    {
+        ReachAccountLevel(1);
+        Tap("HeroesTab", "HeroGarrick", "AddHero", "TeamIsolde", "RemoveHero");
+        Assert.False(Pilot.IsVisible("TeamIsolde"));
+
+        Tap("Team2");
+        Assert.Equal(["Wren", "Isolde", "Ember", "Garrick"], Team);
+        Restart();
+        Tap("HeroesTab");
+        Assert.True(Pilot.Find("Team2").Require<Toggle>().IsOn);
+    }
+
+    void ReachAccountLevel(int level)
+    {
+        Hold("exp", Database.levelRewardConfigVariable.Value.levelRewardSlots[level - 1].expTotal);
+        Tap("CloseLevelUp");
+    }
+}

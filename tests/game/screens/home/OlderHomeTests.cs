@@ -1,0 +1,104 @@
+using Wallwright.Scenes;
+
+namespace Wallwright.Tests;
+
+public sealed class OlderHomeTests : HomeTest
+{
+    readonly HomeView view = new() { allMap = 12, energyPopup = new() };
+
+    [Fact]
+    public void It_shows_the_stored_level_and_the_time_to_full_and_adds_one_point()
+    {
+        Database.gameSettingSO.isOpenAllMap = true;
+        Hold("energy", 27);
+        Pilot.SkipTime(TimeSpan.FromSeconds(597.5));
+        Open();
+        Assert.Equal((13, 12), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
+        Assert.Equal(("12.Dragon's Forge", "Lv.0"), (view.chapterName.Text, view.levelText.Text));
+        Assert.Equal("00:20:02", view.timeCoolDown.Text);
+
+        Pilot.Wait(5);
+        Assert.Equal((28, "27/30"), (Held("energy"), view.energyText.Text));
+    }
+
+    [Fact]
+    public void Other_tabs_hide_the_home_and_its_buttons_answer_once_on_return()
+    {
+        Open();
+        Tap("ShopTab");
+        Assert.False(view.IsAtHome || Pilot.CanTap("Play"));
+
+        Tap("BattleTab", "BattleTab", "Bag");
+        Assert.Equal("Coming soon", Assert.Single(Only<NotiPanel>().Showing).textMesh.Text);
+    }
+
+    [Fact]
+    public void Play_asks_for_energy_and_then_loads_the_board_without_paying()
+    {
+        Hold("energy", 4);
+        Open();
+        Tap("Play", "EnergyPopup/Close");
+        Assert.False(HomeView.IsPlaying);
+
+        World.Define("GamePlay", static () => []);
+        Hold("energy", 5);
+        Tap("Play");
+        Assert.Equal("0/30", view.energyText.Text);
+        Pilot.Wait(1.5);
+        Assert.Equal(("GamePlay", 5), (World.ActiveScene.Name, Held("energy")));
+    }
+
+    [Fact]
+    public void The_starter_offer_shows_without_a_battle_controller()
+    {
+        Profile.Data.StarterPackDataSave.Activate();
+        Open();
+        Assert.True(Pilot.CanTap("Starter"));
+    }
+
+    void Open()
+    {
+        World.Define("OlderHome", Build);
+        World.Load("OlderHome");
+        Pilot.RunFrames(3);
+    }
+
+    IEnumerable<SceneObject> Build()
+    {
+        view.energySO = Database.energySO;
+        view.goldVariable = Assets.Get<LongVariable>("variables/gold");
+        view.gemVariable = Assets.Get<LongVariable>("variables/gem");
+        view.energyVariable = Assets.Get<IntVariable>("variables/energy");
+        view.chapterRewardConfigVariable = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards");
+        var home = Ui.Column(
+                Ui.Title().Grab(out view.chapterName),
+                Ui.Bar(Tone.Blue).Grab("Fill", out view.fillImageLevel).Grab(out view.levelText),
+                Ui.Pill("icons/gold").Grab(out view.goldText),
+                Ui.Pill("icons/gem").Grab(out view.gemText),
+                Ui.Pill("icons/energy").Grab(out view.energyText),
+                Ui.Small().Grab(out view.timeCoolDown),
+                Ui.IconButton("tabs/inventory").Named("Bag").Grab(out view.bagBtn),
+                Ui.IconButton("icons/gift").Named("Starter").Grab(out view.starterPackBtn),
+                Ui.PriceButton(null, Tone.Gold, "icons/energy")
+                    .Named("Play")
+                    .Grab(out view.playBtn)
+                    .Grab(out view.textEnergyStart),
+                Ui.Pill("icons/energy")
+                    .Floating()
+                    .Grab(out view.rectFlyEnergy)
+                    .Grab(out view.textEnergyReduce)
+                    .Inactive()
+            )
+            .With(new CanvasGroup(), view);
+        var tabs = Ui.Row().Spaced(0).Tall(TabBar.Height).AcrossBottom();
+        tabs.Holding(
+            TabBar.Face("Shop", tabs).Clickable().Grab(out view.shopBtn),
+            TabBar.Face("Inventory", tabs).Clickable().Grab(out view.inventoryBtn),
+            TabBar.Face("Battle", tabs).Clickable().Grab(out view.battleBtn),
+            TabBar.Face("Heroes", tabs).Clickable().Grab(out view.specialModeBtn),
+            TabBar.Face("Base", tabs).Clickable().Grab(out view.talentTreeBtn)
+        );
+        var popup = Ui.Popup("EnergyPopup", null).Grab(out view.energyPopup).Inactive();
+        return [Ui.Canvas("Home", UiOrder.Screen, home, tabs, popup), Toasts.Build()];
+    }
+}

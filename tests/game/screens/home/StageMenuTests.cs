@@ -1,0 +1,130 @@
+using UI;
+using Vexa.Data;
+using Vexa.DataModels;
+using Wallwright.Scenes;
+
+namespace Wallwright.Tests;
+
+public sealed class StageMenuTests : HomeTest, IMainMenuCallback
+{
+    readonly List<int> played = [];
+    readonly List<StageData> records =
+    [
+        .. Enumerable
+            .Range(1, 7)
+            .Select(id => new StageData
+            {
+                StageId = id,
+                HPLeft = 66 + id,
+                Chests =
+                [
+                    id == 7 ? ERewardState.Claimable : ERewardState.Claimed,
+                    ERewardState.Locked,
+                    ERewardState.Locked,
+                ],
+            }),
+    ];
+
+    public StageMenuTests()
+    {
+        StaticData.PlayerData.ProgressData.Stages = records;
+        Menu().Place().Require<MainMenuUI>().SetData(this);
+        Pilot.RunFrames();
+    }
+
+    public void OnPlayAction(int stage) => played.Add(stage);
+
+    public void OnOpenQuest() { }
+
+    public void OnOpenShop() { }
+
+    public void OnOpenInventory() { }
+
+    [Fact]
+    public void It_browses_the_records_five_to_a_map_and_only_a_fight_starts_a_battle()
+    {
+        Tap("Stage4", "Button_Next", "Button_Next");
+        Assert.Equal(("Map 2", "Highest Wall HP Left: 73%"), (TextOf("Text_MapName"), TextOf("Text_WallHP")));
+        Assert.Equal(
+            [true, true, false, false, false],
+            Pilot.Find("StageList").GetAllInChildren<Button>().Select(button => button.Interactable)
+        );
+
+        Tap("Button_Next", "Button_Fight", "Button_Back", "Button_Raid", "Button_Fight");
+        Assert.Equal([7, 6], played);
+    }
+
+    [Fact]
+    public void A_claimable_chest_is_found_claimed_and_saved_and_others_need_no_configuration()
+    {
+        Tap("Button_UnClaim", "RewardList/Chest0", "RewardList/Chest1", "Button_UnClaim");
+        Assert.False(Pilot.IsVisible("PopupChestInfo"));
+
+        Restart();
+        Assert.Equal(ERewardState.Claimed, StaticData.PlayerData.ProgressData.Stages?[6].Chests[0]);
+    }
+
+    [Fact]
+    public void The_chest_bubble_lists_the_rewards_and_stays_on_screen()
+    {
+        var bubble = Only<PopupChestInfo>();
+        bubble.ShowPopup(
+            new([new() { type = "Gold", amount = 5 }, new() { type = "Exp", amount = 6 }]),
+            new(1075, 900)
+        );
+        Pilot.RunFrames();
+        Assert.Equal([5, 6], World.FindAll<RewardObject>().Select(view => view.ItemData?.amount ?? 0));
+        Assert.InRange(Pilot.Find("PopupChestInfo/Popup").Rect.ScreenRect.Max.X, 1000, 1080);
+
+        Tap("PopupChestInfo/Background");
+        Assert.False(bubble.Object.ActiveSelf);
+        Only<PopupRewardInfo>().ShowPopup(new(), new(540, 900));
+        Assert.Equal(new(540, 900.5f), Only<PopupRewardInfo>().Object.Part("Popup").Position);
+    }
+
+    [Fact]
+    public void The_recycled_stage_list_is_empty_without_the_shells_configuration()
+    {
+        var scroll = Ui.ScrollForList().Holding(BattlePage.StageCard()).Place(Pilot.Find("MainMenu"));
+        var list = new StageScrollview(scroll);
+        Assert.Equal(0, list.GetNumberOfCells(scroll.Require<RecycledList>()));
+        Assert.False(scroll.Part("StageElement").ActiveSelf);
+    }
+
+    static SceneObject Menu()
+    {
+        var menu = new MainMenuUI();
+        var reward = Ui.Box("Reward", Ui.Icon().Named("Image_Item"), Ui.Small().Named("Text_Amount"))
+            .Sized(96)
+            .With(new RewardObject());
+        return Ui.Canvas(
+                "MainMenu",
+                UiOrder.Reward,
+                Ui.Background("scenery/menu"),
+                Ui.Column(
+                    Ui.Title().Named("Text_MapName"),
+                    Ui.Row(Buttons("Stage", 5)).Named("StageList"),
+                    Ui.Row(
+                        Button("Button_Back").OnClick(menu, static menu => menu.BackStage()),
+                        Button("Button_MapInfo"),
+                        Button("Button_Next").OnClick(menu, static menu => menu.NextStage())
+                    ),
+                    Ui.Row(Buttons("Chest", 3)).Named("RewardList"),
+                    BattleHud.ProgressBar("RewardProgressBar", Tone.Gold, 1),
+                    Ui.Body().Named("Text_WallHP"),
+                    Ui.Row(Button("Button_UnClaim"), Button("Button_Fight"), Button("Button_Raid"))
+                ),
+                Bubble("PopupChestInfo", Ui.Row(reward)).With(new PopupChestInfo()),
+                Bubble("PopupRewardInfo", Ui.Small().Named("Text_RewardDescription")).With(new PopupRewardInfo())
+            )
+            .With(menu);
+    }
+
+    static SceneObject Button(string name) => Ui.IconButton("icons/play").Named(name);
+
+    static IEnumerable<SceneObject> Buttons(string name, int count) =>
+        Enumerable.Range(0, count).Select(i => Button(name + i));
+
+    static SceneObject Bubble(string name, SceneObject content) =>
+        Ui.Box(name, Ui.TapArea("Background"), Ui.Paper(content).Named("Popup").Sized(400, 140)).Inactive();
+}
