@@ -71,8 +71,8 @@ public sealed class StageTowerVariable : Variable<StageTower>
             return false;
         }
 
-        var upgrade = ability.abilityShooterController.defaultUpgrades.FirstOrDefault(upgrade =>
-            upgrade.Identity == ExtraCopyUpgrade
+        var upgrade = ability.abilityShooterController?.defaultUpgrades.FirstOrDefault(upgrade =>
+            upgrade.GetIdentity() == ExtraCopyUpgrade
         );
         return upgrade is AbilityUpgradeAbilityAdd1 { conditionUpgrade: { } condition } && condition.IsCanUpgrade(hero);
     }

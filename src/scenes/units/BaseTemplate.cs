@@ -1,0 +1,46 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The castle that the player defends. Its archers deal with a straggler or two, but not with a wave.</summary>
+public static class BaseTemplate
+{
+    public static SceneObject Build()
+    {
+        var stats = UnitParts.Stats("base", UnitType.Player);
+        var taker = new DamageTaker { characterStatComponent = stats, alignmentDefender = UnitParts.Side("base") };
+        var bar = HealthBars
+            .Plain("ui/fill_green", 2.1f, 0.34f, out taker.healthBar)
+            .Holding(HealthBars.Caption(42).Grab(out taker.hpNumber));
+        var attack = new AttackRanged();
+        var archers = HeroTemplates
+            .Weapon(attack, stats, "base", "shot_arrow")
+            .With(new AiTriggerColliderAuto { rangedAttack = attack, tags = UnitParts.MonsterTags });
+
+        return new SceneObject("Base")
+            .With(
+                stats,
+                new Tower(),
+                new TowerMainchar
+                {
+                    damageTaker = taker,
+                    upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
+                }
+            )
+            .Holding(Castle(taker), archers.At(0, 0.4f), bar.At(0, -0.72f));
+    }
+
+    /// <summary>Apart from the root, so that the root's <see cref="Tower"/> takes no presses and never passes for a build spot.</summary>
+    static SceneObject Castle(DamageTaker taker)
+    {
+        var picture = new SpriteRenderer { Sprite = Art.Get("scenery/castle"), Pivot = new(0.5f, 0.38f) };
+        return new SceneObject("Castle")
+            .Tagged(Tags.Base)
+            .OnLayer(UnitParts.BaseLayer)
+            .With(
+                picture,
+                new BoxCollider { Size = new(2.2f, 0.9f), Senses = LayerMask.None },
+                taker,
+                new StatusEffectManager(),
+                new HurtFlash { figure = picture, color = Palette.Mid(Tone.Red) }
+            );
+    }
+}

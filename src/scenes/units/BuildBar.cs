@@ -1,0 +1,56 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The strip of hero cards along the bottom of a battle.</summary>
+static class BuildBar
+{
+    public const string CardPath = "Prefabs/UI/HeroCard";
+
+    const float Height = 216;
+    const float CardSize = 176;
+
+    /// <summary>The bar, over the button that brings it back once it has closed.</summary>
+    public static SceneObject Build(UiManager hud)
+    {
+        var cards = Ui.Row().Named("HeroCards").Spaced(1.5f * Ui.Gap).Pin(Anchor.Centre, 0, -4);
+        hud.buildScreen = Ui.Strip(cards).Named("BuildScreen").Tall(Height).AcrossBottom();
+        var handle = Ui.Button("Battle/Heroes", Tone.Blue, "icons/arrow_up")
+            .Named("ShowHeroes")
+            .Pin(Anchor.Bottom, 0, 2 * Ui.Gap)
+            .OnClick(hud, static hud => hud.ShowSelectHeroPanel(true))
+            .Grab(out hud.selectHeroBtnUp);
+        var drag = new SelectHeroDrag
+        {
+            layerMask = LayerMask.Of("BuildSpot"),
+            eventPlacedHero = Assets.Get<EventAsset>("events/placed_hero"),
+        };
+        var manager = new BuildTowerManager
+        {
+            stageTowerSO = Assets.Get<StageTowerVariable>("variables/stage_towers"),
+            buildTowerPrefab = Template.Get(CardPath),
+            cardContainer = cards,
+            uiManager = hud,
+            selectHeroDrag = drag,
+            tutObjects = [Address("build_card_0"), Address("build_card_1")],
+        };
+        return Ui.Box("BuildBar", handle, hud.buildScreen)
+            .With(manager, drag, new RegisterGOAddress { gameObjectAddress = Address("hero_drag") });
+    }
+
+    public static SceneObject Card()
+    {
+        var card = new TowerActionBuild
+        {
+            enabledIcon = Ui.Icon(null, CardSize - Ui.Gap).Pin(Anchor.Centre, -4, 8),
+            disabledIcon = Ui.Patch(Palette.Ink.WithAlpha(0.6f)).Fill(2).LettingPointerThrough().Inactive(),
+        };
+        var copies = Ui.Pill().Sized(84, 56).Pin(Anchor.BottomRight, -8, -4).LettingPointerThrough();
+        copies.Part("Text").Fill().Grab(out card.textAmount);
+        return Ui.Tile(Tone.Blue, card.enabledIcon, card.disabledIcon, copies)
+            .Sized(CardSize)
+            .Tagged(Tags.ActionIcon)
+            .Clickable()
+            .With(card, new DragEventForwarderIngame(), new RegisterGOAddress(), new HeroCardTone());
+    }
+
+    public static SceneObjectVariable Address(string name) => Assets.Get<SceneObjectVariable>($"addresses/{name}");
+}

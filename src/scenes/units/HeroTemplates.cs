@@ -1,0 +1,74 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The heroes as they stand on the walls. Their reach and pace come from their stat sheets.</summary>
+public static class HeroTemplates
+{
+    const float FigureSize = 1.35f;
+
+    /// <summary>Shots leave from the figure's hands, and its reach is measured from there.</summary>
+    const float HandHeight = 0.3f;
+
+    public static void Define()
+    {
+        Define("archer", "shot_arrow");
+        Define("frost", "shot_ice");
+        Define("fire", "shot_fire");
+        Define("crossbow", "shot_bolt", new AttackRangedSpread { angleStep = 12 });
+        Define("storm", "shot_lightning");
+        Define("bomber", "shot_bomb");
+        Define("assasin", "shot_scythe");
+        Define("priest", "shot_beam");
+    }
+
+    /// <summary>The trigger area in which a unit shoots monsters, to be given what reports them.</summary>
+    internal static SceneObject Weapon(AttackRanged attack, CharacterStatComponent stats, string shot, string sound)
+    {
+        var weapon = new SceneObject("RangedAttack");
+        attack.charStats = stats;
+        attack.cooldown = stats.OnSheet(StatType.cooldownSkill);
+        attack.arrowPrefab = ShotTemplates.Get(shot);
+        attack.sfx = SoundClip.Get(sound);
+        attack.firePoint = weapon;
+        attack.layerAllow = UnitParts.Monsters;
+        attack.circleCollider = new() { Radius = stats.OnSheet(StatType.radius), Senses = UnitParts.Monsters };
+        return weapon.With(attack.circleCollider, attack);
+    }
+
+    static void Define(string key, string sound, AttackRanged? attack = null) =>
+        Template.Define($"Prefabs/Heroes/{key}", () => Hero(key, sound, attack ?? new()));
+
+    static SceneObject Hero(string key, string sound, AttackRanged attack)
+    {
+        var stats = UnitParts.Stats(key, UnitType.Player);
+        var body = UnitParts.Figure($"heroes/{key}", FigureSize).At(0, -0.08f);
+        var range = RangeDisplay();
+        attack.fireDelay = UnitParts.StrikeDelay;
+        var weapon = Weapon(attack, stats, key, sound).At(0, HandHeight).Holding(range);
+        weapon.With(
+            new AiTriggerCollider { tags = UnitParts.MonsterTags },
+            new HeroRange
+            {
+                stats = stats,
+                area = weapon.Require<CircleCollider>(),
+                display = range,
+            }
+        );
+
+        return new SceneObject($"Hero_{key}")
+            .Tagged(Tags.Tower)
+            .With(
+                stats,
+                new Tower { towerSkills = stats.statSettings?.towerAbility, range = range },
+                // Pressing a hero shows its range.
+                new CircleCollider { Offset = new(0, HandHeight), Senses = LayerMask.None },
+                new Animator { StartClip = "Spawn" }
+            )
+            .Fighting(new AiStateIdle(), new AiStateAttack(), body)
+            .Holding(body, weapon);
+    }
+
+    static SceneObject RangeDisplay() =>
+        new SceneObject("Range")
+            .With(new SpriteRenderer { Sprite = Art.Get("effects/range"), Size = new(2) })
+            .Inactive();
+}

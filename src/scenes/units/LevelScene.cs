@@ -1,0 +1,100 @@
+namespace Wallwright.Scenes;
+
+/// <summary>What is loaded over the field once the walls are built: the battle's controls and menus.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var hud = new UiManager
+        {
+            startScreen = StartScreen(),
+            levelUI = Controls(),
+            victoryMenu = ProgressionScreens.VictoryMenu(),
+            defeatMenu = ProgressionScreens.DefeatMenu(),
+        };
+        hud.pauseMenu = PauseMenu(hud);
+
+        // Nothing in a maze battle costs gold, so the purse stays out of sight.
+        var gold = Ui.Body().Named("Gold").Saying("0").Inactive().Grab(out hud.goldAmount);
+        return
+        [
+            .. ProgressionScreens.Managers(),
+            Ui.Canvas(
+                    UiManager.ObjectName,
+                    UiOrder.Hud + 1,
+                    gold,
+                    hud.startScreen,
+                    hud.levelUI,
+                    BuildBar.Build(hud),
+                    hud.pauseMenu,
+                    hud.victoryMenu,
+                    hud.defeatMenu
+                )
+                .With(hud),
+            new SceneObject("KillEffects").With(new KillEffects { puff = Effects.DeathPuff }),
+        ];
+    }
+
+    /// <summary>Makes a button raise "ButtonPressed" with that text.</summary>
+    static SceneObject Sending(this SceneObject button, string text) =>
+        button.OnClick(button.GetOrAdd<ButtonHandler>(), handler => handler.ButtonPressed(text));
+
+    static SceneObject StartScreen() =>
+        Ui.Box(
+            "StartScreen",
+            Ui.Glass(Ui.Heading("Battle/PlaceHeroes").Fill(Ui.Gap)).Tall(120).AcrossTop(2 * Ui.Gap, 4 * Ui.Gap),
+            Ui.Button("Battle/Start", Tone.Gold, "icons/play")
+                .Named("WaveStart")
+                .Sized(520, 144)
+                .Pin(Anchor.Top, 0, 200)
+                .Sending("WaveStart")
+                .With(new RegisterGOAddress { gameObjectAddress = BuildBar.Address("wave_start") })
+        );
+
+    /// <summary>Shown from the first wave on.</summary>
+    static SceneObject Controls() =>
+        Ui.Box(
+                "Controls",
+                Ui.IconButton("icons/pause").Sized(120).Pin(Anchor.TopLeft, 24, 24).Sending("Pause"),
+                ProgressionScreens.SpeedButton()
+            )
+            .SortedAt(UiOrder.Hud + 1)
+            .Inactive();
+
+    static SceneObject PauseMenu(UiManager hud) =>
+        Ui.Popup(
+                "PauseMenu",
+                "Battle/Paused",
+                ProgressionScreens.HeroDamageList(),
+                Ui.Row(
+                    Ui.Icon("icons/sound"),
+                    SoundSetup.Switch("SoundSwitch", SoundSetup.Sound),
+                    Ui.Space(3 * Ui.Gap),
+                    Ui.Icon("icons/music"),
+                    SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
+                ),
+                Ui.Button("Battle/Resume", Tone.Green, "icons/play")
+                    .Wide(Ui.PopupInnerWidth)
+                    .Sending("Resume")
+                    .OnClick(hud, ShowHeroes),
+                Ui.Row(
+                        Ui.Button("Battle/Restart", Tone.Blue).Sending("Restart"),
+                        Ui.Button("Battle/GiveUp", Tone.Red).Sending("Back")
+                    )
+                    .Spaced(40)
+            )
+            .OnClose(
+                hud,
+                static hud =>
+                {
+                    hud.ResumeGame();
+                    ShowHeroes(hud);
+                }
+            )
+            .Holding(ProgressionScreens.DeveloperPanel())
+            .SortedAt(UiOrder.Popup)
+            .Inactive();
+
+    /// <summary>Pausing closes the build bar.</summary>
+    static void ShowHeroes(UiManager hud) => hud.ShowSelectHeroPanel(true);
+}

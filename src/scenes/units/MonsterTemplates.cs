@@ -1,0 +1,119 @@
+namespace Wallwright.Scenes;
+
+/// <summary>Monsters and bosses, built from their entries in the configuration. Their health is the stage's.</summary>
+public static class MonsterTemplates
+{
+    /// <summary>The graph of the battle that walls block.</summary>
+    const int GroundGraph = 1;
+
+    /// <summary>Each pool key with the side of its figure's box, in cells.</summary>
+    static (PrefabTag Key, float Size)[] Kinds =>
+        [
+            (PrefabTag.E_001, 0.9f),
+            (PrefabTag.E_002, 0.9f),
+            (PrefabTag.E_003, 1),
+            (PrefabTag.E_004, 1),
+            (PrefabTag.E_005, 1),
+            (PrefabTag.E_007, 1),
+            (PrefabTag.E_008, 1.05f),
+            (PrefabTag.E_009, 1.1f),
+            (PrefabTag.E_010, 0.95f),
+            (PrefabTag.E_011, 0.9f),
+            (PrefabTag.E_012, 1),
+            (PrefabTag.E_013, 1.05f),
+            (PrefabTag.B_001, 1.8f),
+            (PrefabTag.B_002, 1.9f),
+            (PrefabTag.B_003, 2.1f),
+        ];
+
+    public static void Define()
+    {
+        foreach (var (key, size) in Kinds)
+            Template.Define(PathOf(key), () => Monster(key, size));
+    }
+
+    /// <summary>A pool of every kind.</summary>
+    public static ObjectPoolManager Pool() =>
+        new()
+        {
+            items =
+            [
+                .. Kinds.Select(kind => new ObjectPoolItem
+                {
+                    tag = kind.Key,
+                    objectToPool = Template.Get(PathOf(kind.Key)),
+                }),
+            ],
+        };
+
+    static string PathOf(PrefabTag key) => $"Prefabs/Monsters/{key}";
+
+    static SceneObject Monster(PrefabTag key, float size)
+    {
+        var entry = Assets.Get<MonsterItemVariable>($"monsters/{key}");
+        var kind = entry.Value.type;
+        var isBoss = entry.AssetName.StartsWith('B');
+        var stats = UnitParts.Stats(kind, isBoss ? UnitType.EnemyBoss : UnitType.Enemy);
+
+        // The object is the middle of the body, which is where shots aim.
+        var body = UnitParts.Figure($"monsters/{kind}", size).At(0, isBoss ? -0.45f : -0.3f);
+        var taker = new DamageTaker
+        {
+            monsterVariable = entry,
+            anim = new Animator { StartClip = "Move" },
+            alignmentDefender = UnitParts.Side(isBoss ? "boss" : "enemy"),
+            dieSfx = SoundClip.Get(isBoss ? "boss_die" : "monster_die"),
+        };
+        var bar = isBoss
+            ? HealthBars.Layered(1.4f, 0.24f).As(out taker.healthBar)
+            : HealthBars.Plain("ui/fill_red", 0.6f, 0.13f, out taker.healthBar);
+
+        return new SceneObject(kind)
+            .Tagged(Tags.Enemy)
+            .OnLayer(UnitParts.MonsterLayer)
+            .With(
+                stats,
+                new CircleCollider { Radius = size * 0.32f, Senses = LayerMask.None },
+                taker.anim,
+                taker,
+                new StatusEffectManager { owner = stats },
+                new EffectControl(),
+                new HurtFlash { figure = body.Require<Rig>() }
+            )
+            .Marching(stats.OnSheet(StatType.moveSpeed), body)
+            .Holding(body, Claws(stats), bar.At(0, body.LocalPosition.Y + size * 0.92f));
+    }
+
+    static SceneObject Marching(this SceneObject monster, float speed, SceneObject body)
+    {
+        var agent = new CustomPathAgent { MaxSpeed = speed, graphMask = GraphMask.Of(GroundGraph) };
+        var setter = new DestinationSetter();
+        var attacking = new AiStateAttack();
+        return monster
+            .With(
+                agent,
+                setter,
+                new HaltToAttack
+                {
+                    attackState = attacking,
+                    destinationSetter = setter,
+                    agent = agent,
+                }
+            )
+            .Fighting(new AiStatePatrol { destinationSetter = setter, targetTag = Tags.Base }, attacking, body);
+    }
+
+    static SceneObject Claws(CharacterStatComponent stats) =>
+        new SceneObject("MeleeAttack").With(
+            new CircleCollider { Radius = 0.2f, Senses = LayerMask.Of(UnitParts.BaseLayer) },
+            new AiTriggerCollider { tags = [Tags.Base] },
+            new AttackMelee
+            {
+                charStats = stats,
+                damage = (int)stats.OnSheet(StatType.damage),
+                cooldown = stats.OnSheet(StatType.cooldownSkill),
+                fireDelay = UnitParts.StrikeDelay,
+                damageType = UnitParts.Element("claws"),
+            }
+        );
+}

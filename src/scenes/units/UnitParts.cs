@@ -1,0 +1,60 @@
+namespace Wallwright.Scenes;
+
+/// <summary>The pieces that heroes, monsters and the base are put together from.</summary>
+static class UnitParts
+{
+    public const string MonsterLayer = "Enemy";
+    public const string BaseLayer = "Base";
+
+    /// <summary>Seconds into the figures' attack animation at which the blow falls.</summary>
+    public const float StrikeDelay = 0.2f;
+
+    public static LayerMask Monsters => LayerMask.Of(MonsterLayer);
+    public static List<string> MonsterTags => [Tags.Enemy, Tags.FlyingEnemy];
+
+    public static CharacterStatComponent Stats(string sheet, UnitType type) =>
+        new() { statSettings = Assets.Get<StatSO>($"sheets/{sheet}"), unitType = type };
+
+    /// <summary>A number of the unit's sheet, for a component that has to start from the same.</summary>
+    public static float OnSheet(this CharacterStatComponent stats, StatType stat) =>
+        stats.statSettings?.listStats.Find(line => line.statType == stat)?.baseValue
+        ?? throw new InvalidOperationException($"The sheet {stats.statSettings?.AssetPath} has no {stat}.");
+
+    public static SerializableIAlignmentProvider Side(string alignment) =>
+        new() { objectReference = Assets.Get<SimpleAlignment>($"alignments/{alignment}") };
+
+    public static DamageType Element(string key) => Assets.Get<DamageType>($"elements/{key}");
+
+    /// <summary>A rigged figure that stands on its object.</summary>
+    public static SceneObject Figure(string art, float size) =>
+        new SceneObject("Body").With(
+            new Rig
+            {
+                Sprite = Art.Get(art),
+                Size = new(size),
+                Pivot = Rig.Feet,
+                SortingLayer = SortingLayers.Units,
+                SortsByY = true,
+            }
+        );
+
+    /// <summary>An AI that rests in one state and attacks for as long as its trigger areas report somebody.</summary>
+    public static SceneObject Fighting(
+        this SceneObject unit,
+        AiState resting,
+        AiStateAttack attacking,
+        SceneObject body
+    )
+    {
+        // On stay, not on enter: somebody may be in reach already when the last target is lost.
+        resting.specificTransactions = [new() { trigger = AiState.Trigger.TriggerStay, newState = attacking }];
+        attacking.passiveAiState = resting;
+        attacking.Enabled = false;
+        return unit.With(
+            new NavAgent { mainBodyTransform = body, turn = false },
+            new AiBehavior { defaultState = resting },
+            resting,
+            attacking
+        );
+    }
+}
