@@ -6,7 +6,7 @@ namespace Wallwright.Scenes;
 public static partial class GameContent
 {
     /// <summary>The assemblies whose types the configuration files may name.</summary>
-    static Assembly[] ConfigAssemblies => [typeof(GameContent).Assembly];
+    static Assembly[] ConfigAssemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
 
     public static void Install()
     {

@@ -1,5 +1,3 @@
-using Wallwright.Scenes;
-
 namespace Wallwright.Tests;
 
 /// <summary>A fresh engine with the game's statics at their first values and its content installed. No scene is loaded.</summary>

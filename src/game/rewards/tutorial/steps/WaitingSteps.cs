@@ -28,8 +28,6 @@ public sealed class WaitEventRaise : BaseTutStep
     protected override void Begin() => On(eventWait, EndTut);
 }
 
-public readonly record struct RewardClaimEvent(IReward reward);
-
 /// <summary>Waits for a <see cref="RewardClaimEvent"/>. No screen raises one yet.</summary>
 public sealed class WaitClaimReward : BaseTutStep, IListener<RewardClaimEvent>
 {

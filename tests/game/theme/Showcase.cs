@@ -1,4 +1,4 @@
-namespace Wallwright.Scenes;
+namespace Wallwright.Tests;
 
 /// <summary>A scene with every widget of the kit and a few animated figures.</summary>
 public static class Showcase
