@@ -1,0 +1,108 @@
+namespace Wallwright.Tests;
+
+public sealed class LevelUpAndWheelTests : FightTest
+{
+    [Fact]
+    public void A_level_pauses_for_a_card_and_an_extra_copy_can_be_placed()
+    {
+        Deploy("archer");
+        LevelUps.listAbilities.RemoveAll(card => card.AssetName != "extra");
+        StartWaves();
+        GainLevel();
+        Assert.Equal(0, Clock.Scale);
+        Assert.Equal(3, Pilot.VisibleTexts().Count(text => text == "Another Wren"));
+        Assert.False(Pilot.CanTap("Pause"));
+
+        Pilot.Tap("Card2");
+        Pilot.Wait(0.5);
+        Assert.Equal(1, Clock.Scale);
+        PlaceHero(0);
+        PlaceHero(0);
+        Assert.Equal(2, Heroes.Count);
+    }
+
+    [Fact]
+    public void With_nothing_to_offer_neither_a_level_nor_a_boss_stops_the_battle()
+    {
+        Deploy("archer");
+        LevelUps.listAbilities.Clear();
+        StartWaves();
+        GainLevel();
+        GainLevel();
+        KillBoss();
+        Pilot.Wait(0.5);
+
+        Assert.Equal((2, 1f, false), (Player.GetLevel(), Clock.Scale, PauseController.isPaused));
+    }
+
+    [Theory]
+    [InlineData(0.9f, 1, false)]
+    [InlineData(0.35f, 2, false)]
+    [InlineData(0.2f, 3, false)]
+    [InlineData(0.04f, 4, false)]
+    [InlineData(0.2f, 3, true)]
+    public void The_lights_stop_on_the_prizes_that_are_then_applied(float draw, int prizes, bool skip)
+    {
+        Deploy("archer", "frost");
+        StartWaves();
+        Assert.Equal(prizes, Wheel.rateSO.RewardsFor(draw));
+        Wheel.rateSO = new()
+        {
+            midRewardRate = prizes >= 2 ? 1 : -1,
+            highRewardRate = prizes >= 3 ? 1 : -1,
+            veryhighRewardRate = prizes >= 4 ? 1 : -1,
+        };
+        KillBoss();
+        Pilot.Wait(1.5);
+        if (skip)
+            Pilot.Tap("SkipSpin");
+        Pilot.WaitFor("TakePrizes", skip ? 2 : 6);
+
+        var lit = Wheel.listSlots.FindAll(slot => slot.GetCurrentState() == LuckyWheelSlot.Selected);
+        var won = lit.ConvertAll(slot => slot.GetRewardItem().skillId);
+        Assert.Equal((prizes, prizes, 0f), (lit.Count, World.FindAll<RewardItemCard>().Count, Clock.Scale));
+        TakeWheelPrizes();
+        Wheel.CloseActivePanel();
+        Assert.Equal(won.Order(), LevelUps.listUpgraded.Select(ability => ability.SkillId).Order());
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cards_and_wheel_together_resume_only_when_both_are_closed(bool wheelFirst)
+    {
+        Deploy("archer");
+        StartWaves();
+        GainLevel();
+        KillBoss();
+        Action[] closers = [TakeWheelPrizes, () => LevelUps.CardSelected(World.Find("Card1")!)];
+
+        closers[wheelFirst ? 0 : 1]();
+        Pilot.Wait(0.5);
+        Assert.Equal((0f, true), (Clock.Scale, PauseController.isPaused));
+        closers[wheelFirst ? 1 : 0]();
+        Pilot.Wait(0.5);
+        Assert.Equal((1f, false, false), (Clock.Scale, PauseController.isPaused, World.Find<UiManager>()!.paused));
+    }
+
+    [Fact]
+    public void Each_boss_is_announced_and_the_alarm_ends_with_its_warning()
+    {
+        Deploy("archer");
+        for (int boss = 0; boss < 2; boss++)
+        {
+            Bus.Raise(new BossWarning());
+            Pilot.Wait(1);
+            Bus.Raise(new BossWarning());
+            Pilot.Wait(1.5);
+            Assert.Contains("Boss incoming!", Pilot.VisibleTexts());
+            Pilot.Wait(2.5);
+            Assert.DoesNotContain("Boss incoming!", Pilot.VisibleTexts());
+            Assert.DoesNotContain(
+                World.FindAll<SoundSource>(),
+                source => source.IsPlaying && source.Clip == SoundClip.Get("boss_warning")
+            );
+        }
+    }
+}
