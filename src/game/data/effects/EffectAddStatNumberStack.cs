@@ -4,12 +4,23 @@ namespace Wallwright.Data;
 public sealed class EffectAddStatNumberStack : EffectController<EffectAddStatNumberStack>, IConfigValueIncrease
 {
     public StatModifier modTemplate = null!;
+    public float startValue;
+    public float increaseValue;
 
     readonly Stack<StatModifier> _runtimeModifieds = new();
     CharacterStatComponent? _target;
 
-    public float StartValue { get; set; }
-    public float IncreaseValue { get; set; }
+    public float StartValue
+    {
+        get => startValue;
+        set => startValue = value;
+    }
+
+    public float IncreaseValue
+    {
+        get => increaseValue;
+        set => increaseValue = value;
+    }
 
     /// <summary>The applications after the first.</summary>
     public int Level { get; private set; }
