@@ -33,7 +33,6 @@ public static partial class GameContent
         DefineData();
         DefineBoard();
         DefineBattle();
-        DefineProgression();
         DefineScreens();
         DefineRewards();
         DefineServices();
@@ -47,8 +46,6 @@ public static partial class GameContent
     static partial void DefineBoard();
 
     static partial void DefineBattle();
-
-    static partial void DefineProgression();
 
     static partial void DefineScreens();
 

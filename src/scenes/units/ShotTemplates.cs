@@ -23,7 +23,7 @@ public static class ShotTemplates
         Define("storm_special", static () => Strike().Stunning(0.7f));
         Define("storm_flash", Lightning);
         Define("bomber", static () => Bomb().Splashing(1.1f, 0.8f, Effects.Explosion, "explosion"));
-        Define("bomber_special", static () => Bomb().Scaled(1.4f).Splashing(1.6f, 1, Effects.Explosion, "explosion"));
+        Define("bomber_special", static () => Bomb().Scaled(1.4f).Splashing(1.65f, 1, Effects.Explosion, "explosion"));
         Define("assasin", Scythe);
         Define("priest", Beam);
         Define("base", static () => Arrow("archer", "physical", speed: 10, arc: 0.25f));

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Pellin.Scripts.Gameplay.Bullets;
 
 namespace Wallwright.Tests;
 
@@ -170,8 +169,9 @@ public sealed class CardTests : GameTest
             attack.maxShotNumber,
             (attack as AttackRangedSpread)?.waysCount ?? 1,
             splash?.radius ?? 0,
-            splash?.castEffect?.DotEffectSO.AssetName ?? "",
-            attack.arrowPrefab.Get<CastEffect>()?.DotEffectSO.AssetName ?? ""
+            splash?.castEffect is not null,
+            attack.arrowPrefab.Get<AoeEffect>()?.effectName == "Stun",
+            stats.GetStatValue(StatType.dmgBoss)
         );
     }
 
@@ -191,10 +191,10 @@ public sealed class CardTests : GameTest
             Pierce = now.Pierce + Number(@"pierce (\d+) more"),
             Shots = now.Shots + (Says("one more (arrow|scythe|beam|shot)") ? 1 : 0),
             Fan = now.Fan + (Says("fans out one more") ? 1 : 0),
-            Blast = Says("every monster nearby") ? 1 : now.Blast * (1 + Number(@"(\d+)% wider") / 100),
-            BlastEffect = Says("(slow|burn) every monster")
-                ? Assert.Single([now.Effect], e => e != "")
-                : now.BlastEffect,
+            Blast = Says("every monster nearby") ? 0.9f : now.Blast * (1 + Number(@"(\d+)% wider") / 100),
+            BlastAfflicts = now.BlastAfflicts || Says("(slow|burn) every monster"),
+            Stuns = now.Stuns || Says("stuns"),
+            BossBonus = now.BossBonus + Number(@"bosses (\d+)% harder") / 100,
         };
     }
 
@@ -207,8 +207,9 @@ public sealed class CardTests : GameTest
         int Shots,
         int Fan,
         float Blast,
-        string BlastEffect,
-        string Effect
+        bool BlastAfflicts,
+        bool Stuns,
+        float BossBonus
     )
     {
         public Weapon Rounded =>
@@ -218,6 +219,7 @@ public sealed class CardTests : GameTest
                 Pace = Round(Pace),
                 Reach = Round(Reach),
                 Blast = Round(Blast),
+                BossBonus = Round(BossBonus),
             };
 
         // Off-centre, so that the shipped round numbers never fall on a tie.

@@ -1,6 +1,0 @@
-namespace Wallwright.Scenes;
-
-public static partial class GameContent
-{
-    static partial void DefineProgression() => SpecialShots.Define();
-}
