@@ -5,9 +5,9 @@ public sealed class AbilityRuntimeTests : GameTest, IAbilityOwner
     readonly List<string> steps = [];
     readonly CharacterStatComponent hero = Template.Get<CharacterStatComponent>("Prefabs/Heroes/fire").Spawn();
 
-    public SceneObject GetTransformHolder() => hero.Object;
+    SceneObject IAbilityOwner.GetTransformHolder() => hero.Object;
 
-    public CharacterStatComponent GetCharacterStats() => hero;
+    CharacterStatComponent IAbilityOwner.GetCharacterStats() => hero;
 
     [Fact]
     public void Steps_apply_by_priority_and_are_taken_back_in_reverse_even_after_an_interrupted_pass()
