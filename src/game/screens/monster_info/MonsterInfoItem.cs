@@ -18,7 +18,7 @@ public sealed class MonsterInfoItem : Component
             resistanceIconParent,
             static (row, stat) => row.UpdateUI(stat)
         );
-        nameText.Text = monster.Value.description;
+        nameText.Text = Texts.Get($"Monsters/{monster.Value.type}");
         skeletonGraphic.Figure = monster.Value.skeletonAsset ?? skeletonGraphic.Figure;
     }
 }

@@ -15,7 +15,7 @@ public sealed class MonsterInfoPanel : Component
 
         stageTitle?.Text = stage.stageName;
         listMonsterInfos.ShowEach(
-            stage.monsterInStages,
+            stage.monsterInStages.Distinct(),
             monsterInfoItemPrefab,
             Object,
             static (row, monster) => row.UpdateUI(monster)
