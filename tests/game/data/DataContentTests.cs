@@ -122,7 +122,11 @@ public sealed class DataContentTests : GameTest
     public void Every_loot_entry_gives_something_and_equipment_comes_with_its_rarity()
     {
         Assert.Distinct(Assets.All<ModifyRankExtractSO>().Select(pity => pity.saveKey));
-        var entries = Database.GetItems<ItemPackage>().SelectMany(package => package.items);
+        // The merge aims its own package at a rarity before each draw.
+        var entries = Database
+            .GetItems<ItemPackage>()
+            .Where(package => package.ID != "gem_merge")
+            .SelectMany(package => package.items);
         Assert.All(
             entries.SelectMany(entry => Enumerable.Repeat(entry, 20)),
             entry =>
@@ -176,6 +180,30 @@ public sealed class DataContentTests : GameTest
             bands.DistinctBy(band =>
                 string.Join(',', band.idleProduceRewards.Select(producer => producer.reward.GetName()))
             )
+        );
+    }
+
+    [Fact]
+    public void Forty_five_battles_in_a_row_never_wait_for_energy_and_unlock_every_hero()
+    {
+        var owned = Database.Inventory;
+        var levels = Database.levelRewardConfigVariable.Value.levelRewardSlots;
+        var chests = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards").Value.chapterRewardSlots;
+        ItemInventoryRequirement play = new() { item = Database.energyItem, amount = Database.energySO.energyPerPlay };
+        int level = 0;
+        for (int battle = 0; battle < 45; battle++)
+        {
+            Assert.True(play.FillRequirement(null), $"No energy for battle {battle + 1}.");
+            Assets.Get<BattleLoot>(battle % 4 == 3 ? "loot/defeat" : "loot/victory").rewards.Claim();
+            if (battle % 4 == 0)
+                chests.First(chest => chest.chapter == battle / 4 + 1).rewards.ForEach(reward => reward.Claim());
+            while (owned.GetQuantity(Database.expItem) >= levels[level].expTotal)
+                levels[++level].rewards.ForEach(reward => reward.Claim());
+        }
+
+        Assert.All(
+            Database.GetItems<TowerAbilitySO>(CategoryIds.Hero),
+            hero => Assert.InRange(hero.unlockLevel, 0, level)
         );
     }
 }

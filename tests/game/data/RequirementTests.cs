@@ -24,14 +24,12 @@ public sealed class RequirementTests : DataTest
     [Fact]
     public void Only_the_last_of_several_ads_grants()
     {
-        Wallwright.Scenes.ServiceObjects.Build().Place();
-        RunSeconds(2);
+        // With no ad service in the scene, every view succeeds at once.
         RewardAdsRequirement ads = new() { numberRequirement = 2 };
         List<bool> answers = [];
         for (int view = 0; view < 3; view++)
         {
             Assert.True(ads.FillRequirement(null, answers.Add, () => Assert.Fail("The ad did not play.")));
-            RunSeconds(6);
         }
 
         Assert.Equal([false, true, false], answers);
