@@ -21,6 +21,8 @@ public static class HomeScene
         // The roster wakes before the pages that show it, and the top bar credits energy before the mailbox reads it.
         return
         [
+            // On an object of its own, because the bus outlives the scene with all that is on it.
+            new SceneObject("EventManager").With(new EventManager()),
             heroStates,
             march,
             TopBar.Build(tabs.GetAllInChildren<ScreenChangeButton>(), playCost),

@@ -107,7 +107,7 @@ static class IdleFrame
             ),
         });
         return new SceneObject("Patrol ground")
-            .With(new EventManager(), new ObjectPoolManager { items = [.. pools] })
+            .With(new ObjectPoolManager { items = [.. pools] })
             .Holding(road, new SceneObject("Camera").Tagged(Camera.MainTag).With(new Camera()));
     }
 }
