@@ -4,8 +4,7 @@ public static partial class ProgressionScreens
 {
     /// <summary>Inactive: it grants its loot when it is first shown.</summary>
     public static SceneObject VictoryMenu() =>
-        ResultMenu("Victory", "effects/victory", Tone.Gold, "loot/victory", Rays(Tone.Gold, 1300))
-            .Holding(Effects.Confetti());
+        ResultMenu("Victory", "effects/victory", Tone.Gold, "loot/victory", Rays(Tone.Gold, 1300)).WithConfetti();
 
     /// <inheritdoc cref="VictoryMenu"/>
     public static SceneObject DefeatMenu() =>
@@ -19,9 +18,9 @@ public static partial class ProgressionScreens
 
     static SceneObject ResultMenu(string outcome, string art, Tone tone, string loot, SceneObject halo)
     {
-        var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380).Pin(Anchor.Centre, 0, 600);
-        var ribbon = Ui.Ribbon($"Progress/{outcome}", tone).Pin(Anchor.Centre, 0, 372);
-        var rewards = Loot(loot).Pin(Anchor.Top, 0, 790);
+        var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380).Pin(Anchor.Centre, 0, 610);
+        var ribbon = Ui.Ribbon($"Progress/{outcome}", tone).Pin(Anchor.Centre, 0, 340);
+        var rewards = Loot(loot).Pin(Anchor.Top, 0, 850);
         var leave = Ui.Button("Common/Continue", Tone.Gold).Wide(520);
         leave.OnClick(leave, static button => EventManager.TriggerEvent("ButtonPressed", button, "Back"));
 
@@ -34,9 +33,9 @@ public static partial class ProgressionScreens
                 Ui.Backdrop(),
                 emblem,
                 ribbon,
-                Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 240),
+                Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 200),
                 rewards,
-                leave.Pin(Anchor.Bottom, 0, 220)
+                leave.Pin(Anchor.Bottom, 0, 300)
             )
             .SortedAt(ResultOrder)
             .Entering(entrance)
@@ -47,7 +46,7 @@ public static partial class ProgressionScreens
     {
         var cells = Ui.Grid(5, Ui.CellSize, Ui.CellSize).Named("Loot").With(new OneByOne());
         cells.Require<GridLayout>().AlignLastRow = true;
-        var template = ItemCards.RewardCell().Floating().Inactive();
+        var template = ItemCards.RewardCell().Inactive();
         ListIngameRewards list = new()
         {
             rewards = Assets.Get<BattleLoot>(path).rewards,

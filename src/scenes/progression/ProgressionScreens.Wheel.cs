@@ -90,7 +90,7 @@ public static partial class ProgressionScreens
         take.Require<Button>().Clicked.Sounds(AudioConstant.POWERUP_SFX);
         return Ui.Popup("WheelPrizes", "Progress/YouWon", prizes, [.. cards, take])
             .WithoutClose()
-            .Holding(Effects.Confetti())
+            .WithConfetti()
             .Sounds("claim");
     }
 

@@ -40,6 +40,14 @@ public static partial class ProgressionScreens
         return Ui.Icon("effects/rays", size).Tinted(Palette.Light(tone).WithAlpha(0.55f)).With(turn);
     }
 
+    /// <summary>Just above the backdrop, where it covers nothing that is to be read.</summary>
+    static SceneObject WithConfetti(this SceneObject screen)
+    {
+        screen.Holding(Effects.Confetti().As(out var confetti));
+        confetti.SiblingIndex = 1;
+        return screen;
+    }
+
     static SceneObject Pulsing(this SceneObject subject, float scale = 1.06f) =>
         subject.With(
             new TweenPlayer

@@ -3,7 +3,9 @@ namespace Wallwright.Tests;
 public sealed class AbilityRuntimeTests : GameTest, IAbilityOwner
 {
     readonly List<string> steps = [];
-    readonly CharacterStatComponent hero = Template.Get<CharacterStatComponent>("Prefabs/Heroes/fire").Spawn();
+    readonly CharacterStatComponent hero;
+
+    public AbilityRuntimeTests() => hero = Template.Get<CharacterStatComponent>("Prefabs/Heroes/fire").Spawn();
 
     SceneObject IAbilityOwner.GetTransformHolder() => hero.Object;
 

@@ -4,10 +4,11 @@ namespace Wallwright.Tests;
 
 public sealed class PowerUpTests : GameTest
 {
-    readonly PowerupGenerator generator = SceneObject.Create("Generator").Add<PowerupGenerator>();
+    readonly PowerupGenerator generator;
 
     public PowerUpTests()
     {
+        generator = SceneObject.Create("Generator").Add<PowerupGenerator>();
         foreach (string sprite in (string[])["SkillAtlas/S_01", "SkillArt/S_01", "PopupSlotMachine/Star"])
         {
             Art.Alias($"Atlas/{sprite.Split('/')[0]}", "icons");

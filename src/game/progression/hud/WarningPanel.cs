@@ -27,6 +27,8 @@ public sealed class WarningPanel : Component, IListener<BossWarning>
     {
         if (!container.Exists())
             return;
+        // Off first, so that its own animation starts over too.
+        container.Object.SetActive(false);
         container.Object.SetActive(true);
         ShowWarning();
     }
