@@ -12,10 +12,10 @@ public static class BaseScreen
             unlockItemPrefab = SkillRow(),
             unlockItemsContainer = Ui.Column().Named("Skills").Spaced(8),
         };
-        var castle = Ui.Icon("scenery/castle", 520).Pin(Anchor.Top, 0, 170);
+        var castle = Ui.Icon("scenery/castle", 460).Pin(Anchor.Top, 0, 96);
         var page = Ui.Box(
             "BaseScreen",
-            Ui.Icon("effects/rays", 860).Tinted(Color.White.WithAlpha(0.14f)).Pin(Anchor.Top, 0, 20),
+            Ui.Icon("effects/rays", 720).Tinted(Color.White.WithAlpha(0.14f)).Pin(Anchor.Top),
             castle,
             Ui.Ribbon("Base/Name", Tone.Gold).Grab(out panel.txtStandeName).Pin(Anchor.Top, 0, 24),
             Ui.Row(
@@ -23,10 +23,10 @@ public static class BaseScreen
                     Ui.Pill("stats/health").Named("BaseHp").Grab(out panel.txtBaseHp)
                 )
                 .Spaced(64)
-                .Pin(Anchor.Top, 0, 690),
+                .Pin(Anchor.Top, 0, 520),
             Ui.Panel(
                     Ui.Column(
-                            Ui.Body("Base/Hint").Wide(900).Paragraph(),
+                            Ui.Small("Base/Hint").Wide(960).Tinted(Palette.Muted),
                             panel.unlockItemsContainer,
                             Ui.Row().Named("Price").Tall(200).As(out panel.requiredItemContainer),
                             Ui.Button("Common/Upgrade", Tone.Gold, "icons/hammer")
@@ -34,11 +34,11 @@ public static class BaseScreen
                                 .Wide(480)
                                 .Grab(out panel.upgradeButton)
                         )
-                        .Spaced(24)
+                        .Spaced(12)
                         .Aligned(Anchor.Centre)
                         .Fill(24)
                 )
-                .Fill(24, 800, 24, 24)
+                .Fill(24, 612, 24, 40)
         );
         panel.levelUpFb = page.Cue("Levelup_Sfx", castle);
         return page.With(panel);
@@ -55,7 +55,7 @@ public static class BaseScreen
                 Ui.Small().Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
                 Ui.Icon("stats/health", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
             )
-            .Sized(940, 104)
+            .Sized(940, 96)
             .Add(row);
     }
 }

@@ -37,8 +37,8 @@ public static class InventoryScreen
                     .Pin(Anchor.Top, 0, 596),
                 List(panel).Fill(Margin, 814, Margin, 12),
                 FilterTabs(panel).Pin(Anchor.Top, 0, 722),
-                upgrade.AtHome(),
-                merge.AtHome()
+                upgrade.OverPage(),
+                merge.OverPage()
             )
             .With(panel)
             .Addressed("inventory_panel");

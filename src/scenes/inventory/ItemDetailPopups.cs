@@ -71,7 +71,7 @@ static class ItemDetailPopups
 
     static GemItemDetailPanel Gem()
     {
-        var panel = new GemItemDetailPanel { iconTowerPrefab = Ui.Icon(null, 64).Require<Image>() };
+        var panel = new GemItemDetailPanel { iconTowerPrefab = Ui.Icon(null, 80).Require<Image>() };
         var picture = ItemCards.CommonDisplay().Grab(out panel.itemInfoUI);
         picture.Part("Amount").SetActive(false);
         var rows = Ui.Column(Enumerable.Range(0, SocketRows).Select(index => SwapRow(panel, index))).Spaced(8);
@@ -84,7 +84,7 @@ static class ItemDetailPopups
                 picture,
                 Ui.Heading().Grab(out panel.categoryText),
                 Ui.Small().Tall(88).Grab(out panel.descriptionText),
-                Ui.Row().Named("Heroes").Spaced(4).Tall(64).Aligned(Anchor.Left).As(out panel.iconTowerContainer)
+                Ui.Row().Named("Heroes").Spaced(4).Tall(80).Aligned(Anchor.Left).As(out panel.iconTowerContainer)
             ),
             Ui.Body("Inventory/Sockets").Tinted(Palette.Muted),
             rows.Holding(panel.overlay),

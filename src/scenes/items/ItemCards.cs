@@ -81,8 +81,13 @@ public static class ItemCards
     /// <summary>A <see cref="RewardSlotUI"/> with its <see cref="VisualItem"/> and its card.</summary>
     public static SceneObject RewardSlot()
     {
-        var tile = Tile(out _, out _, out var icon, out var amount, "rare");
-        var visual = new VisualItem { iconItem = icon, amountText = amount };
+        var tile = Tile(out var back, out _, out var icon, out var amount);
+        var visual = new VisualItem
+        {
+            iconItem = icon,
+            bgItem = back,
+            amountText = amount,
+        };
         return Square("RewardSlot", tile.With(visual), EquipmentCard().Grab(out EquipmentUIShow card).Inactive())
             .With(new RewardSlotUI { visualItem = visual, equipmentUIShow = card });
     }

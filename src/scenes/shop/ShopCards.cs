@@ -60,7 +60,7 @@ static class ShopCards
                 Ui.Column(
                         Ui.Heading().Wide(620).Grab(out card.packName),
                         rewards,
-                        BuyButton(claimer, card, "Buy_CHAPTER_PACK", Tone.Green)
+                        BuyButton(claimer, card, $"Buy_{PackOf(card).idPack}", Tone.Green)
                     )
                     .Pin(Anchor.Right, 32, 4)
             )

@@ -17,7 +17,7 @@ public static class ShopScreen
             Group(new(), Tone.Blue, Cards("GEM_STORE", PackType.GemStore, Tone.Teal)),
             Group(new(), Tone.Gold, Cards("GOLD_STORE", PackType.GoldStore, Tone.Gold)),
         ];
-        var column = Ui.Column(groups.Select(static group => group.Object)).Spaced(36).Padded(0, 24);
+        var column = Ui.Column(groups.Select(static group => group.Object)).Spaced(36).Padded(0, 40);
         var scroll = Ui.Scroll(column);
         var box = new ShopBox
         {
@@ -30,7 +30,7 @@ public static class ShopScreen
         };
         var relay = new LifecycleEventRelay();
         relay.eventOnStart.Bind(box, static box => box.SetData(box.shopDataVariable.Value.shopDatas));
-        return Ui.Box("ShopScreen", scroll, rates.AtHome(), info.AtHome()).With(box, relay).Addressed("shop");
+        return Ui.Box("ShopScreen", scroll, rates.OverPage(), info.OverPage()).With(box, relay).Addressed("shop");
     }
 
     public static IEnumerable<SceneObject> Overlays() => [BoxOpeningView.Build()];

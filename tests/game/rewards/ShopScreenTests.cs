@@ -25,7 +25,8 @@ public sealed class ShopScreenTests : BelongingsTest
         }
 
         Assert.Equal(("x15", gold + 1500), (TextOf("Buy_GOLD_1"), Held("gold")));
-        RestartAt("ShopTab", TimeSpan.FromDays(1));
+        Pilot.SkipTime(TimeSpan.FromDays(1));
+        Tap("BaseTab", "ShopTab");
         Assert.Equal("Free", TextOf(ScrollTo("Buy_GOLD_1")));
     }
 
@@ -169,6 +170,20 @@ public sealed class ShopScreenTests : BelongingsTest
         Assert.Empty(Pilot.Find("Opening").GetAllInChildren<EquipmentUIShow>());
     }
 
+    [Theory]
+    [InlineData(true, 1, nameof(SupplyBoxPanel.epic_uncommon))]
+    [InlineData(true, 2, nameof(SupplyBoxPanel.epic_rare))]
+    [InlineData(true, 0, nameof(SupplyBoxPanel.epic_epic))]
+    [InlineData(false, 0, nameof(SupplyBoxPanel.normal_common))]
+    [InlineData(false, 3, nameof(SupplyBoxPanel.normal_uncommon))]
+    public void The_best_piece_chooses_the_opening(bool isEpic, int best, string opening)
+    {
+        GameDatabase.Instance.OpenSupplyBox(isEpic, [GivePiece("gear/boots_a_0"), GivePiece($"gear/boots_a_{best}")]);
+
+        var playing = Assert.Single(Pilot.Find("Opening").GetAllInChildren<Animator>()).Object;
+        Assert.Same(typeof(SupplyBoxPanel).GetField(opening)?.GetValue(World.Find<SupplyBoxPanel>()), playing);
+    }
+
     [Fact]
     public void The_odds_on_show_are_those_of_the_draw()
     {
@@ -220,7 +235,7 @@ public sealed class ShopScreenTests : BelongingsTest
 
     void WatchAd()
     {
-        Pilot.WaitFor(Texts.Get("Ads/Earned"));
+        Pilot.WaitUntil(() => World.Find<PlaceholderAdView>()?.whenEarned.IsActive == true);
         Tap("CloseAd");
         Pilot.Wait(0.3);
     }

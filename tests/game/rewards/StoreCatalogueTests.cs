@@ -31,6 +31,10 @@ public sealed class StoreCatalogueTests : GameTest
     }
 
     [Fact]
+    public void An_unknown_currency_is_written_in_the_neutral_way() =>
+        Assert.Equal("¤1,234.50", IAPManager.FormatCurrency(1234.5m, "???"));
+
+    [Fact]
     public void Rewards_double_until_the_first_purchase_and_bad_entries_give_nothing()
     {
         (product.rewards, product.isFirstTimeDouble) = ("GEM;300||nonsense|no_such_item;5|gear_random;3", true);

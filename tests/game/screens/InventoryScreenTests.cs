@@ -225,5 +225,25 @@ public sealed class InventoryScreenTests : BelongingsTest, IListener<BehaviorInv
         Assert.True(new InventorySortMergeRarity().Comparison(epic, common) < 0);
     }
 
+    [Fact]
+    public void A_combine_request_names_its_piece_and_a_character_model_replaces_the_last()
+    {
+        var piece = GivePiece("gear/weapon_a_0");
+        Tap("InventoryTab");
+        Tap(CellOf(piece));
+        var detail = Pilot.Find("GearDetail").Require<EquipmentItemDetailPanel>();
+        (detail.slotSelect, detail.showCombine) = (new(), new());
+        SlotInventory? asked = null;
+        detail.showCombine.AddListener(() => asked = detail.slotSelect.Value);
+        detail.Combine();
+        Assert.Same(piece, asked);
+
+        var stand = Panel.attachmentModel = SceneObject.Create("Stand");
+        foreach (string name in (string[])["Knight", "Witch"])
+            Panel.AddCharacterModel(new() { Models = [new() { Value = new SceneObject(name) }] });
+        Pilot.RunFrames();
+        Assert.Equal([("Witch", "UI")], stand.Children.Select(static model => (model.Name, model.Layer)));
+    }
+
     static InventorySlotUI CellOf(SlotInventory slot) => Panel.Cells.First(cell => cell.Data == slot);
 }

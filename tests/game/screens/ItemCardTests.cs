@@ -30,6 +30,27 @@ public sealed class ItemCardTests : GameTest
     }
 
     [Fact]
+    public void A_cell_publishes_equipment_and_plain_items_apart_and_clears_the_new_mark()
+    {
+        var cell = ItemCards.InventoryCell().Place().Require<InventorySlotUI>();
+        cell.baseItemSelectVariable = new();
+        var instance = new ItemInstance();
+        SlotInventory piece = new(Assets.Get<BaseItem>("gear/boots_a_0"), 1, instance);
+        SlotInventory gold = new(Assets.Get<BaseItem>("items/gold"), 5);
+
+        foreach (var slot in (SlotInventory[])[piece, gold, new() { Empty = true }])
+        {
+            cell.SetData(slot);
+            cell.SelectItem();
+        }
+
+        Assert.Equal(
+            (piece, gold, false),
+            (ItemCards.SelectedSlot.Value, cell.baseItemSelectVariable.Value, instance.isNew)
+        );
+    }
+
+    [Fact]
     public void Boosters_above_the_rarity_of_the_piece_are_locked()
     {
         var row = new ItemDisplayBoosterUI();

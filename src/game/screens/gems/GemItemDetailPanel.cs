@@ -47,7 +47,7 @@ public sealed class GemItemDetailPanel : BaseItemDetailPanel
             ability?.listTowerItems ?? [],
             iconTowerPrefab,
             iconTowerContainer,
-            static (image, hero) => image.Sprite = hero.iconTower ?? hero.Icon
+            static (image, hero) => image.Sprite = hero.Icon ?? hero.iconTower
         );
         GemSlotDetail.ShowSockets(gemSlots, equipmentItem?.characterEquipmentSlot);
     }
