@@ -46,7 +46,7 @@ static class BattleHud
                     )
                     .Fill(Corner, 0, Corner, 0)
             )
-            .With(new Image { Color = Palette.Ink.WithAlpha(0.55f) })
+            .With(new Image { Color = Palette.Ink.WithAlpha(0.7f) })
             .Tall(Height)
             .AcrossTop();
     }
@@ -59,19 +59,19 @@ static class BattleHud
         fill.FillAmount = 0;
         Tone[] counts = [Tone.Red, Tone.Gold, Tone.Green, Tone.Teal, Tone.Blue];
 
-        return Ui.Icon("ui/dial", 176)
+        return Ui.Icon("ui/dial", 120)
             .Named("WaveCooldown")
             .Holding(
                 ring,
-                Ui.Text("Text_Cooldown", null, 76).Fill(),
-                Ui.Text("TextCooldown", "Hud/NextWave", 44).Pin(Anchor.Top, 0, 184)
+                Ui.Text("Text_Cooldown", null, 52).Fill(),
+                Ui.Text("TextCooldown", "Hud/NextWave", 28).Wide(160).Pin(Anchor.Top, 0, 120)
             )
             .With(
                 new ProgressBar { filled = fill },
                 new CooldownObject { fillColor = [.. counts.Select(Palette.Mid)] },
                 new SpringIn()
             )
-            .Pin(Anchor.Top, 0, Height + 2 * Ui.Gap)
+            .Pin(Anchor.TopLeft, 24, Height + Ui.Gap)
             .Inactive();
     }
 }

@@ -52,6 +52,7 @@ public sealed class StartUpTests : ShellTest
         var record = Vexa.Data.PlayerData.LoadOrCreate();
         record.ProgressData.LastStage = 4;
         record.UpdatePlayerData();
+        record.ProgressData.LastStage = 5;
         record.UpdatePlayerData();
         RestartGame();
         File.WriteAllText(RecordPath, "{\"id\": \"");
@@ -128,7 +129,7 @@ public sealed class StartUpTests : ShellTest
     [Fact]
     public void A_server_sign_in_answers_true_and_a_refused_one_not_at_all()
     {
-        string token = "e30." + Convert.ToBase64String("""{"exp":4102444800,"uid":"u"}"""u8).TrimEnd('=') + ".x";
+        string token = "e30." + Convert.ToBase64String("""{"expires":4102444800,"uid":"u"}"""u8).TrimEnd('=') + ".x";
         using var server = new LoopbackServer(_ => new LoopbackReply(403));
         server.Enqueue(LoopbackReply.Ok($$"""{"token": "{{token}}", "refresh_token": "{{token}}"}"""));
         Core.Client = new Velkin.Client(new Uri(server.Url("")), "key");

@@ -116,7 +116,7 @@ public sealed class WidgetTests : GameTest
 
         RunSeconds(0.5);
         Assert.Equal(270, Maths.Wrap(hand.LocalRotation, 360), 0.1f);
-        RunSeconds(0.62);
+        RunSeconds(0.55);
         Assert.Equal(180, Maths.Wrap(hand.LocalRotation, 360), 0.5f);
         Assert.Equal(Vector2.One, second.LocalScale);
     }

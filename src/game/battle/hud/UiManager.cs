@@ -78,7 +78,7 @@ public sealed partial class UiManager : Component
             return;
 
         sound.StopMusicGroupName("MainTheme");
-        sound.PlayMusic("Percussion");
+        sound.PlayMusic("Percussion", singleton: true, sound.Object);
     }
 
     public void GoToPauseMenu()

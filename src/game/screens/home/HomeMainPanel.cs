@@ -78,6 +78,6 @@ public sealed class HomeMainPanel : Component
 
         sound.StopAllMusic();
         sound.StopMusicGroupName("Percussion");
-        sound.PlayMusic("MainTheme");
+        sound.PlayMusic("MainTheme", owner: sound.Object);
     }
 }
