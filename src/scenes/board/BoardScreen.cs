@@ -9,6 +9,9 @@ public static class BoardScreen
     const float BoardY = 290;
     const float CastleY = -160;
     const float CastleInPreviewY = -560;
+
+    /// <summary>The path runs along the lower edge of a row; in the preview it is lowered by this much, into the lane.</summary>
+    const float LaneMiddle = 42;
     const int TrayColumns = 5;
     const int TraySlots = 10;
     const float SlotSide = 192;
@@ -46,6 +49,7 @@ public static class BoardScreen
         );
         alerts.previewButton = board.btnPreview;
 
+        var line = grid.UIPathFinder.lineRenderer.Rect;
         states
             .Add(
                 "preview",
@@ -54,6 +58,7 @@ public static class BoardScreen
                         .Call(board.solver, static solver => solver.StopSolving())
                         .Call(grid, static grid => grid.SetPreviewBlocks(true))
                         .Call(castle, static castle => Slide(castle, CastleInPreviewY))
+                        .Call(line, static line => line.AnchoredPosition = new(0, -LaneMiddle))
                         .Hide(whileEditing, materials)
                         .Show(edit)
             )
@@ -63,6 +68,7 @@ public static class BoardScreen
                     state
                         .Call(grid, static grid => grid.SetPreviewBlocks(false))
                         .Call(castle, static castle => Slide(castle, CastleY))
+                        .Call(line, static line => line.AnchoredPosition = Vector2.Zero)
                         .Show(whileEditing, materials)
                         .Hide(edit)
             );
@@ -74,9 +80,7 @@ public static class BoardScreen
     public static SceneObject Help() =>
         Ui.Box(
                 "Help-Classic",
-                Ui.Paper(Ui.PaperText("Board/Help").Fill(32, 16, 32, 24))
-                    .Sized(1000, 150)
-                    .Pin(Anchor.Centre, 0, CastleY - 10)
+                Ui.Paper(Ui.PaperText("Board/Help").Fill(28, 12, 28, 20)).Sized(904, 136).Pin(Anchor.TopRight, 24, 20)
             )
             .LettingPointerThrough();
 
@@ -89,7 +93,7 @@ public static class BoardScreen
 
     static SceneObject Monsters(BoardStageView view)
     {
-        float[] places = [-300, -150, 170];
+        float[] places = [-300, -150, 300];
         view.monsters = [.. places.Select(_ => new RigImage())];
         return Ui.Box(
             "Monsters",
@@ -138,8 +142,10 @@ public static class BoardScreen
             DotSpacing = 34,
             DotSpeed = 60,
         };
-        var entry = Ui.Box("Entry").Sized(0).Pin(Anchor.Centre, 0, 800);
-        var area = Ui.Box("PathPreview", entry).Sized(2 * BoardWidth, 2000).Scaled(BoardScale / 2);
+        var entry = Ui.Box("Entry").Sized(0).Pin(Anchor.Centre, 0, 740);
+        var area = Ui.Box("PathPreview", entry, Ui.Box("PathLine").With(line))
+            .Sized(2 * BoardWidth, 2000)
+            .Scaled(BoardScale / 2);
         grid.UIPathFinder = new()
         {
             canvasRect = area.Rect,
@@ -148,7 +154,7 @@ public static class BoardScreen
             endPoint = castle.Rect,
             adjustHeight = 0,
         };
-        return area.With(line, grid.UIPathFinder);
+        return area.With(grid.UIPathFinder);
     }
 
     static SceneObject Tray(out BlockShapeSpawner tray)

@@ -22,6 +22,7 @@ public static class MainScene
             Container(walls),
             BaseTemplate.Build().At(0, BaseY),
             BoardShell(),
+            Toasts.Build(),
         ];
 
     /// <summary>Graph 0 is for what flies over the walls, graph 1 for what walks round them.</summary>

@@ -58,11 +58,13 @@ public abstract class PathPreview : Component
         PriorityQueue<PathCell, float> open = new([(start, 0)]);
         Dictionary<PathCell, float> costs = new() { [start] = 0 };
         Dictionary<PathCell, PathCell> cameFrom = [];
-        while (open.TryDequeue(out var current, out _))
-        {
-            if (current == end)
-                return ReconstructPath(cameFrom, current);
 
+        // On until no way as short as the best is left, so that the choice below is made among all of them.
+        while (
+            open.TryDequeue(out var current, out float estimate)
+            && estimate <= costs.GetValueOrDefault(end, float.MaxValue)
+        )
+        {
             foreach (var next in GetNeighbors(current).Where(IsOpen))
             {
                 float cost = costs[current] + HeuristicCostEstimate(current, next);
@@ -79,7 +81,7 @@ public abstract class PathPreview : Component
             }
         }
 
-        return [];
+        return costs.ContainsKey(end) ? ReconstructPath(cameFrom, end) : [];
     }
 
     public void ClearLine() => DrawLine([]);
