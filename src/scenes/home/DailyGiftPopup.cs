@@ -3,7 +3,7 @@ namespace Wallwright.Scenes;
 /// <summary>The calendar of login gifts, under a root that minds the dot while it is closed.</summary>
 static class DailyGiftPopup
 {
-    const int CellsADay = 2;
+    const int CellsADay = 3;
 
     public static SceneObject Build(out SceneObject popup, out SceneObject dot)
     {
@@ -21,21 +21,23 @@ static class DailyGiftPopup
             Duration = 0.5f,
             Wrap = TweenWrap.PingPong,
         };
+        var calendar = Assets.Get<DailyGiftDataVariable>("tables/daily_gift");
+        var days = calendar.Value.dailyGiftSlots.ConvertAll(_ => Day());
         var gift = new Vuvedi.UI.DailyGift
         {
-            dailyGiftDataVariable = Assets.Get<DailyGiftDataVariable>("tables/daily_gift"),
+            dailyGiftDataVariable = calendar,
+            dailyGiftSlots = days.ConvertAll(day => day.Require<DailyGiftSlot>()),
             playerDataVariable = GameDatabase.Instance.playerDataVariable,
             giftSlotPrefab = Day().Require<DailyGiftSlot>(),
-            giftSlotParent = Ui.Grid(3, 260, 232).Padded(0, Ui.Gap),
+            giftSlotParent = Ui.Grid(3, 268, 260, days.SkipLast(1)),
             dotNoti = dot = Ui.Dot().With(pulse),
             tweenNoti = pulse,
             popupCollection = Assets.Get<SceneObjectCollection>("addresses/open_popups"),
         };
-        gift.giftSlotParent.Require<GridLayout>().AlignLastRow = true;
         gift.dailyGift = popup = Ui.Popup(
                 "GiftPopup",
                 "DailyGift/Title",
-                Ui.Well(Ui.Scroll(gift.giftSlotParent).Fill(4)).Sized(Ui.PopupInnerWidth, 772),
+                Ui.Column(gift.giftSlotParent, days[^1].Sized(836, 260)),
                 Ui.Small("DailyGift/About").Tinted(Palette.Muted),
                 Ui.Button("Common/Claim", Tone.Green).Named("ClaimGift").Grab(out gift.claimButton)
             )
@@ -46,12 +48,12 @@ static class DailyGiftPopup
     static SceneObject Day()
     {
         var day = new DailyGiftSlot();
-        var cells = Enumerable.Range(0, CellsADay).Select(_ => ItemCards.RewardCell().Resized(112)).ToList();
+        var cells = Enumerable.Range(0, CellsADay).Select(_ => ItemCards.RewardCell().Resized(144)).ToList();
         day.rewardSlotUIs = cells.ConvertAll(cell => cell.Require<RewardItemUI>());
         return Ui.Card(
                 Ui.Tile(Tone.Gold).Named("Today").As(out day.unlocked),
                 Ui.Body().AcrossTop(16).Grab(out day.dayText),
-                Ui.Row(cells).Spaced(4).Pin(Anchor.Bottom, 0, 36),
+                Ui.Row(cells).Pin(Anchor.Bottom, 0, 36),
                 Ui.Patch(Palette.Dim.WithAlpha(0.55f))
                     .Named("Received")
                     .Holding(Ui.Icon("icons/check", 112))

@@ -3,8 +3,8 @@ namespace Wallwright.Scenes;
 /// <summary>The daily missions, and the object that keeps count of them for the whole run.</summary>
 static class MissionsPopup
 {
-    const float BarLength = 640;
-    const float BarStart = 124;
+    const float BarLength = 630;
+    const float BarStart = 128;
 
     static readonly string[] chestArt = ["wood", "wood", "silver", "silver", "gold"];
 
@@ -44,8 +44,7 @@ static class MissionsPopup
                 )
                 .Sized(Ui.PopupInnerWidth, 1004)
         );
-        popup.OnClose(Chests.ClosePreviews, static close => close.Raise());
-        popup.Require<PopupFrame>().ClosesItself = true;
+        popup.Require<UIElement>().onStartCloseEvent.Bind(Chests.ClosePreviews, static close => close.Raise());
 
         var dot = Ui.Dot().Inactive();
         notice = Ui.Box("Notice", dot)
@@ -62,17 +61,17 @@ static class MissionsPopup
         var card = Ui.Card(
                 Ui.Bar(Tone.Gold)
                     .Sized(BarLength, 40)
-                    .Pin(Anchor.Left, BarStart, 12)
+                    .Pin(Anchor.Left, BarStart, -50)
                     .Grab("Fill", out panel.imgProgression),
-                Ui.Icon("icons/mission_point", 104).Pin(Anchor.Left, 32, 22),
-                Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 24, 22).Grab(out panel.txtPoint)
+                Ui.Icon("icons/mission_point", 104).Pin(Anchor.Left, 20, 30),
+                Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 12, 28).Grab(out panel.txtPoint)
             )
             .Sized(Ui.PopupInnerWidth, 208);
         foreach (var (milestone, art) in List.missionRewards.Zip(chestArt))
         {
             float x = BarStart + BarLength * milestone.missionRequirement / DailyMissionPanel.FullPoints;
             card.Holding(
-                Chests.Milestone(milestone, art).Pin(Anchor.Left, x - 64, 24).Grab(out MissionRewardItem item)
+                Chests.Milestone(milestone, art).Pin(Anchor.Left, x - 64, 30).Grab(out MissionRewardItem item)
             );
             panel.listMissionRewards.Add(item);
         }

@@ -3,44 +3,45 @@ namespace Wallwright.Scenes;
 /// <summary>The popup that shows and grants rewards.</summary>
 static class RewardPopup
 {
-    const float BandHeight = 440;
+    const int Columns = 5;
+    const int MostRowsInSight = 5;
+    const float CellSide = 176;
+    const float TopMargin = 72;
+    const float BottomMargin = 36;
 
     public static SceneObject Build()
     {
         var panel = new ClaimRewardPanel
         {
             popupInfoRewardsGameEvent = GameDatabase.Instance.popupInfoRewardsGameEvent,
-            prefabItem = ItemCards.RewardCell().Resized(176).Require<RewardItemUI>(),
-            attachMent = Shelf(),
+            prefabItem = ItemCards.RewardCell().Resized(CellSide).Require<RewardItemUI>(),
+            attachMent = Ui.Grid(Columns, CellSide, CellSide).Padded(0, Ui.Gap / 2),
             content = new(),
         };
-        var body = Ui.Overlay(
-                "RewardPopup",
-                HomeWiring.Rays(900).Pin(Anchor.Centre, 0, 300),
-                Ui.Panel(Ui.Scroll(panel.attachMent).Fill(8, 56, 8, 24).Grab(out ScrollView scroll))
-                    .Sized(1020, BandHeight + 80),
-                Ui.Ribbon("Common/Rewards", Tone.Gold).Pin(Anchor.Centre, 0, 272),
-                Ui.Button("Common/Continue", Tone.Green)
-                    .Named("TakeRewards")
-                    .Pin(Anchor.Centre, 0, -380)
-                    .OnClick(panel, Take)
-            )
-            .AsPanel(panel.content);
+        panel.attachMent.Require<GridLayout>().AlignLastRow = true;
+        var shelf = Ui.Box(
+            "Shelf",
+            HomeWiring.Rays(900).Pin(Anchor.Top, 0, -430),
+            Ui.Panel(Ui.Scroll(panel.attachMent).Fill(8, TopMargin, 8, BottomMargin)),
+            Ui.Ribbon("Common/Rewards", Tone.Gold).Pin(Anchor.Top, 0, -64),
+            Ui.Button("Common/Continue", Tone.Green)
+                .Named("TakeRewards")
+                .Pin(Anchor.Bottom, 0, -176)
+                .OnClick(panel, Take)
+        );
+        var body = Ui.Overlay("RewardPopup", shelf.Sized(1020)).AsPanel(panel.content);
         body.Part("Backdrop").With(new Button()).OnClick(panel, Take);
-        panel.content.onStartShow.Bind(scroll, static scroll => scroll.ScrollToStart());
+        panel.content.onStartShow.Bind(panel, FitShelf);
         panel.content.onStartShow.Sounds("claim");
         return Ui.Canvas("Rewards", UiOrder.Reward, body.AtHome(UiOrder.Reward)).With(panel);
     }
 
-    /// <summary>A grid whose cells gather in the middle of the band until there are enough to scroll.</summary>
-    static SceneObject Shelf()
+    static void FitShelf(ClaimRewardPanel panel)
     {
-        var grid = Ui.Grid(5, 176, 176)
-            .Aligned(Anchor.Centre)
-            .Padded(0, Ui.Gap)
-            .With(new LayoutElement { MinHeight = BandHeight });
-        grid.Require<GridLayout>().AlignLastRow = true;
-        return grid;
+        int rows = Math.Clamp((panel.DataSource.Count + Columns - 1) / Columns, 1, MostRowsInSight);
+        var shelf = panel.Object.Part("Shelf");
+        shelf.Rect.Height = TopMargin + rows * (CellSide + Ui.Gap) + BottomMargin;
+        shelf.Part("Scroll").Require<ScrollView>().ScrollToStart();
     }
 
     static void Take(ClaimRewardPanel panel)

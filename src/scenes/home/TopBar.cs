@@ -10,7 +10,7 @@ static class TopBar
         var database = GameDatabase.Instance;
         var player = database.playerDataVariable;
         var settings = SettingsPopup.Build();
-        var band = Ui.Strip().Scaled(1, -1);
+        var band = Ui.Background("ui/top_band");
         var bar = Ui.Box(
                 "Bar",
                 band,

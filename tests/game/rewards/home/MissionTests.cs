@@ -60,9 +60,9 @@ public sealed class MissionTests : HomeTest
     public void The_countdown_is_right_again_after_being_hidden()
     {
         Tap("Controls/Missions", "MissionsPopup/Close");
-        Pilot.SkipTime(TimeSpan.FromHours(12.5));
+        Pilot.SkipTime(TimeSpan.FromHours(2.5));
         Tap("Controls/Missions");
-        Assert.StartsWith("New missions in 00h 29m", Only<DailyMissionPanel>().countdownText.Text);
+        Assert.StartsWith("New missions in 10h 29m", Only<DailyMissionPanel>().countdownText.Text);
     }
 
     [Fact]
