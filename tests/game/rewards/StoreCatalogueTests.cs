@@ -27,12 +27,27 @@ public sealed class StoreCatalogueTests : GameTest
     {
         product.discount = discount;
         Assert.Equal($"{expected:C}", catalogue.GetPriceRealStringById("starter"));
+        Assert.Equal(
+            ($"{4.99m:C}", discount),
+            (catalogue.GetPriceStringById("starter"), catalogue.GetDiscountbyId("starter"))
+        );
         Assert.Equal("", catalogue.GetPriceRealStringById("unknown"));
     }
 
     [Fact]
     public void An_unknown_currency_is_written_in_the_neutral_way() =>
         Assert.Equal("¤1,234.50", IAPManager.FormatCurrency(1234.5m, "???"));
+
+    [Fact]
+    public void A_chapter_pack_shows_its_discount_in_percent_and_keeps_a_picture_when_given_none()
+    {
+        var card = new PackItem_ChapterPack { discountText = new(), bgImage = new() };
+        card.SetDiscountText(0.3f);
+        card.SetBgImage(Art.Get("packs/chapter"));
+        card.SetBgImage(null);
+
+        Assert.Equal(("30%", "packs/chapter"), (card.discountText.Text, card.bgImage.Sprite?.Path));
+    }
 
     [Fact]
     public void Rewards_double_until_the_first_purchase_and_bad_entries_give_nothing()

@@ -51,6 +51,26 @@ public sealed class ItemCardTests : GameTest
     }
 
     [Fact]
+    public void A_cell_without_a_validator_has_all_its_states_off()
+    {
+        var states = new VisualStates().Add("off_lit").Add("off_grey").Add("off_picked");
+        List<string> entered = [];
+        states.Entered.Add(entered.Add);
+        var cell = ItemCards.MaterialCell().Place().Require<InventorySlotUI>();
+        (cell.stateMachine, cell.highlightTrigger, cell.disableTrigger, cell.selectedTrigger) = (
+            states,
+            "lit",
+            "grey",
+            "picked"
+        );
+
+        cell.SetData(new(Assets.Get<BaseItem>("items/gold"), 12_345));
+
+        Assert.Equal(["off_lit", "off_grey", "off_picked"], entered);
+        Assert.Equal("12.3K", cell.Object.GetInChildren<Label>()?.Text);
+    }
+
+    [Fact]
     public void Boosters_above_the_rarity_of_the_piece_are_locked()
     {
         var row = new ItemDisplayBoosterUI();
