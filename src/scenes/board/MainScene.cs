@@ -22,6 +22,7 @@ public static class MainScene
             Container(walls),
             BaseTemplate.Build().At(0, BaseY),
             BoardShell(),
+            MessagePopup.Build(),
             Toasts.Build(),
         ];
 

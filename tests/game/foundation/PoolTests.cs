@@ -54,6 +54,7 @@ public sealed class PoolTests : FoundationTest
     [Fact]
     public void An_object_that_is_issued_again_gets_its_full_time_and_a_destroyed_one_no_call()
     {
+        Live(new ObjectPoolManager { items = [new() { objectToPool = template }] });
         var reissued = Live(new ReturnObjectToPool { Delay = 1 });
         Live(new ReturnObjectToPool { Delay = 1 }).Object.Destroy();
         RunSeconds(0.6);
@@ -64,5 +65,6 @@ public sealed class PoolTests : FoundationTest
 
         RunSeconds(0.6);
         Assert.False(reissued.Object.IsActive);
+        Assert.Same(reissued.Object, ObjectPoolManager.Instance.GetObjectFromPool(PrefabTag.None));
     }
 }

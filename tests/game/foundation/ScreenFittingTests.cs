@@ -2,7 +2,9 @@ namespace Wallwright.Tests;
 
 public sealed class ScreenFittingTests : FoundationTest
 {
-    readonly Camera camera = Live(new Camera { HalfHeight = 8 });
+    readonly Camera camera;
+
+    public ScreenFittingTests() => camera = Live(new Camera { HalfHeight = 8 });
 
     [Theory]
     [InlineData(10, 16, 8.889f, 0)]

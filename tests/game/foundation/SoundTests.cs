@@ -5,8 +5,8 @@ namespace Wallwright.Tests;
 public sealed class SoundTests : FoundationTest
 {
     readonly SoundManager manager;
-    readonly SceneObject first = SceneObject.Create("First");
-    readonly SceneObject second = SceneObject.Create("Second");
+    readonly SceneObject first;
+    readonly SceneObject second;
 
     public SoundTests()
     {
@@ -34,6 +34,7 @@ public sealed class SoundTests : FoundationTest
             musics = [new() { groupName = "theme", clips = [new() { elements = [Element("music_home")] }] }],
         };
         Assets.Add("AudioDatabase", database);
+        (first, second) = (SceneObject.Create("First"), SceneObject.Create("Second"));
         manager = Live(
             new SoundManager
             {

@@ -72,6 +72,26 @@ public sealed class StorageBindingTests : FoundationTest
         Assert.Null(GameUtilities.LoadPersistentData<List<int>>("other.bytes"));
     }
 
+    [Fact]
+    public void The_shipped_game_starts_on_garbled_saves_and_keeps_every_one_of_them()
+    {
+        Runtime.Quit();
+        string[] names = ["save.json", "PlayerData.bytes"];
+        foreach (string name in names)
+            File.WriteAllText(Path.Combine(DataFolder, name), Garbled(name));
+
+        using (var pilot = new Pilot(new() { DataFolder = DataFolder }))
+        {
+            pilot.WaitUntil(() => World.ActiveScene.Name == "HomeScene");
+            GameDatabase.Instance.playerDataVariable.Raise();
+        }
+
+        var kept = Directory.GetFiles(DataFolder).Select(File.ReadAllText).ToList();
+        Assert.All(names, name => Assert.Contains(Garbled(name), kept));
+
+        static string Garbled(string name) => $"{{\"{name}\": [1,";
+    }
+
     T Boot<T>(T variable)
         where T : Variable
     {
