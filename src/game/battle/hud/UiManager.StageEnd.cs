@@ -138,6 +138,7 @@ public sealed partial class UiManager
     void ShowResult(SceneObject menu)
     {
         levelUI.SetActive(false);
+        selectHeroBtnUp?.Object.SetActive(false);
         menu.SetActive(true);
     }
 }

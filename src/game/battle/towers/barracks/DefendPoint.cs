@@ -70,7 +70,12 @@ public sealed class DefendPoint : Component
 
     void LookAtDirection2D(Vector2 direction) => Object.Rotation = direction.Angle() + (clockwiseDirection ? -90 : 90);
 
-    void UserUiClick(SceneObject? obj, string? param) => SetVisible(false);
+    void UserUiClick(SceneObject? obj, string? param)
+    {
+        // The press on its own move button may have shown the flag a moment ago.
+        if (obj?.Get<TowerActionMove>() == null || !obj.IsInside(tower.Object))
+            SetVisible(false);
+    }
 
     void UserClick(SceneObject? obj, string? param)
     {

@@ -1,0 +1,129 @@
+namespace Wallwright.Tests;
+
+public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, IListener<ResultLoseEvent>
+{
+    readonly List<string> results = [];
+
+    public BattleControlTests()
+    {
+        Bus.Listen<ResultWinEvent>(this);
+        Bus.Listen<ResultLoseEvent>(this);
+    }
+
+    public void OnEvent(ResultWinEvent message) => results.Add($"won {message.hpPercent}");
+
+    public void OnEvent(ResultLoseEvent message) => results.Add(message.isGiveUp ? "gave up" : "lost");
+
+    [Theory]
+    [InlineData("archer", "frost", "fire", "crossbow")]
+    [InlineData("storm", "bomber", "assasin", "priest")]
+    public void Every_hero_hurts_monsters_with_its_own_weapon(params string[] team)
+    {
+        Deploy(team);
+        GameDatabase.Instance.gameSettingSO.skipLevelUp = true;
+        StartWaves();
+
+        Pilot.WaitUntil(() => LevelUps.GetAllHeroStats().Count == team.Length, seconds: 60);
+    }
+
+    [Fact]
+    public void A_hero_is_built_on_a_free_wall_by_drag_or_by_taps_and_nowhere_else()
+    {
+        OpenBoard();
+        FillRow(0, 1, gaps: 8);
+        Build();
+        var walls = World.FindAll<WallUnit>().ConvertAll(wall => Camera.Main!.WorldToScreen(wall.Object.Position));
+
+        // A selected spot must not make the start of a drag build there.
+        Pilot.Tap(walls[0]);
+        Pilot.Drag("HeroCard0", walls[0] + new Vector2(0, 400));
+        Assert.Empty(World.FindAllTagged(Tags.Tower));
+
+        Pilot.Drag("HeroCard0", walls[1]);
+        Pilot.Drag("HeroCard0", walls[2]);
+        Pilot.Drag("HeroCard1", walls[1]);
+        Assert.Single(World.FindAllTagged(Tags.Tower));
+
+        Pilot.Tap(walls[3]);
+        Pilot.Tap("HeroCard1");
+        Pilot.Tap("ShowHeroes");
+        Assert.Equal([walls[1], walls[3]], Heroes.Select(hero => Camera.Main!.WorldToScreen(hero.Object.Position)));
+        Assert.Equal(
+            ["x0", "x0", "x1"],
+            BuildTowerManager.Instance.listTowerActionBuild.Select(card => card.textAmount.Text)
+        );
+    }
+
+    [Fact]
+    public void The_battle_can_be_paused_resumed_restarted_and_given_up()
+    {
+        Deploy("bomber");
+        Assert.False(Pilot.CanTap("Pause"));
+        StartWaves();
+        PauseAnd("Resume");
+        Assert.Equal((1, true), (Clock.Scale, Pilot.CanTap("HeroCard0")));
+
+        Pilot.Wait(8);
+        PauseAnd("Restart");
+        Pilot.WaitFor("Solve");
+        Pilot.Wait(12);
+        Assert.Equal((1, 0), (Clock.Scale, World.FindAllTagged(Tags.Enemy).Count));
+
+        Build();
+        StartWaves();
+        Pilot.WaitUntil(() => World.FindTagged(Tags.Enemy) != null);
+        PauseAnd("GiveUp");
+        Pilot.WaitUntil(() => World.ActiveScene.Name == "HomeScene");
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal(["gave up"], results);
+    }
+
+    [Theory]
+    [InlineData("Victory", "Defeat", "won 0.5", 1)]
+    [InlineData("Defeat", "Victory", "lost", 0)]
+    public void The_first_outcome_stands(string first, string second, string result, int unlocked)
+    {
+        Deploy("archer");
+        StartWaves();
+        var castle = World.FindAll<TowerMainchar>().Single().damageTaker;
+        castle.currentHitpoints = castle.hitpoints / 2;
+        foreach (var outcome in (string[])[first, second, first])
+            EventManager.TriggerEvent(outcome);
+        Pilot.Tap("Pause");
+        Pilot.Wait(4);
+        Assert.False(Pilot.IsVisible($"{second}Menu") || Pilot.IsVisible("PauseMenu") || Pilot.CanTap("Pause"));
+        GoHome();
+
+        Assert.Equal([result], results);
+        Assert.Equal(
+            (unlocked, unlocked),
+            (Profile.Data.dataMap.mapUnlocked, Profile.Data.DataStages.saveStages.Count)
+        );
+    }
+
+    [Fact]
+    public void Neither_taps_nor_a_victory_run_the_battle_under_the_wheel()
+    {
+        Deploy("archer");
+        StartWaves();
+        var card = Pilot.Find("HeroCard0").Rect.ScreenRect.Centre;
+        KillBoss();
+        Pilot.Wait(0.5);
+        Pilot.Tap(card);
+        EventManager.TriggerEvent("Victory");
+        Pilot.Wait(2);
+        Assert.Equal((0, false), (Clock.Scale, Pilot.CanTap("Pause")));
+
+        TakeWheelPrizes();
+        Pilot.WaitFor("VictoryMenu");
+    }
+
+    void PauseAnd(string button)
+    {
+        Pilot.Tap("Pause");
+        Pilot.Wait(0.5);
+        Assert.Equal(0, Clock.Scale);
+        Pilot.Tap($"PauseMenu/{button}");
+        Pilot.Wait(0.5);
+    }
+}
