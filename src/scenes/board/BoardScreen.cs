@@ -93,7 +93,7 @@ public static class BoardScreen
 
     static SceneObject Monsters(BoardStageView view)
     {
-        float[] places = [-300, -150, 300];
+        float[] places = [-130, -280, -430];
         view.monsters = [.. places.Select(_ => new RigImage())];
         return Ui.Box(
             "Monsters",

@@ -11,7 +11,7 @@ public static class MaterialsPanel
         return Ui.Box(
                 "BlockMaterials",
                 Ui.MenuButton("Board/Materials", "icons/hammer")
-                    .Pin(Anchor.Right, 40, -150)
+                    .Pin(Anchor.Right, 40, -166)
                     .OnClick(sheet, static sheet => sheet.SetActive(true)),
                 sheet,
                 Ui.Box("Templates", Owned().Grab(out list.itemPrefab), Picked().Grab(out list.selectedItemPrefab))

@@ -35,6 +35,40 @@ public sealed class LevelAndClockTests : GameTest
     }
 
     [Fact]
+    public void The_players_own_health_runs_out_at_zero()
+    {
+        StaticData.PlayerData = new()
+        {
+            Character = new() { HP = 200, BaseHP = 200 },
+        };
+        var player = SceneObject.Create("Player").Add(new PlayerController { listExpConfig = new() });
+
+        player.TakeDamage(50);
+        Assert.Equal((150, 75), (player.GetPlayerHeath(), player.GetHpPercent()));
+        player.TakeDamage(500);
+
+        Assert.Equal((0, 0), (player.GetPlayerHeath(), player.GetHpClamp01()));
+        Assert.Equal(200, StaticData.PlayerData.Character.HP);
+    }
+
+    [Fact]
+    public void The_players_attack_strikes_once_and_is_not_cut_short_by_another_animation()
+    {
+        ObjectPool<AnimationController>.GetInstance().Return(new TwoFrames());
+        var player = SceneObject.Create("Player").Add(new PlayerController { listExpConfig = new() });
+        int strikes = 0;
+
+        player.PlayerAttackAnimation(1, () => strikes++);
+        player.PlayAnimation(AnimationState.Idle);
+        RunSeconds(1);
+        Assert.Equal(1, strikes);
+        player.PlayerAttackAnimation(1, () => strikes++);
+        RunSeconds(1);
+
+        Assert.Equal(2, strikes);
+    }
+
+    [Fact]
     public void A_timed_pause_replaces_the_one_before_and_resumes_at_the_chosen_speed()
     {
         var clock = SceneObject.Create("Clock").Add<GameTimer>();
@@ -67,5 +101,11 @@ public sealed class LevelAndClockTests : GameTest
 
         Assert.False(second.Exists());
         Assert.Equal(["inner", "outer True"], heard);
+    }
+
+    sealed class TwoFrames : AnimationController
+    {
+        protected override List<Sprite> FramesOf(AnimationState state) =>
+            [Art.Get("icons/star"), Art.Get("icons/star")];
     }
 }

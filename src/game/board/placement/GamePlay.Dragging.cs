@@ -40,6 +40,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
             StopHighlighting();
         else if (CanPlaceShape(hittingBlock))
             CheckUnfillBlock();
+        currentShape.ShowRefusal(highlightingWarnings.Count > 0);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -105,6 +106,7 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
             : fits ? [.. highlightingBlocks]
             : [];
         currentShape = null;
+        shape.ShowRefusal(false);
         StopHighlighting();
         StopHighlightingWarning();
         if (cells.Count == 0)

@@ -8,8 +8,6 @@ public sealed class BoardStageView : Component
     public Label price = null!;
     public Color lackingColor = Color.Red;
 
-    static int Cost => GameDatabase.Instance.energySO.energyPerPlay;
-
     protected override void OnStart()
     {
         land.Sprite = BoardStage.Current.stageBackground;
@@ -17,13 +15,10 @@ public sealed class BoardStageView : Component
         foreach (var (index, picture) in monsters.Index())
             picture.Figure = kinds.ElementAtOrDefault(index)?.Value.icon;
 
-        price.Text = $"{Cost}";
-
-        // Energy comes back with time, so a price that is too high need not stay so.
-        CallRepeating(0, 1, TintPrice);
+        var database = GameDatabase.Instance;
+        int cost = database.energySO.energyPerPlay;
+        price.Text = $"{cost}";
+        if (Profile.Inventory.GetQuantity(database.energyItem) < cost)
+            price.Color = lackingColor;
     }
-
-    void TintPrice() =>
-        price.Color =
-            Profile.Inventory.GetQuantity(GameDatabase.Instance.energyItem) < Cost ? lackingColor : Color.White;
 }

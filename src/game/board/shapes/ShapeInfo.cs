@@ -85,6 +85,13 @@ public sealed class ShapeInfo : Component
         return true;
     }
 
+    /// <summary>Reddens the shape itself, since in the hand it covers the cells that warn of a closed row.</summary>
+    public void ShowRefusal(bool refused)
+    {
+        foreach (var cell in ShapeBlocks)
+            cell.block.Get<Image>()?.Flash = refused ? Color.Red.WithAlpha(0.7f) : Color.Clear;
+    }
+
     protected override void OnWake()
     {
         CreateBlockList();
