@@ -1,3 +1,5 @@
+using Vexa.StateMachine.Enemy;
+
 namespace Wallwright.Tests;
 
 public sealed class ManagerTests : ShellTest
@@ -20,6 +22,48 @@ public sealed class ManagerTests : ShellTest
         Assert.Equal([taken[0]], pool.GetGameObjectsFromPool(PrefabTag.E_001, 0));
         Assert.DoesNotContain(pool.GetObjectFromPool(PrefabTag.E_001), taken);
         Assert.Throws<KeyNotFoundException>(() => pool.GetObjectFromPool(PrefabTag.B_001));
+    }
+
+    [Fact]
+    public void A_state_machine_refuses_to_enter_its_current_state_again()
+    {
+        var machine = SceneObject.Create("Monster").Add<Vexa.Core.StateMachine>();
+        machine.ChangeState<State_Init>();
+        Assert.False(WasLogged("Monster Not Init"));
+        machine.ChangeState<State_Init>();
+        Assert.True(WasLogged("Monster Not Init"));
+
+        machine.ChangeState<State_Movement>();
+        Assert.IsType<State_Movement>(machine.CurrentState);
+        Assert.Equal(2, machine.Object.GetAll<MonsterState>().Count);
+    }
+
+    [Fact]
+    public void A_load_by_name_reports_one_frame_later_than_a_load_by_number()
+    {
+        BootToHome();
+        long byNumber = 0;
+        long byName = 0;
+
+        Core.SceneManager?.LoadTargetSceneAsync(_ => byNumber = Clock.Frame);
+        Core.SceneManager?.LoadTargetSceneAsync("HomeScene", _ => byName = Clock.Frame);
+        RunFrames(4);
+
+        Assert.Equal(byNumber + 1, byName);
+    }
+
+    [Fact]
+    public void The_cache_keeps_an_atlas_until_it_is_released()
+    {
+        const string path = "Atlas/MapContainer";
+        var cache = new BaseObjectCache();
+        var atlas = cache.GetDataFromResources<SpriteAtlas>(path, isCache: true);
+        Assert.Same(atlas, cache.GetDataFromResources<SpriteAtlas>(path, isCache: false));
+        Assert.Equal(5, cache.GetAllDataFromResources<Sprite>(path, isCache: true)?.Length);
+
+        cache.ReleaseAtlasResource(path);
+
+        Assert.NotSame(atlas, cache.GetDataFromResources<SpriteAtlas>(path, isCache: false));
     }
 
     [Fact]

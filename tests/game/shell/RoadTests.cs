@@ -72,6 +72,7 @@ public sealed class RoadTests : PilotTest
         Profile.Inventory.AddItem(database.energyItem, database.energySO.energyPerPlay);
 
         Tap("Solve");
+        Pilot.Wait(3); // The solver lays its shapes one by one.
         Tap("Build");
         Tap("WaveStart");
         Pilot.WaitUntil(() => GameplaySystem.Current?.GetBattleTime() > 7 && World.Find("Text_BattleTime") != null);
