@@ -42,6 +42,9 @@ static class DailyGiftPopup
                 Ui.Button("Common/Claim", Tone.Green).Named("ClaimGift").Grab(out gift.claimButton)
             )
             .AtHome();
+
+        // Midnight may have passed since the home was loaded.
+        popup.Require<UIElement>().onStartShow.Bind(gift, static gift => gift.CheckHasRewards());
         return Ui.Canvas("DailyGift", UiOrder.Popup, popup).With(gift);
     }
 

@@ -82,6 +82,10 @@ public static class HomeWiring
     internal static SceneObject Rays(float size) =>
         Ui.Icon("effects/rays", size).Named("Rays").Tinted(Palette.Light(Tone.Gold).WithAlpha(0.75f)).Spinning();
 
+    /// <summary>On a panel of its own, because it lies over the battle button.</summary>
+    internal static SceneObject TapToContinue() =>
+        Ui.Panel(Ui.Body("Common/TapToContinue").Fill(24, 8, 24, 16)).Sized(560, 120).Pin(Anchor.Bottom, 0, 316);
+
     internal static void Show(SceneObject subject) => subject.SetActive(true);
 
     internal static void Hide(SceneObject subject) => subject.SetActive(false);

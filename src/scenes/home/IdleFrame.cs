@@ -33,21 +33,16 @@ static class IdleFrame
         return subject.Tall(TopBar.Height).AcrossTop();
     }
 
-    static SceneObject Handle()
-    {
-        var toggle = new Toggle();
-        var handle = Ui.Tile(
+    static SceneObject Handle() =>
+        Ui.Tile(
                 Tone.Wood,
-                Ui.Small("HomeUI/Patrol").Fill(20, 30, 60, 20),
-                Ui.Icon("icons/arrow_right", 36).Turned(-90).Pin(Anchor.Right, 24, -4).As(out var arrow)
+                Ui.Small("HomeUI/Patrol").Fill(20, 30, 64, 20),
+                Ui.Icon("icons/eye", 44).Pin(Anchor.Right, 22, -4)
             )
             .Named("Patrol")
             .Sized(200, Ui.TargetSize)
-            .Pin(Anchor.Left, 190, -(TopBar.Height / 2 + 20));
-        return handle
-            .With(new ButtonLook(), toggle)
-            .OnToggle(arrow, static (arrow, open) => arrow.LocalRotation = open ? 90 : -90);
-    }
+            .Pin(Anchor.Left, 190, -(TopBar.Height / 2 + 28))
+            .With(new ButtonLook(), new Toggle());
 
     static SceneObject Meadow(out SceneObject lane)
     {

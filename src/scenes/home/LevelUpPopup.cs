@@ -22,9 +22,7 @@ static class LevelUpPopup
                 Ui.Body().Wide(1000).Pin(Anchor.Centre, 0, -10).Grab(out Label congratulations),
                 Ui.Grid(5, 176, 176).Aligned(Anchor.Centre).Pin(Anchor.Centre, 0, -240).As(out panel.showContent),
                 Effects.Confetti(),
-                Ui.TapArea("CloseLevelUp")
-                    .Holding(Ui.Body("Common/TapToContinue").Tinted(Palette.Muted).Pin(Anchor.Bottom, 0, 340))
-                    .As(out panel.ClickToClose)
+                Ui.TapArea("CloseLevelUp").Holding(HomeWiring.TapToContinue()).As(out panel.ClickToClose)
             )
             .Sounds("Levelup_Sfx")
             .AtHome(UiOrder.Reward + 10);

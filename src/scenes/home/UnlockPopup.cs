@@ -14,7 +14,7 @@ static class UnlockPopup
                 Ui.Title().Grab(out panel.titleLabel).Inactive(),
                 Ui.Title("HomeUI/Feature_Unlocked").Pin(Anchor.Centre, 0, -300).Grab(out panel.nameLabel),
                 Ui.Row().Pin(Anchor.Centre, 0, -480).As(out panel.iconWrapper),
-                Ui.Body("Common/TapToContinue").Tinted(Palette.Muted).Pin(Anchor.Bottom, 0, 260),
+                HomeWiring.TapToContinue(),
                 Ui.Icon().Grab(out panel.iconFeature),
                 Ui.TapArea("TakeFeature").OnClick(panel, static panel => panel.AnimFlyToTarget())
             )

@@ -21,6 +21,21 @@ public sealed class IdleRewardTests : HomeTest
     }
 
     [Fact]
+    public void A_watched_ad_pays_a_quick_reward_once_and_counts_for_the_mission()
+    {
+        int gold = Held("gold");
+        Tap("Controls/Idle", "Quick", "QuickForAd");
+        Pilot.WaitUntil(() => Only<PlaceholderAdView>().whenEarned.ActiveSelf);
+        Tap("CloseAd", "TakeRewards");
+        Only<QuickRewardPanel>().OnClickAdsBtn();
+        Assert.False(Pilot.IsVisible("QuickForAd"));
+
+        Restart();
+        Assert.Equal((gold + 720, 0), (Held("gold"), Profile.Data.DataSaveIdleReward.remainingAds));
+        Assert.Equal(1, Assets.Get<MissionData>("missions/tasks/watch_ad").missionCount);
+    }
+
+    [Fact]
     public void A_full_window_opens_the_panel_by_itself_and_pays_eight_hours()
     {
         int gold = Held("gold");

@@ -24,6 +24,25 @@ public sealed class HeroScreenTests : HomeTest
     }
 
     [Fact]
+    public void The_next_battle_offers_the_team_as_it_was_left()
+    {
+        ReachAccountLevel(1);
+        Tap("HeroesTab", "TeamIsolde", "RemoveHero", "HeroGarrick", "AddHero", "BattleTab", "Controls/Battle");
+        foreach (string button in (string[])["Solve", "Build"])
+        {
+            Pilot.WaitFor(button);
+            Pilot.Tap(button);
+            Pilot.Wait(3);
+        }
+
+        Pilot.WaitFor("HeroCard0");
+        Assert.Equal(
+            ["hero_archer", "hero_crossbow", "hero_fire"],
+            Assets.Get<StageTowerVariable>("variables/stage_towers").Value.towerDatas.Select(tower => tower.heroID)
+        );
+    }
+
+    [Fact]
     public void A_sixth_hero_takes_the_place_of_the_one_tapped()
     {
         Assert.Equal(["Wren", "Isolde", "Ember"], Team);

@@ -83,12 +83,15 @@ public sealed class StageMenuTests : HomeTest, IMainMenuCallback
     }
 
     [Fact]
-    public void The_recycled_stage_list_is_empty_without_the_shells_configuration()
+    public void The_recycled_stage_list_shows_the_shells_configuration()
     {
+        LocalDataManager
+            .GetInstance()
+            .OnConfigFileLoaded("StageConfig", """{"stages": [{"stageName": "Old Quarry"}]}"""u8.ToArray());
         var scroll = Ui.ScrollForList().Holding(BattlePage.StageCard()).Place(Pilot.Find("MainMenu"));
-        var list = new StageScrollview(scroll);
-        Assert.Equal(0, list.GetNumberOfCells(scroll.Require<RecycledList>()));
-        Assert.False(scroll.Part("StageElement").ActiveSelf);
+        _ = new StageScrollview(scroll);
+        Pilot.RunFrames();
+        Assert.Equal("Old Quarry", Assert.Single(scroll.GetAllInChildren<StageElement>()).stageName.Text);
     }
 
     static SceneObject Menu()
