@@ -133,7 +133,7 @@ public static class ShotTemplates
 
     static SceneObject Beam()
     {
-        const float length = 3;
+        const float length = 3.2f;
         var area = new BoxCollider
         {
             Size = new(0.3f, length),
