@@ -51,6 +51,7 @@ public sealed class PlacementTests : BoardTest
 
         Hold(1, 0, column);
         Assert.Equal(Color.Red, Cell(0, 7).blockImage.Color);
+        Assert.NotEqual(Color.Clear, Shapes[1].firstBlock.block.Require<Image>().Flash);
         Pilot.Release();
         Pilot.Wait(0.6);
 

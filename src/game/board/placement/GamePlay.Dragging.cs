@@ -36,11 +36,9 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
         Carry(currentShape, pointer.Position);
         var under = Physics.FirstAtPoint(currentShape.firstBlock.block.Position, LayerMask.Of(CellLayer));
         StopHighlightingWarning();
-        if (under?.Get<Block>() is not { } hittingBlock)
-            StopHighlighting();
-        else if (CanPlaceShape(hittingBlock))
-            CheckUnfillBlock();
-        currentShape.ShowRefusal(highlightingWarnings.Count > 0);
+        StopHighlighting();
+        bool refused = under?.Get<Block>() is { } hittingBlock && !(CanPlaceShape(hittingBlock) && CheckUnfillBlock());
+        currentShape.ShowRefusal(refused);
     }
 
     public void OnPointerUp(PointerEvent pointer)
