@@ -18,6 +18,13 @@ public static class SoundWiring
     public static void Sounds(this Signal signal, string group) =>
         signal.Bind(Known(group), static group => SoundManager.FastPlaySound(group));
 
+    /// <summary>Plays the group over a button's own click.</summary>
+    public static SceneObject SoundsOnClick(this SceneObject button, string group)
+    {
+        button.Require<Button>().Clicked.Sounds(group);
+        return button;
+    }
+
     /// <summary>An entry for a <see cref="FeedbackPlayer"/> that plays the group.</summary>
     public static Feedback Feedback(string group) =>
         new AudioBehaviorPlayerFeedBack { audioAction = new() { groupName = Known(group) } };

@@ -32,6 +32,8 @@ public static class BaseTemplate
     static SceneObject Castle(DamageTaker taker)
     {
         var picture = new SpriteRenderer { Sprite = Art.Get("scenery/castle"), Pivot = new(0.5f, 0.38f) };
+        var flash = new HurtFlash { figure = picture, color = Palette.Mid(Tone.Red) };
+        flash.flashed.Sounds("PlayerHurt_Sfx");
         return new SceneObject("Castle")
             .Tagged(Tags.Base)
             .OnLayer(UnitParts.BaseLayer)
@@ -40,7 +42,7 @@ public static class BaseTemplate
                 new BoxCollider { Size = new(2.2f, 0.9f), Senses = LayerMask.None },
                 taker,
                 new StatusEffectManager(),
-                new HurtFlash { figure = picture, color = Palette.Mid(Tone.Red) }
+                flash
             );
     }
 }

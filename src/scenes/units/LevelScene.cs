@@ -48,6 +48,7 @@ public static class LevelScene
                 .Sized(520, 144)
                 .Pin(Anchor.Top, 0, 200)
                 .Sending("WaveStart")
+                .SoundsOnClick("wave_start")
                 .With(new RegisterGOAddress { gameObjectAddress = BuildBar.Address("wave_start") })
         );
 

@@ -16,6 +16,7 @@ public sealed class KitTests() : PilotTest(new() { Install = () => World.Define(
             Assert.Equal(1, window.LocalScale.X, 0.0001f);
             Assert.False(Pilot.CanTap("Settings"));
             Pilot.Tap("Close");
+            Pilot.Wait(0.25);
             Assert.True(Pilot.CanTap("Settings"));
         }
     }

@@ -8,16 +8,23 @@ public sealed class HurtFlash : Component
 
     public SpriteRenderer figure = null!;
     public Color color = Color.White;
+    public Signal flashed = new();
 
     protected override void OnWake()
     {
-        Require<StatusEffectManager>().OnHPChanged += (_, _) => Show(Strength);
+        Require<StatusEffectManager>().OnHPChanged += (_, _) => Flash();
         Show(0);
     }
 
     protected override void OnFrame() => Show(MathF.Max(figure.Flash.A - Clock.Delta * Strength / Seconds, 0));
 
     protected override void OnDisabled() => figure.Flash = Color.Clear;
+
+    void Flash()
+    {
+        Show(Strength);
+        flashed.Raise();
+    }
 
     void Show(float strength)
     {
