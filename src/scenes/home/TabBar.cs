@@ -41,7 +41,7 @@ static class TabBar
         var tab = Ui.Box(
                 $"{name}Tab",
                 Ui.Sliced("Back", resting.Path).Sized(resting.Size.X, resting.Size.Y).Grab(out Image back),
-                Ui.Icon($"tabs/{name.ToLowerInvariant()}", 148).As(out var icon),
+                Ui.Icon($"tabs/{name.ToLowerInvariant()}", 128).As(out var icon),
                 Ui.Body($"HomeUI/Tab_{name}").AcrossBottom(12, 12).As(out var text).Inactive()
             )
             .Sized(resting.Size.X, resting.Size.Y);
