@@ -14,9 +14,9 @@ public sealed class FirstPlayableTests : FightTest
         Pilot.Tap(Cell(0, 0));
         Pilot.Wait(0.5);
         Assert.Equal("....###..", Rows[0]);
-        Pilot.Tap("Solve");
-        Pilot.WaitFor("Stop");
-        Pilot.WaitFor("Solve");
+        Drop(0, 0, 0);
+        Drop(2, 0, 7);
+        Assert.Equal(["########.", "......###", ".......#."], Rows[..3]);
 
         int energy = Owned("energy");
         Build();
@@ -31,13 +31,15 @@ public sealed class FirstPlayableTests : FightTest
         Assert.Equal(3, LevelUps.GetAllHeroStats().Count);
         Assert.True(LevelUps.listUpgraded.Count > Player.GetLevel() - 1, "A level or the boss gave no ability.");
         Pilot.Wait(2);
-        Assert.Contains("x500", Pilot.VisibleTexts());
+        Assert.Contains("500", Pilot.VisibleTexts());
+        Assert.Equal(gold + 500, Owned("gold"));
         GoHome();
-        Assert.Equal((gold + 500, 1), (Owned("gold"), Profile.Data.dataMap.mapUnlocked));
+        Assert.Equal(1, Profile.Data.dataMap.mapUnlocked);
+        gold = Owned("gold"); // A new account level pays at home.
 
         Pilot.Restart();
         Pilot.WaitUntil(() => World.ActiveScene.Name == "HomeScene");
-        Assert.Equal((gold + 500, 1), (Owned("gold"), Profile.Data.dataMap.mapUnlocked));
+        Assert.Equal((gold, 1), (Owned("gold"), Profile.Data.dataMap.mapUnlocked));
     }
 
     [Fact]
@@ -60,18 +62,20 @@ public sealed class FirstPlayableTests : FightTest
         Pilot.Wait(1);
     }
 
-    /// <summary>Takes every card and prize, and checks on the way that no monster walks through a wall.</summary>
+    /// <summary>Takes every card, prize and new hero, and checks on the way that no monster walks through a wall.</summary>
     void PlayUntil(string menu)
     {
         var walls = World.FindAll<WallUnit>().ConvertAll(wall => Rect.Around(wall.Object.Position, new(0.8f)));
         for (int turn = 0; !Pilot.IsVisible(menu); turn++)
         {
-            Assert.True(turn < 600, $"The {menu} never came:\n{Pilot.Tree()}");
+            Assert.True(turn < 600, $"The {menu} never came: {string.Join(", ", Pilot.VisibleTexts())}");
             Pilot.Wait(0.5);
             foreach (var monster in World.FindAllTagged("Enemy"))
                 Assert.DoesNotContain(walls, wall => wall.Contains(monster.Position));
             if (((string[])["TakePrizes", "Card1"]).FirstOrDefault(name => Pilot.CanTap(name)) is { } button)
                 Pilot.Tap(button);
+            else if (Heroes.Count > 0 && Clock.Scale > 0)
+                PlaceWaitingHero();
         }
     }
 }

@@ -55,7 +55,7 @@ public static partial class ProgressionScreens
             content = cells,
         };
         return Ui.Column(Ui.Heading("Common/Rewards"), cells.Aligned(Anchor.Top), template)
-            .Padded(48, 40)
+            .Padded(48, 56)
             .On(Ui.Panel())
             .With(list);
     }

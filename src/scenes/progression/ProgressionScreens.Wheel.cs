@@ -88,7 +88,7 @@ public static partial class ProgressionScreens
         var take = Ui.Button("Progress/TakePrizes", Tone.Green)
             .OnClick(panel, static panel => panel.CloseActivePanel());
         take.Require<Button>().Clicked.Sounds(AudioConstant.POWERUP_SFX);
-        return Ui.Popup("WheelPrizes", "Progress/YouWon", prizes, [.. cards, take])
+        return Ui.Popup("WheelPrizes", "Progress/Prizes", prizes, [.. cards, take])
             .WithoutClose()
             .WithConfetti()
             .Sounds("claim");

@@ -38,7 +38,7 @@ public sealed class CardTests : GameTest
             string text = card.upgradeAbility.description;
             var promised = Promise(text, before);
             Assert.NotEqual(before, promised);
-            Assert.True(promised.Rounded == Measure(tower).Rounded, $"{text}\n{promised}\n{Measure(tower)}");
+            Assert.True(promised.Rounded() == Measure(tower).Rounded(), $"{text}\n{promised}\n{Measure(tower)}");
             Assert.True(text.Contains(hero.Name) || text.StartsWith("Every hero"), text);
         }
     }
@@ -137,7 +137,7 @@ public sealed class CardTests : GameTest
             {
                 bool profits = ability.listTowerItems.Contains(hero) || text.StartsWith("Every hero");
                 var promised = profits ? Promise(text, plain[hero]) : plain[hero];
-                Assert.Equal(promised.Rounded, Measure(Spawn(hero.AssetName)).Rounded);
+                Assert.Equal(promised.Rounded(), Measure(Spawn(hero.AssetName)).Rounded());
                 int copies = new StageTowerVariable().GetAdditionalStack(hero);
                 Assert.Equal(text.Contains($"one more {hero.Name}") ? 1 : 0, copies);
             }
@@ -212,7 +212,7 @@ public sealed class CardTests : GameTest
         float BossBonus
     )
     {
-        public Weapon Rounded =>
+        public Weapon Rounded() =>
             this with
             {
                 Damage = Round(Damage),

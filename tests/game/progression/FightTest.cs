@@ -22,7 +22,7 @@ public abstract class FightTest : BoardTest
             PlaceHero(card);
     }
 
-    /// <summary>Drags a card of the build bar onto the free wall nearest the middle of the field.</summary>
+    /// <summary>Drags a card of the build bar onto the free wall nearest the approach to the castle.</summary>
     protected void PlaceHero(int card)
     {
         var spot = World
@@ -30,10 +30,18 @@ public abstract class FightTest : BoardTest
             .Select(wall => wall.Object.GetInChildren<Tower>())
             .OfType<Tower>()
             .Where(tower => tower.IsFree)
-            .OrderBy(tower => tower.Object.Position.Length())
+            .OrderBy(tower => Vector2.Distance(tower.Object.Position, new(0, -2)))
             .First();
         Pilot.Drag($"HeroCard{card}", Camera.Main!.WorldToScreen(spot.Object.Position));
         Pilot.RunFrames(2);
+    }
+
+    /// <summary>Places one of the copies that wait on the build bar, if there is one.</summary>
+    protected void PlaceWaitingHero()
+    {
+        var roster = Assets.Get<StageTowerVariable>("variables/stage_towers").cacheTowerData;
+        if (roster.FindIndex(hero => hero.stack > 0) is >= 0 and var card && Pilot.CanTap($"HeroCard{card}"))
+            PlaceHero(card);
     }
 
     protected void StartWaves()

@@ -87,6 +87,39 @@ public sealed class LevelUpAndWheelTests : FightTest
     }
 
     [Fact]
+    public void A_short_list_of_prizes_leaves_slots_blank_and_a_blinking_slot_comes_to_rest()
+    {
+        Deploy("archer");
+        Wheel.luckyWheelItem_SO.SetListRewards();
+        Wheel.luckyWheelItem_SO.listRewardItems.RemoveRange(1, 11);
+        Wheel.SetRewardNumbRate();
+        Wheel.rateSO = new() { midRewardRate = 1 };
+        Wheel.OnCompleteShow();
+        Assert.Equal(3, Wheel.listSlots.Count(slot => slot.GetIconSprite() is not null));
+
+        Wheel.StartBigRewardEffect();
+        Pilot.Wait(1);
+        Assert.Equal(LuckyWheelSlot.Selecting, Wheel.GetSlot(1).GetCurrentState());
+        Pilot.Wait(1);
+        Assert.Equal(LuckyWheelSlot.Start, Wheel.GetSlot(1).GetCurrentState());
+    }
+
+    [Fact]
+    public void A_hero_card_runs_its_one_shot_action_at_the_end_of_one_drag()
+    {
+        Deploy("archer");
+        int ended = 0;
+        var card = Pilot.Find("HeroCard0").Require<DragEventForwarderIngame>();
+        card.onDragWithOutEvent = () => ended++;
+        Pilot.Tap(card);
+        Assert.Equal(0, ended);
+
+        PlaceHero(0);
+        PlaceHero(0);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void Each_boss_is_announced_and_the_alarm_ends_with_its_warning()
     {
         Deploy("archer");

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Wallwright.Tests;
 
-public sealed class PowerUpTests : GameTest
+public sealed class PowerUpTests : ShellTest
 {
     readonly PowerupGenerator generator;
 
@@ -19,6 +19,7 @@ public sealed class PowerUpTests : GameTest
     [Fact]
     public void Choices_use_up_draws_and_unlock_a_frame_later_once_requirements_are_met()
     {
+        BootToSplash();
         PowerupData first = Powerup("A", "B", "unknown"),
             second = Powerup("B");
         first.Pool = 2;
