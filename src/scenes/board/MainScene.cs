@@ -9,12 +9,8 @@ public static class MainScene
 
     public static IEnumerable<SceneObject> Build() =>
         [
-            new SceneObject("Main Camera").Tagged(Camera.MainTag).With(new Camera { HalfHeight = FieldHeight / 2 }),
+            .. View(),
             new SceneObject("EventManager").With(new EventManager()),
-            new SceneObject("Land").With(
-                new SpriteRenderer { SortingLayer = SortingLayers.Background },
-                new AutoScaleBackground()
-            ),
             Paths(),
             new SceneObject("ObjectPoolManager").With(MonsterTemplates.Pool()),
             BattleSounds.Build(),
@@ -25,6 +21,26 @@ public static class MainScene
             MessagePopup.Build(),
             Toasts.Build(),
         ];
+
+    /// <summary>The land just fills the view, so a drag on the field has nowhere to move the camera.</summary>
+    static SceneObject[] View()
+    {
+        var land = new SpriteRenderer { SortingLayer = SortingLayers.Background };
+        var control = new CameraControl
+        {
+            controlType = CameraControl.ControlType.OriginCameraSize,
+            focusObjectRenderer = land,
+            offsetX = 0.5f,
+            offsetY = 0.5f,
+        };
+        return
+        [
+            new SceneObject("Main Camera")
+                .Tagged(Camera.MainTag)
+                .With(new Camera { HalfHeight = FieldHeight / 2 }, control),
+            new SceneObject("Land").With(land, new AutoScaleBackground()),
+        ];
+    }
 
     /// <summary>Graph 0 is for what flies over the walls, graph 1 for what walks round them.</summary>
     static SceneObject Paths() =>

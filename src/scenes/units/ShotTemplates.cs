@@ -20,7 +20,7 @@ public static class ShotTemplates
         );
         Define("crossbow", Bolt);
         Define("storm", Strike);
-        Define("storm_special", static () => Strike().Stunning(0.7f));
+        Define("storm_special", static () => Strike().Stunning(0.5f));
         Define("storm_flash", Lightning);
         Define("bomber", static () => Bomb().Splashing(1.1f, 0.8f, Effects.Explosion, "explosion"));
         Define("bomber_special", static () => Bomb().Scaled(1.4f).Splashing(1.65f, 1, Effects.Explosion, "explosion"));

@@ -61,6 +61,7 @@ public sealed class Tower : Component, IPointerDownHandler, IPointerUpHandler
         if (hero.TryGet<Tower>(out var tower))
         {
             tower.SetTowerData(data);
+            range ??= tower.range; // The spot goes on taking the presses, and should show its hero's reach.
             if (hero.TryGet<CharacterStatComponent>(out var stats) && place.GetInParents<WallUnit>() is { } wall)
             {
                 Log.Info("wallunit upgrade");
@@ -94,7 +95,7 @@ public sealed class Tower : Component, IPointerDownHandler, IPointerUpHandler
     /// <summary>The hero's roster entry; null on a spot and on the base.</summary>
     public TowerData? GetTowerData() => _towerData;
 
-    public void ShowRange(bool show) => range?.SetActive(show);
+    public void ShowRange(bool show) => range.OrNull()?.SetActive(show);
 
     public void ShowRangeColor(bool canPlace) =>
         range?.GetInChildren<SpriteRenderer>(includeInactive: true)?.Color = canPlace ? Color.White : Color.Red;

@@ -44,6 +44,12 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
         Pilot.Drag("HeroCard1", walls[1]);
         Assert.Single(World.FindAllTagged(Tags.Tower));
 
+        Pilot.Press(walls[1]);
+        Assert.True(Heroes[0].range?.ActiveSelf);
+        Pilot.MoveTo(walls[1] + new Vector2(300));
+        Pilot.Release();
+        Assert.Equal((false, Vector2.Zero), (Heroes[0].range?.ActiveSelf, Camera.Main?.Object.Position));
+
         Pilot.Tap(walls[3]);
         Pilot.Tap("HeroCard1");
         Pilot.Tap("ShowHeroes");
