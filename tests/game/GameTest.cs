@@ -16,5 +16,6 @@ public abstract class GameTest : EngineTest
     {
         StaticState.ResetGame();
         GameContent.Install();
+        Profiles.SkipTutorial();
     }
 }

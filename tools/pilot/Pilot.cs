@@ -182,6 +182,8 @@ public sealed class Pilot : IDisposable
         );
         StaticState.ResetGame();
         options.Install();
+        if (!options.Tutorial)
+            Profiles.SkipTutorial();
         World.Load(0);
         RunFrames();
     }

@@ -11,6 +11,9 @@ public sealed record PilotOptions
     public string? DataFolder { get; init; }
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Left off, a new profile starts as one that has finished the tutorial.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Defines the scenes, at every start; the first of them is then loaded.</summary>
     public Action Install { get; init; } = GameContent.Install;
 }

@@ -191,7 +191,9 @@ public static class BoardScreen
     {
         whileEditing = Ui.Box(
             "WhileEditing",
-            AtBottom(Ui.Button("Board/Solve", Tone.Blue, "icons/wand"), 20, 290).Grab(out board.btnSolve),
+            AtBottom(Ui.Button("Board/Solve", Tone.Blue, "icons/wand"), 20, 290)
+                .Addressed("solve_button")
+                .Grab(out board.btnSolve),
             AtBottom(Ui.Button("Board/Stop", Tone.Red), 20, 290)
                 .OnClick(solver, static solver => solver.StopSolving())
                 .Inactive()
@@ -205,9 +207,7 @@ public static class BoardScreen
             .Inactive();
         var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy"), 662, 398)
             .Tall(172)
-            .With(
-                new RegisterGOAddress { gameObjectAddress = Assets.Get<SceneObjectVariable>("addresses/build_button") }
-            )
+            .Addressed("build_button")
             .Grab(out board.btnBuild)
             .Grab("Price", out view.price);
         return Ui.Box("Buttons", whileEditing, edit, build);

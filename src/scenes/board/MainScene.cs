@@ -18,6 +18,7 @@ public static class MainScene
             Container(walls),
             BaseTemplate.Build().At(0, BaseY),
             BoardShell(),
+            TutorialObjects.Battle(),
             MessagePopup.Build(),
             Toasts.Build(),
         ];

@@ -39,6 +39,7 @@ public static class HomeScene
             UnlockPopup.Build(),
             MessagePopup.Build(),
             Toasts.Build(),
+            TutorialObjects.Home(),
         ];
     }
 

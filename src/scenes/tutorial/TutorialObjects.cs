@@ -27,7 +27,7 @@ public static class TutorialObjects
                 Ui.Blocker("TutorialBlocker").As(out manager.blockInput),
                 Dialogue(out manager.dialogueCtrl),
                 // Above the highlighted objects, which are lifted over this canvas.
-                Ui.Box("Pointers", Hand(manager), Hint(out manager.floatPopupCtrl))
+                Ui.Box("Pointers", Hint(out manager.floatPopupCtrl), Hand(manager))
                     .With(Sorted(TutorialManager.HighlightOrder + 1))
             )
             .With(Sorted(TutorialManager.CanvasOrder), manager);
@@ -49,7 +49,7 @@ public static class TutorialObjects
 
         // The shield has a button of its own, so that a tap beside the hand is swallowed instead of counting as a tap on it.
         var shield = Ui.Blocker("Shield").Pin(Anchor.Centre).Sized(2 * Screen.Height).With(new Button());
-        var hand = Ui.Box("TutorialHand", shield, Ui.Blocker("Reach").Pin(Anchor.Centre).Sized(380, 240), ring, picture)
+        var hand = Ui.Box("Hand", shield, Ui.Blocker("TutorialHand").Pin(Anchor.Centre).Sized(380, 240), ring, picture)
             .Pin(Anchor.Centre)
             .Sized(HandSize);
 

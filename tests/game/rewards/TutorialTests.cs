@@ -7,6 +7,7 @@ public sealed class TutorialTests : GameTest
 
     public TutorialTests()
     {
+        GameDatabase.Instance.PlayerData.DoneTuts.Clear();
         SoundSetup.Build().Place();
         WorldClockSetup.Build().Place();
     }

@@ -23,8 +23,14 @@ sealed class Arguments
         }
     }
 
-    /// <summary>The start that <c>--seed</c> and <c>--data</c> ask for.</summary>
-    public PilotOptions PilotOptions => new() { Seed = Number("seed", 1), DataFolder = Text("data") };
+    /// <summary>The start that <c>--seed</c>, <c>--data</c> and <c>--tutorial</c> ask for.</summary>
+    public PilotOptions PilotOptions =>
+        new()
+        {
+            Seed = Number("seed", 1),
+            DataFolder = Text("data"),
+            Tutorial = Text("tutorial") == "on",
+        };
 
     public string Word(int index, string meaning) =>
         plain.ElementAtOrDefault(index) ?? throw new UsageException($"{meaning} is missing.");

@@ -19,6 +19,8 @@ public sealed class Tutorial : ConfigAsset
     public TutorialManager Manager =>
         _tutorialManager ?? throw new InvalidOperationException($"No manager holds the tutorial {tutId}.");
 
+    public int StepIndex => _indexStep;
+
     internal Vuvedi.Data.PlayerData Player => playerDataVariable.Value;
 
     ITutorialStep? CurrentStep => _tutorialSteps.ElementAtOrDefault(_indexStep);

@@ -19,6 +19,9 @@ public sealed partial class TutorialManager
         field ??=
             handPointClick.Object.GetInChildren<Button>(includeInactive: true) ?? handPointClick.Require<Button>();
 
+    /// <summary>The drag that the hand is showing, if any.</summary>
+    public (SceneObject From, SceneObject To)? ShownDrag { get; private set; }
+
     UiRect parentHandPoint => (handPointClick.Object.Parent ?? Object).Rect;
 
     /// <summary>Where an object is seen: the centre of its rectangle, or else its place in the main camera's view.</summary>
@@ -53,6 +56,7 @@ public sealed partial class TutorialManager
             (forwarder.onDragWithOutEvent, forwarder.targetToPoint) = (callback, [.. targetPoints]);
 
         moveTween?.Kill();
+        ShownDrag = (target, dragTarget);
         tweenPlayer.Enabled = false;
         Log.Error("DragHandToTarget 123");
 
@@ -77,6 +81,7 @@ public sealed partial class TutorialManager
     public void KillMoveTween()
     {
         moveTween?.Kill();
+        ShownDrag = null;
         tweenPlayer.Enabled = true;
     }
 

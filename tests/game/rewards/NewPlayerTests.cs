@@ -1,0 +1,64 @@
+namespace Wallwright.Tests;
+
+public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
+{
+    static readonly string[] Features = ["shop", "inventory", "heroes", "base", "missions", "gift", "mail", "idle"];
+
+    static Vuvedi.Data.PlayerData Player => GameDatabase.Instance.PlayerData;
+
+    [Fact]
+    public void Following_the_hand_wins_the_first_stage_and_ends_in_free_play()
+    {
+        new TutorialFollower(Pilot).Finish();
+
+        Assert.Equal(1, Player.dataMap.mapUnlocked);
+        AssertTaughtOnce();
+        Assert.Contains(ServicesTest.AnalyticsEvents(), line => line.StartsWith("MAP_END") && line.Contains("WIN=1"));
+        Assert.DoesNotContain(Pilot.Logged, entry => entry.Message.StartsWith("Tut Step"));
+
+        Pilot.Restart();
+        Pilot.WaitFor("BattlePage/Battle");
+        Pilot.Wait(2);
+        Assert.False(TutorialManager.IsTutPlaying);
+    }
+
+    /// <summary>Quits once at every step: each life goes one move further into its tutorial than the last did.</summary>
+    [Fact]
+    public void Quitting_at_any_step_neither_blocks_the_game_nor_doubles_a_gift()
+    {
+        HashSet<(string, int)> interrupted = [];
+        var follower = new TutorialFollower(Pilot);
+        while (!TutorialFollower.IsFinished)
+        {
+            if (
+                !TutorialManager.IsTutPlaying
+                && Player.DoneTuts.Contains("welcome")
+                && DataPlayer.alldata.firstTimeEnterGame
+                && Pilot.CanTap("BattlePage/Battle")
+            )
+                Pilot.Tap("BattlePage/Battle");
+
+            follower.MakeMove();
+            if (
+                TutorialManager.Instance?.ActiveTut is not { } tutorial
+                || !interrupted.Add((tutorial.tutId, tutorial.StepIndex))
+            )
+                continue;
+
+            // Long enough away for the energy of an abandoned battle to come back.
+            Pilot.Restart(TimeSpan.FromHours(1));
+            Pilot.Wait(4);
+        }
+
+        Assert.True(interrupted.Count > 20);
+        AssertTaughtOnce();
+    }
+
+    static void AssertTaughtOnce()
+    {
+        Assert.Equal(Features.Order(), Player.UnlockedFeatures.Order());
+        var worn = Assert.Single(Player.Inventory.slots, slot => slot.dataExtend is { IsEquip: true });
+        Assert.Equal(2, worn.dataExtend!.Level);
+        Assert.Equal(0, Player.Inventory.GetQuantity(Assets.Get<BaseItem>("items/key_silver")));
+    }
+}
