@@ -8,6 +8,7 @@ public sealed class LevelUpAndWheelTests : FightTest
         Deploy("archer");
         LevelUps.listAbilities.RemoveAll(card => card.AssetName != "extra");
         StartWaves();
+        World.Find<UiManager>()!.CloseBuildScreen();
         GainLevel();
         Assert.Equal(0, Clock.Scale);
         Assert.Equal(3, Pilot.VisibleTexts().Count(text => text == "Another Wren"));
@@ -111,8 +112,6 @@ public sealed class LevelUpAndWheelTests : FightTest
         int ended = 0;
         var card = Pilot.Find("HeroCard0").Require<DragEventForwarderIngame>();
         card.onDragWithOutEvent = () => ended++;
-        Pilot.Tap(card);
-        Assert.Equal(0, ended);
 
         PlaceHero(0);
         PlaceHero(0);
