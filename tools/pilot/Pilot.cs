@@ -184,6 +184,8 @@ public sealed class Pilot : IDisposable
         options.Install();
         if (!options.Tutorial)
             Profiles.SkipTutorial();
+        if (options.Advanced)
+            Profiles.Advance();
         World.Load(0);
         RunFrames();
     }

@@ -14,6 +14,9 @@ public sealed record PilotOptions
     /// <summary>Left off, a new profile starts as one that has finished the tutorial.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>Starts a new profile in mid-campaign, as <see cref="Profiles.Advance"/> makes it.</summary>
+    public bool Advanced { get; init; }
+
     /// <summary>Defines the scenes, at every start; the first of them is then loaded.</summary>
     public Action Install { get; init; } = GameContent.Install;
 }

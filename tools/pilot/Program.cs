@@ -5,7 +5,12 @@ static class Program
 {
     static readonly Verb[] Verbs =
     [
-        new("play", "FILE [--seed N] [--data DIR] [--tutorial on]", "runs a script; - is standard input", PlayVerb.Run),
+        new(
+            "play",
+            "FILE [--seed N] [--data DIR] [--tutorial on] [--advanced on]",
+            "runs a script; - is standard input",
+            PlayVerb.Run
+        ),
     ];
 
     static int Main(string[] words)

@@ -23,13 +23,14 @@ sealed class Arguments
         }
     }
 
-    /// <summary>The start that <c>--seed</c>, <c>--data</c> and <c>--tutorial</c> ask for.</summary>
+    /// <summary>The start that <c>--seed</c>, <c>--data</c>, <c>--tutorial</c> and <c>--advanced</c> ask for.</summary>
     public PilotOptions PilotOptions =>
         new()
         {
             Seed = Number("seed", 1),
             DataFolder = Text("data"),
             Tutorial = Text("tutorial") == "on",
+            Advanced = Text("advanced") == "on",
         };
 
     public string Word(int index, string meaning) =>
