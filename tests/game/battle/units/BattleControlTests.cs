@@ -15,15 +15,21 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
     public void OnEvent(ResultLoseEvent message) => results.Add(message.isGiveUp ? "gave up" : "lost");
 
     [Theory]
-    [InlineData("archer", "frost", "fire", "crossbow")]
-    [InlineData("storm", "bomber", "assasin", "priest")]
-    public void Every_hero_hurts_monsters_with_its_own_weapon(params string[] team)
+    [InlineData("archer")]
+    [InlineData("frost")]
+    [InlineData("fire")]
+    [InlineData("crossbow")]
+    [InlineData("storm")]
+    [InlineData("bomber")]
+    [InlineData("assasin")]
+    [InlineData("priest")]
+    public void Every_hero_hurts_monsters_with_its_own_weapon(string hero)
     {
-        Deploy(team);
-        GameDatabase.Instance.gameSettingSO.skipLevelUp = true;
+        Deploy(hero);
         StartWaves();
+        Pilot.WaitUntil(() => World.Find($"Shot_{hero}") != null);
 
-        Pilot.WaitUntil(() => LevelUps.GetAllHeroStats().Count == team.Length, seconds: 60);
+        Pilot.WaitUntil(() => LevelUps.GetHeroDamage($"hero_{hero}") > 0);
     }
 
     [Fact]
