@@ -4,7 +4,8 @@ namespace Wallwright.Desktop;
 public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<TexturePage, nint> textures = [];
-    readonly SoftwareFallback? software = SDL_GetRendererName(renderer) == "software" ? new() : null;
+    readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
+    SDL_Texture* picture;
 
     /// <summary>Where the portrait screen lies in the output, in pixels from the top left.</summary>
     public Letterbox Letterbox
@@ -20,22 +21,19 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 
     public void Draw(DrawList list, Letterbox box)
     {
-        DropReleasedTextures();
-        SDL_SetRenderViewport(renderer, null);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-        SDL_RenderClear(renderer);
+        if (isSoftware)
+            DrawInSoftware(list, box);
+        else
+            DrawGeometry(list, box);
+    }
 
-        SDL_Rect viewport = new()
-        {
-            x = box.Left,
-            y = box.Top,
-            w = box.Width,
-            h = box.Height,
-        };
-        SDL_SetRenderViewport(renderer, &viewport);
+    /// <summary>Hands the triangles to SDL as they are, one call for each batch.</summary>
+    public void DrawGeometry(DrawList list, Letterbox box)
+    {
+        DropReleasedTextures();
+        Begin(box);
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderFillRect(renderer, null);
-
         foreach (var batch in list.Batches)
             Draw(list, batch);
     }
@@ -48,6 +46,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
         foreach (nint texture in textures.Values)
             SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
+        DropPicture();
     }
 
     public void Dispose()
@@ -56,32 +55,13 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
         SDL_DestroyRenderer(renderer);
     }
 
-    internal static bool DrawTriangles(
-        SDL_Renderer* renderer,
-        SDL_Texture* texture,
-        ReadOnlySpan<Vertex> vertices,
-        ReadOnlySpan<int> indices
-    )
-    {
-        fixed (Vertex* firstVertex = vertices)
-        fixed (int* firstIndex = indices)
-            return SDL_RenderGeometry(
-                renderer,
-                texture,
-                (SDL_Vertex*)firstVertex,
-                vertices.Length,
-                firstIndex,
-                indices.Length
-            );
-    }
-
     static void Check(bool succeeded)
     {
         if (!succeeded)
             throw new InvalidOperationException($"Drawing failed: {SDL_GetError()}");
     }
 
-    void Upload(SDL_Texture* texture, TexturePage page, PixelRect area)
+    static void Upload(SDL_Texture* texture, TexturePage page, PixelRect area)
     {
         SDL_Rect target = new()
         {
@@ -90,19 +70,71 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
             w = area.Width,
             h = area.Height,
         };
-        using var converted = software == null ? null : SoftwareFallback.StraightPixels(page, area);
-        nint pixels = converted?.GetPixels() ?? page.AddressOf(area.X, area.Y);
-        Check(SDL_UpdateTexture(texture, &target, pixels, converted?.RowBytes ?? page.Pitch));
+        Check(SDL_UpdateTexture(texture, &target, page.AddressOf(area.X, area.Y), page.Pitch));
+    }
+
+    /// <summary>Blacks out the bars and confines what follows to the portrait picture.</summary>
+    void Begin(Letterbox box)
+    {
+        SDL_SetRenderViewport(renderer, null);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+
+        SDL_Rect viewport = new()
+        {
+            x = box.Left,
+            y = box.Top,
+            w = box.Width,
+            h = box.Height,
+        };
+        SDL_SetRenderViewport(renderer, &viewport);
+    }
+
+    void DrawInSoftware(DrawList list, Letterbox box)
+    {
+        if (picture == null || (picture->w, picture->h) != (box.Width, box.Height))
+        {
+            DropPicture();
+            picture = SDL_CreateTexture(
+                renderer,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
+                box.Width,
+                box.Height
+            );
+        }
+
+        nint pixels = 0;
+        int pitch = 0;
+        Check(picture != null && SDL_LockTexture(picture, null, &pixels, &pitch));
+        new SoftwareRasteriser(pixels, box.Width, box.Height, pitch).Draw(list);
+        SDL_UnlockTexture(picture);
+        Begin(box);
+        Check(SDL_RenderTexture(renderer, picture, null, null));
+    }
+
+    void DropPicture()
+    {
+        if (picture != null)
+            SDL_DestroyTexture(picture);
+        picture = null;
     }
 
     void Draw(DrawList list, DrawBatch batch)
     {
         var texture = TextureOf(batch.Page);
-        var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
-        Check(
-            software?.Draw(renderer, texture, vertices, indices) ?? DrawTriangles(renderer, texture, vertices, indices)
-        );
+        fixed (Vertex* vertices = list.Vertices[batch.FirstVertex..])
+        fixed (int* indices = list.Indices[batch.FirstIndex..])
+            Check(
+                SDL_RenderGeometry(
+                    renderer,
+                    texture,
+                    (SDL_Vertex*)vertices,
+                    batch.VertexCount,
+                    indices,
+                    batch.IndexCount
+                )
+            );
     }
 
     SDL_Texture* TextureOf(TexturePage page)
