@@ -7,12 +7,12 @@ namespace Wallwright.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main()
+    static int Main(string[] words)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            string folder = Folders.DefaultData;
+            string folder = DataFolderFrom(words);
             using var hold = DataFolder.Claim(folder);
             var log = new LogFile(folder);
             Log.Written += log.Write;
@@ -24,6 +24,14 @@ static class Program
             return 1;
         }
     }
+
+    static string DataFolderFrom(string[] words) =>
+        words switch
+        {
+            [] => Folders.DefaultData,
+            ["--data", { Length: > 0 } folder] => Path.GetFullPath(folder),
+            _ => throw new StartException("Wallwright takes one option: --data FOLDER, for saves kept somewhere else."),
+        };
 
     static int PlayAndReport(string dataFolder, string logFile)
     {

@@ -40,6 +40,9 @@ public sealed class Pilot : IDisposable
     public string DataFolder { get; }
     public VirtualTime Time { get; }
 
+    /// <summary>Is handed each frame to run, so that it can time or show it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     /// <summary>Everything logged so far, over all restarts.</summary>
     public IReadOnlyList<LogEntry> Logged
     {
@@ -108,7 +111,10 @@ public sealed class Pilot : IDisposable
         for (int i = 0; i < count; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Frame(FrameSeconds);
+            if (AroundFrame == null)
+                RunFrame();
+            else
+                AroundFrame(RunFrame);
             ThrowIfFailed();
         }
     }
@@ -168,6 +174,8 @@ public sealed class Pilot : IDisposable
 
     /// <summary>The visible interface, one object a line, with its text and its rectangle on screen.</summary>
     public string Tree() => Sight.Tree();
+
+    static void RunFrame() => Runtime.Frame(FrameSeconds);
 
     void Start()
     {

@@ -11,6 +11,7 @@ static class Program
             "runs a script; - is standard input",
             PlayVerb.Run
         ),
+        new("bench", "[--frames N] [--battles N] [--seed N]", "measures speed and memory", BenchVerb.Run),
     ];
 
     static int Main(string[] words)

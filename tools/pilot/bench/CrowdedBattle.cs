@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Wallwright.Piloting;
+
+/// <summary>The real battle scene with twenty heroes of every kind on a maze, and a <see cref="Horde"/> for its waves.</summary>
+sealed class CrowdedBattle
+{
+    const int HeroCount = 20;
+    const double WarmUpSeconds = 30;
+
+    readonly Pilot pilot;
+    readonly Horde horde;
+
+    public CrowdedBattle(Pilot pilot)
+    {
+        this.pilot = pilot;
+        PlayerSteps player = new(pilot);
+        player.EnterBoard(stage: 0);
+        player.LayMaze();
+        player.Build();
+        PlaceHeroes();
+
+        // Kills must earn no levels, whose cards would stop the clock.
+        GameplayManager.Instance?.Enabled = false;
+        SpawnMonsterManager.Instance.UseWaves(null, []);
+        player.StartWaves();
+        horde = SceneObject.Create("Horde").Add<Horde>();
+    }
+
+    /// <summary>Lets the horde grow and spread, and then times frames up to the finished draw list.</summary>
+    public StepFigures MeasureSteps(int monsters, int frames)
+    {
+        horde.Size = monsters;
+        pilot.Wait(WarmUpSeconds);
+        pilot.WaitUntil(() => horde.IsComplete);
+
+        var times = new double[frames];
+        int drawCalls = 0;
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            times[frame] = Milliseconds(pilot, static pilot => pilot.RunFrames());
+            drawCalls = Math.Max(drawCalls, Drawing.List.Batches.Length);
+        }
+
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        if (UiManager.BattleEnded || Clock.Scale != 1)
+            throw new PilotException($"The battle stopped while it was measured.\n{pilot.Tree()}");
+        return new(Percentile(times, 50), Percentile(times, 99), drawCalls, (double)allocated / frames);
+    }
+
+    /// <summary>Whole frames and replays take turns, so that a busy machine slows both alike.</summary>
+    public double MeasureFrameOverFloor(BenchWindow window, int frames)
+    {
+        var (whole, floor) = (new double[frames], new double[frames]);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            whole[frame] =
+                Milliseconds(pilot, static pilot => pilot.RunFrames())
+                + Milliseconds(window, static window => window.Show());
+            floor[frame] = Milliseconds(window, static window => window.Replay());
+        }
+
+        return Percentile(whole, 50) / Percentile(floor, 50);
+    }
+
+    static double Milliseconds<T>(T subject, Action<T> work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work(subject);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(double[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);
+
+    static void PlaceHeroes()
+    {
+        var heroes = Assets.All<TowerAbilitySO>("heroes");
+        var roster = BuildTowerManager.Instance.stageTowerSO;
+        for (int placed = 0; placed < HeroCount; placed++)
+        {
+            var hero = heroes[placed % heroes.Count];
+            var spot = HeroPosts.Best(hero) ?? throw new PilotException("The maze has too few walls for the heroes.");
+            roster.SetTowerData(hero.heroID);
+            spot.BuildTower(hero.prefabTower, roster.Value.towerDatas[^1]);
+        }
+    }
+}
+
+/// <summary>Times are in milliseconds; the draw calls are the most that any frame took.</summary>
+sealed record StepFigures(double Median, double Percentile99, int DrawCalls, double BytesPerFrame);

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Wallwright.Piloting;
+
+/// <summary>Measures speed and memory, and prints one <c>name: value</c> a line. It judges nothing.</summary>
+static class BenchVerb
+{
+    const int Monsters = 300;
+    const int Starts = 3;
+
+    /// <summary>Often enough for textures to come and go, and seldom enough to be quick with no graphics card.</summary>
+    const int FramesBetweenShows = 120;
+
+    public static void Run(Arguments arguments)
+    {
+        int frames = arguments.Number("frames", 3000);
+        int battles = arguments.Number("battles", 10);
+        if (frames < 1 || battles < 1)
+            throw new UsageException("At least one frame and one battle are needed.");
+
+        using var pilot = new Pilot(arguments.PilotOptions with { Advanced = true });
+        using var window = new BenchWindow();
+        Console.Error.WriteLine($"Drawing with {window.Driver}");
+        double start = Enumerable.Range(0, Starts).Select(_ => ProgramStart.Measure()).Order().ElementAt(Starts / 2);
+
+        // First, since a player too meets each scene for the first time.
+        double sceneSwitch = LongestFrameOfRoundTrip(pilot, window);
+        int fullCollections = Enumerable.Range(0, battles).Max(_ => FullCollectionsInBattle(pilot, window));
+        double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+
+        Recharge(pilot);
+        CrowdedBattle battle = new(pilot);
+        var steps = battle.MeasureSteps(Monsters, frames);
+        double frameOverFloor = battle.MeasureFrameOverFloor(window, Math.Max(1, frames / 20));
+        var largeSteps = battle.MeasureSteps(4 * Monsters, Math.Max(1, frames / 4));
+
+        Print("step_300_ms", steps.Median);
+        Print("step_p99_ratio", steps.Percentile99 / steps.Median);
+        Print("scale_4x", largeSteps.Median / steps.Median);
+        Print("frame_vs_floor", frameOverFloor);
+        Print("draw_calls", steps.DrawCalls);
+        Print("alloc_bytes_per_frame", Math.Round(steps.BytesPerFrame));
+        Print("gen2_collections", fullCollections);
+        Print("peak_rss_mb", Math.Round(peakMemory));
+        Print("start_to_splash_ms", start);
+        Print("scene_switch_ms", Math.Round(sceneSwitch));
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+
+    /// <summary>From home over the board into a battle and home again, with every frame shown.</summary>
+    static double LongestFrameOfRoundTrip(Pilot pilot, BenchWindow window)
+    {
+        PlayerSteps player = new(pilot);
+        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
+        player.GoHome();
+        window.Show();
+
+        var longest = TimeSpan.Zero;
+        pilot.AroundFrame = frame =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            window.Show();
+            if (Stopwatch.GetElapsedTime(start) is var taken && taken > longest)
+                longest = taken;
+        };
+        player.EnterBoard();
+        player.Tap("Solve");
+        player.Build();
+        player.PlaceHeroes();
+        player.StartWaves();
+        player.GoHome();
+        pilot.AroundFrame = null;
+        return longest.TotalMilliseconds;
+    }
+
+    /// <summary>Plays a whole battle, and counts from the start of its waves to its result.</summary>
+    static int FullCollectionsInBattle(Pilot pilot, BenchWindow window)
+    {
+        PlayerSteps player = new(pilot);
+        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
+        Recharge(pilot);
+        player.EnterBoard();
+        player.LayMaze();
+        player.Build();
+        player.PlaceHeroes();
+
+        int before = GC.CollectionCount(2);
+        player.StartWaves();
+        player.FightToResult();
+        int collections = GC.CollectionCount(2) - before;
+        player.GoHome();
+        pilot.AroundFrame = null;
+        return collections;
+    }
+
+    static void Recharge(Pilot pilot)
+    {
+        pilot.SkipTime(TimeSpan.FromHours(2));
+        pilot.Wait(2);
+        new PlayerSteps(pilot).GoHome();
+    }
+
+    static Action<Action> ShowingEvery(int frames, BenchWindow window) =>
+        frame =>
+        {
+            frame();
+            if (Clock.Frame % frames == 0)
+                window.Show();
+        };
+}
