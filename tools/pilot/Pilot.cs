@@ -76,12 +76,12 @@ public sealed class Pilot : IDisposable
     /// <summary>Presses and holds, for a look at the game in the middle of a drag.</summary>
     public void Press(Place place) => Send(InputEvent.PointerDown(Sight.Reach(place)));
 
-    public void MoveTo(Place place)
+    public void MoveTo(Place place, int frames = DragFrames, int rest = DragFrames)
     {
         var (from, to) = (Input.PointerPosition, Sight.Locate(place));
-        for (int frame = 1; frame <= DragFrames; frame++)
-            Send(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)frame / DragFrames)));
-        RunFrames(DragFrames);
+        for (int frame = 1; frame <= frames; frame++)
+            Send(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
+        RunFrames(rest);
     }
 
     public void Release()

@@ -42,6 +42,14 @@ public static class Profiles
             player.ChapterRewardSave.listClaimSlots.Add(new() { chapter = stage + 1 });
         }
 
+        // The home opens on the stage that the shell's record names.
+        if (GameUtilities.LoadPersistentData<Vexa.Data.PlayerData>(Vexa.Data.PlayerData.FileName) == null)
+        {
+            var record = Vexa.Data.PlayerData.LoadOrCreate();
+            record.ProgressData.LastStage = StagesWon;
+            record.UpdatePlayerData();
+        }
+
         var levels = GameDatabase.Instance.levelRewardConfigVariable.Value.levelRewardSlots;
         Profile.Currency.playerLevel = AccountLevel;
         Give("exp", levels[AccountLevel - 1].expTotal + levels[AccountLevel].exp / 2);

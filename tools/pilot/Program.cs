@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wallwright.Piloting;
 
 /// <summary>The command line. Exit code 1 means that the game failed, 2 that the command was wrong.</summary>
@@ -12,7 +14,17 @@ static class Program
             PlayVerb.Run
         ),
         new("bench", "[--frames N] [--battles N] [--seed N]", "measures speed and memory", BenchVerb.Run),
+        new(
+            "monkey",
+            "[--seed N] [--seeds N] [--actions N] [--shot FILE]",
+            "plays at random and checks that nothing breaks; the picture is of a failure",
+            MonkeyVerb.Run
+        ),
+        new("kill", "[--rounds N] [--seed N]", "kills a saving game and checks what it loads next", KillVerb.Run),
+        new(KillVerb.VictimVerb, "DIR", "is the game that kill starts", KillVerb.KeepSaving),
     ];
+
+    static readonly ConcurrentDictionary<string, bool> Printed = [];
 
     static int Main(string[] words)
     {
@@ -42,9 +54,10 @@ static class Program
         }
     }
 
+    /// <summary>Each only once, since a long run starts the game many times.</summary>
     static void PrintProblem(LogEntry entry)
     {
-        if (entry is { Level: >= LogLevel.Warning, Exception: null })
+        if (entry is { Level: >= LogLevel.Warning, Exception: null } && Printed.TryAdd(entry.Message, true))
             Console.Error.WriteLine(entry);
     }
 }

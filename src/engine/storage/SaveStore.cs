@@ -6,10 +6,13 @@ namespace Wallwright.Engine;
 /// <summary>
 /// Whole object graphs under keys in one <see cref="SaveFile"/>, written through at once. Values come back as the type
 /// they were saved as, so a class or enumeration saved here needs <see cref="SavedAsAttribute"/>. The file is read
-/// once a run, and one garbled value makes all of it unreadable.
+/// once a run, and one garbled value makes all of it unreadable. A checksum catches the damage that leaves valid JSON,
+/// such as a changed letter in a key; a file without one is taken as it is, so it can be changed by hand.
 /// </summary>
 public sealed class SaveStore
 {
+    const string ChecksumKey = "$checksum";
+
     readonly SaveFile file;
     readonly OrderedDictionary<string, byte[]> entries;
 
@@ -81,6 +84,7 @@ public sealed class SaveStore
                         writer.WriteRawValue(bytes, skipInputValidation: true);
                     }
 
+                    writer.WriteString(ChecksumKey, Checksum(entries));
                     writer.WriteEndObject();
                 }
             )
@@ -97,6 +101,23 @@ public sealed class SaveStore
             entries[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
         }
 
+        if (entries.Remove(ChecksumKey, out var stored) && Json.FromBytes<string>(stored) != Checksum(entries))
+            throw new JsonException("What it holds does not match its checksum.");
+
         return entries;
+    }
+
+    static string Checksum(OrderedDictionary<string, byte[]> entries)
+    {
+        uint sum = 0;
+        foreach (var (key, bytes) in entries)
+        {
+            foreach (char letter in key)
+                sum = BitOperations.Crc32C(sum, letter);
+            foreach (byte next in bytes)
+                sum = BitOperations.Crc32C(sum, next);
+        }
+
+        return $"{sum:x8}";
     }
 }

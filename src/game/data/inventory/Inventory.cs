@@ -22,6 +22,8 @@ public sealed class Inventory
             return stack;
         }
 
+        if (quantity < 0)
+            Log.Error($"{-quantity} of {item.ID} were taken from an inventory that holds none.");
         if (quantity <= 0)
             return null;
 
@@ -91,6 +93,8 @@ public sealed class Inventory
     {
         int previous = slot.quantity;
         slot.quantity += amount;
+        if (slot.quantity < 0)
+            Log.Error($"{-amount} of {slot.item} were taken from a slot that held {previous}.");
         if (slot.quantity <= 0)
             slots.Remove(slot);
         onInventoryChangeEvent?.Invoke(new(this, previous, slot, BehaviorType.Normal));

@@ -1,0 +1,33 @@
+namespace Wallwright.Piloting;
+
+/// <summary>A number kept in each file that holds progress, to tell afterwards which save a start has loaded.</summary>
+public static class SaveMarks
+{
+    const string Key = "pilot_mark";
+
+    static BaseItem Token => Assets.Get<BaseItem>("items/base_stone");
+    static Vexa.Data.PlayerData Record =>
+        StaticData.PlayerData ?? throw new PilotException("The game is not home yet.");
+
+    /// <summary>By file. They are 0 in a new profile.</summary>
+    public static Dictionary<string, int> Read() =>
+        new()
+        {
+            ["save.json"] = Profile.Inventory.GetQuantity(Token),
+            ["counters.json"] = GameDatabase.Instance.LoadData(Key, 0),
+            ["preferences.json"] = Preferences.GetInt(Key),
+            [Vexa.Data.PlayerData.FileName] = Record.ProgressData.LastStage,
+        };
+
+    /// <summary>Saves each file in the way that the game does.</summary>
+    public static void Write(int mark)
+    {
+        Profile.Inventory.AddItem(Token, mark - Profile.Inventory.GetQuantity(Token));
+        Profile.Save();
+        GameDatabase.Instance.SaveData(Key, mark);
+        Preferences.SetInt(Key, mark);
+        Preferences.Flush();
+        Record.ProgressData.LastStage = mark;
+        Record.UpdatePlayerData();
+    }
+}
