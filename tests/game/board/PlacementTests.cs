@@ -118,6 +118,25 @@ public sealed class PlacementTests : BoardTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(11)]
+    public void The_auto_placer_goes_on_while_a_shape_fits_and_no_longer(int stage)
+    {
+        OpenBoard(stage);
+
+        Pilot.Tap("Solve");
+        Pilot.Wait(5);
+        Assert.True(Pilot.CanTap("Solve"));
+        string[] solved = Rows;
+        Assert.Contains('#', solved[^2]);
+
+        Maze.OnClickSolver();
+        Assert.False(Pilot.IsVisible("Stop"));
+        Assert.Equal(solved, Rows);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(9)]

@@ -88,6 +88,19 @@ public sealed class RewardTests : DataTest
     }
 
     [Fact]
+    public void A_package_that_is_claimed_unopened_draws_afresh_each_time()
+    {
+        var entry = Always(Gold, 5);
+        PackageReward reward = new() { item = Package(entry) };
+
+        reward.Claim();
+        entry.min = entry.max = 1;
+        reward.Claim();
+
+        Assert.Equal(6, Owned.GetQuantity(Gold));
+    }
+
+    [Fact]
     public void A_locked_package_keeps_its_draw_until_claimed()
     {
         PackageReward reward = new() { item = Assets.Get<ItemPackage>("packages/gear_epic"), IsLockReward = true };

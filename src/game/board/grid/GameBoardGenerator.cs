@@ -69,7 +69,7 @@ public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
         return cell;
     }
 
-    public void RaiseEventAfterUnlockMap() => Bus.Raise(new AfterEnterMapEvent(BoardStage.Current.stage_id));
+    public void RaiseEventAfterUnlockMap() => Bus.Raise(new AfterEnterMapEvent(Profile.Stages.currentStage.stage_id));
 
     public void SetPreviewBlocks(bool preview)
     {
@@ -111,7 +111,7 @@ public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
 
     protected override void OnStart()
     {
-        TotalRows = BoardStage.Current.stageRows;
+        TotalRows = Profile.Stages.currentStage.stageRows;
         Log.Info($"curStage.stageRows {TotalRows}");
         CallLater(0.5f, RaiseEventAfterUnlockMap);
     }

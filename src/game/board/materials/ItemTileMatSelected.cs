@@ -28,6 +28,8 @@ public sealed class ItemTileMatSelected : Component
         UpdateQuantityText();
     }
 
+    public int GetSelectedQuantity() => selectedQuantity;
+
     public void UpdateQuantityText() => quantityText.Text = $"{selectedQuantity}";
 
     public void OnCancelClicked()

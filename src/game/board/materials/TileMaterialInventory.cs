@@ -7,8 +7,6 @@ public sealed class TileMaterialInventory
         IListener<ItemTileMatDeSelect>,
         IListener<StartBuildWall>
 {
-    const string Category = "cat_block_material";
-
     public SceneObject selectedParent = null!;
     public ItemTileMatSelected selectedItemPrefab = null!;
     public SceneObject inventoryContainer = null!;
@@ -23,7 +21,8 @@ public sealed class TileMaterialInventory
 
     public void GetSlotInventory() =>
         materialSlots = inventory.slots.FindAll(slot =>
-            slot is { category: Category, dataExtend: { IsEquip: false } } && slot.GetItem() is TileMaterialData
+            slot is { category: CategoryIds.BlockMaterial, dataExtend: { IsEquip: false } }
+            && slot.GetItem() is TileMaterialData
         );
 
     public void UpdateUI() =>

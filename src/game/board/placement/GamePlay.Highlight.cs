@@ -102,11 +102,12 @@ public sealed partial class GamePlay
         {
             var (row, column) = shape.TargetOf(part, hit.rowID, hit.columnID);
             var cell = CellAt(row, column);
-            if (cell is { isFilled: false } || part.columnID == prevShiftShapeCol)
+            if (cell is { isFilled: false })
                 continue;
 
+            Log.Info($"checkingCell {part.rowID} {part.columnID} {row} {column} {hit.rowID} {hit.columnID}");
             int limit = cell == null ? Grid.TotalColumns : hit.columnID;
-            if (column < limit && column > 0)
+            if (part.columnID == prevShiftShapeCol || (column < limit && column > 0))
                 continue;
 
             prevShiftShapeCol = part.columnID;

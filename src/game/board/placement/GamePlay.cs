@@ -110,15 +110,12 @@ public sealed partial class GamePlay : Singleton<GamePlay>, IListener<ShapeBlock
 
     static bool TryPayForPlay()
     {
-        var database = GameDatabase.Instance;
-        int cost = database.energySO.energyPerPlay;
-        if (Profile.Inventory.GetQuantity(database.energyItem) < cost)
+        if (!Prices.TryPay([Prices.OfPlay]))
         {
             NotiPanel.instance.OrNull()?.SpawnNotiLocalized("Board/NotEnoughEnergy");
             return false;
         }
 
-        Profile.Inventory.RemoveItem(database.energyItem, cost);
         Profile.Save(); // Now, so that quitting mid-battle does not refund the play.
         return true;
     }

@@ -41,6 +41,12 @@ public sealed class UIPathfinderLocalSpace : PathPreview, IListener<PlacedBlockD
         ComputePath();
     }
 
+    public List<Vector2> GetPathLocalPoints() => pathPointsLocal;
+
+    public static Vector2 LocalToWorld(Vector2 point, Vector2 pivot) => point + pivot;
+
+    public Vector2 WorldToScreenPoint(Vector2 point) => Canvas.Of(Object)?.ViewCamera?.WorldToScreen(point) ?? point;
+
     public Vector2 CalcPivotOffset() => canvasRect == null ? Vector2.Zero : canvasRect.Pivot * canvasRect.Size;
 
     /// <summary>Columns are cut down and rows rounded, so a row of cells is centred on its line.</summary>

@@ -10,15 +10,13 @@ public sealed class BoardStageView : Component
 
     protected override void OnStart()
     {
-        land.Sprite = BoardStage.Current.stageBackground;
-        var kinds = BoardStage.Current.monsterInStages.Distinct().ToList();
+        land.Sprite = Profile.Stages.currentStage.stageBackground;
+        var kinds = Profile.Stages.currentStage.monsterInStages.Distinct().ToList();
         foreach (var (index, picture) in monsters.Index())
             picture.Figure = kinds.ElementAtOrDefault(index)?.Value.icon;
 
-        var database = GameDatabase.Instance;
-        int cost = database.energySO.energyPerPlay;
-        price.Text = $"{cost}";
-        if (Profile.Inventory.GetQuantity(database.energyItem) < cost)
+        price.Text = $"{Prices.OfPlay.amount}";
+        if (!Prices.AreHeld([Prices.OfPlay]))
             price.Color = lackingColor;
     }
 }

@@ -16,11 +16,19 @@ public sealed class GameController : Singleton<GameController>
     public static GameMode gameMode = GameMode.CLASSIC;
 
     public Canvas UICanvas = null!;
+    public SceneObject? wallContaier;
+    public SceneObject? enemiesContainer;
 
     /// <summary>Height over width.</summary>
     public float screenAspect = 1 / Screen.Aspect;
 
     public bool isInternetAvailable() => Network.IsReachable;
 
-    public void QuitGame() => CallLater(0.5f, Runtime.RequestQuit);
+    public void QuitGame() => StartRoutine(QuitGameWithDelay());
+
+    static IEnumerator<Wait> QuitGameWithDelay()
+    {
+        yield return Wait.Seconds(0.5f);
+        Runtime.RequestQuit();
+    }
 }

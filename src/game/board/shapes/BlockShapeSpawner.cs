@@ -100,7 +100,7 @@ public sealed class BlockShapeSpawner : Singleton<BlockShapeSpawner>
 
     protected override void OnStart()
     {
-        ActiveShapeBlockModule = BoardStage.Current.stageShapeBlockList;
+        ActiveShapeBlockModule = Profile.Stages.currentStage.stageShapeBlockList;
         shapeBlockProbabilityPool = ActiveShapeBlockModule?.GetShapeBlockList() ?? [];
         CallLater(0.5f, createShapeBlockProbabilityList);
         CallLater(0.5f, FillShapeContainer);

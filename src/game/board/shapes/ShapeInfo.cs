@@ -15,6 +15,10 @@ public sealed class ShapeInfo : Component
 
     /// <summary>The shape as rows of 0 and 1, with one more row of zeros below it.</summary>
     public List<List<int>> cube { get; } = [];
+    public IReadOnlyList<int> row1 => CubeRow(0);
+    public IReadOnlyList<int> row2 => CubeRow(1);
+    public IReadOnlyList<int> row3 => CubeRow(2);
+    public IReadOnlyList<int> row4 => CubeRow(3);
     public List<TileMaterialData> slottedMaterials { get; } = [];
     public Sprite? blockImage { get; private set; }
 
@@ -54,9 +58,18 @@ public sealed class ShapeInfo : Component
         int rows = ShapeBlocks.Max(cell => cell.rowID) + 1;
         int columns = ShapeBlocks.Max(cell => cell.columnID) + 1;
         for (int row = 0; row <= rows; row++)
-            cube.Add([.. new int[columns]]);
-        foreach (var cell in ShapeBlocks)
-            cube[cell.rowID][cell.columnID] = 1;
+        {
+            for (int column = 0; column < columns; column++)
+                AddToRow(row, ShapeBlocks.Exists(cell => cell.rowID == row && cell.columnID == column) ? 1 : 0);
+        }
+    }
+
+    /// <summary>Appends to a row of <see cref="cube"/>, which grows to hold it.</summary>
+    public void AddToRow(int row, int value)
+    {
+        while (cube.Count <= row)
+            cube.Add([]);
+        cube[row].Add(value);
     }
 
     /// <summary>Slots the material into a random empty cell. False when every cell holds one.</summary>
@@ -100,4 +113,6 @@ public sealed class ShapeInfo : Component
     }
 
     static int NumberOrZero(string text) => int.TryParse(text, out int number) ? number : 0;
+
+    List<int> CubeRow(int row) => cube.ElementAtOrDefault(row) ?? [];
 }

@@ -104,7 +104,7 @@ public sealed partial class Solver : Component, IListener<PlacedBlockDataManual>
     {
         hub = TetronimoManager.Instance;
         hub.OnMessageReceived += ReceiveMessage;
-        (gridWidth, gridHeight) = (Columns, BoardStage.Current.stageRows);
+        (gridWidth, gridHeight) = (Columns, Profile.Stages.currentStage.stageRows);
         MakeGridItemsArray(gridWidth, gridHeight, 0);
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Solver : Component, IListener<PlacedBlockDataManual>
     {
         Log.Info("RandomizeBlocks");
         CountOccurenceInArray();
-        for (tryCount = 0; errorRate <= EmptyCells && tryCount < MostPasses; tryCount++)
+        for (tryCount = 0; errorRate <= EmptyCells && tryCount < MostPasses && AnyShapeFits(); tryCount++)
         {
             yield return Wait.For(Pass());
             yield return Wait.Frame;
@@ -133,7 +133,7 @@ public sealed partial class Solver : Component, IListener<PlacedBlockDataManual>
         countCombinations++;
         Shuffle(tetronimos);
         bool goToNextBlock = false;
-        for (int i = 0; i < tetronimos.Count; i++)
+        for (int i = 0; i < tetronimos.Count && AnyShapeFits(); i++)
         {
             if (
                 !goToNextBlock
@@ -168,6 +168,14 @@ public sealed partial class Solver : Component, IListener<PlacedBlockDataManual>
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>Once none does, no order of the shapes can change that, so further passes would only keep the player waiting.</summary>
+    bool AnyShapeFits() =>
+        BlockShapeSpawner.Instance.ActiveShapeBlocks.Exists(shape =>
+            shape.maxSlots > 0
+            && IsInTray(shape)
+            && Enumerable.Range(0, gridHeight).Any(y => FirstFit(shape, y) != null)
+        );
 
     /// <summary>The player can pick a shape up, and even drop it, while its rows are being tried.</summary>
     bool IsInTray(ShapeInfo shape) => tetronimos.Contains(shape.ShapeIndex) && GamePlay.Instance.currentShape != shape;

@@ -25,7 +25,7 @@ public sealed class WallGenerate : Component
     public void GenerateWall(List<BlockData> blocks)
     {
         float cellSize = (Camera.Main?.View.Width ?? gridSize) / gridSize;
-        var middle = new Vector2(gridSize - 1, BoardStage.Current.stageRows - 1) / 2;
+        var middle = new Vector2(gridSize - 1, Profile.Stages.currentStage.stageRows - 1) / 2;
         foreach (var block in blocks.Where(block => block.sprite != null).OrderBy(block => block.columnID))
         {
             var fromMiddle = new Vector2(block.columnID - middle.X, RowPitch * (middle.Y - block.rowID));
@@ -60,7 +60,7 @@ public sealed class WallGenerate : Component
     IEnumerator<Wait> DropStonesRowByRow()
     {
         Tween? lastFall = null;
-        for (int row = 0; row < BoardStage.Current.stageRows; row++)
+        for (int row = 0; row < Profile.Stages.currentStage.stageRows; row++)
         {
             var stones = listWalls.FindAll(wall => wall.rowId == row);
             if (row % 2 == 1)

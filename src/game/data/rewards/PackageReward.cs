@@ -75,8 +75,15 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
 
     protected override bool ClaimReward()
     {
-        foreach (var reward in extractRewards ?? ExtractRewards())
-            reward.Claim();
+        var contents = extractRewards;
+        if (contents == null)
+        {
+            // Nobody has seen this draw, so it is not kept: the next claim must not repeat it.
+            contents = ExtractRewards();
+            extractRewards = null;
+        }
+
+        contents.ForEach(reward => reward.Claim());
         IsLockReward = false;
         return true;
     }

@@ -21,8 +21,7 @@ public sealed class HomeMainPanel : Component
         if (isLeaving || Profile.Stages.currentStage is not { isLocked: false } stage)
             return;
 
-        var database = GameDatabase.Instance;
-        if (Profile.Inventory.GetQuantity(database.energyItem) < database.energySO.energyPerPlay)
+        if (!Prices.AreHeld([Prices.OfPlay]))
         {
             NotiPanel.instance?.SpawnNotiLocalized(TopUICurrency.NotEnoughEnergy);
             return;

@@ -3,6 +3,10 @@ namespace Wallwright.Screens;
 /// <summary>Checking, paying and showing the price lines of an upgrade.</summary>
 public static class Prices
 {
+    /// <summary>What one battle costs.</summary>
+    public static ItemAndQuantity OfPlay =>
+        new(GameDatabase.Instance.energyItem, GameDatabase.Instance.energySO.energyPerPlay);
+
     public static bool AreHeld(IEnumerable<ItemAndQuantity> lines) =>
         lines.All(static line => line.amount <= 0 || Held(line) >= line.amount);
 
