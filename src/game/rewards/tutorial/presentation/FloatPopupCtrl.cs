@@ -3,6 +3,8 @@ namespace Vuvedi.UI;
 /// <summary>A hint that floats beside an object and follows it.</summary>
 public sealed class FloatPopupCtrl : Component
 {
+    const float EdgeMargin = 24;
+
     public UiRect mainPopup = null!;
     public Label text = null!;
     public UIElement popupElement = null!;
@@ -43,7 +45,7 @@ public sealed class FloatPopupCtrl : Component
         while (target.Exists())
         {
             // Held inside the screen, or a hint for a corner tab would be cut off.
-            var reach = Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2);
+            var reach = Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2 - new Vector2(EdgeMargin));
             var point = area.ScreenToLocal(TutorialManager.ScreenPointOf(target)) + _offset;
             mainPopup.Object.LocalPosition = Vector2.Clamp(point, -reach, reach);
             yield return Wait.Seconds(TutorialManager.FollowInterval);
