@@ -67,6 +67,9 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    protected bool WasLogged(string text) =>
+        log.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+
     /// <summary>Takes the exceptions logged so far, for a test that provokes one.</summary>
     protected List<LogEntry> TakeExceptions()
     {

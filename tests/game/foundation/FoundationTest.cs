@@ -35,7 +35,4 @@ public abstract class FoundationTest : EngineTest
         Input.Feed(InputEvent.PointerUp(point));
         RunFrames(2);
     }
-
-    protected bool WasLogged(string text) =>
-        Logged.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 }

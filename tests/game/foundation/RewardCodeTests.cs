@@ -23,6 +23,21 @@ public sealed class RewardCodeTests : GameTest
     }
 
     [Fact]
+    public void An_equipment_number_names_one_piece_and_its_rarity()
+    {
+        var database = GameDatabase.Instance;
+        var pieces = database.GetItems<CharacterEquipmentItem>();
+        foreach (var piece in pieces)
+            piece.databaseID = piece == pieces[1] ? "07" : "";
+
+        var reward = Assert.IsType<ItemInventoryReward>(LogicUtils.GetRewardFromCode("Equipment;2107"));
+
+        Assert.Same(pieces[1], reward.item);
+        Assert.Equal(database.itemRarityConfig.dictionary[2].ID, Assert.IsType<ItemInstance>(reward.extendData).Rarity);
+        Assert.Null(LogicUtils.GetRewardFromCode("Equipment;2108"));
+    }
+
+    [Fact]
     public void Extracting_clones_only_the_top_level_and_opens_every_level()
     {
         var gold = new ItemInventoryReward { item = GameDatabase.Instance.goldItem };

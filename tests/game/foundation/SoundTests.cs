@@ -63,6 +63,24 @@ public sealed class SoundTests : FoundationTest
     }
 
     [Fact]
+    public void Loops_end_by_their_condition_or_with_their_owner()
+    {
+        manager.states = ["night"];
+        manager.PlaySound("hum", owner: first, conditionstate: "night");
+        manager.PlaySound("hum", owner: second);
+        manager.StopSoundGroupState("night", second);
+        Assert.Equal(2, Heard.Count);
+
+        manager.StopSoundGroupState("night", first);
+        Assert.Single(Heard);
+
+        second.DestroyNow();
+        manager.cleanAudio();
+        RunFrames();
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
     public void Cooldowns_conditions_and_empty_groups_hold_plays_back()
     {
         SoundManager.FastPlaySound("empty");

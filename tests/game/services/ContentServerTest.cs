@@ -32,6 +32,4 @@ public abstract class ContentServerTest : GameTest
     protected string? ReadLocal(string name) => File.Exists(LocalPath(name)) ? File.ReadAllText(LocalPath(name)) : null;
 
     protected void WriteLocal(string name, string text) => PlainFiles.WriteText(LocalPath(name), text);
-
-    protected bool WasLogged(string text) => Logged.Any(entry => entry.Message.Contains(text));
 }

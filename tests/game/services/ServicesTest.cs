@@ -38,6 +38,4 @@ public abstract class ServicesTest : GameTest
                     )
                 ),
         ];
-
-    protected bool WasLogged(string text) => Logged.Any(entry => entry.Message.Contains(text));
 }

@@ -144,6 +144,49 @@ public sealed class BattleModeTests : ShellTest
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_battle_starts_in_its_last_frame_does_not_outlast_it(bool restarts)
+    {
+        if (restarts)
+            Gameplay.RestartBattle();
+        else
+            Gameplay.BackToMainMenu();
+
+        // The press comes first in a frame, so a result screen's delayed pause can still follow it.
+        PauseController.SharedInstance?.Pause();
+        TimerHelper.gameplayTimeIDs.Add(TimerHelper.SetRepeatTimer(() => Assert.Fail("A battle timer ran."), 1));
+        RunSeconds(0.5);
+
+        Assert.Equal((1f, false), (Clock.Scale, PauseController.isPaused));
+        Assert.Empty(TimerHelper.gameplayTimeIDs);
+    }
+
+    [Fact]
+    public void A_second_load_of_the_scene_does_not_wipe_the_set_up()
+    {
+        Gameplay.BackToMainMenu();
+        WaitForHome();
+
+        new GamePlaySystemPara(true, 0).Send();
+        RunFrames();
+        World.Load(GameplaySystem.sceneName);
+        WaitForBattle();
+        RunFrames(3);
+
+        Assert.Single(World.FindAll<GameTimer>());
+        Assert.NotNull(Flow.playerController.OnGainExp);
+    }
+
+    [Fact]
+    public void A_controller_that_is_given_no_player_finds_the_one_in_the_container()
+    {
+        var bare = SceneObject.Create("Bare").Add<Vexa.GameController>();
+
+        Assert.Equal((Flow.playerController, Flow.textManager), (bare.playerController, bare.textManager));
+    }
+
     [Fact]
     public void A_restart_asked_for_twice_sets_the_new_scene_up_once()
     {

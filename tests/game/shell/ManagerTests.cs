@@ -127,6 +127,21 @@ public sealed class ManagerTests : ShellTest
     }
 
     [Fact]
+    public void The_cores_routines_outlive_scenes_and_stop_by_handle_or_by_themselves()
+    {
+        BootToSplash();
+        List<string> calls = [];
+        var stopped = Core.StartDelayAsync(() => calls.Add("stopped"), 3);
+        Core.StartCoroutine(stopped);
+        Core.StopCoroutine(stopped);
+        Core.StopCoroutine(Core.StartCoroutine(Core.StartDelayAsync(() => calls.Add("by handle"), 3)));
+        Core.StartDelay(() => calls.Add(World.ActiveScene.Name), 3);
+        RunSeconds(3.1);
+
+        Assert.Equal(["HomeScene"], calls);
+    }
+
+    [Fact]
     public void An_error_page_is_not_handed_on_as_a_file()
     {
         BootToSplash();

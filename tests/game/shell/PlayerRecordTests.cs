@@ -27,6 +27,25 @@ public sealed class PlayerRecordTests : GameTest
         Assert.Equal(written, Json.Write(Record.LoadOrCreate(), indented: true));
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_opened_just_now_is_not_replaced_by_the_starting_profile()
+    {
+        var record = Record.LoadOrCreate();
+        record.ProgressData.LastStage = 4;
+        record.UpdatePlayerData();
+        RestartGame();
+        string path = Path.Combine(DataFolder, Record.FileName);
+        File.Delete(path + ".bak");
+
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            record = Record.LoadOrCreate();
+        Assert.Equal(0, record.ProgressData.LastStage);
+        record.UpdatePlayerData();
+
+        RestartGame();
+        Assert.Equal(4, Record.LoadOrCreate().ProgressData.LastStage);
+    }
+
     [Theory]
     [InlineData(1, 13, 1, 13)]
     [InlineData(1, 14, 2, 1)]

@@ -4,20 +4,22 @@ namespace Wallwright.Tests;
 public sealed class RoadTests : PilotTest
 {
     const int Rounds = 10;
-    const string BattleButton = "BattlePage/Battle";
+
+    PlayerSteps Steps => new(Pilot);
 
     [Fact]
     public void A_new_player_sees_the_splash_and_then_home_with_music_currencies_and_a_stage()
     {
         Pilot.WaitFor("SplashScreen", 1);
-        Pilot.WaitFor(BattleButton, 4);
+        Pilot.WaitFor("BattlePage/Battle", 4);
 
         Assert.Contains(
             World.FindAll<SoundSource>(),
             source => source is { IsPlaying: true, Clip.AssetName: "music_home" }
         );
-        Assert.Contains("30/30", Pilot.VisibleTexts());
-        Assert.Contains(Pilot.VisibleTexts(), text => text.Contains("Clover Meadow"));
+        int energy = GameDatabase.Instance.energySO.maxEnergy;
+        Assert.Contains($"{energy}/{energy}", Pilot.VisibleTexts());
+        Assert.Contains(Pilot.VisibleTexts(), text => text.Contains(Profile.Stages.currentStage.stageName));
         Assert.All(
             (string[])["Gold", "Gems", "Energy"],
             currency => Assert.True(Pilot.IsVisible("Bar/" + currency), currency)
@@ -28,20 +30,21 @@ public sealed class RoadTests : PilotTest
     public void Nothing_piles_up_over_ten_battles_that_are_given_up() =>
         AssertNothingPilesUp(() =>
         {
-            Tap(BattleButton);
+            Steps.GoHome();
+            Steps.EnterBoard();
             FightAndPause();
-            Tap("PauseMenu/GiveUp");
-            Pilot.WaitFor(BattleButton);
+            Steps.GoHome();
         });
 
     [Fact]
     public void Nothing_piles_up_over_ten_restarts()
     {
-        Tap(BattleButton);
+        Steps.GoHome();
+        Steps.EnterBoard();
         AssertNothingPilesUp(() =>
         {
             FightAndPause();
-            Tap("PauseMenu/Restart");
+            Steps.Tap("PauseMenu/Restart");
             Pilot.WaitFor("Solve");
         });
     }
@@ -71,18 +74,11 @@ public sealed class RoadTests : PilotTest
         var database = GameDatabase.Instance;
         Profile.Inventory.AddItem(database.energyItem, database.energySO.energyPerPlay);
 
-        Tap("Solve");
-        Pilot.Wait(3); // The solver lays its shapes one by one.
-        Tap("Build");
-        Tap("WaveStart");
+        Steps.LayMaze();
+        Steps.Build();
+        Steps.StartWaves();
         Pilot.WaitUntil(() => GameplaySystem.Current?.GetBattleTime() > 7 && World.Find("Text_BattleTime") != null);
         Assert.Contains("Lv.1", Pilot.VisibleTexts());
-        Tap("Pause");
-    }
-
-    void Tap(string target)
-    {
-        Pilot.WaitFor(target);
-        Pilot.Tap(target);
+        Steps.Tap("Pause");
     }
 }

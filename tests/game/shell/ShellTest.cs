@@ -41,8 +41,6 @@ public abstract class ShellTest : GameTest
         }
     }
 
-    protected bool WasLogged(string text) => Logged.Any(entry => entry.Message.Contains(text));
-
     protected static string TextOf(SceneObject? root, string name) =>
         root?.Find(name)?.Get<Label>()?.Text ?? throw new($"No label {name}.");
 

@@ -8,7 +8,7 @@ public abstract class DialogUI(SceneObject dialogGO)
     public virtual void Show(bool show) => dialogGO.SetActive(show);
 
     protected T? Part<T>(string name)
-        where T : class => dialogGO.Find(name)?.Get<T>();
+        where T : Component => dialogGO.GetComponentByName<T>(name);
 
     /// <summary>A template may leave any button out.</summary>
     protected void OnClick(string buttonName, Action action)

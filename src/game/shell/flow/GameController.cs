@@ -44,9 +44,9 @@ public sealed class GameController : Core.StateMachine
 
         // The battle mode has not found this scene's container yet.
         var container = World.Find(GameplaySystem.ContainerName);
-        if (!playerController.Exists() && container?.Find("Player")?.Get<PlayerController>() is { } player)
+        if (!playerController.Exists() && container?.GetComponentByName<PlayerController>("Player") is { } player)
             playerController = player;
-        textManager ??= container?.Find("TextDamageManager")?.Get<FloatingTextManager>();
+        textManager ??= container?.GetComponentByName<FloatingTextManager>("TextDamageManager");
     }
 
     protected override void OnStart()

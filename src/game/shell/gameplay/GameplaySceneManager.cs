@@ -57,10 +57,10 @@ public sealed class GameplaySceneManager
     {
         MonsterPos = rootContainer?.Find("MonsterSpawnPosition");
         PlayerPos = rootContainer?.Find("SpawnSkillPosition");
-        _playerHeath = rootContainer?.Find("PlayerHeath")?.Get<ProgressBar>();
-        _playerHeathTxt = rootContainer?.Find("Text_PlayerHeath")?.Get<Label>();
-        _playerHeathImage = rootContainer?.Find("Image_PlayerHeath")?.Get<Image>();
-        _wall = rootContainer?.Find("Wall")?.Get<SpriteRenderer>();
+        _playerHeath = rootContainer?.GetComponentByName<ProgressBar>("PlayerHeath");
+        _playerHeathTxt = rootContainer?.GetComponentByName<Label>("Text_PlayerHeath");
+        _playerHeathImage = rootContainer?.GetComponentByName<Image>("Image_PlayerHeath");
+        _wall = rootContainer?.GetComponentByName<SpriteRenderer>("Wall");
 
         spawnMonsterManager = SpawnMonsterManager.Instance;
         spawnMonsterManager.Init(MonsterPos, []);

@@ -65,7 +65,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
         rootContainer = World.Find(ContainerName);
         gameTimer = SceneObject.Create("GameTimer").Add<GameTimer>();
         SceneObject.Create("PowerupGenerator").Add<PowerupGenerator>();
-        SceneObject.Create("PauseController").Add<PauseController>();
+        CreatePauseController();
         gameplayUI = new(this);
         if (rootContainer == null)
         {
@@ -163,6 +163,14 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
 
         // Entering again before the new scene is there would set up the dying one.
         LoadScene(new GamePlaySystemPara(true, stageID) { forceChage = true }.Send);
+    }
+
+    /// <summary>The battle plays out the frame in which it is left and may yet pause, so its time is stopped again as it goes.</summary>
+    void CreatePauseController()
+    {
+        var holder = SceneObject.Create("PauseController");
+        holder.Add<PauseController>();
+        holder.Add<LifecycleEventRelay>().eventOnDestroy.Add(StopBattleTime);
     }
 
     void LoadScene(Action then)

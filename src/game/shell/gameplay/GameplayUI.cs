@@ -28,11 +28,11 @@ public sealed class GameplayUI
     public GameplayUI(IGameplayCallback callback)
     {
         gameplayGO = GameUtilities.GetInstanceGameObjectByPath(TemplatePath, GameCore.GetInstance().UIParentGO);
-        _playerExpUI = Part<ProgressBar>("XPBar");
-        _cooldownObj = Part<CooldownObject>("WaveCooldown");
-        _mapInfoTxt = Part<Label>("Text_MapInfo");
-        _waveInfoTxt = Part<Label>("Text_WaveInfo");
-        _timeBattleTxt = Part<Label>("Text_BattleTime");
+        _playerExpUI = gameplayGO?.GetComponentByName<ProgressBar>("XPBar");
+        _cooldownObj = gameplayGO?.GetComponentByName<CooldownObject>("WaveCooldown");
+        _mapInfoTxt = gameplayGO?.GetComponentByName<Label>("Text_MapInfo");
+        _waveInfoTxt = gameplayGO?.GetComponentByName<Label>("Text_WaveInfo");
+        _timeBattleTxt = gameplayGO?.GetComponentByName<Label>("Text_BattleTime");
         SetWaveInfo("1");
         HideHUD(GameDatabase.Instance.gameSettingSO.hideHUD);
     }
@@ -158,9 +158,6 @@ public sealed class GameplayUI
     public void ShowPausePopup() { }
 
     public void ShowEndgamePopup(List<DataModels.RewardItem>? rewardItems, object? damageData) { }
-
-    T? Part<T>(string name)
-        where T : class => gameplayGO?.Find(name)?.Get<T>();
 
     Label? IfShown(Label? label) => IsAlive && label is { Object.IsActive: true } ? label : null;
 

@@ -91,7 +91,7 @@ public sealed class RewardStage
         if (Configs.GetData<ListGemConfig>()?.GetByRarity(rarity) is not { Count: > 0 } gems)
             return;
 
-        int count = (int)(rate / RatePerGem) + (Rng.Game.Range(0f, RatePerGem) < rate % RatePerGem ? 1 : 0);
+        int count = GameUtilities.Randomizer.Random<int>(rate, RatePerGem);
         if (count <= 0)
             return;
 

@@ -20,7 +20,7 @@ public sealed class SpawnManager : Component
     public Routine StartSpawn() => StartRoutine(SpawnWaves());
 
     /// <summary>A point inside the ellipse with these half axes.</summary>
-    public Vector2 GetRandomSpawnPosition(Vector2 rect) => rect * Rng.Game.InsideUnitCircle();
+    public Vector2 GetRandomSpawnPosition(Vector2 rect) => GameUtilities.GetRandomSpawnPosition(rect);
 
     IEnumerator<Wait> SpawnWaves()
     {

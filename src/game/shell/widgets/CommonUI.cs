@@ -11,7 +11,7 @@ public sealed class CommonUI : Component
     protected override void OnWake()
     {
         foreach (string name in ButtonNames)
-            Object.Find("Button_" + name)?.Get<Button>()?.Clicked.Add(() => Log.Info(name));
+            Object.GetComponentByName<Button>("Button_" + name)?.Clicked.Add(() => Log.Info(name));
     }
 
     protected override void OnEnabled()
@@ -30,10 +30,10 @@ public sealed class CommonUI : Component
     void ShowExperience()
     {
         var progress = StaticData.PlayerData.ProgressData;
-        var bar = Object.Find("LevelProgress")?.Get<ProgressBar>();
+        var bar = Object.GetComponentByName<ProgressBar>("LevelProgress");
         bar?.SetMaxValue(progress.CapExp());
         bar?.SetValue(progress.Exp, UpdateType.Smooth);
     }
 
-    void Write(string part, string text) => Object.Find(part)?.Get<Label>()?.Text = text;
+    void Write(string part, string text) => Object.GetComponentByName<Label>(part)?.Text = text;
 }

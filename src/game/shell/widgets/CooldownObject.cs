@@ -15,7 +15,7 @@ public sealed class CooldownObject : Component
         ring.SetValue(0);
         ring.GetFilled.Color = fillColor[currentIndex];
         Object.SetActive(true);
-        Object.Find("Text_Cooldown")?.Get<Label>()?.Text = time.ToString();
+        Object.GetComponentByName<Label>("Text_Cooldown")?.Text = time.ToString();
         ring.SetValue(100, UpdateType.Smooth);
     }
 }

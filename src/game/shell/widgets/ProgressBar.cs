@@ -18,7 +18,7 @@ public sealed class ProgressBar : Component
 
     public Image GetFilled =>
         filled ??=
-            Object.Find("Image_Fill")?.Get<Image>()
+            Object.GetComponentByName<Image>("Image_Fill")
             ?? throw new InvalidOperationException($"{Object.Path} has no Image_Fill.");
 
     /// <summary>The share that is filled, or will be. Setting what it already is reports nothing.</summary>
