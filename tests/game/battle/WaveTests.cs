@@ -64,6 +64,45 @@ public sealed class WaveTests : BoardTest
         Assert.Equal((0, 0), (Monsters.Count, victories));
     }
 
+    [Fact]
+    public void The_endless_mode_repeats_the_last_wave()
+    {
+        GameDatabase.Instance.gameSettingSO.endlessMode = true;
+        Start(Slimes(1, delay: 0.1f));
+        Pilot.Wait(15.5);
+        Assert.Equal((2, 2), (Spawner.CurrentWave, Monsters.Count));
+
+        Spawner.ReturnAllMonster();
+        Assert.Equal((0, 0, 0), (Monsters.Count, World.FindAllTagged(Tags.Enemy).Count, victories));
+    }
+
+    [Fact]
+    public void A_dying_monster_stays_where_it_fell_when_a_pause_ends()
+    {
+        Start(Slimes(1, delay: 0.1f));
+        Pilot.WaitUntil(() => Monsters.Count > 0);
+        Pilot.Wait(0.5);
+        var (monster, place) = (Monsters[0], Monsters[0].Position);
+
+        monster.Require<DamageTaker>().Die();
+        EventManager.TriggerEvent("GamePaused", null, "False");
+        Pilot.Wait(0.3);
+
+        Assert.Equal(place, monster.Position);
+    }
+
+    [Fact]
+    public void A_boss_bar_loses_what_the_boss_loses_and_not_the_fractions_of_its_hits()
+    {
+        Spawner.SpawnBoss("B_001", new() { ["Max_Health"] = 100.0 });
+        var boss = Monsters[0].Require<DamageTaker>();
+        for (int hit = 0; hit < 45; hit++)
+            boss.TakeDamage(new() { damageAmount = 2.4f });
+
+        var bar = boss.healthBar?.GetInChildren<MultiLayerHP>();
+        Assert.Equal((10, 9, 10f), (boss.currentHitpoints, bar?.currentLayer, bar?.currentHP));
+    }
+
     static Wave Slimes(int amount, float delay) =>
         new()
         {

@@ -142,6 +142,24 @@ public sealed class AbilityRuntimeTests : GameTest, IAbilityOwner
         );
     }
 
+    [Theory]
+    [InlineData(Operator.Plus, 10, 10)]
+    [InlineData(Operator.Minus, 6, -6)]
+    [InlineData(Operator.Multi, 16, 16)]
+    [InlineData(Operator.Divide, 4, 0.25f)]
+    [InlineData((Operator)9, 2, 2)]
+    public void An_operation_takes_its_input_first_or_second(Operator kind, float asFirst, float asSecond)
+    {
+        InputValueAsFirst first = new() { valueSecond = 2, @operator = kind };
+        InputValueAsSecond second = new()
+        {
+            valueFirstVariable = new() { Value = 2 },
+            @operator = kind,
+        };
+
+        Assert.Equal((asFirst, asSecond), (first.GetResult(8), second.GetResult(8)));
+    }
+
     AbilityShooterController Start(params List<IAbilityUpgradeController> defaults)
     {
         var looks = new VisualStates { Initial = "Cold" }

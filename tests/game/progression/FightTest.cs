@@ -36,14 +36,6 @@ public abstract class FightTest : BoardTest
         Pilot.RunFrames(2);
     }
 
-    /// <summary>Places one of the copies that wait on the build bar, if there is one.</summary>
-    protected void PlaceWaitingHero()
-    {
-        var roster = Assets.Get<StageTowerVariable>("variables/stage_towers").cacheTowerData;
-        if (roster.FindIndex(hero => hero.stack > 0) is >= 0 and var card && Pilot.CanTap($"HeroCard{card}"))
-            PlaceHero(card);
-    }
-
     protected void StartWaves()
     {
         Pilot.Tap("WaveStart");

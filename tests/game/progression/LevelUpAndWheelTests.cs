@@ -88,6 +88,22 @@ public sealed class LevelUpAndWheelTests : FightTest
     }
 
     [Fact]
+    public void Two_bosses_that_fall_together_give_two_spins()
+    {
+        Deploy("archer");
+        StartWaves();
+        KillBoss();
+        KillBoss();
+
+        TakeWheelPrizes();
+        int prizes = LevelUps.listUpgraded.Count;
+        Pilot.Wait(0.5);
+        Assert.Equal(0, Clock.Scale);
+        TakeWheelPrizes();
+        Assert.Equal((true, 1f), (LevelUps.listUpgraded.Count > prizes, Clock.Scale));
+    }
+
+    [Fact]
     public void A_short_list_of_prizes_leaves_slots_blank_and_a_blinking_slot_comes_to_rest()
     {
         Deploy("archer");

@@ -4,8 +4,10 @@ public sealed class SpeedAndResultTests : FightTest
 {
     static SpeedBoostData Boost => Profile.Data.SpeedBoostData;
 
-    [Fact]
-    public void One_free_use_pays_for_a_boost_that_outlasts_cards_wheel_and_pause_but_not_the_battle()
+    [Theory]
+    [InlineData("Victory")]
+    [InlineData("Defeat")]
+    public void One_free_use_pays_for_a_boost_that_outlasts_cards_wheel_and_pause_but_not_the_battle(string outcome)
     {
         Deploy("archer");
         StartWaves();
@@ -27,9 +29,10 @@ public sealed class SpeedAndResultTests : FightTest
         Pilot.Wait(0.6);
         Assert.Equal(1.5f, Clock.Scale);
 
-        EventManager.TriggerEvent("Victory");
+        EventManager.TriggerEvent(outcome);
         GoHome();
         Assert.Equal((1f, false, false), (Clock.Scale, Boost.speedBoostActive, Boost.usedInCurrentRun));
+        Assert.Equal(1, GameDatabase.Instance.gameSettingSO.gameSpeed);
     }
 
     [Fact]

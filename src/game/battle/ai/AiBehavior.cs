@@ -95,5 +95,6 @@ public sealed class AiBehavior : Component
             state.Enabled = false;
     }
 
-    void GamePaused(SceneObject? obj, string? param) => navAgent?.pathAgent?.CanMove = param != bool.TrueString;
+    void GamePaused(SceneObject? obj, string? param) =>
+        navAgent?.pathAgent?.CanMove = param != bool.TrueString && Get<DamageTaker>() is not { isDying: true };
 }

@@ -69,7 +69,7 @@ public sealed class DamageTaker : Component
         {
             ChangeHitPoints(amount);
             ShowTextDamage(dmgResult);
-            UpdateMultiLayerHP(amount);
+            UpdateMultiLayerHP(MathF.Round(amount)); // Or the fractions add up, and the bar ends before the boss.
         }
 
         statusEffectManager?.TriggerOnHpChange(currentHitpoints, hitpoints);

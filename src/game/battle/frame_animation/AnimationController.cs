@@ -10,6 +10,15 @@ public enum AnimationEvent
 /// <summary>Plays a unit's animations as lists of frames on a sprite renderer.</summary>
 public class AnimationController
 {
+    /// <summary>The frames of one state, with the time that each is shown.</summary>
+    public sealed class AnimationSprite
+    {
+        public List<Sprite> sprites = [];
+        public float frameTime;
+    }
+
+    public Dictionary<AnimationState, AnimationSprite> dicAnimation = [];
+    public float frameDuration = 0.2f;
     public SpriteRenderer? spriteRenderer;
 
     /// <summary>The frame after which an attack lands.</summary>

@@ -23,9 +23,6 @@ public sealed class HeroUpgradeUnlock
 /// <summary>A hero: its tower, its stat sheet, how it grows and the abilities that it offers in battle.</summary>
 public sealed class TowerAbilitySO : BaseAbstractItem
 {
-    /// <summary>The catalogue category of all heroes.</summary>
-    public const string CategoryId = "cat_hero";
-
     public TowerElement element;
     public AttackItem attackItem = new();
     public Sprite iconTower = null!;

@@ -98,8 +98,6 @@ public sealed partial class UiManager
             return false;
 
         hasOutcome = true;
-        if (pauseMenu.ActiveSelf) // Opened in this very frame.
-            ResumeGame();
         return true;
     }
 
@@ -108,7 +106,7 @@ public sealed partial class UiManager
         yield return Wait.Seconds(menuDisplayDelay);
 
         // The cards or the wheel may have opened in the delay's last frame.
-        while (PauseController.isPaused)
+        while (IsHeld)
             yield return Wait.Frame;
     }
 
@@ -128,9 +126,9 @@ public sealed partial class UiManager
         yield return Wait.For(WaitForMenu());
         CloseAllUI();
         CloseBuildScreen();
-        ShowResult(defeatMenu);
         GameplaySystem.Current?.EndBattle(isWin: false);
         ReportLoss(isGiveUp: false);
+        ShowResult(defeatMenu); // Last, because the speed button that it hides has to hear of the loss.
         yield return Wait.Seconds(DefeatPauseDelay);
         SetPaused(true);
     }
@@ -138,6 +136,7 @@ public sealed partial class UiManager
     void ShowResult(SceneObject menu)
     {
         levelUI.SetActive(false);
+        buildScreen.SetActive(false); // A prize of the last boss may have brought it back.
         selectHeroBtnUp?.Object.SetActive(false);
         menu.SetActive(true);
     }

@@ -8,6 +8,7 @@ public sealed partial class UiManager : Component
     /// <summary>The name of its object, by which the base knows that the level has loaded.</summary>
     public const string ObjectName = "LevelUI";
 
+    public string exitSceneName = "";
     public SceneObject startScreen = null!;
     public SceneObject pauseMenu = null!;
     public SceneObject defeatMenu = null!;
@@ -21,6 +22,7 @@ public sealed partial class UiManager : Component
     public Label? defeatAttempts;
     public float menuDisplayDelay = 1;
     public SceneObject buildScreen = null!;
+    public SceneObject? selectHeroPanel;
     public Button? selectHeroBtnUp;
     public Button? selectHeroBtnDown;
 
@@ -33,6 +35,9 @@ public sealed partial class UiManager : Component
     public bool paused { get; private set; }
 
     public static bool BattleEnded => Vexa.GameController.Instance is { battleEnded: true };
+
+    /// <summary>The wheel counts from the boss's death, a moment before it stops the battle.</summary>
+    static bool IsHeld => PauseController.isPaused || LuckyWheelPanel.IsOpen;
 
     static GameSettingSO Settings => GameDatabase.Instance.gameSettingSO;
 
@@ -161,6 +166,16 @@ public sealed partial class UiManager : Component
         PauseController.isPaused = pause;
     }
 
+    /// <summary>The rest of the frame may still bring the cards, the wheel or an outcome, and those come first.</summary>
+    IEnumerator<Wait> PauseAfterThisFrame()
+    {
+        yield return Wait.EndOfFrame;
+
+        // Pausing hides the start screen for good, and resuming would run the battle under the cards or the wheel.
+        if (!startScreen.ActiveSelf && !IsHeld && !hasOutcome)
+            GoToPauseMenu();
+    }
+
     void UnitKilled(SceneObject? obj, string? param)
     {
         if (obj != null && obj.IsMonster() && obj.TryGet<Price>(out var price))
@@ -171,9 +186,8 @@ public sealed partial class UiManager : Component
     {
         switch (param)
         {
-            // Pausing hides the start screen for good, and resuming would run the battle under the cards or the wheel.
-            case "Pause" when !startScreen.ActiveSelf && !PauseController.isPaused && !hasOutcome:
-                GoToPauseMenu();
+            case "Pause":
+                StartRoutine(PauseAfterThisFrame());
                 break;
             case "WaveStart" or "Resume" when !hasOutcome:
                 GoToLevel();

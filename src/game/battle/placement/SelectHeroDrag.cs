@@ -3,6 +3,8 @@ namespace Wallwright.Battle;
 /// <summary>Builds heroes by dragging their cards onto walls. The cards forward their pointer events to it.</summary>
 public class SelectHeroDrag : Component
 {
+    public Canvas? selectHeroCanvas;
+
     /// <summary>The layers of the build spots.</summary>
     public LayerMask layerMask;
     public EventAsset? eventPlacedHero;

@@ -29,7 +29,7 @@ public sealed class StageTowerVariable : Variable<StageTower>
     public void SetTowerData(string heroId)
     {
         var database = GameDatabase.Instance;
-        if (database.GetItem<TowerAbilitySO>(heroId, TowerAbilitySO.CategoryId) is not { } hero)
+        if (database.GetItem<TowerAbilitySO>(heroId, CategoryIds.Hero) is not { } hero)
         {
             Log.Warning($"The team names an unknown hero: {heroId}");
             return;
@@ -65,7 +65,7 @@ public sealed class StageTowerVariable : Variable<StageTower>
     {
         if (string.IsNullOrEmpty(abilityId))
             return false;
-        if (GameDatabase.Instance.GetItem<AbilityShooterItem>(abilityId, "cat_ability") is not { } ability)
+        if (GameDatabase.Instance.GetItem<AbilityShooterItem>(abilityId, CategoryIds.Ability) is not { } ability)
         {
             Log.Warning($"A worn item names an unknown ability: {abilityId}");
             return false;

@@ -21,11 +21,12 @@ public sealed class BulletScythe : Projectile, ITriggerEnterHandler
 
     public override void Fire(SceneObject target)
     {
-        SetDirection(Object.Position, target.Position);
+        SetDirection((target.Position - Object.Position).Normalized(), Object.Position, target.Position);
         isSweeping = true;
     }
 
-    public void SetDirection(Vector2 firePosition, Vector2 targetPosition)
+    /// <summary>Lays the arc round the point halfway between the two positions, whatever the direction.</summary>
+    public void SetDirection(Vector2 shootDirection, Vector2 firePosition, Vector2 targetPosition)
     {
         senderPosition = firePosition;
         centerPoint = (firePosition + targetPosition) / 2;

@@ -11,11 +11,15 @@ public sealed class LaserBeamBaseCollider : Projectile
     /// <summary>The layers whose units the beam collects. With all layers it collects none and keeps its full length.</summary>
     public LayerMask blockBy;
     public float maxLaserSize = 1;
+    public float laserWidthSize = 0.6f;
+    public SceneObject? laserHitEmitter;
+    public SceneObject? laserMeltEmitter;
     public bool laserOn;
 
     /// <summary>The number of pulses; the first comes at once.</summary>
     public int hitCount;
     public float pulseTime;
+    public float cooldownHit = 0.5f;
     public SceneObject? hitParticle;
     public SceneObject? meltParticle;
     public CharacterStatComponent? owner;
@@ -57,6 +61,8 @@ public sealed class LaserBeamBaseCollider : Projectile
     }
 
     public static float Get360Angle(float angle) => Maths.Wrap(angle, 360);
+
+    public static Vector2 RotateVector(Vector2 vec, float angle) => vec.Rotated(angle);
 
     protected override void OnWake() => memoryDistanceHits = new MemoryDistanceHit[maxTarget];
 
@@ -101,6 +107,25 @@ public sealed class LaserBeamBaseCollider : Projectile
     public void actvieLaser() => laserOn = true;
 
     public void deactiveLaser() => laserOn = false;
+
+    // Cues that a beam's animation may send. This beam needs none of them.
+    public void turnOfLaser() { }
+
+    public void laserNotColGlow() { }
+
+    public void OnDeActive() { }
+
+    /// <summary>A beam that can be blocked reaches only the unit that blocks it.</summary>
+    public bool IsCanHit(DamageTaker? target) => !IsCanBeBlock || IsDmgOnImpact(target);
+
+    public bool IsDmgOnImpact(DamageTaker? target)
+    {
+        CheckForBlock();
+        return CheckCanHitMemory(target);
+    }
+
+    /// <summary>Whether that is what stopped the beam. It passes through every unit, so only "nobody" is.</summary>
+    public bool CheckCanHitMemory(DamageTaker? target) => target == null;
 
     /// <summary>Switches the beam off and takes back its warm-up.</summary>
     public void Reset()

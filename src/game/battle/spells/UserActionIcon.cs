@@ -15,6 +15,8 @@ public class UserActionIcon : Component
     public SceneObject highlightIcon = null!;
     public SceneObject cooldownIcon = null!;
     public Label cooldownText = null!;
+    public SoundSource? audioSource;
+    public SoundClip? audioClip;
 
     SceneObject? activeUserAction;
     float cooldownCounter;

@@ -33,7 +33,6 @@ public sealed class SpawnMonsterManager : Component
     public int currentMonster { get; private set; }
 
     static GameplaySystem? Gameplay => GameplaySystem.Current;
-    static bool BattleEnded => Vexa.GameController.Instance.OrNull() is { battleEnded: true };
 
     public static void Register(SceneObject m)
     {
@@ -130,7 +129,10 @@ public sealed class SpawnMonsterManager : Component
     }
 
     public void ReturnMonsterToPool(SceneObject monsterObj) =>
-        ObjectPoolManager.Instance.ReturnGameObjectToPool(monsterObj, PrefabTag.Enemy);
+        ObjectPoolManager.Instance.ReturnGameObjectToPool(
+            monsterObj,
+            monsterObj.GetInChildren<DamageTaker>()?.monsterVariable?.Value.prefabTag ?? PrefabTag.Enemy
+        );
 
     protected override void OnWake()
     {
@@ -161,7 +163,7 @@ public sealed class SpawnMonsterManager : Component
 
         void Tick()
         {
-            if (IsDestroyed || BattleEnded || !tick())
+            if (IsDestroyed || UiManager.BattleEnded || !tick())
                 TimerHelper.KillTimer(id);
         }
     }
@@ -217,7 +219,7 @@ public sealed class SpawnMonsterManager : Component
     void CheckVictory()
     {
         bool moreToCome = !hasStarted || CurrentWave < WaveCount || groupsStillSpawning > 0;
-        if (isWon || moreToCome || _monsters.Count > 0 || BattleEnded)
+        if (isWon || moreToCome || _monsters.Count > 0 || UiManager.BattleEnded)
             return;
 
         isWon = true;

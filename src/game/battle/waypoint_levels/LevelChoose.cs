@@ -9,6 +9,7 @@ public sealed class LevelChoose : Component
     public Toggle inactiveTogglePrefab = null!;
     public Button nextLevelButton = null!;
     public Button prevLevelButton = null!;
+    public SceneObject? levelFolder;
 
     /// <summary>The preview on show; each new one takes its place.</summary>
     public SceneObject currentLevel = null!;

@@ -10,6 +10,7 @@ public sealed class SpawnPoint : Component
     /// <summary>If above 0, the monsters are scaled by it.</summary>
     public float scaleSize;
     public bool randomPos;
+    public float randomMinSize;
 
     /// <summary>How far to either side a monster may appear.</summary>
     public Vector2 randomSize;

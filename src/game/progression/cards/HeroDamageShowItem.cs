@@ -10,7 +10,7 @@ public sealed class HeroDamageShowItem : Component
 
     public void ShowUI(HeroDamageStat stat)
     {
-        var hero = GameDatabase.Instance.GetItem<TowerAbilitySO>(stat.heroId, "cat_hero");
+        var hero = GameDatabase.Instance.GetItem<TowerAbilitySO>(stat.heroId, CategoryIds.Hero);
         heroIcon.Sprite = hero?.iconTower;
         heroName.Text = hero?.Name ?? "";
         heroDamageTotal.Text = MathF.Round(stat.totalDamage).ToText();

@@ -10,17 +10,11 @@ public sealed class ListHeroDamageShow : Component
 
     protected override void OnEnabled() => ShowUI();
 
-    public void ShowUI()
-    {
-        var stats = LevelUpManager.Instance.GetAllHeroStats();
-        while (items.Count < stats.Count)
-            items.Add(itemPrefab.Spawn(itemsParent));
-
-        for (int i = 0; i < items.Count; i++)
-        {
-            items[i].Object.SetActive(i < stats.Count);
-            if (i < stats.Count)
-                items[i].ShowUI(stats[i]);
-        }
-    }
+    public void ShowUI() =>
+        items.ShowEach(
+            LevelUpManager.Instance.GetAllHeroStats(),
+            itemPrefab,
+            itemsParent,
+            static (row, stat) => row.ShowUI(stat)
+        );
 }

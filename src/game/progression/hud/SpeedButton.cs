@@ -97,7 +97,7 @@ public sealed class SpeedButton : Component, IListener<ResultWinEvent>, IListene
     void OnAdWatched()
     {
         // An ad that outlasts its battle must not speed up the home screen.
-        if (IsDestroyed || RunningBattle.Controller is { battleEnded: true })
+        if (IsDestroyed || UiManager.BattleEnded)
             return;
         ActivateSpeed();
         SaveAndShow();

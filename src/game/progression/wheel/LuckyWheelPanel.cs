@@ -18,6 +18,7 @@ public sealed partial class LuckyWheelPanel : Component, IListener<OpenLuckyWhee
     public LWRewardUI popupReward = null!;
     public Button btnSkipSpin = null!;
     public SceneObject textSkipSpin = null!;
+    public float waitStartFirework = 2.5f;
 
     /// <summary>Raised as the lights set off.</summary>
     public Signal spinStarted = new();

@@ -23,7 +23,7 @@ public sealed class HeroManager : SingletonMono<HeroManager>, IListener<AccountL
     static PlayerTeamData heroesData => Profile.Data.HeroesData;
 
     public static TowerAbilitySO Hero(string heroID) =>
-        GameDatabase.Instance.GetItem<TowerAbilitySO>(heroID, TowerAbilitySO.CategoryId)
+        GameDatabase.Instance.GetItem<TowerAbilitySO>(heroID, CategoryIds.Hero)
         ?? throw new ArgumentException($"There is no hero '{heroID}'.", nameof(heroID));
 
     public void SetHeroesData()

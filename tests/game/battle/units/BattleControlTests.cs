@@ -130,6 +130,37 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
         Pilot.WaitFor("VictoryMenu");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_pressed_just_as_the_wheel_or_the_cards_open_gives_way_to_them(bool isWheel)
+    {
+        Deploy("archer");
+        StartWaves();
+        if (isWheel)
+            KillBoss(); // The battle runs on for a moment before the wheel stops it.
+        EventManager.TriggerEvent("ButtonPressed", null, "Pause");
+        if (!isWheel)
+            EventManager.TriggerEvent("LevelUp");
+        Pilot.Wait(1);
+
+        Assert.Equal((0, false), (Clock.Scale, Pilot.IsVisible("PauseMenu")));
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("GiveUp")]
+    public void Shots_in_the_air_hear_that_the_battle_is_being_left(string button)
+    {
+        int heard = 0;
+        Deploy("bomber");
+        EventManager.StartListening("SceneQuit", (_, _) => heard++);
+        StartWaves();
+        PauseAnd(button);
+
+        Assert.Equal(1, heard);
+    }
+
     void PauseAnd(string button)
     {
         Pilot.Tap("Pause");

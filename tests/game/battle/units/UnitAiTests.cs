@@ -182,6 +182,22 @@ public sealed class UnitAiTests : ArenaTest
     }
 
     [Fact]
+    public void A_state_stops_listening_when_it_is_left_and_when_it_is_destroyed()
+    {
+        var state = SceneObject.Create("Player").Add<ListeningState>();
+        state.OnEnter();
+        EventManager.TriggerEvent("Shot");
+        state.OnExit();
+        EventManager.TriggerEvent("Shot");
+        state.OnEnter();
+        state.Object.Destroy();
+        RunFrames();
+        EventManager.TriggerEvent("Shot");
+
+        Assert.Equal(1, state.Heard);
+    }
+
+    [Fact]
     public void Reloading_stops_the_reload_under_way()
     {
         static IEnumerator<Wait> Slowly()
@@ -199,5 +215,16 @@ public sealed class UnitAiTests : ArenaTest
     sealed class GivenFrames(List<Sprite> frames) : AnimationController
     {
         protected override List<Sprite> FramesOf(AnimationState state) => frames;
+    }
+
+    sealed class ListeningState : Vexa.Player.PlayerState
+    {
+        public int Heard { get; private set; }
+
+        protected override void AddListeners() => EventManager.StartListening("Shot", Hear);
+
+        protected override void RemoveListeners() => EventManager.StopListening("Shot", Hear);
+
+        void Hear(SceneObject? obj, string? param) => Heard++;
     }
 }

@@ -120,6 +120,26 @@ public sealed class WeaponTests : ArenaTest
         Assert.Equal(0, ShotsAlive);
     }
 
+    [Fact]
+    public void A_beam_without_a_target_warms_up_until_it_is_reset()
+    {
+        var beam = Beam().Place().Require<LaserBeamBaseCollider>();
+        int stops = 0;
+        beam.OnStopLaser += () => stops++;
+        beam.warmupTime = 2;
+        beam.actvieLaser();
+        RunSeconds(1);
+        Assert.Equal(0.5f, beam.NormalizeDisplayLaser, 0.02f);
+
+        Assert.False(beam.IsCanHit(Dummy(0, 1)));
+        beam.blockBy = LayerMask.None;
+        Assert.True(beam.IsCanHit(Dummy(0, 2)));
+
+        beam.Reset();
+        RunSeconds(1);
+        Assert.Equal((0, 1), (beam.NormalizeDisplayLaser, stops));
+    }
+
     [Theory]
     [InlineData(false, new[] { 14, 4, 0 })]
     [InlineData(true, new[] { 10, 0, 0 })]
