@@ -20,13 +20,10 @@ public static class Profiles
     {
         WinStages();
         FillPurse();
-        foreach (var gem in Assets.All<BaseItem>("gems"))
-            Profile.Inventory.AddItem(gem, 4);
+        foreach (var gem in Assets.All<CharacterEquipmentItem>("gems"))
+            Give(gem, gem.AssetName.EndsWith('0') ? 6 : 2);
         foreach (var piece in Assets.All<CharacterEquipmentItem>("gear").Where((_, index) => index % 2 == 0))
-        {
-            ItemInstance data = new() { Rarity = piece.itemRarity.ID, Ability = piece.AddRandomAbility() };
-            Profile.Inventory.AddItem(piece, 1, data);
-        }
+        Give(piece, 1);
 
         foreach (var hero in Assets.All<TowerAbilitySO>("heroes"))
             Profile.Data.HeroesData.heroStates.Add(new() { heroID = hero.ID, level = 6 });
@@ -63,6 +60,15 @@ public static class Profiles
         {
             if (item.category.ID is "cat_material" or "cat_block_material")
                 Profile.Inventory.AddItem(item, item.ID is "key_silver" or "key_gold" or "ticket" ? 12 : 90);
+        }
+    }
+
+    static void Give(CharacterEquipmentItem piece, int copies)
+    {
+        for (int copy = 0; copy < copies; copy++)
+        {
+            ItemInstance data = new() { Rarity = piece.itemRarity.ID, Ability = piece.AddRandomAbility() };
+            Profile.Inventory.AddItem(piece, 1, data);
         }
     }
 

@@ -160,7 +160,7 @@ static partial class Sight
         return seen?.Area;
     }
 
-    static IEnumerable<Seen> InterfaceGraphics()
+    public static IEnumerable<Seen> InterfaceGraphics()
     {
         List<ShownGraphic> shown = [];
         foreach (var canvas in World.FindAll<Canvas>().Where(canvas => canvas.SortsItself))

@@ -12,10 +12,10 @@ public static class BaseScreen
             unlockItemPrefab = SkillRow(),
             unlockItemsContainer = Ui.Column().Named("Skills").Spaced(8),
         };
-        var castle = Ui.Icon("scenery/castle", 460).Pin(Anchor.Top, 0, 96);
+        var castle = Ui.Icon("scenery/castle", 400).Pin(Anchor.Top, 0, 104);
         var page = Ui.Box(
             "BaseScreen",
-            Ui.Icon("effects/rays", 720).Tinted(Color.White.WithAlpha(0.14f)).Pin(Anchor.Top),
+            Ui.Icon("effects/rays", 640).Tinted(Color.White.WithAlpha(0.14f)).Pin(Anchor.Top),
             castle,
             Ui.Ribbon("Base/Name", Tone.Gold).Grab(out panel.txtStandeName).Pin(Anchor.Top, 0, 24),
             Ui.Row(
@@ -23,7 +23,7 @@ public static class BaseScreen
                     Ui.Pill("stats/health").Named("BaseHp").Grab(out panel.txtBaseHp)
                 )
                 .Spaced(64)
-                .Pin(Anchor.Top, 0, 520),
+                .Pin(Anchor.Top, 0, 476),
             Ui.Panel(
                     Ui.Column(
                             Ui.Small("Base/Hint").Wide(960).Tinted(Palette.Muted),
@@ -34,11 +34,7 @@ public static class BaseScreen
                                 .Wide(480)
                                 .Grab(out panel.upgradeButton)
                         )
-                        .Spaced(12)
-                        .Aligned(Anchor.Centre)
-                        .Fill(24)
-                )
-                .Fill(24, 612, 24, 40)
+                        .Aligned(Anchor.Centre).Fill(24)).Fill(24, 568, 24, 40)
         );
         panel.levelUpFb = page.Cue("Levelup_Sfx", castle);
         return page.With(panel);
@@ -51,8 +47,8 @@ public static class BaseScreen
     {
         var row = new StandeAbilityUnlockUI();
         return Ui.Card(
-                Ui.Small().Sized(120, 84).Pin(Anchor.Left, 16, 2).Grab(out row.txtLevelRequire),
-                Ui.Small().Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
+                Ui.Small().Tinted(Palette.Light(Tone.Gold)).Sized(120, 84).Pin(Anchor.Left, 16, 2).Grab(out row.txtLevelRequire),
+                Ui.Text("Text", null, 32).Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
                 Ui.Icon("stats/health", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
             )
             .Sized(940, 96)

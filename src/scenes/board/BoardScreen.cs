@@ -30,9 +30,10 @@ public static class BoardScreen
         var screen = Ui.Box(
             "GamePlay",
             Land().Grab(out view.land),
-            Ui.Title("Board/Title").Pin(Anchor.Top, 0, 40),
+            Ui.Background("ui/top_band").Named("Band").Tall(168).AcrossTop(),
+Ui.Title("Board/Title").Pin(Anchor.Top, 0, 32),
             Ui.IconButton("icons/back")
-                .Pin(Anchor.TopLeft, 24, 32)
+                .Pin(Anchor.TopLeft, 24, 24)
                 .OnClick(board, static board => board.BackToMainMenu()),
             Monsters(view),
             Cells(grid),
@@ -80,7 +81,7 @@ public static class BoardScreen
     public static SceneObject Help() =>
         Ui.Box(
                 "Help-Classic",
-                Ui.Paper(Ui.PaperText("Board/Help").Fill(28, 12, 28, 20)).Sized(904, 136).Pin(Anchor.TopRight, 24, 20)
+                Ui.Paper(Ui.PaperText("Board/Help").Fill(28, 12, 28, 20)).Sized(904, 136).Pin(Anchor.TopRight, 24, 12)
             )
             .LettingPointerThrough();
 
@@ -89,7 +90,7 @@ public static class BoardScreen
         [.. Enumerable.Range(0, count).Select(index => Assets.Get<SceneObjectVariable>($"addresses/{name}_{index}"))];
 
     /// <summary>The stage's land once more, dimmed, to hide the field that waits behind the board.</summary>
-    static SceneObject Land() => Ui.Background("lands/meadow").Tinted(new(0.72f, 0.76f, 0.8f));
+    static SceneObject Land() => Ui.Background("lands/meadow").Tinted(new(0.62f, 0.67f, 0.74f));
 
     static SceneObject Monsters(BoardStageView view)
     {
@@ -97,7 +98,7 @@ public static class BoardScreen
         view.monsters = [.. places.Select(_ => new RigImage())];
         return Ui.Box(
             "Monsters",
-            places.Zip(view.monsters, (x, rig) => Ui.Box("Monster").With(rig).Sized(150).Pin(Anchor.Top, x, 160))
+            places.Zip(view.monsters, (x, rig) => Ui.Box("Monster").With(rig).Sized(150).Pin(Anchor.Top, x, 172))
         );
     }
 

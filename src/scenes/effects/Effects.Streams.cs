@@ -87,13 +87,13 @@ public static partial class Effects
             FadeFrom = 0.3f,
         };
 
-    static ParticleStream Rising(string picture, float rate, float size, float duration = float.PositiveInfinity) =>
+    static ParticleStream Rising(string picture, float rate, float size) =>
         new()
         {
             Sprite = Art.Get(picture),
             Burst = 1,
             Rate = rate,
-            Duration = duration,
+            Duration = float.PositiveInfinity,
             Area = new(0.6f, 0.4f),
             Life = new(0.45f, 0.65f),
             Direction = new(80, 100),

@@ -14,11 +14,11 @@ public static partial class Effects
     static readonly Color mist = Color.Hex("#dfe3ec");
 
     public static SceneObject Hit => Get(nameof(Hit));
-    public static SceneObject Critical => Get(nameof(Critical));
+    
     public static SceneObject DeathPuff => Get(nameof(DeathPuff));
     public static SceneObject Dust => Get(nameof(Dust));
     public static SceneObject Explosion => Get(nameof(Explosion));
-    public static SceneObject Heal => Get(nameof(Heal));
+    
     public static SceneObject LevelUp => Get(nameof(LevelUp));
     public static SceneObject Burn => Get(nameof(Burn));
     public static SceneObject Frost => Get(nameof(Frost));
@@ -32,11 +32,8 @@ public static partial class Effects
     /// <summary>Gives each template its path, such as "Effects/Burn" or "Effects/Hit_archer".</summary>
     public static void Define()
     {
-        OneOff(nameof(Hit), static () => [Flare("effects/spark", 0.55f, 0.18f), Sparks(4, 3, gold)]);
-        OneOff(
-            nameof(Critical),
-            static () => [Ring(1.3f, gold), Flare("effects/critical", 0.9f, 0.26f), Sparks(7, 4.5f, orange)]
-        );
+        OneOff(nameof(Hit), static () => [Flare("effects/spark", 0.9f, 0.18f), Sparks(4, 4, gold)]);
+        
         OneOff(nameof(DeathPuff), static () => [Puffs(7, 0.45f, Color.White, mist), Sparks(3, 3.5f, gold)]);
         OneOff(nameof(Dust), static () => [DustToward(0), DustToward(180)]);
         OneOff(
@@ -49,27 +46,22 @@ public static partial class Effects
                     Sparks(9, 7, orange),
                 ]
         );
-        OneOff(nameof(Heal), static () => [Ring(1.2f, green), Rising("effects/heal", 12, 0.3f, 0.4f)]);
+        
         OneOff(nameof(LevelUp), static () => [Ring(2, gold), Sparks(10, 5, gold), Emblem("effects/level_up")]);
         foreach (var hit in Art.InFolder("hits"))
-            OneOff($"Hit_{hit.AssetName}", () => [Flare(hit.Path, 0.85f, 0.26f), Sparks(3, 3, Color.White)]);
+            OneOff($"Hit_{hit.AssetName}", () => [Flare(hit.Path, 0.85f, 0.2f), Sparks(2, 4, Color.White)]);
 
         Define(nameof(Burn), static () => Emitter(new() { Streams = [Rising("effects/flame", 8, 0.36f)] }));
         Define(nameof(Frost), static () => Emitter(new() { Streams = [Snow()] }));
         Define(nameof(Stun), BuildStun);
-        Define(nameof(DamageNumber), static () => Number(new() { Style = Digits(30, Color.White), SortingOrder = 10 }));
+        Define(nameof(DamageNumber), static () => Number(new() { Style = Digits(38, Color.White), SortingOrder = 10 }));
         Define(
             nameof(CriticalNumber),
             static () =>
                 Number(
                     new()
                     {
-                        Style = Digits(42, orange),
-                        Life = 0.95f,
-                        Rise = 0.85f,
-                        SortingOrder = 11,
-                    }
-                )
+                        Style = Digits(54, gold), Life = 0.95f, Rise = 0.85f, SortingOrder = 11, }).Holding(Emitter(new() { Streams = [Ring(1.5f, gold), Flare("effects/critical", 1, 0.26f)] }))
         );
     }
 
@@ -91,7 +83,7 @@ public static partial class Effects
         {
             Size = size,
             Color = color,
-            Outline = 0.14f,
+            Outline = 0.16f,
             Wraps = false,
         };
 

@@ -28,7 +28,7 @@ static class Chests
 
     public static SceneObject Milestone(MissionData milestone, string art)
     {
-        var cell = ItemCards.RewardCell().Resized(120);
+        var cell = ItemCards.RewardCell().Resized(128);
         var chest = Chest(
                 $"Milestone{milestone.missionRequirement}",
                 art,
@@ -38,6 +38,8 @@ static class Chests
                 out var preview
             )
             .Holding(Ui.Small().Wide(Size).Pin(Anchor.Bottom, 0, -36).Grab(out Label points));
+        // Above the chest it would lie under the popup's title.
+        preview.Pin(Anchor.Top, 0, Size + 40).SortedAt(UiOrder.Popup + 1);
         return chest.With(
             new MissionRewardItem
             {
@@ -69,7 +71,7 @@ static class Chests
                 imageOverlay = claimed,
                 rewardPreview = preview,
                 rewardContainer = cells,
-                rewardItemPrefab = ItemCards.RewardCell().Resized(120).Require<RewardItemUI>(),
+                rewardItemPrefab = ItemCards.RewardCell().Resized(128).Require<RewardItemUI>(),
                 eventCloseReview = ClosePreviews,
             }
         );

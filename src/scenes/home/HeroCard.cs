@@ -15,7 +15,7 @@ sealed class HeroCard : Component
         card.onShown.Bind(look, static (look, hero) => look.Dress(hero));
         Ui.Tile(
                 Tone.Blue,
-                Ui.Icon().Fill(12, 44, 12, 96).Grab(out card.heroIcon),
+                Ui.Icon().Fill(12, 50, 12, 102).Grab(out card.heroIcon),
                 Ui.Box(
                         "Unlocked",
                         Ui.Small().AcrossBottom(66, 8).Grab(out card.txtLevel),
@@ -34,8 +34,8 @@ sealed class HeroCard : Component
                         Ui.Body().Tinted(Palette.Light(Tone.Gold)).AcrossBottom(22, 8).Grab(out card.txtLevelUnlock)
                     )
                     .As(out card.cardLock),
-                Ui.Small().AcrossTop(10, 44).Grab(out look.heroName),
-                Ui.Icon(null, 56).Pin(Anchor.TopLeft, -6, -6).Grab(out look.element)
+                Ui.Small().AcrossTop(12, 36).Grab(out look.heroName),
+                Ui.Icon(null, 52).Pin(Anchor.TopLeft, -8, -12).Grab(out look.element)
             )
             .Clickable()
             .Grab(out card.cardButton)

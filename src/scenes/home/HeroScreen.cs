@@ -99,8 +99,8 @@ static class HeroScreen
         var panel = new SelectHeroesPanel { heroCardPrefab = HeroCard.Build("Hero") };
         panel.contentSelectHeroes = Ui.Column(
                 Ui.Heading().Grab(out panel.textUnlocked),
-                Ui.Grid(4, 244, 330).Aligned(Anchor.TopLeft).As(out panel.heroCardUnlockedContainer),
-                Ui.Grid(4, 244, 330).Aligned(Anchor.TopLeft).As(out panel.heroCardLockContainer)
+                Ui.Grid(4, 244, 300).Aligned(Anchor.TopLeft).As(out panel.heroCardUnlockedContainer),
+                Ui.Grid(4, 244, 300).Aligned(Anchor.TopLeft).As(out panel.heroCardLockContainer)
             )
             .Padded(0, 24);
         return Ui.Scroll(panel.contentSelectHeroes).Fill(0, TeamHeight + Ui.Gap, 0, 0).With(panel);

@@ -41,16 +41,16 @@ static class IdleFrame
             )
             .Named("Patrol")
             .Sized(200, Ui.TargetSize)
-            .Pin(Anchor.Left, 190, -(TopBar.Height / 2 + 28))
+            .Pin(Anchor.Left, 16, -(TopBar.Height / 2 + 28))
             .With(new ButtonLook(), new Toggle());
 
     static SceneObject Meadow(out SceneObject lane)
     {
         lane = Ui.Box("Lane").Sized(0).Pin(Anchor.Bottom, 0, 48);
-        var grass = Ui.Blocker("Meadow").Tinted(Palette.Mid(Tone.Green));
+        var grass = Ui.Background("scenery/patrol").Named("Meadow");
         return Hanging(grass)
             .Holding(
-                Ui.Patch(Palette.Light(Tone.Wood)).Tall(72).AcrossBottom(28, -40),
+                
                 Sentry("archer", -330),
                 Sentry("frost", 0),
                 Sentry("fire", 330),

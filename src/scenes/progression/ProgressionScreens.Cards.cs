@@ -22,7 +22,7 @@ public static partial class ProgressionScreens
             .Tall(56)
             .AcrossTop(8);
         header.GetAllInChildren<Label>().ForEach(label => label.Color = Palette.Muted);
-        return Ui.Well(header, rows.Pin(Anchor.Top, 0, 64), Ui.EmptyNote(rows, "Progress/NoDamage"), template)
+        return Ui.Well(header, rows.Pin(Anchor.Top, 0, 64), Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"), template)
             .Named("HeroDamage")
             .Sized(Ui.PopupInnerWidth, rows.Rect.Height + 72)
             .With(new ListHeroDamageShow { itemPrefab = template.Require<HeroDamageShowItem>(), itemsParent = rows });
@@ -87,7 +87,7 @@ public static partial class ProgressionScreens
             Tone.Blue,
             Ui.Text("Name", null, 42).Tall(112).AcrossTop(16, 20).Grab(out card.name),
             Ui.Icon(null, 232).Pin(Anchor.Top, 0, 128).Grab(out card.icon),
-            Ui.Paper(Ui.PaperText().Styled(style => style with { Size = 32 }).Fill(20).Grab(out card.desc))
+            Ui.Paper(Ui.PaperText().Styled(style => style with { Size = 36 }).Fill(16, 16, 16, 20).Grab(out card.desc))
                 .Tall(240)
                 .AcrossBottom(24, 16)
         );

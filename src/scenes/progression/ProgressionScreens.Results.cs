@@ -30,12 +30,12 @@ public static partial class ProgressionScreens
             .Pop(rewards, 0.15f, from: 0.7f);
         return Ui.Box(
                 $"{outcome}Menu",
-                Ui.Backdrop(),
+                Ui.Backdrop().Tinted(Palette.DeepDim),
                 emblem,
                 ribbon,
                 Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 200),
                 rewards,
-                leave.Pin(Anchor.Bottom, 0, 300)
+                leave.Pin(Anchor.Bottom, 0, 340)
             )
             .SortedAt(ResultOrder)
             .Entering(entrance)

@@ -46,7 +46,7 @@ static class BattleHud
                     )
                     .Fill(Corner, 0, Corner, 0)
             )
-            .With(new Image { Color = Palette.Ink.WithAlpha(0.7f) })
+            .With(new Image { Sprite = Art.Get("ui/top_band") })
             .Tall(Height)
             .AcrossTop();
     }
@@ -59,12 +59,13 @@ static class BattleHud
         fill.FillAmount = 0;
         Tone[] counts = [Tone.Red, Tone.Gold, Tone.Green, Tone.Teal, Tone.Blue];
 
-        return Ui.Icon("ui/dial", 120)
-            .Named("WaveCooldown")
+        return Ui.Box("WaveCooldown").Sized(120)
             .Holding(
+                Ui.Sliced("Plate", "ui/glass").Sized(230, 100).Pin(Anchor.Left, 28),
+                Ui.Icon("ui/dial").Fill(),
                 ring,
                 Ui.Text("Text_Cooldown", null, 52).Fill(),
-                Ui.Text("TextCooldown", "Hud/NextWave", 28).Wide(160).Pin(Anchor.Top, 0, 120)
+                Ui.Text("TextCooldown", "Hud/NextWave", 32).Sized(116, 88).Pin(Anchor.Left, 124)
             )
             .With(
                 new ProgressBar { filled = fill },

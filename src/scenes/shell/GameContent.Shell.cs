@@ -12,7 +12,7 @@ public static partial class GameContent
 
         Art.Alias("Atlas/MapContainer", "ramparts");
         for (int i = 0; i < Constants.WallStates.Count; i++)
-            Art.Alias($"Atlas/MapContainer/{Constants.WallStates[i]}", $"ramparts/{i + 1}");
+            Art.Alias($"Atlas/MapContainer/{Constants.WallStates[i]}", Art.Get($"ramparts/{i + 1}").Path);
 
         Art.Alias("Atlas/Item/Item", "icons");
         Art.Alias($"Atlas/Item/Item/{Constants.ItemGold}", "icons/gold");

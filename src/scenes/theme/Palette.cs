@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly Color Dim = Color.Hex("#0e1226c4");
 
+    /// <summary>Behind what has no window of its own.</summary>
+    public static readonly Color DeepDim = Color.Hex("#0e1226ea");
+
     public static Color Light(Tone tone) => Color.Hex(Ramp(tone).Light);
 
     public static Color Mid(Tone tone) => Color.Hex(Ramp(tone).Mid);

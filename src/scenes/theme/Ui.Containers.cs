@@ -50,13 +50,12 @@ public static partial class Ui
         Blocker("Carousel").With(new Mask(), new Carousel { Stride = stride });
 
     /// <summary>A note, centred in its parent, that shows while <paramref name="list"/> has no active child.</summary>
-    public static SceneObject EmptyNote(SceneObject list, string key = "Common/Empty")
+    public static SceneObject EmptyNote(SceneObject list, string key = "Common/Empty", string? icon = null)
     {
-        var note = Column(
-                Icon("chests/wood_open", 160).Tinted(Color.White.WithAlpha(0.55f)),
-                Body(key).Tinted(Palette.Muted)
-            )
-            .Pin(Anchor.Centre);
+        var note = Column().Pin(Anchor.Centre);
+        if (icon != null)
+            note.Holding(Icon(icon, 160).Tinted(Color.White.WithAlpha(0.7f)));
+        note.Holding(Body(key).Tinted(Palette.Muted));
         return Box("EmptyNote", note).Floating().With(new EmptyListNote { List = list, Note = note });
     }
 

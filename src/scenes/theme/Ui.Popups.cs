@@ -22,7 +22,7 @@ public static partial class Ui
 
     /// <summary>A "Backdrop" with no window: the children are placed on the whole screen and spring in together.</summary>
     public static SceneObject Overlay(string name, params IEnumerable<SceneObject> children) =>
-        Box(name, Backdrop(), Box("Window", children).With(new SpringIn()));
+        Box(name, Backdrop().Tinted(Palette.DeepDim), Box("Window", children).With(new SpringIn()));
 
     static SceneObject BuildPopup(string name, string? title, IEnumerable<SceneObject> children)
     {

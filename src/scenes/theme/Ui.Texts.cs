@@ -4,7 +4,7 @@ namespace Wallwright.Scenes;
 public static partial class Ui
 {
     const float TextWidth = 800;
-    const float SmallestText = 24;
+    const float SmallestText = 28;
 
     /// <summary>The name of a screen. As with all texts: without a key, code writes it or <see cref="Saying"/> does.</summary>
     public static SceneObject Title(string? key = null) => Text("Title", key, 68);

@@ -83,10 +83,10 @@ public static class TutorialObjects
     static SceneObject Hint(out FloatPopupCtrl hint)
     {
         hint = new() { offsetDefault = new(0, 240) };
-        var bubble = Ui.Paper(Ui.PaperText().Fill(24).Aligned(Anchor.Centre).Grab(out hint.text))
-            .Named("Hint")
+        // The box is what is kept on screen, so its margin keeps the paper off the edge.
+        var bubble = Ui.Box("Hint", Ui.Paper(Ui.PaperText().Fill(24).Grab(out hint.text)).Fill(24, 0, 24, 0))
             .Pin(Anchor.Centre)
-            .Sized(680, 150)
+            .Sized(780, 150)
             .LettingPointerThrough()
             .Grab(out hint.mainPopup);
         return Ui.Box("HintArea", Panel(bubble, out hint.popupElement)).With(hint);

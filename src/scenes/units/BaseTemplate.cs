@@ -34,6 +34,7 @@ public static class BaseTemplate
         var picture = new SpriteRenderer { Sprite = Art.Get("scenery/castle"), Pivot = new(0.5f, 0.38f) };
         var flash = new HurtFlash { figure = picture, color = Palette.Mid(Tone.Red) };
         flash.flashed.Sounds("PlayerHurt_Sfx");
+        flash.flashed.Bind(picture, static castle => EffectPool.Spawn(Effects.Hit, castle.Object.Position));
         return new SceneObject("Castle")
             .Tagged(Tags.Base)
             .OnLayer(UnitParts.BaseLayer)

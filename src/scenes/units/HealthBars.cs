@@ -4,7 +4,7 @@ namespace Wallwright.Scenes;
 static class HealthBars
 {
     const float Height = 0.48f;
-    const float Rim = 0.06f;
+    const float Rim = 0.085f;
 
     /// <summary>A bar whose fill a damage taker scales. Width and height are in cells.</summary>
     public static SceneObject Plain(string fillArt, float width, float height, out SceneObject fill)
@@ -22,7 +22,7 @@ static class HealthBars
             .Holding(
                 Fill("ui/fill_violet", length).Grab(out SpriteRenderer even),
                 Fill("ui/fill_red", length).Grab(out SpriteRenderer odd),
-                Caption(52).Grab(out WorldText count)
+                Caption(48).Grab(out WorldText count)
             )
             .With(
                 new MultiLayerHP

@@ -45,7 +45,7 @@ public static class LevelScene
             Ui.Glass(Ui.Heading("Battle/PlaceHeroes").Fill(Ui.Gap)).Tall(120).AcrossTop(2 * Ui.Gap, 4 * Ui.Gap),
             Ui.Button("Battle/Start", Tone.Gold, "icons/play")
                 .Named("WaveStart")
-                .Sized(520, 144)
+                .Sized(440, 144)
                 .Pin(Anchor.Top, 0, 200)
                 .Sending("WaveStart")
                 .SoundsOnClick("wave_start")

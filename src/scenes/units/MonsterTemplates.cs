@@ -6,6 +6,9 @@ public static class MonsterTemplates
     /// <summary>The graph of the battle that walls block.</summary>
     const int GroundGraph = 1;
 
+    /// <summary>Figures are drawn larger than their bodies, to read well beside the walls.</summary>
+    const float FigureScale = 1.2f;
+
     /// <summary>Each pool key with the side of its figure's box, in cells.</summary>
     static (PrefabTag Key, float Size)[] Kinds =>
         [
@@ -56,7 +59,7 @@ public static class MonsterTemplates
         var stats = UnitParts.Stats(kind, isBoss ? UnitType.EnemyBoss : UnitType.Enemy);
 
         // The object is the middle of the body, which is where shots aim.
-        var body = UnitParts.Figure($"monsters/{kind}", size).At(0, isBoss ? -0.45f : -0.3f);
+        var body = UnitParts.Figure($"monsters/{kind}", size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
         var taker = new DamageTaker
         {
             monsterVariable = entry,
@@ -65,9 +68,11 @@ public static class MonsterTemplates
             dieSfx = SoundClip.Get(isBoss ? "boss_die" : "monster_die"),
         };
         var bar = isBoss
-            ? HealthBars.Layered(1.4f, 0.24f).As(out taker.healthBar)
-            : HealthBars.Plain("ui/fill_red", 0.6f, 0.13f, out taker.healthBar);
+            ? HealthBars.Layered(1.7f, 0.3f).As(out taker.healthBar)
+            : HealthBars.Plain("ui/fill_red", 0.64f, 0.17f, out taker.healthBar);
 
+        var flash = new HurtFlash { figure = body.Require<Rig>() };
+        flash.flashed.Sounds("hit");
         return new SceneObject(kind)
             .Tagged(Tags.Enemy)
             .OnLayer(UnitParts.MonsterLayer)
@@ -78,10 +83,10 @@ public static class MonsterTemplates
                 taker,
                 new StatusEffectManager { owner = stats },
                 new EffectControl(),
-                new HurtFlash { figure = body.Require<Rig>() }
+                flash
             )
             .Marching(stats.OnSheet(StatType.moveSpeed), body)
-            .Holding(body, Claws(stats), bar.At(0, body.LocalPosition.Y + size * 0.92f));
+            .Holding(body, Claws(stats), bar.At(0, body.LocalPosition.Y + size * FigureScale * 0.88f));
     }
 
     static SceneObject Marching(this SceneObject monster, float speed, SceneObject body)

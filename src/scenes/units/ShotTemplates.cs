@@ -58,7 +58,7 @@ public static class ShotTemplates
 
     static SceneObject Arrow(string hero, string element, float speed, float arc) =>
         Shot(hero, element, new BulletArrow { speed = speed, ballisticOffset = arc })
-            .Holding(Picture(hero, new(0.75f)));
+            .Holding(Picture(hero, new(0.95f)));
 
     static SceneObject IceShard() => Arrow("frost", "ice", speed: 9, arc: 0);
 
@@ -75,7 +75,7 @@ public static class ShotTemplates
                     freezeRotation = true,
                 }
             )
-            .Holding(Picture("bomber", new(0.6f)).Spinning(-540));
+            .Holding(Picture("bomber", new(0.72f)).Spinning(-540));
 
     static SceneObject Bolt() =>
         Shot(
@@ -89,7 +89,7 @@ public static class ShotTemplates
                 }
             )
             .With(Edge(0.18f))
-            .Holding(Picture("crossbow", new(0.85f)));
+            .Holding(Picture("crossbow", new(1)));
 
     static SceneObject Strike() =>
         Shot(

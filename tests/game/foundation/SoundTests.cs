@@ -21,7 +21,7 @@ public sealed class SoundTests : FoundationTest
                     cooldown = 0.5f,
                     clips = [new() { weight = 0 }, new() { elements = [Element("victory")] }],
                 },
-                Group("hum", new AudioElementInfo { clip = SoundClip.Get("heal"), isLoop = true }),
+                Group("hum", new AudioElementInfo { clip = SoundClip.Get("claim"), isLoop = true }),
                 Group(
                     "salvo",
                     Element("defeat"),
@@ -215,7 +215,7 @@ public sealed class SoundTests : FoundationTest
                 }
             );
         player.Play();
-        Assert.Equal(["heal", "heal"], HeardClips);
+        Assert.Equal(["claim", "claim"], HeardClips);
 
         player.Stop();
         Assert.Equal(["button"], HeardClips);

@@ -87,7 +87,7 @@ public static class Showcase
             "Popup",
             "Common/Rewards",
             Ui.Column(
-                    Ui.Tabs(Ui.Tab("Common/New"), Ui.Tab("Common/Claimed")),
+                    Ui.Tabs(Ui.Tab("Common/New"), Ui.Tab("Common/Rewards")),
                     Ui.Well(
                             Ui.Scroll(Ui.Grid(5, 148, 148, cells).Padded(0, Ui.Gap).As(out var grid)).Fill(4),
                             Ui.EmptyNote(grid)

@@ -36,6 +36,8 @@ sealed class Arguments
     public string Word(int index, string meaning) =>
         plain.ElementAtOrDefault(index) ?? throw new UsageException($"{meaning} is missing.");
 
+    public string? OptionalWord(int index) => plain.ElementAtOrDefault(index);
+
     public string? Text(string option) => options.GetValueOrDefault(option);
 
     public int Number(string option, int fallback)

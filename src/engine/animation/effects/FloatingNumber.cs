@@ -11,7 +11,7 @@ public sealed class FloatingNumber : Renderer
 
     readonly TextLayout layout = new();
     float age;
-    float drift;
+    Vector2 drift;
 
     public FloatingNumber() => SortingLayer = SortingLayers.Effects;
 
@@ -24,8 +24,8 @@ public sealed class FloatingNumber : Renderer
     public float Lift { get; set; } = 0.35f;
     public float Rise { get; set; } = 0.6f;
 
-    /// <summary>How far it may stray to either side, so that hits in a row do not cover each other.</summary>
-    public float Scatter { get; set; } = 0.3f;
+    /// <summary>How far it may stray to either side or upwards, so that hits in a row do not cover each other.</summary>
+    public float Scatter { get; set; } = 0.55f;
     public string Text { get; private set; } = "";
 
     public FloatingNumber Show(Vector2 position, double number) => Show(position, ShortNumber.Text(number));
@@ -33,7 +33,7 @@ public sealed class FloatingNumber : Renderer
     public FloatingNumber Show(Vector2 position, string text)
     {
         var copy = EffectPool.Spawn(Object, position).Require<FloatingNumber>();
-        (copy.Text, copy.age, copy.drift) = (text, 0, Rng.Effects.Range(-Scatter, Scatter));
+        (copy.Text, copy.age, copy.drift) = (text, 0, new(Rng.Effects.Range(-Scatter, Scatter), Rng.Effects.Range(0, Scatter)));
         return copy;
     }
 
@@ -51,8 +51,9 @@ public sealed class FloatingNumber : Renderer
         float travel = Ease.OutCubic.At(progress);
         float scale = float.Lerp(0.4f, 1, Ease.OutBack.At(progress / PopShare)) / Sprite.UnitsPerWorldUnit;
         float opacity = 1 - Maths.Fraction(FadeFrom, 1, progress);
-        var pose =
-            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(drift * travel, Lift + Rise * travel) * DrawPose;
+        var offset = drift * (1 + travel) / 2 + new Vector2(0, Lift + Rise * travel);
+ var pose =
+            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset) * DrawPose;
 
         layout.Set(Text, Style, Vector2.Zero);
         layout.Draw(list, default, pose, opacity);

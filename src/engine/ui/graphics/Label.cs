@@ -64,6 +64,9 @@ public sealed class Label : Graphic, IPreferredSize
     /// <summary>True if the text spills out of the rectangle, even after shrinking.</summary>
     public bool Overflows => Arranged(Color).Overflows;
 
+    /// <summary>The size of the letters after shrinking to fit.</summary>
+    public float FittedFontSize => Arranged(Color).FontSize;
+
     /// <summary>The width of the text when it is not wrapped, and its height at the rectangle's present width.</summary>
     public Vector2 PreferredSize => new(Preferred(Axis.Horizontal), Preferred(Axis.Vertical));
 
