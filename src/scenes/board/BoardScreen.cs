@@ -31,13 +31,13 @@ public static class BoardScreen
             "GamePlay",
             Land().Grab(out view.land),
             Ui.Background("ui/top_band").Named("Band").Tall(168).AcrossTop(),
-Ui.Title("Board/Title").Pin(Anchor.Top, 0, 32),
+            Ui.Title("Board/Title").Pin(Anchor.Top, 0, 32),
             Ui.IconButton("icons/back")
                 .Pin(Anchor.TopLeft, 24, 24)
                 .OnClick(board, static board => board.BackToMainMenu()),
-            Monsters(view),
             Cells(grid),
             PathPreview(grid, castle),
+            Monsters(view),
             castle,
             Buttons(board, board.solver, view, states, out var whileEditing, out var edit),
             Tray(out var tray).As(out grid.blockShapePanel),

@@ -101,8 +101,12 @@ static class HeroDetailPopup
                     .Sized(120, 88)
                     .Pin(Anchor.Left, 16, 4)
                     .Grab(out unlock.txtLevelRequire),
-                Ui.Text("Text", null, 34).Aligned(Anchor.Left).Fill(152, 10, 104, 16).Grab(out unlock.txtDescription),
-                Ui.Icon("icons/lock", 68).Pin(Anchor.Right, 24, 4).As(out unlock.imgLock)
+                Ui.Text("Text", null, 34)
+                    .Aligned(Anchor.Left)
+                    .Sized(612, 56)
+                    .Pin(Anchor.Left, 140, 4)
+                    .Grab(out unlock.txtDescription),
+                Ui.Icon("icons/lock", 64).Pin(Anchor.Right, 16, 4).As(out unlock.imgLock)
             )
             .Named("Unlock")
             .Sized(Ui.PopupInnerWidth, 128)

@@ -41,16 +41,16 @@ static class IdleFrame
             )
             .Named("Patrol")
             .Sized(200, Ui.TargetSize)
-            .Pin(Anchor.Left, 16, -(TopBar.Height / 2 + 28))
+            .Pin(Anchor.Left, 190, -(TopBar.Height / 2 + 28))
             .With(new ButtonLook(), new Toggle());
 
     static SceneObject Meadow(out SceneObject lane)
     {
         lane = Ui.Box("Lane").Sized(0).Pin(Anchor.Bottom, 0, 48);
-        var grass = Ui.Background("scenery/patrol").Named("Meadow");
+        var grass = Ui.Blocker("Meadow").Tinted(Palette.Mid(Tone.Green));
         return Hanging(grass)
             .Holding(
-                
+                Ui.Background("scenery/patrol").Tall(216).AcrossBottom(),
                 Sentry("archer", -330),
                 Sentry("frost", 0),
                 Sentry("fire", 330),

@@ -6,6 +6,8 @@ static class RewardPopup
     const int Columns = 5;
     const int MostRowsInSight = 5;
     const float CellSide = 176;
+    const float WideShelf = 1020;
+    const float NarrowShelf = 840;
     const float TopMargin = 72;
     const float BottomMargin = 36;
 
@@ -29,7 +31,7 @@ static class RewardPopup
                 .Pin(Anchor.Bottom, 0, -176)
                 .OnClick(panel, Take)
         );
-        var body = Ui.Overlay("RewardPopup", shelf.Sized(1020)).AsPanel(panel.content);
+        var body = Ui.Overlay("RewardPopup", shelf.Sized(WideShelf)).AsPanel(panel.content);
         body.Part("Backdrop").With(new Button()).OnClick(panel, Take);
         panel.content.onStartShow.Bind(panel, FitShelf);
         panel.content.onStartShow.Sounds("claim");
@@ -41,6 +43,7 @@ static class RewardPopup
         int rows = Math.Clamp((panel.DataSource.Count + Columns - 1) / Columns, 1, MostRowsInSight);
         var shelf = panel.Object.Part("Shelf");
         shelf.Rect.Height = TopMargin + rows * (CellSide + Ui.Gap) + BottomMargin;
+        shelf.Rect.Width = panel.DataSource.Count < Columns ? NarrowShelf : WideShelf;
         shelf.Part("Scroll").Require<ScrollView>().ScrollToStart();
     }
 

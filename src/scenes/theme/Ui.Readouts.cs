@@ -2,7 +2,7 @@ namespace Wallwright.Scenes;
 
 public static partial class Ui
 {
-    /// <summary>A progress bar with a "Fill", whose fill amount code sets, and a "Text" over it. Not in stone, wood or night.</summary>
+    /// <summary>A progress bar with a "Fill", whose fill amount code sets, and a "Text" over it. Not in teal, stone, wood or night.</summary>
     public static SceneObject Bar(Tone tone, float amount = 1)
     {
         var fill = Sliced("Fill", Toned("fill", tone)).Fill(5).Grab(out Image image);

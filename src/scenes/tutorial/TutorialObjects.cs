@@ -83,8 +83,13 @@ public static class TutorialObjects
     static SceneObject Hint(out FloatPopupCtrl hint)
     {
         hint = new() { offsetDefault = new(0, 240) };
+        var paper = Ui.Paper(
+            Ui.Highlight(),
+            Ui.PaperText().Styled(static style => style with { Size = 42 }).Fill(164, 16, 24, 20).Grab(out hint.text),
+            Ui.Icon("scenery/guide", 200).Pin(Anchor.BottomLeft, -12, 10)
+        );
         // The box is what is kept on screen, so its margin keeps the paper off the edge.
-        var bubble = Ui.Box("Hint", Ui.Paper(Ui.PaperText().Fill(24).Grab(out hint.text)).Fill(24, 0, 24, 0))
+        var bubble = Ui.Box("Hint", paper.Fill(24, 0, 24, 0))
             .Pin(Anchor.Centre)
             .Sized(780, 150)
             .LettingPointerThrough()

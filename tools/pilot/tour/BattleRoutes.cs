@@ -50,7 +50,7 @@ static class BattleRoutes
             tour.See($"{land}-board").Tap("Build").Pilot.Wait(5);
             tour.Steps.PlaceHeroes();
             tour.Tap("WaveStart");
-            Fight(tour, land, 50, seen);
+            Fight(tour, land, 75, seen);
             if (tour.Steps.TryTap("Pause"))
                 tour.See($"{land}-paused");
         }

@@ -75,10 +75,11 @@ static class HomeRoutes
 
     static void Heroes(Tour tour)
     {
-        tour.Tap("HeroesTab", "HeroGarrick").See("hero").Tap("Unlock").See("hero-ability");
-        if (tour.Pilot.CanTap("CloseAbility"))
-            tour.Tap("CloseAbility");
-        tour.Tap("AddHero", "HeroVolta", "AddHero").See("heroes");
+        tour.Tap("HeroesTab").See("heroes").Tap("HeroGarrick").See("hero");
+        // The link is the second word of its line.
+        var line = tour.Pilot.Find("Unlock").Require<HeroUpgradeItemUI>().txtDescription.Rect.ScreenRect;
+        tour.Tap(new Vector2(line.Min.X + 130, line.Centre.Y));
+        tour.See("hero-ability").Tap("CloseAbility", "HeroDetail/Close");
         tour.Tap("HeroTuck", "AddHero").See("choose-place").Tap("TeamWren");
     }
 

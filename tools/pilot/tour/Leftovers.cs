@@ -9,12 +9,12 @@ namespace Wallwright.Piloting;
 /// <summary>The pictures, sounds, texts and assets that no run has asked for and that no scene, template or code names.</summary>
 sealed class Leftovers
 {
-    /// <summary>Only the program's window asks for it.</summary>
-    const string WindowIcon = "scenery/app_icon";
+    /// <summary>The window's icon, which the pilot never needs, and the database, which announces itself on loading.</summary>
+    static readonly string[] UsedUnseen = ["scenery/app_icon", "GameDatabase"];
 
     readonly HashSet<string> named =
     [
-        WindowIcon,
+        .. UsedUnseen,
         .. Literals(typeof(GameDatabase).Assembly),
         .. Literals(typeof(GameContent).Assembly),
     ];
@@ -62,5 +62,8 @@ sealed class Leftovers
         select sound.groupName;
 
     IEnumerable<string> Unnamed(string kind, IEnumerable<string> names) =>
-        names.Where(name => !named.Contains(name)).Select(name => $"unused {kind} {name}");
+        names.Where(name => !IsNamed(name)).Select(name => $"unused {kind} {name}");
+
+    /// <summary>Code names a numbered series by its stem.</summary>
+    bool IsNamed(string name) => named.Contains(name) || named.Contains(name.TrimEnd([.. "0123456789"]));
 }

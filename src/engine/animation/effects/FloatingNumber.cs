@@ -9,7 +9,20 @@ public sealed class FloatingNumber : Renderer
     const float PopShare = 0.22f;
     const float FadeFrom = 0.65f;
 
+    /// <summary>Taken in turn, each far from the two before it.</summary>
+    static readonly Vector2[] ways =
+    [
+        new(0, 0),
+        new(-1, 0.7f),
+        new(1, 0.8f),
+        new(-0.6f, -0.2f),
+        new(0.1f, 1.1f),
+        new(1, 0),
+        new(-0.9f, 0.9f),
+    ];
+
     readonly TextLayout layout = new();
+    int nextWay;
     float age;
     Vector2 drift;
 
@@ -33,7 +46,8 @@ public sealed class FloatingNumber : Renderer
     public FloatingNumber Show(Vector2 position, string text)
     {
         var copy = EffectPool.Spawn(Object, position).Require<FloatingNumber>();
-        (copy.Text, copy.age, copy.drift) = (text, 0, new(Rng.Effects.Range(-Scatter, Scatter), Rng.Effects.Range(0, Scatter)));
+        (copy.Text, copy.age, copy.drift) = (text, 0, Scatter * ways[nextWay]);
+        nextWay = (nextWay + 1) % ways.Length;
         return copy;
     }
 
@@ -51,9 +65,8 @@ public sealed class FloatingNumber : Renderer
         float travel = Ease.OutCubic.At(progress);
         float scale = float.Lerp(0.4f, 1, Ease.OutBack.At(progress / PopShare)) / Sprite.UnitsPerWorldUnit;
         float opacity = 1 - Maths.Fraction(FadeFrom, 1, progress);
-        var offset = drift * (1 + travel) / 2 + new Vector2(0, Lift + Rise * travel);
- var pose =
-            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset) * DrawPose;
+        var offset = drift * (3 + travel) / 4 + new Vector2(0, Lift + Rise * travel);
+        var pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset) * DrawPose;
 
         layout.Set(Text, Style, Vector2.Zero);
         layout.Draw(list, default, pose, opacity);
