@@ -28,16 +28,7 @@ public abstract class BoardTest : PilotTest
     }
 
     /// <summary>Picks up the shape of a slot and carries it until its first cell is over a cell of the board.</summary>
-    protected void Hold(int slot, int row, int column)
-    {
-        var pointer = Shapes[slot].Rect.ScreenRect.Centre;
-        Pilot.Press(pointer);
-        for (int attempt = 0; attempt < 4; attempt++)
-        {
-            pointer += Cell(row, column).Rect.ScreenRect.Centre - Shapes[slot].firstBlock.block.Rect.ScreenRect.Centre;
-            Pilot.MoveTo(pointer);
-        }
-    }
+    protected void Hold(int slot, int row, int column) => new PlayerSteps(Pilot).Hold(Shapes[slot], row, column);
 
     protected void Drop(int slot, int row, int column)
     {
@@ -58,12 +49,7 @@ public abstract class BoardTest : PilotTest
     protected void FillRow(int slot, int row, params int[] gaps) =>
         Force(slot, Enumerable.Range(0, 9).Except(gaps).Select(column => (row, column)));
 
-    protected void Build()
-    {
-        Pilot.Tap("Build");
-        Pilot.WaitUntil(() => !Maze.Object.IsActive);
-        Pilot.Wait(3.2);
-    }
+    protected void Build() => new PlayerSteps(Pilot).Build();
 
     static ShapeBlockList Dealing(string[] names)
     {

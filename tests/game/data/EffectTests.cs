@@ -115,6 +115,17 @@ public sealed class EffectTests : DataTest
         Assert.Equal(new DateTime(2026, 3, 10, 12, 0, 0), UtilsClass.GetTimeNow());
     }
 
+    [Fact]
+    public void The_small_lookup_assets_survive_an_index_past_their_end()
+    {
+        ListSkeletonDataMap figures = new() { skeDatas = [Art.Get("icons/gold"), Art.Get("icons/gem")] };
+        ValueConfigRandomAbility values = new() { Values = [2] };
+
+        Assert.Same(figures.skeDatas[1], figures.GetSkeDataIndex(9));
+        Assert.Equal((2, 0), (values.GetValueConfig(0), values.GetValueConfig(1)));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error);
+    }
+
     static StatModifier FlatDamage(float value) => new(value, StatModType.Flat, StatType.damage, null);
 
     sealed class Potion : BaseUseItemController<Potion>

@@ -49,6 +49,19 @@ public sealed class IdleChestTests : DataTest
         Assert.Equal(amount, Assert.Single(Idle.GetCurrentQuickRewardConfig()).GetText());
     }
 
+    [Fact]
+    public void Opening_the_chest_to_the_player_starts_production_afresh()
+    {
+        Player.UnlockedFeatures.Clear();
+        PassMinutes(60);
+
+        Idle.DoUnlockIdleRewardsFeature();
+        PassMinutes(2);
+        Idle.LoadData();
+
+        Assert.Equal((1, true), (Gathered, Idle.simpleLockFeature.IsAvailable()));
+    }
+
     static IdleRewardsConfig Producing(int chapter, float rate) =>
         new() { chapter = chapter, idleProduceRewards = [new() { rateOnSecond = rate, reward = GoldReward(1) }] };
 }

@@ -43,7 +43,14 @@ public sealed class SaveTests : DataTest
         Player.EquipmentSlotSaveData.UpdateSlotLevel(WeaponSlot.ID);
         PassMinutes(7);
         Database.idleRewardsDataVariable.ClaimRewards();
-        Database.playerDataVariable.SaveBattleData(new() { mapId = 2, hp = 12.5f });
+        Database.playerDataVariable.SaveBattleData(
+            new()
+            {
+                mapId = 2,
+                hp = 12.5f,
+                listAbilities = Cards(),
+            }
+        );
         string saved = Json.Write(Player);
 
         RestartGame();
@@ -56,6 +63,9 @@ public sealed class SaveTests : DataTest
         Assert.Equal(2, Owned.GetItems<CharacterEquipmentItem>().First().GetRank());
         Assert.Equal(7, Assets.Get<IntVariable>("variables/energy").Value);
         Assert.True(Player.IsHasLastSaved());
+        Assert.Equal(Cards(), Database.playerDataVariable.LoadBattleData()?.listAbilities);
+
+        static List<AbilityItem> Cards() => Assets.All<AbilityUpgradeSO>().ConvertAll(card => card.upgradeAbility);
     }
 
     [Fact]
@@ -183,6 +193,22 @@ public sealed class SaveTests : DataTest
 
         Assert.Same(first, DataManager.instance);
         Assert.False(second.Exists());
+    }
+
+    [Fact]
+    public void Deleted_battle_progress_does_not_come_back_from_its_backup()
+    {
+        var manager = PlaceDataManager();
+        manager.progress.openedLevels.Add("Level1");
+        manager.SaveGameProgress();
+        manager.SaveGameProgress();
+
+        manager.DeleteGameProgress();
+        manager.UpdateDataVersion();
+        RestartGame();
+
+        Assert.Empty(PlaceDataManager().progress.openedLevels);
+        Assert.Equal(1, SaveFile.Named("/DataVersion.dat").ReadJson<DataVersion>()?.major);
     }
 
     static DataManager PlaceDataManager() => Template.Get<DataManager>("Prefabs/Managers/DataManager").Spawn();

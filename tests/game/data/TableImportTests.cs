@@ -93,4 +93,14 @@ public sealed class TableImportTests : DataTest
         Assert.Null(importer.RandomEquipmentFromCode("gold;5"));
         Assert.Equal(["Level Reward"], importer.GetFeatures());
     }
+
+    [Fact]
+    public void An_importer_describes_each_of_its_features()
+    {
+        IDatabaseLoad[] importers = [new ChapterRewardReadDatabase(), new EquipmentReadDatabase(), Shop];
+
+        Assert.Equal([1, 6, 1], importers.Select(importer => importer.GetFeatures().Count));
+        Assert.Equal("Import Equipment Base Stats", importers[1].GetDesFeatures()[0]);
+        Assert.Equal("ShopDataReadDatabase", new DatabaseImportOption { owner = Shop }.Label);
+    }
 }

@@ -145,4 +145,44 @@ public sealed class AnalyticsTests : ServicesTest
         RunFrames();
         Assert.Equal("Test exception; please ignore", Assert.Single(TakeExceptions()).Exception!.Message);
     }
+
+    [Fact]
+    public void The_service_builds_currency_and_ad_events_once_it_has_its_provider()
+    {
+        var service = TrackingService.Instance!;
+        service.FirebaseTracking_AdsCheck(FirebaseEvent.AD_REWARD_OFFER, "early");
+        Assert.True(WasLogged("No Firebase service installed!"));
+
+        StartServices();
+        GameGlobalManager.RewardAdsPos = "Shop";
+        service.FirebaseTracking_ResourceChange("gold", 5, "chest", isAdd: false);
+        service.FirebaseTracking_AdsCheck(FirebaseEvent.AD_REWARD_FAIL, "Shop", "empty");
+        service.FirebaseTracking_AdsImpression(new("p", "s", "u", "f", "EUR", 0.25));
+
+        Assert.Equal(
+            [
+                "currency_spent currency_name=gold value=5 source=chest",
+                "ad_reward_fail placement=Shop MAP_ID=Dev errormsg=empty",
+                "ad_impression_imp ad_platform=p ad_source=s ad_unit=u ad_format=f currency=EUR value_custom=0.25 placement=Shop",
+            ],
+            AnalyticsEvents()
+        );
+    }
+
+    [Fact]
+    public void Of_the_changes_to_a_piece_only_its_upgrades_are_reported()
+    {
+        StartServices();
+        var sword = Assets.Get<BaseItem>("gear/weapon_a_0");
+        SlotInventory slot = new(sword, 1, new ItemInstance { Level = 4 });
+
+        foreach (var change in (BehaviorType[])[BehaviorType.Equip, BehaviorType.QuickUpgrade])
+            Bus.Raise(new BehaviorInventoryEvent(null, 1, slot, change));
+        RunFrames(3);
+
+        Assert.Equal(
+            [$"UPGRADE_EQUIP ITEM_CATEGORY={sword.category.ID} ITEM_ID={sword.ID} action=5 level=4 RARITY=Unknown"],
+            AnalyticsEvents()
+        );
+    }
 }

@@ -199,6 +199,26 @@ public sealed class AssetsUpdaterTests : ContentServerTest
         Assert.Contains("three.png", ReadLocal("downloads.txt"));
     }
 
+    [Fact]
+    public void A_gameplay_download_takes_its_file_out_of_the_background_and_starts_the_next_there()
+    {
+        string[] names = ["wanted.txt", "next.txt"];
+        WriteLocal("filelist.txt", string.Join('\n', names.Select(name => Offer(name, name, 0))));
+        List<string> heard = [];
+        foreach (string name in names)
+        {
+            var waiting = updater.Manager.BuildRequest(Server.Url(name), LocalPath(name), Digest(name));
+            waiting.MoreDownloadCompletedCallback(() => heard.Add(name));
+            AssetsUpdater.backgroundDownloadDic[name] = waiting;
+        }
+
+        updater.DownloadSingleFile("wanted", null, () => heard.Add("caller"), null, isGamePlayDownload: true);
+        RunUntil(() => heard.Count == 2);
+
+        Assert.Equal(["caller", "next.txt"], heard.Order());
+        Assert.Equal(names, names.Select(ReadLocal));
+    }
+
     string Offer(string name, string text, int mandatory = 1)
     {
         Served[name] = LoopbackReply.Ok(text);

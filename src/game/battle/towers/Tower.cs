@@ -34,7 +34,7 @@ public sealed class Tower : Component, IPointerDownHandler, IPointerUpHandler
 
     public void UserClick(SceneObject? obj)
     {
-        if (obj != Object || UiManager.BattleEnded || PauseController.isPaused || Pointer.IsOverInterface)
+        if (obj != Object || UiManager.BattleEnded || PauseController.isPaused || GamePlay.IsClickOnUI())
             return;
 
         ShowRange(true);

@@ -5,7 +5,7 @@ public sealed class SaveLevelData
 {
     public float pickedGold;
     public float hp;
-    public List<AbilityItem> listAbilities = [];
+    public List<string> abilityIds = [];
     public int mapId;
     public int waveId;
     public float exp;
@@ -13,4 +13,15 @@ public sealed class SaveLevelData
     public float expRemain;
     public bool canRevive = true;
     public bool isRevivePopup;
+
+    /// <summary>The cards taken. Only their ids are saved, as a card holds pictures and templates.</summary>
+    public IReadOnlyList<AbilityItem> listAbilities
+    {
+        get
+        {
+            var cards = Assets.All<AbilityUpgradeSO>().ConvertAll(card => card.upgradeAbility);
+            return [.. abilityIds.Select(id => cards.Find(card => card.SkillId == id)).OfType<AbilityItem>()];
+        }
+        set => abilityIds = [.. value.Select(ability => ability.SkillId)];
+    }
 }

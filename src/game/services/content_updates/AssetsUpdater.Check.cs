@@ -17,10 +17,12 @@ public sealed partial class AssetsUpdater
 
         attempt++;
         Enter(UpdateState.StateCheckVersion);
-        if (GameCore.GetInstance().HasInternet)
-            CalculateChecksum(firstUpdate);
-        else
+        if (!GameCore.GetInstance().HasInternet)
             Post(() => Fail(firstUpdate, "No internet connection", UpdateErrorCode.ErrorConnectFail));
+        else if (!HasServer)
+            Post(() => Fail(firstUpdate, NoServer, UpdateErrorCode.ErrorConnectFail));
+        else
+            CalculateChecksum(firstUpdate);
     }
 
     static void DirWalk(DirectoryInfo folder, OrderedDictionary<string, FileChecksum> entries, string prefix)

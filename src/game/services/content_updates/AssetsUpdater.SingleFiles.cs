@@ -90,7 +90,7 @@ public sealed partial class AssetsUpdater
     {
         try
         {
-            return BuildRequest(entry);
+            return HasServer ? BuildRequest(entry) : throw new IOException(NoServer);
         }
         catch (IOException refusal)
         {

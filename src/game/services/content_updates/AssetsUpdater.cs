@@ -10,6 +10,7 @@ namespace Wallwright.Services;
 /// </summary>
 public sealed partial class AssetsUpdater : Component
 {
+    const string NoServer = "No content server is set";
     const string KeptInAddresses = "-._~:/?#[]@!$&'()*+,;=";
 
     /// <summary>The base address of the content server; empty for that of the <see cref="ContentUpdateSettings"/>.</summary>
@@ -41,6 +42,9 @@ public sealed partial class AssetsUpdater : Component
     public string? Error { get; private set; }
 
     public DownloadManager Manager => manager ??= new();
+
+    /// <summary>Without one, an address would be a path from the root of this machine's own disk.</summary>
+    bool HasServer => url.Trim('/', ' ').Length > 0;
 
     string LocalRoot =>
         Path.GetFullPath(localDir.Length > 0 ? localDir : ProjectSystem.AssetRoot, Path.GetFullPath(Folders.Data));
