@@ -40,9 +40,6 @@ public static class BaseScreen
         return page.With(panel);
     }
 
-    /// <summary>The page has no popups.</summary>
-    public static IEnumerable<SceneObject> Overlays() => [];
-
     static StandeAbilityUnlockUI SkillRow()
     {
         var row = new StandeAbilityUnlockUI();

@@ -32,7 +32,6 @@ public static class HomeScene
             HeroDetailPopup.Build(states),
             .. ShopScreen.Overlays(),
             .. InventoryScreen.Overlays(),
-            .. BaseScreen.Overlays(),
             MissionsPopup.Manager(),
             LevelUpPopup.Build(),
             RewardPopup.Build(),

@@ -54,6 +54,26 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
         AssertTaughtOnce();
     }
 
+    [Fact]
+    public void The_back_key_and_stray_taps_do_not_lead_off_the_path()
+    {
+        var follower = new TutorialFollower(Pilot);
+        Random strays = new(1);
+        while (!TutorialFollower.IsFinished)
+        {
+            follower.MakeMove();
+            for (int stray = 0; stray < 3 && TutorialManager.IsTutPlaying; stray++)
+            {
+                Pilot.Key(Key.Escape);
+                Assert.False(Pilot.IsVisible("Paused"));
+                Pilot.Tap(new Vector2(strays.Next(1080), strays.Next(1920)));
+                Pilot.Wait(0.2);
+            }
+        }
+
+        AssertTaughtOnce();
+    }
+
     static void AssertTaughtOnce()
     {
         Assert.Equal(Features.Order(), Player.UnlockedFeatures.Order());

@@ -2,7 +2,7 @@ using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
 
-public sealed class ShopScreenTests : BelongingsTest
+public sealed class ShopScreenTests : HomeTest
 {
     static ShopData Shop => Assets.Get<ShopDataVariable>("variables/shop").Value;
 
@@ -222,6 +222,39 @@ public sealed class ShopScreenTests : BelongingsTest
         Assert.Equal(box.scrollView.Rect.WorldCentre.Y, target.Rect.WorldCentre.Y, tolerance: 1);
     }
 
+    [Fact]
+    public void The_shop_glides_down_to_a_group()
+    {
+        Tap("ShopTab");
+        var box = Only<ShopBox>();
+        box.AnimScrollToShopGroupItem(box.Items[^1].Object);
+        Pilot.Wait(0.6);
+
+        Assert.True(Pilot.CanTap("Buy_GOLD_1"));
+    }
+
+    [Fact]
+    public void Fields_beyond_the_odds_are_blank()
+    {
+        var rates = Only<DrawEventGachaRate>();
+        rates.texts.Add(new() { Text = "stale" });
+        rates.SetTexts();
+
+        Assert.Equal("", rates.texts[^1].Text);
+    }
+
+    [Fact]
+    public void The_ad_button_of_a_box_finds_its_countdown_before_it_has_started()
+    {
+        var box = new SupplyBox { buttonAds = Ui.Box("Ad").Inactive() };
+        var claimer = new SupplyBoxClaimer();
+        Ui.Box("Card", box.buttonAds.With(claimer)).With(box);
+
+        claimer.SetRequirement(new RewardAdsRequirement());
+
+        Assert.True(box.buttonAds.ActiveSelf);
+    }
+
     SceneObject ScrollTo(string name)
     {
         var box = Pilot.Find("ShopScreen").Require<ShopBox>();
@@ -232,11 +265,4 @@ public sealed class ShopScreenTests : BelongingsTest
     }
 
     void Buy(string button) => Tap(ScrollTo(button));
-
-    void WatchAd()
-    {
-        Pilot.WaitUntil(() => World.Find<PlaceholderAdView>()?.whenEarned.IsActive == true);
-        Tap("CloseAd");
-        Pilot.Wait(0.3);
-    }
 }

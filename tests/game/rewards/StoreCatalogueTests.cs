@@ -35,8 +35,11 @@ public sealed class StoreCatalogueTests : GameTest
     }
 
     [Fact]
-    public void An_unknown_currency_is_written_in_the_neutral_way() =>
+    public void Without_a_known_currency_a_price_is_neutral_or_in_dollars()
+    {
         Assert.Equal("¤1,234.50", IAPManager.FormatCurrency(1234.5m, "???"));
+        Assert.Equal("$4.50", IAPManager.ChangeNumberInPriceLocal("starter", 3, 4.5f));
+    }
 
     [Fact]
     public void A_chapter_pack_shows_its_discount_in_percent_and_keeps_a_picture_when_given_none()

@@ -271,6 +271,87 @@ public sealed class TutorialTests : GameTest
         Assert.True(GameDatabase.Instance.PlayerData.allowRevive);
     }
 
+    [Fact]
+    public void A_hand_on_an_object_lets_taps_through_and_waits_for_the_event()
+    {
+        var target = Ui.Box("Target", Ui.TapArea("Inner")).Sized(200, 80).Place();
+        SceneObjectVariable address = new() { Value = target };
+        Define(
+            "object",
+            new FloatDialogShow { content = "Look", target = address },
+            new ShowHandPressButton
+            {
+                targetContentAddress = address,
+                isObject = true,
+                clickedEvent = go,
+                delayFindBtn = 0,
+                hasAction = true,
+                actions =
+                [
+                    new MakeHighlightElementsFind { findUITargets = [new FindButtonCommon { rootAddress = address }] },
+                ],
+            },
+            new FloatDialogHide(),
+            Note("clicked")
+        );
+        Start();
+        var hand = Manager.HandPointBtn;
+        hand.Click();
+        Assert.Empty(played);
+        Assert.DoesNotContain(hand.Object.GetAllInChildren<Image>(), static image => image.CatchesPointer);
+        Assert.NotNull(target.Part("Inner").Get<Canvas>());
+
+        go.Raise();
+        Assert.Equal(["clicked"], played);
+
+        Manager.handRefSize = 100;
+        Manager.ShowHandAtTarget(target, null);
+        Assert.Equal(new(2), hand.Object.LocalScale);
+    }
+
+    [Fact]
+    public void A_step_for_a_locked_feature_is_skipped_with_its_actions_once_that_is_open()
+    {
+        var drag = new SelectHeroDrag();
+        SceneObjectVariable address = new() { Value = new SceneObject("Drag").With(drag) };
+        GameDatabase.Instance.PlayerData.UnlockedFeatures.Clear();
+        Define("skips", WhileLocked("shop", ignoreDrag: true), WhileLocked("mail", ignoreDrag: false));
+        GameDatabase.Instance.PlayerData.UnlockedFeatures.Add("mail");
+        Start();
+
+        Assert.True(drag.ignoreDrag);
+
+        SavePlayerData WhileLocked(string feature, bool ignoreDrag) =>
+            new()
+            {
+                conditionStep = new CheckFeatureState
+                {
+                    lockFeature = new SimpleLockFeature { idFeature = feature },
+                    requiredLockState = true,
+                },
+                hasAction = true,
+                actions = [new ToggleHeroDrag { heroDragObject = address, ignoreDrag = ignoreDrag }],
+            };
+    }
+
+    [Fact]
+    public void A_highlight_animates_its_target_until_it_is_cleared()
+    {
+        var target = Ui.Box("Target");
+        Ui.Canvas("Page", UiOrder.Screen, target).Place();
+        var pulse = new TweenPlayer { Tracks = [new ScaleTrack { From = 1, To = 2 }], Duration = 1 };
+        new SceneObject("Pulse").With(pulse);
+        Start();
+
+        Manager.MakeHighlightElement(target, pulse);
+        RunSeconds(0.5);
+        Assert.True(target.LocalScale.X > 1);
+
+        Manager.ResetAllHighlightElement();
+        RunFrames(2);
+        Assert.Equal((Vector2.One, 0), (target.LocalScale, target.Children.Count));
+    }
+
     static Tutorial Define(string id, params List<ITutorialStep?> steps) =>
         Assets.Add(
             $"test_tutorials/{id}",

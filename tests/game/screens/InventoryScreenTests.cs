@@ -1,6 +1,6 @@
 namespace Wallwright.Tests;
 
-public sealed class InventoryScreenTests : BelongingsTest, IListener<BehaviorInventoryEvent>
+public sealed class InventoryScreenTests : HomeTest, IListener<BehaviorInventoryEvent>
 {
     readonly List<(BehaviorType, SlotInventory)> messages = [];
 
@@ -208,6 +208,10 @@ public sealed class InventoryScreenTests : BelongingsTest, IListener<BehaviorInv
         Pilot.Wait(0.3);
         Assert.True(Pilot.IsVisible($"Qty: {Held("gold")}"));
         Assert.Single(Pilot.Find("ItemDetail").Tree(), static part => part.Name == "Way");
+
+        Pilot.Find("ItemDetail").Require<BaseItemDetailPanel>().UseItem();
+        Pilot.Wait(0.3);
+        Assert.False(Pilot.IsVisible("ItemDetail"));
     }
 
     [Fact]
@@ -243,6 +247,31 @@ public sealed class InventoryScreenTests : BelongingsTest, IListener<BehaviorInv
             Panel.AddCharacterModel(new() { Models = [new() { Value = new SceneObject(name) }] });
         Pilot.RunFrames();
         Assert.Equal([("Witch", "UI")], stand.Children.Select(static model => (model.Name, model.Layer)));
+    }
+
+    [Fact]
+    public void A_piece_whose_slot_is_not_on_screen_stays_off()
+    {
+        var piece = GivePiece("gear/weapon_a_0");
+        Bus.Raise(new ShowItemDetailEvent(piece, null));
+        Tap("EquipGear");
+
+        Assert.False(piece.dataExtend?.IsEquip);
+    }
+
+    [Fact]
+    public void A_slot_finds_the_piece_that_its_own_was_combined_into()
+    {
+        var (worn, combined) = (GivePiece("gear/weapon_a_0"), GivePiece("gear/weapon_a_1"));
+        Tap("InventoryTab");
+        Tap(CellOf(worn), "EquipGear");
+        Profile.Inventory.RemoveItem(worn, 1);
+        combined.dataExtend?.IsEquip = true;
+        combined.dataExtend?.IndexSlot = 0;
+
+        Bus.Raise(new CombineEquipEvent(1, worn.item));
+
+        Assert.Same(combined, Vuvedi.UI.EquipmentSlot.Of(worn.SlotKind()).Single().SlotInventory);
     }
 
     static InventorySlotUI CellOf(SlotInventory slot) => Panel.Cells.First(cell => cell.Data == slot);

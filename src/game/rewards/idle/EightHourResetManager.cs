@@ -10,6 +10,9 @@ public sealed class EightHourResetManager : Component
     public SceneObject imgNoti = null!;
     public EventAsset eventOpenIdleRewards = null!;
 
+    bool isRunning;
+    int shownSeconds = -1;
+
     public TimeSpan resetInterval { get; } = TimeSpan.FromHours(8);
     public DateTime lastResetTime { get; private set; }
 
@@ -27,7 +30,25 @@ public sealed class EightHourResetManager : Component
             StoreResetTime();
 
         idleRewardsDataVariable.LoadData();
-        StartRoutine(RunClock());
+        isRunning = true;
+    }
+
+    // Not a routine, which would end for good when another tab hides the page.
+    protected override void OnFrame()
+    {
+        if (!isRunning)
+            return;
+
+        if (shownSeconds >= idleRewardsDataVariable.Value.idleSecondsMax)
+        {
+            isRunning = false;
+            imgNoti.SetActive(true);
+            eventOpenIdleRewards.Raise();
+        }
+        else if (idleRewardsDataVariable.IdleSeconds() is var seconds && seconds != shownSeconds)
+        {
+            timerText.Text = IdleRewardPanel.FormatSecondsToHHMMSS(shownSeconds = seconds);
+        }
     }
 
     void StoreResetTime()
@@ -35,20 +56,5 @@ public sealed class EightHourResetManager : Component
         lastResetTime = DeviceClock.Now;
         Preferences.SetString(ResetTimeKey, lastResetTime.ToString());
         Preferences.Flush();
-    }
-
-    IEnumerator<Wait> RunClock()
-    {
-        int shown = -1;
-        while (shown < idleRewardsDataVariable.Value.idleSecondsMax)
-        {
-            int seconds = idleRewardsDataVariable.IdleSeconds();
-            if (seconds != shown)
-                timerText.Text = IdleRewardPanel.FormatSecondsToHHMMSS(shown = seconds);
-            yield return Wait.Frame;
-        }
-
-        imgNoti.SetActive(true);
-        eventOpenIdleRewards.Raise();
     }
 }

@@ -19,16 +19,14 @@ public sealed class QuickRewardPanel : Component
         if (dataSaveIdleReward.remainingEnergy <= 0)
             return;
 
-        var energy = GameDatabase.Instance.energyItem;
-        if (Profile.Inventory.GetQuantity(energy) < EnergyPrice)
+        IdleClaims.NameSource("Idle_Reward_Quick __ENERGY_");
+        if (!Prices.TryPay([new(GameDatabase.Instance.energyItem, EnergyPrice)]))
         {
             NotiPanel.instance?.SpawnNotiLocalized(TopUICurrency.NotEnoughEnergy);
             return;
         }
 
-        IdleClaims.NameSource("Idle_Reward_Quick __ENERGY_");
         dataSaveIdleReward.remainingEnergy--;
-        Profile.Inventory.RemoveItem(energy, EnergyPrice);
         GetReward();
         UpdateVisualButton();
     }
@@ -45,17 +43,8 @@ public sealed class QuickRewardPanel : Component
             Core.LogicUtils.ExtractRewards([], [.. idleRewardsDataVariable.GetCurrentQuickRewardConfig()])
         );
 
-    public void VisualReward()
-    {
-        var rewards = idleRewardsDataVariable.GetCurrentQuickRewardConfig();
-        foreach (var (index, cell) in rewardSlotUIs.Index())
-        {
-            var reward = rewards.ElementAtOrDefault(index);
-            cell.Object.SetActive(reward != null);
-            cell.ShowBaseItem(reward as ItemInventoryReward);
-            cell.ShowPackageItem(reward as PackageReward);
-        }
-    }
+    public void VisualReward() =>
+        RewardSlotUI.ShowAll(rewardSlotUIs, idleRewardsDataVariable.GetCurrentQuickRewardConfig());
 
     public void UpdateVisualButton()
     {

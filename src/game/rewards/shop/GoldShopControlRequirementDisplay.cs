@@ -7,8 +7,13 @@ public sealed class GoldShopControlRequirementDisplay : IControlRequirementDispl
 
     public Sprite? GetIcon(BaseRequirement requirement) => item?.GetIcon("Default");
 
-    public string GetTextCost(BaseRequirement requirement) =>
-        requirement.availableControl is NumberTimeAvaiable uses
-            ? $"{uses.numberTime - uses.CurrentTime}/{uses.numberTime}"
-            : "";
+    public string GetTextCost(BaseRequirement requirement)
+    {
+        if (requirement.availableControl is not NumberTimeAvaiable uses)
+            return "";
+
+        string left = $"{uses.numberTime - uses.CurrentTime}/{uses.numberTime}";
+        Log.Info($"numberTimeAvaiable {left}");
+        return left;
+    }
 }

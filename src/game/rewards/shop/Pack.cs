@@ -9,6 +9,10 @@ public sealed class Pack
     public string packName = "";
     public IReward? rewards;
     public IRequirement? requirement;
+
+    /// <summary>Of its several costs, the one in force is the free one.</summary>
+    public bool IsFreeNow =>
+        requirement is RequirementOptions options && options.GetActiveRequirement() is FreeRequirement;
 }
 
 /// <summary>Packs outside any group.</summary>

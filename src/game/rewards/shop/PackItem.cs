@@ -89,16 +89,8 @@ public class PackItem : Component
     {
         if (reward is ItemInventoryReward or PackageReward)
             amountReward?.Text = reward.GetText();
-        if (reward is not ListReward list)
-            return;
-
-        foreach (var (index, cell) in rewardSlotUIs.Index())
-        {
-            var shown = list.rewards.ElementAtOrDefault(index);
-            cell.Object.SetActive(shown != null);
-            cell.ShowBaseItem(shown as ItemInventoryReward);
-            cell.ShowPackageItem(shown as PackageReward);
-        }
+        if (reward is ListReward list)
+            RewardSlotUI.ShowAll(rewardSlotUIs, list.rewards);
     }
 
     void ShowFirstPurchaseBonus()
@@ -115,12 +107,9 @@ public class PackItem : Component
 
     void ShowFreeMark()
     {
-        bool isFree = requirement is RequirementOptions options && options.GetActiveRequirement() is FreeRequirement;
+        bool isFree = pack is { IsFreeNow: true };
         ShowNotiGoldPack(isFree);
-        if (!isFree || homeButton?.Value.OrNull()?.Get<NotificationButton>() is not { } tab)
-            return;
-
-        tab.showNotification.Value = true;
-        tab.imgNotification.SetActive(true);
+        if (isFree)
+            homeButton?.Value.OrNull()?.Get<NotificationButton>()?.Show(true);
     }
 }

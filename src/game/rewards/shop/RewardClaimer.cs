@@ -104,6 +104,8 @@ public class RewardClaimer : Component
     public virtual void VisualByRequirement()
     {
         var active = ActiveRequirement;
+        if (active != null)
+            Log.Info($"Requirement {active}    {active}");
         var icon = active == null ? null : requirement?.GetIcon();
         iconItem?.Sprite = icon;
         iconItem?.Object.SetActive(icon != null);

@@ -22,7 +22,11 @@ public sealed partial class TutorialManager
     Routine? _corouStartPlayTut;
     GamePlay? gamePlayPanel;
 
-    public static TutorialManager? Instance { get; private set; }
+    public static TutorialManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
     public static bool IsTutPlaying => _isPlaying;
 
     public Tutorial? ActiveTut { get; private set; }

@@ -9,14 +9,7 @@ public sealed class DotNotifyShop : DotNotify
 
     public override void CheckNotify()
     {
-        var pack = shopDataVariable.Value.shopDatas.First(group => group.idShopGroupData == groupDataID).packs[
-            packIndex
-        ];
-        canEnable = pack.requirement is RequirementOptions options && options.GetActiveRequirement() is FreeRequirement;
-        if (Get<NotificationButton>() is not { } button)
-            return;
-
-        button.showNotification.Value = canEnable;
-        button.imgNotification.SetActive(canEnable);
+        canEnable = shopDataVariable.Value.FindPack(groupDataID, packIndex) is { IsFreeNow: true };
+        Get<NotificationButton>()?.Show(canEnable);
     }
 }

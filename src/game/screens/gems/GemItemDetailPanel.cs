@@ -95,6 +95,7 @@ public sealed class GemItemDetailPanel : BaseItemDetailPanel
         if (replaced != null)
             Equipping.TakeOff(replaced);
         Equipping.PutOn(gem, socket);
+        Log.Info($"MainSlot.dataExtend.IndexSlot {socket.IndexSlot}");
         Profile.Save();
 
         (replaced == null ? equipPlayerFb : switchEquipPlayerFb)?.Play();

@@ -17,8 +17,9 @@ public sealed class GemSlotDetail : Component
     /// <summary>Fills the rows from the enabled widgets of a slot kind.</summary>
     public static void ShowSockets(List<GemSlotDetail> rows, CharacterEquipmentSlot? kind)
     {
-        foreach (var (row, socket) in rows.Zip(UI.EquipmentSlot.Of(kind)))
+        foreach (var (index, (row, socket)) in rows.Zip(UI.EquipmentSlot.Of(kind)).Index())
         {
+            Log.Info($"slotData : {index} {socket.SlotInventory}");
             if (socket.SlotInventory is { } gem)
                 row.SetData(gem);
             else

@@ -11,6 +11,8 @@ public sealed class LockFeature : Component
     public Signal OnChangeUnLock = new();
     public Signal OnStartNoLock = new();
 
+    bool isListening;
+
     public bool isLock { get; private set; }
 
     public static void RegisterLockFeature(string id, LockFeature gate)
@@ -72,12 +74,23 @@ public sealed class LockFeature : Component
         if (!isLock || lockFeature == null)
             return;
 
-        lockFeature.UnRegisterOnLockStateChanged(OnUnlock);
+        StopListening();
         UnRegisterLockFeature(lockFeature.GetId(), this);
+    }
+
+    // An opened lock still listens, and the bus would keep its whole scene alive.
+    protected override void OnDestroyed() => StopListening();
+
+    void StopListening()
+    {
+        if (isListening)
+            lockFeature?.UnRegisterOnLockStateChanged(OnUnlock);
+        isListening = false;
     }
 
     void Register(ILockFeature definition)
     {
+        isListening = true;
         definition.RegisterOnLockStateChanged(OnUnlock);
         RegisterLockFeature(definition.GetId(), this);
     }

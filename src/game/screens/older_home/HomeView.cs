@@ -15,6 +15,10 @@ public sealed partial class HomeView : Component
     public SceneObject? energyPanel;
     public SceneObject? notiChapterReward;
     public SceneObject? supplyBoxPanel;
+    public SceneObjectVariable? homeUIAddress;
+    public TranslatedLabel? locNameMap;
+    public Sprite? selectSprite;
+    public Sprite? defaultSprite;
     public EventAsset? eventCommandShowBlockInput;
     public EventAsset? eventShowLoadingScreen;
     public ChapterRewardConfigVariable? chapterRewardConfigVariable;

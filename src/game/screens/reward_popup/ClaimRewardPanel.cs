@@ -10,23 +10,11 @@ public sealed class ClaimRewardPanel : BaseBox<RewardItemUI, RewardData>
     List<IReward> _rewards = [];
 
     /// <summary>Appends a copy of each reward, with those that are made of others opened up, depth first.</summary>
-    public static void ExtractRewards(List<IReward> list, IEnumerable<IReward> rewards)
-    {
-        foreach (var reward in rewards)
-            ExtractRewards(list, reward.Clone());
-    }
+    public static void ExtractRewards(List<IReward> list, IEnumerable<IReward> rewards) =>
+        Vuvedi.Core.LogicUtils.ExtractRewards(list, rewards);
 
-    public static void ExtractRewards(List<IReward> list, IReward reward)
-    {
-        if (reward is not MultiReward bundle)
-        {
-            list.Add(reward);
-            return;
-        }
-
-        foreach (var part in bundle.ExtractRewards())
-            ExtractRewards(list, part);
-    }
+    public static void ExtractRewards(List<IReward> list, IReward reward) =>
+        Vuvedi.Core.LogicUtils.ExtractRewards(list, reward);
 
     public void OnCommandShowRewards(PopupInfoRewards request)
     {

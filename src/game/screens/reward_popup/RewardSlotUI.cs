@@ -6,6 +6,18 @@ public sealed class RewardSlotUI : UIElement
     public VisualItem? visualItem;
     public EquipmentUIShow? equipmentUIShow;
 
+    /// <summary>Gives cell i reward i, and hides the cells left over.</summary>
+    public static void ShowAll(List<RewardSlotUI> cells, List<IReward> rewards)
+    {
+        foreach (var (index, cell) in cells.Index())
+        {
+            var reward = rewards.ElementAtOrDefault(index);
+            cell.Object.SetActive(reward != null);
+            cell.ShowBaseItem(reward as ItemInventoryReward);
+            cell.ShowPackageItem(reward as PackageReward);
+        }
+    }
+
     public void ShowEquipment(SlotInventory? slot)
     {
         if (slot == null || equipmentUIShow == null)
@@ -13,16 +25,7 @@ public sealed class RewardSlotUI : UIElement
 
         visualItem?.Object.SetActive(false);
         equipmentUIShow.Object.SetActive(true);
-        var instance = slot.dataExtend as ItemInstance;
-        equipmentUIShow.SetData(
-            new EquipmentInfoUI
-            {
-                equipmentItem = slot.GetItem<CharacterEquipmentItem>(),
-                level = instance?.levelItem ?? 0,
-                isEquip = instance?.isEquip ?? false,
-                rarity = instance?.ItemRarity,
-            }
-        );
+        equipmentUIShow.SetData(EquipmentInfoUI.Of(slot));
     }
 
     public void ShowBaseItem(ItemInventoryReward? reward) => ShowPlain(reward?.item, reward?.amount ?? 0);

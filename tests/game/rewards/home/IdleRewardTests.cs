@@ -25,8 +25,8 @@ public sealed class IdleRewardTests : HomeTest
     {
         int gold = Held("gold");
         Tap("Controls/Idle", "Quick", "QuickForAd");
-        Pilot.WaitUntil(() => Only<PlaceholderAdView>().whenEarned.ActiveSelf);
-        Tap("CloseAd", "TakeRewards");
+        WatchAd();
+        Tap("TakeRewards");
         Only<QuickRewardPanel>().OnClickAdsBtn();
         Assert.False(Pilot.IsVisible("QuickForAd"));
 
@@ -97,6 +97,32 @@ public sealed class IdleRewardTests : HomeTest
             (Item("gold").Icon, Item("gold").GetIcon("BG_1"), "45"),
             (cell.icon.Sprite, cell.background.Sprite, cell.quantity.Text)
         );
+    }
+
+    [Fact]
+    public void The_timer_runs_on_after_a_visit_to_another_tab_and_opens_the_panel_only_once()
+    {
+        Tap("ShopTab");
+        Pilot.SkipTime(TimeSpan.FromHours(2));
+        Tap("BattleTab");
+        Assert.StartsWith("02:00:", TextOf("Idle/Timer"));
+
+        Pilot.SkipTime(TimeSpan.FromHours(6));
+        Pilot.Wait(0.5);
+        Tap("IdlePopup/Close", "ShopTab", "BattleTab");
+        Assert.False(Pilot.IsVisible("IdlePopup"));
+    }
+
+    [Fact]
+    public void The_reset_time_outlasts_a_restart_until_it_is_reset()
+    {
+        var first = Only<EightHourResetManager>().lastResetTime;
+        Restart(TimeSpan.FromHours(1));
+        Assert.Equal(first, Only<EightHourResetManager>().lastResetTime, TimeSpan.FromSeconds(1));
+
+        Only<EightHourResetManager>().ResetData();
+        Restart();
+        Assert.InRange((Only<EightHourResetManager>().lastResetTime - first).TotalMinutes, 60, 61);
     }
 }
 

@@ -93,5 +93,58 @@ public sealed class MissionTests : HomeTest
             Assert.IsType<ListReward>(mission.rewards).rewards.Select(reward => reward.GetText())
         );
         Assert.Throws<FormatException>(() => list.PareReward("Gold"));
+
+        var week = new MissionDataSO_7Day { missions = [new MissionData_7Day()] };
+        week.LoadDataFromDB();
+        Assert.Equal("", week.missions[0].locCodeName);
+    }
+
+    [Fact]
+    public void Reinforced_walls_and_kills_count_from_a_battle_and_are_kept()
+    {
+        Profile.Inventory.AddItem(Assets.All<TileMaterialData>()[0], 1);
+        Steps.EnterBoard();
+        Steps.LayMaze();
+        Tap("Materials", "Material", "Reinforce", "Done");
+        Steps.Build();
+        Steps.PlaceHeroes();
+        Steps.StartWaves();
+        for (int second = 0; second < 120 && GameplayManager.Instance?.totalValue < 3; second++)
+            Steps.Fight(1);
+        int kills = GameplayManager.Instance?.totalValue ?? 0;
+        Restart();
+
+        Assert.InRange(kills, 3, Mission("kill").missionRequirement);
+        Assert.Equal((kills, true), (Mission("kill").missionCount, Mission("upgrade_wall").canClaim));
+    }
+
+    [Fact]
+    public void A_gear_upgrade_counts_and_lights_the_dot_on_the_page_that_was_hidden()
+    {
+        Tap("Controls/Missions", "ClaimMission", "TakeRewards", "Milestone20", "TakeRewards", "MissionsPopup/Close");
+        Assert.False(Pilot.IsVisible("Missions/Dot"));
+
+        GivePiece("gear/weapon_a_0");
+        Hold("gold", 100_000);
+        Hold("scroll_weapon", 100);
+        Tap("InventoryTab", "InventoryCell", "UpgradeGear", "GearDetail/Close", "BattleTab");
+
+        Assert.True(Mission("upgrade_equipment").canClaim);
+        Assert.True(Pilot.IsVisible("Missions/Dot"));
+    }
+
+    [Fact]
+    public void Ads_can_be_passed_on_to_an_event_of_the_managers_own()
+    {
+        var manager = Only<MissionManager>();
+        int heard = 0;
+        manager.eventShowAds = new();
+        manager.eventShowAds.AddListener(() => heard++);
+        manager.StartRoutine(manager.LazyAddListener());
+
+        Tap("Controls/Idle", "Quick", "QuickForAd");
+        WatchAd();
+
+        Assert.Equal(1, heard);
     }
 }

@@ -55,6 +55,20 @@ public sealed class FeatureLockTests : HomeTest, IListener<FeatureUnLock>
         Assert.Equal(["forge"], announced);
     }
 
+    [Fact]
+    public void A_lock_that_has_opened_stops_listening_when_it_is_destroyed()
+    {
+        var gate = Lock(new SimpleLockFeature { idFeature = "forge" });
+        Pilot.RunFrames();
+        Bus.Raise(new DoUnlockFeature("forge"));
+        gate.Object.DestroyNow();
+        Profile.Data.UnlockedFeatures.Clear();
+
+        Bus.Raise(new DoUnlockFeature("forge"));
+
+        Assert.Empty(Profile.Data.UnlockedFeatures);
+    }
+
     static LockFeature Lock(ILockFeature definition) =>
         SceneObject.Create("Gate").Add(new LockFeature { lockFeature = definition });
 }

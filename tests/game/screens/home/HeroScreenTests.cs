@@ -69,6 +69,27 @@ public sealed class HeroScreenTests : HomeTest
         Assert.True(Pilot.Find("Team2").Require<Toggle>().IsOn);
     }
 
+    [Fact]
+    public void A_link_in_an_unlock_opens_the_card_of_its_ability()
+    {
+        Tap("HeroesTab", "TeamWren");
+        var text = World.FindAll<HeroUpgradeItemUI>()[0].txtDescription;
+        var area = text.Rect.ScreenRect;
+        var link = Enumerable
+            .Range(0, 30 * 5)
+            .Select(i => area.Min + (area.Max - area.Min) * new Vector2(i % 30 / 30f, i / 30 / 5f))
+            .First(point => text.LinkAt(point) != null);
+
+        Tap(link);
+
+        Assert.Same(
+            HeroManager.Hero("hero_archer").listHeroUpgradeUnlocks[0].itemDescription?.upgradeAbility,
+            World.FindAll<SelectAbilityCard>().Single().ability
+        );
+        Tap("CloseAbility");
+        Assert.False(Pilot.IsVisible("AbilityBubble"));
+    }
+
     void ReachAccountLevel(int level)
     {
         Hold("exp", Database.levelRewardConfigVariable.Value.levelRewardSlots[level - 1].expTotal);

@@ -38,10 +38,8 @@ public sealed class HomeWidgetTests : HomeTest, IListener<AfterUnlockMapEvent>
     {
         Assert.True(Pilot.IsVisible("ShopTab/Dot"));
         var dot = Only<DotNotifyShop>();
-        var pack = dot.shopDataVariable.Value.shopDatas.First(group => group.idShopGroupData == dot.groupDataID).packs[
-            0
-        ];
-        pack.requirement?.FillRequirement(null, static _ => Profile.Save(), null);
+        var pack = dot.shopDataVariable.Value.FindPack(dot.groupDataID, 0);
+        pack?.requirement?.FillRequirement(null, static _ => Profile.Save(), null);
         Assert.False(Pilot.IsVisible("ShopTab/Dot"));
     }
 
@@ -87,6 +85,18 @@ public sealed class HomeWidgetTests : HomeTest, IListener<AfterUnlockMapEvent>
             (canvas.Require<Canvas>().SortingLayer, canvas.Require<Canvas>().SortingOrder)
         );
         Assert.Equal(Vector2.Zero, Only<VisualBGItem>().Object.LocalScale);
+    }
+
+    [Fact]
+    public void The_tab_condition_is_met_away_from_its_tab()
+    {
+        var away = new ConditionMenuBarOpen
+        {
+            menuBtnTargetAddress = Assets.Get<SceneObjectVariable>("addresses/tab_shop"),
+        };
+        Assert.True(away.IsMeetCondition());
+        Tap("ShopTab");
+        Assert.False(away.IsMeetCondition());
     }
 
     static string AmountOn(RewardSlotUI slot) =>

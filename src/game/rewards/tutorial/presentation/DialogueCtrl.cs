@@ -7,6 +7,10 @@ public sealed class DialogueCtrl : Component
 
     /// <summary>The mark that says a tap will go on.</summary>
     public UIElement advanceKeyVisual = null!;
+    public Key advanceKey = Key.Enter;
+    public Vector2 advanceKeyStartScale = Vector2.One;
+    public Vector2 advanceKeyScale = Vector2.One;
+    public float advanceKeyTime = 1;
 
     /// <summary>Its state "start" has to set <see cref="StartWork"/> and advance once.</summary>
     public VisualStates stateMachine = null!;

@@ -9,6 +9,7 @@ public sealed class ShowTapToContinue : BaseTutStep
 public sealed class GirlDialogueShow : BaseTutStep
 {
     public string[] content = [];
+    public string sequenceContent = "";
 
     protected override void Begin() => TutorialManager.dialogueCtrl.ShowData(content, EndTut);
 }
