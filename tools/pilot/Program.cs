@@ -13,6 +13,12 @@ static class Program
             "runs a script; - is standard input",
             PlayVerb.Run
         ),
+        new(
+            "campaign",
+            "[--seed N] [--stages N] [--data DIR]",
+            "a bot plays from a new profile and checks the balance; --stages stops it early",
+            CampaignVerb.Run
+        ),
         new("bench", "[--frames N] [--battles N] [--seed N]", "measures speed and memory", BenchVerb.Run),
         new(
             "monkey",
