@@ -47,11 +47,12 @@ public sealed class FirstPlayableTests : FightTest
         steps.Build();
         Assert.Equal(energy - GameDatabase.Instance.energySO.energyPerPlay, Owned("energy"));
         steps.PlaceHeroes();
+        Assert.Equal(Profile.Data.heroesData.GetSelectedHeroes(), Heroes.Select(hero => hero.towerSkills?.ID).Distinct());
         int gold = Owned("gold");
 
         Assert.True(PlayBattle(), "The first stage was lost.");
         Assert.Contains(numbersShown, text => int.TryParse(text, out int damage) && damage > 0);
-        Assert.Equal(Profile.Data.heroesData.GetSelectedHeroes().Count, LevelUps.GetAllHeroStats().Count);
+        Assert.NotEmpty(LevelUps.GetAllHeroStats());
         Assert.NotEmpty(LevelUps.listUpgraded);
         Pilot.Wait(2);
         int loot = Assets

@@ -193,6 +193,18 @@ public sealed class UnitLifeTests : GameTest
         Assert.Equal("Defeated", bar.layerText.Text);
     }
 
+    [Theory]
+    [InlineData(2.35f, -23)]
+    [InlineData(-2.35f, 23)]
+    public void A_unit_that_stands_lower_is_drawn_further_in_front(float y, int order)
+    {
+        SpriteRenderer figure = new();
+        new SceneObject("Unit").At(0, y).With(figure, new AutoSortingOrder()).Place();
+        RunSeconds(0.1);
+
+        Assert.Equal(order, figure.SortingOrder);
+    }
+
     [Fact]
     public void Only_a_shot_flashes_a_unit_but_any_contact_restarts_the_wait()
     {

@@ -77,16 +77,18 @@ public sealed class WaveTests : BoardTest
     }
 
     [Fact]
-    public void A_dying_monster_stays_where_it_fell_when_a_pause_ends()
+    public void A_dying_monster_stays_where_it_fell_when_a_pause_or_a_stun_ends()
     {
         Start(Slimes(1, delay: 0.1f));
         Pilot.WaitUntil(() => Monsters.Count > 0);
         Pilot.Wait(0.5);
         var (monster, place) = (Monsters[0], Monsters[0].Position);
 
+        monster.Require<EffectControl>().AddEffect(EffectControl.StunEffect, 1, 0.1f, null);
         monster.Require<DamageTaker>().Die();
+        Pilot.Wait(0.2);
         EventManager.TriggerEvent("GamePaused", null, "False");
-        Pilot.Wait(0.3);
+        Pilot.Wait(0.2);
 
         Assert.Equal(place, monster.Position);
     }

@@ -140,8 +140,11 @@ public sealed class EffectControl : Component
         var isFree = trigger == EffectTrigger.Removed;
         Get<AiBehavior>()?.Enabled = isFree;
         Get<NavAgent>()?.Enabled = isFree;
-        if (TryGet<PathAgent>(out var agent))
-            agent.CanMove = agent.Enabled = isFree;
+        if (!TryGet<PathAgent>(out var agent))
+            return;
+
+        agent.Enabled = isFree;
+        agent.CanMove = isFree && Get<DamageTaker>() is not { isDying: true };
     }
 
     void Speed(EffectTrigger trigger, EffectDescriptor effect)
