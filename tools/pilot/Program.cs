@@ -22,8 +22,8 @@ static class Program
         new("bench", "[--frames N] [--battles N] [--seed N]", "measures speed and memory", BenchVerb.Run),
         new(
             "monkey",
-            "[--seed N] [--seeds N] [--actions N] [--shot FILE]",
-            "plays at random and checks that nothing breaks; the picture is of a failure",
+            "[--seed N] [--seeds N] [--actions N] [--trail N] [--shot FILE]",
+            "plays at random and checks that nothing breaks; a failure gets its last deeds printed and a picture",
             MonkeyVerb.Run
         ),
         new("kill", "[--rounds N] [--seed N]", "kills a saving game and checks what it loads next", KillVerb.Run),

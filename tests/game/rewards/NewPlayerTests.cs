@@ -74,6 +74,36 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
         AssertTaughtOnce();
     }
 
+    [Fact]
+    public void The_board_takes_no_press_and_no_back_key_just_before_its_lesson()
+    {
+        var follower = new TutorialFollower(Pilot);
+        while (World.ActiveScene.Name != "MainScene")
+            follower.MakeMove();
+
+        Pilot.Tap(GamePlay.Instance.btnSolve.Rect.ScreenRect.Centre);
+        Pilot.Key(Key.Escape);
+        Pilot.WaitUntil(() => TutorialManager.IsTutPlaying);
+        Pilot.Wait(1);
+
+        Assert.DoesNotContain(GamePlay.Instance.blockGrid, cell => cell.isFilled);
+        Assert.False(Pilot.IsVisible("Paused"));
+    }
+
+    [Fact]
+    public void Tapping_the_hero_that_should_be_dragged_leaves_it_within_reach()
+    {
+        var follower = new TutorialFollower(Pilot);
+        while (!Pilot.IsVisible("HeroCard0"))
+            follower.MakeMove();
+        Pilot.WaitUntil(() => TutorialManager.Instance?.ShownDrag != null);
+        var card = TutorialManager.Instance?.ShownDrag?.From;
+
+        Pilot.Tap(Assert.IsType<SceneObject>(card));
+
+        Assert.True(Pilot.CanTap(card));
+    }
+
     static void AssertTaughtOnce()
     {
         Assert.Equal(Features.Order(), Player.UnlockedFeatures.Order());

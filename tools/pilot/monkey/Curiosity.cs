@@ -8,6 +8,9 @@ sealed class Curiosity(Rng rng)
     /// <summary>These end a battle, which would otherwise never get far.</summary>
     static readonly string[] Exits = ["GiveUp", "Restart", "Leave", "Back", "Pause"];
 
+    /// <summary>These lead into a battle, and stay tempting for longer.</summary>
+    static readonly string[] Entrances = ["Battle", "BattleTab", "Solve", "Build", "ShowHeroes"];
+
     readonly Dictionary<string, int> tries = [];
 
     public Vector2 PointIn(Rect area) => area.Min + area.Size * new Vector2(rng.Value, rng.Value);
@@ -41,8 +44,8 @@ sealed class Curiosity(Rng rng)
 
     float Appeal(SceneObject subject)
     {
-        float appeal = 1f / (1 + tries.GetValueOrDefault(Kind(subject)));
-        return Exits.Contains(subject.Name) || subject.Get<Control>() is { AcceptsInput: false } ? appeal / 10 : appeal;
+        float appeal = (Entrances.Contains(subject.Name) ? 3f : 1) / (1 + tries.GetValueOrDefault(Kind(subject)));
+        return Exits.Contains(subject.Name) || subject.Get<Control>() is { AcceptsInput: false } ? appeal / 20 : appeal;
     }
 
     Vector2? Aim<THandler>(SceneObject subject)

@@ -40,9 +40,10 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     readonly Curiosity curiosity;
     readonly ScreenRoll screens;
     readonly (int Share, Action Act)[] habits;
-    readonly Queue<string> trail = new();
+    readonly List<string> trail = [];
     readonly SortedDictionary<string, int> tally = [];
     string? firstError;
+    string? lastDeed;
 
     public Monkey(int seed, ScreenRoll screens)
     {
@@ -69,7 +70,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
         ListenIn();
     }
 
-    /// <summary>The last things done, oldest first.</summary>
+    /// <summary>All that it has done, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
     /// <summary>How often the things happened that show how deep the run got.</summary>
@@ -156,7 +157,12 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     void ListenIn()
     {
         Count("starts");
-        World.SceneLoaded.Add(_ => screens.Survey());
+        World.SceneLoaded.Add(scene =>
+        {
+            screens.Survey();
+            if (scene.Name == "LevelScene")
+                Count("battles");
+        });
         Bus.Listen<ResultWinEvent>(this);
         Bus.Listen<ResultLoseEvent>(this);
     }
@@ -167,11 +173,17 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
 
     void Count(string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
 
+    /// <summary>A deed that is repeated is noted once, so that the trail of a stuck monkey shows how it got there.</summary>
     void Note(string deed)
     {
-        trail.Enqueue($"frame {Clock.Frame}: {deed}");
-        if (trail.Count > 12)
-            trail.Dequeue();
+        if (deed == lastDeed)
+            return;
+
+        lastDeed = deed;
+        string lesson = TutorialManager.Instance.OrNull()?.ActiveTut is { } tutorial
+            ? $" ({tutorial.tutId} {tutorial.StepIndex})"
+            : "";
+        trail.Add($"frame {Clock.Frame}{lesson}: {deed}");
     }
 
     static string Describe(Vector2 point) => Pointer.TopHit(point)?.Path ?? $"({point.X:0}, {point.Y:0})";
@@ -206,7 +218,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
         List<SceneObject> places =
         [
             .. World.FindAll<Block>().Select(cell => cell.Object),
-            .. World.FindAll<Tower>().Select(spot => spot.Object),
+            .. World.FindAll<Tower>().Where(spot => spot.IsFree || rng.Value < 0.2f).Select(spot => spot.Object),
         ];
         Drag(
             curiosity.Choose<IDragGestureHandler>() ?? Anywhere(),

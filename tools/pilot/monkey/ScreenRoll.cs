@@ -19,8 +19,8 @@ public sealed class ScreenRoll
         "Pause",
     ];
 
-    /// <summary>Popups that are built, and that nothing in the shipped game opens.</summary>
-    static readonly string[] Unused = [];
+    /// <summary>No shipped screen lists plain items, and the stand-in for an ad takes no time to load.</summary>
+    static readonly string[] Unused = ["ItemDetail", "LoadingOverlay"];
 
     readonly SortedSet<string> live = [.. Pages];
     readonly SortedSet<string> reached = [];

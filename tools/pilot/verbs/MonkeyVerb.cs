@@ -14,7 +14,7 @@ static class MonkeyVerb
         ScreenRoll screens = new();
         int failed = 0;
         for (int seed = first; seed < first + seeds; seed++)
-            failed += Survives(seed, actions, screens, arguments.Text("shot")) ? 0 : 1;
+            failed += Survives(seed, actions, screens, arguments) ? 0 : 1;
 
         Console.WriteLine($"reached {screens.Reached.Count}: {string.Join(", ", screens.Reached)}");
         Console.WriteLine($"missed {screens.Missed.Count}: {string.Join(", ", screens.Missed)}");
@@ -24,7 +24,7 @@ static class MonkeyVerb
             throw new PilotException("A run of this length has to reach every screen.");
     }
 
-    static bool Survives(int seed, int actions, ScreenRoll screens, string? shot)
+    static bool Survives(int seed, int actions, ScreenRoll screens, Arguments arguments)
     {
         using var monkey = new Monkey(seed, screens);
         int done = 0;
@@ -39,9 +39,9 @@ static class MonkeyVerb
         catch (PilotException error)
         {
             Console.WriteLine($"seed {seed}: FAILED after {done} actions. {error.Message}");
-            Console.WriteLine($"  {string.Join("\n  ", monkey.Trail)}");
+            Console.WriteLine($"  {string.Join("\n  ", monkey.Trail.TakeLast(arguments.Number("trail", 20)))}");
             Console.WriteLine($"Replay it with: monkey --seed {seed} --actions {Math.Min(done + 1, actions)}");
-            if (shot != null)
+            if (arguments.Text("shot") is { } shot)
                 monkey.Shot(shot);
             return false;
         }

@@ -3,6 +3,8 @@ namespace Wallwright.Board;
 /// <summary>Builds the board's cells, and spreads their rows apart to preview the battle's maze.</summary>
 public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
 {
+    const float EntrySeconds = 0.5f;
+
     const float PreviewCellSize = 60;
     const float SpreadSeconds = 0.5f;
     const float SettleSeconds = 0.6f;
@@ -113,6 +115,9 @@ public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
     {
         TotalRows = Profile.Stages.currentStage.stageRows;
         Log.Info($"curStage.stageRows {TotalRows}");
-        CallLater(0.5f, RaiseEventAfterUnlockMap);
+        CallLater(EntrySeconds, RaiseEventAfterUnlockMap);
+
+        // A tutorial that starts on that event needs the board as it was dealt.
+        TutorialManager.Instance.OrNull()?.HoldInputFor(EntrySeconds);
     }
 }

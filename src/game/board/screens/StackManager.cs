@@ -50,7 +50,7 @@ public sealed class StackManager : Singleton<StackManager>
     protected override void OnFrame()
     {
         // A screen would open under the tutorial's layers, where it cannot be pressed.
-        if (TutorialManager.IsTutPlaying)
+        if (TutorialManager.HasInput)
             return;
 
         if (!Input.KeyDown(Key.Escape) || !InputManager.Instance.canInput() || screenStack.Count == 0)

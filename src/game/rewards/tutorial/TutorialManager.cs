@@ -29,6 +29,9 @@ public sealed partial class TutorialManager
     }
     public static bool IsTutPlaying => _isPlaying;
 
+    /// <summary>While true, the back key has to wait too.</summary>
+    public static bool HasInput => Instance.Exists() && (_isPlaying || Instance.blockInput?.IsActive == true);
+
     public Tutorial? ActiveTut { get; private set; }
 
     GamePlay? Board => gamePlayPanel = gamePlayPanel.OrNull() ?? World.Find<GamePlay>();
@@ -91,6 +94,23 @@ public sealed partial class TutorialManager
     public void ShowBlockInput() => blockInput?.SetActive(true);
 
     public void HideBlockInput() => blockInput?.SetActive(false);
+
+    /// <summary>Blocks input for a while, provided that a tutorial of this scene has yet to be played.</summary>
+    public void HoldInputFor(float seconds)
+    {
+        if (!isHaveTut)
+            return;
+
+        ShowBlockInput();
+        CallLater(
+            seconds,
+            () =>
+            {
+                if (!IsTutPlaying)
+                    HideBlockInput();
+            }
+        );
+    }
 
     public Routine DoDelayAction(float delay, Action action)
     {

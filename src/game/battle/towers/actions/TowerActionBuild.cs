@@ -40,7 +40,8 @@ public sealed class TowerActionBuild : TowerAction, IPointerDownHandler, IClickH
 
     public void OnClick(PointerEvent pointer)
     {
-        if (isPressed && !PauseController.isPaused)
+        // The tutorial waits for this card to be dragged, and covers the button that would bring the bar back.
+        if (isPressed && !PauseController.isPaused && !TutorialManager.IsTutPlaying)
             Clicked();
     }
 

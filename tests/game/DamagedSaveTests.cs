@@ -1,0 +1,116 @@
+using System.Text;
+
+namespace Wallwright.Tests;
+
+/// <summary>The shipped game, started on the files of a profile that has played, with one of them spoilt.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    const int LastMark = 3;
+
+    readonly string folder = Directory.CreateTempSubdirectory("wallwright-").FullName;
+
+    public enum Damage
+    {
+        CutOff,
+        Emptied,
+        Garbled,
+        Zeroed,
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(Damage.CutOff)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Garbled)]
+    [InlineData(Damage.Zeroed)]
+    public void Each_damaged_file_is_reported_and_kept_and_costs_at_most_its_last_save(Damage damage)
+    {
+        Play();
+        var sound = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        var saves = sound.Keys.Where(path => Path.GetExtension(path) is ".json" or ".bytes" or ".dat").ToList();
+        Assert.True(saves.Count >= 5, string.Join(", ", saves));
+
+        foreach (string path in saves)
+        {
+            Directory.GetFiles(folder).ToList().ForEach(File.Delete);
+            foreach (var (file, bytes) in sound)
+                File.WriteAllBytes(file, bytes);
+            AssertRecovers(path, Spoil(sound[path], damage));
+        }
+    }
+
+    [Theory]
+    [InlineData("player_data", "player_dbta")]
+    [InlineData("\"quantity\":3", "\"quantity\":7")]
+    public void One_changed_letter_that_leaves_valid_text_counts_as_damage(string sound, string changed)
+    {
+        Play();
+        string path = Path.Combine(folder, "save.json");
+
+        AssertRecovers(path, Encoding.UTF8.GetBytes(File.ReadAllText(path).Replace(sound, changed)));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_once_and_made_up_for_when_it_can()
+    {
+        using var pilot = StartAtHome();
+        List<string> told = [];
+        SaveFile.WriteFailed.Add(told.Add);
+        string obstacle = Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp")).FullName;
+        SaveMarks.Write(1);
+        SaveMarks.Write(2);
+        Assert.StartsWith($"Your progress could not be saved to {folder}", Assert.Single(told));
+
+        Directory.Delete(obstacle);
+        pilot.Restart();
+        new PlayerSteps(pilot).GoHome();
+        Assert.Equal(2, SaveMarks.Read()["save.json"]);
+    }
+
+    static byte[] Spoil(byte[] bytes, Damage damage)
+    {
+        byte[] noise = new byte[bytes.Length / 3];
+        new Random(1).NextBytes(noise);
+        return damage switch
+        {
+            Damage.CutOff => bytes[..(bytes.Length / 2)],
+            Damage.Emptied => [],
+            Damage.Garbled => [.. bytes[..noise.Length], .. noise, .. bytes[(2 * noise.Length)..]],
+            _ => new byte[bytes.Length],
+        };
+    }
+
+    Pilot StartAtHome()
+    {
+        var pilot = new Pilot(new() { DataFolder = folder });
+        pilot.WaitUntil(() => PlayerSteps.IsAtHome);
+        return pilot;
+    }
+
+    /// <summary>Leaves one of every file that the game writes.</summary>
+    void Play()
+    {
+        using var pilot = StartAtHome();
+        DataManager.instance.SaveGameProgress();
+        DataManager.instance.SaveGameConfigs();
+        for (int mark = 1; mark <= LastMark; mark++)
+            SaveMarks.Write(mark);
+    }
+
+    void AssertRecovers(string path, byte[] spoilt)
+    {
+        string name = Path.GetFileName(path);
+        File.WriteAllBytes(path, spoilt);
+
+        using var pilot = StartAtHome();
+        new PlayerSteps(pilot).GoHome();
+
+        Assert.All(
+            SaveMarks.Read(),
+            mark => Assert.InRange(mark.Value, mark.Key == name ? LastMark - 1 : LastMark, LastMark)
+        );
+        Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith($"Could not read {name}"));
+        Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable-1"));
+    }
+}
