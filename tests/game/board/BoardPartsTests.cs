@@ -16,6 +16,7 @@ public sealed class BoardPartsTests : GameTest
             ],
             shape.cube
         );
+        Assert.Empty(shape.row4);
     }
 
     [Fact]

@@ -17,6 +17,12 @@ public sealed class BottomAligner : SingletonMono<BottomAligner>
     public int minWidth = 1;
     public int minDepth = 1;
 
+    // These have no effect: the frame and its graphs follow the camera's view.
+    public int baseScreenWidth = 1920;
+    public int baseScreenHeight = 1080;
+    public int baseGridWidth = 50;
+    public int baseGridDepth = 50;
+
     /// <summary>The parent of the heroes that are built.</summary>
     public SceneObject SpawnTower = null!;
 

@@ -7,6 +7,9 @@ public sealed class TileUpgradeUI : Component
     public Button upgradeButton = null!;
     public Label resultText = null!;
 
+    /// <summary>Has no effect: the choice is whatever the player owns.</summary>
+    public List<TileMaterialData> availableMaterials = [];
+
     /// <summary>Any of the stage's shapes, on the board or not.</summary>
     public static ShapeInfo? GetRandomRock() =>
         BlockShapeSpawner.Instance.ActiveShapeBlocks is { Count: > 0 } shapes ? Rng.Game.Pick(shapes) : null;

@@ -12,6 +12,11 @@ public sealed class BlockShapeSpawner : Singleton<BlockShapeSpawner>
     public int shapeBlockPoolCount = 1;
     public SceneObjectVariable[] tutObjects = [];
 
+    // These have no effect: the tray deals only when it is empty, and only from the stage's own list.
+    public bool keepFilledAlways;
+    public ShapeBlockList? shapeBlockList;
+    public ShapeBlockList? shapeBlockList_Plus;
+
     List<int> shapeBlockProbabilityPool = [];
 
     public ShapeBlockList? ActiveShapeBlockModule { get; private set; }

@@ -19,6 +19,10 @@ public sealed class WallGenerate : Component
     public float columnDelay = 0.05f;
     public float rowDelay = 0.1f;
 
+    // These have no effect: the camera's width sets the spacing, and a stone falls from just above its place.
+    public float spacing = 1;
+    public float startYPosition = 10;
+
     /// <summary>Column by column, each from the top.</summary>
     public List<WallUnit> listWalls { get; } = [];
 
