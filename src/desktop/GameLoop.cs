@@ -24,6 +24,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
         RunFrame();
         using (var process = Process.GetCurrentProcess())
             Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        window.SetIcon();
+        Housekeeping.Start();
         audio.Open();
 
         while (!Runtime.QuitRequested)

@@ -41,10 +41,33 @@ sealed unsafe class GameWindow : IDisposable
     public bool HasVsync { get; }
 
     /// <summary>The window stays hidden until there is something to show in it.</summary>
-    public void Show()
+    public void Show() => SDL_ShowWindow(window);
+
+    public void SetIcon()
     {
-        SetIcon(Path.Combine(Folders.Content, "art", "scenery", "app_icon.svg"));
-        SDL_ShowWindow(window);
+        string file = Path.Combine(Folders.Content, "art", "scenery", "app_icon.svg");
+        using var svg = new SKSvg();
+        if (!File.Exists(file) || svg.Load(file) is not { } picture)
+        {
+            Log.Warning($"The window has no icon: {file} cannot be read.");
+            return;
+        }
+
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void BeginFrame()
@@ -99,31 +122,5 @@ sealed unsafe class GameWindow : IDisposable
                 Math.Min(Screen.Height, (int)(monitor.h * ShareOfMonitor))
             )
             : Letterbox.Inside(Screen.Width / 2, Screen.Height / 2);
-    }
-
-    void SetIcon(string file)
-    {
-        using var svg = new SKSvg();
-        if (!File.Exists(file) || svg.Load(file) is not { } picture)
-        {
-            Log.Warning($"The window has no icon: {file} cannot be read.");
-            return;
-        }
-
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSide / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
-
-        var icon = SDL_CreateSurfaceFrom(
-            IconSide,
-            IconSide,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-            bitmap.GetPixels(),
-            bitmap.RowBytes
-        );
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
     }
 }

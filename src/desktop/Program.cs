@@ -7,12 +7,12 @@ namespace Wallwright.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main(string[] words)
+    static int Main()
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            string folder = DataFolderFrom(words);
+            string folder = Folders.DefaultData;
             using var hold = DataFolder.Claim(folder);
             var log = new LogFile(folder);
             Log.Written += log.Write;
@@ -24,14 +24,6 @@ static class Program
             return 1;
         }
     }
-
-    static string DataFolderFrom(string[] words) =>
-        words switch
-        {
-            [] => Folders.DefaultData,
-            ["--data", { Length: > 0 } folder] => Path.GetFullPath(folder),
-            _ => throw new StartException("Wallwright takes one option: --data FOLDER, for saves kept somewhere else."),
-        };
 
     static int PlayAndReport(string dataFolder, string logFile)
     {
@@ -65,12 +57,30 @@ static class Program
     {
         Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
         Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
-        _ = Task.Run(Drawing.WarmUp);
+        Drawing.WarmUp(GameContent.FirstPicture);
+        var installed = InstallContentAside();
         using var window = new GameWindow();
+        installed.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Mixer.Current);
-        GameContent.Install();
         World.Load(0);
         new GameLoop(window, audio).Run();
+    }
+
+    /// <summary>
+    /// Loading the content takes as long as opening the window, which has no need of the engine. So the engine is lent
+    /// to another thread, and this one must leave it alone until the task is done.
+    /// </summary>
+    static Task InstallContentAside()
+    {
+        var mainThread = SynchronizationContext.Current;
+        return Task.Factory.StartNew(
+            () =>
+            {
+                SynchronizationContext.SetSynchronizationContext(mainThread);
+                GameContent.Install();
+            },
+            TaskCreationOptions.LongRunning
+        );
     }
 
     static void ReportCrash(Exception error, string logFile)

@@ -5,6 +5,9 @@ namespace Wallwright.Scenes;
 /// <summary>Everything that makes a running engine this game. A host installs it and then loads scene 0.</summary>
 public static partial class GameContent
 {
+    /// <summary>What the first frame shows.</summary>
+    public static Sprite FirstPicture => Art.Get(Splash.PicturePath);
+
     /// <summary>The assemblies whose types the configuration files may name.</summary>
     static Assembly[] ConfigAssemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
 

@@ -115,6 +115,7 @@ public sealed partial class SceneObject(string name) : EngineObject
         if (component is UiRect rect)
             AdoptRect(rect);
         components.Add(component);
+        ForgetDrawn();
         if (Scene != null)
         {
             component.Load();
@@ -131,6 +132,7 @@ public sealed partial class SceneObject(string name) : EngineObject
     internal void Remove(Component component)
     {
         components.Remove(component);
+        ForgetDrawn();
         if (component == OwnRect)
             OwnRect = null;
     }

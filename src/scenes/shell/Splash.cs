@@ -3,6 +3,8 @@ namespace Wallwright.Scenes;
 /// <summary>The title picture with its loading bar.</summary>
 static class Splash
 {
+    public const string PicturePath = "scenery/splash";
+
     const float FillSeconds = 2;
 
     public static SceneObject Build()
@@ -21,7 +23,7 @@ static class Splash
     /// <summary>The picture alone, so that the screen is not blank just before and just after the splash.</summary>
     public static SceneObject Backdrop() => Ui.Canvas("BootBackdrop", UiOrder.Screen - 1, Picture());
 
-    static SceneObject Picture() => Ui.Background("scenery/splash");
+    static SceneObject Picture() => Ui.Background(PicturePath);
 }
 
 /// <summary>Fills the image beside it once.</summary>

@@ -20,6 +20,7 @@ sealed unsafe class BenchWindow : IDisposable
             throw new PilotException($"Cannot open a window: {SDL_GetError()}");
 
         renderer = new(device);
+        Housekeeping.Start();
         Drawing.Enabled = true;
         Drawing.PixelDensity = renderer.Letterbox.Density;
     }

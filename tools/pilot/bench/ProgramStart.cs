@@ -12,6 +12,10 @@ static class ProgramStart
     /// <summary>Milliseconds from the start of the process to its first drawn frame, as its log has them.</summary>
     public static double Measure()
     {
+        // Elsewhere the program cannot be kept away from the player's own saves.
+        if (!OperatingSystem.IsLinux())
+            return double.NaN;
+
         var folder = Directory.CreateTempSubdirectory("wallwright-");
         using var program =
             Process.Start(StartInfo(folder.FullName)) ?? throw new PilotException("No program started.");
@@ -34,19 +38,19 @@ static class ProgramStart
     }
 
     static ProcessStartInfo StartInfo(string dataFolder) =>
-        new(Path.Combine(AppContext.BaseDirectory, "Wallwright.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : "")))
+        new(Path.Combine(AppContext.BaseDirectory, "Wallwright.Desktop"))
         {
-            ArgumentList = { "--data", dataFolder },
             Environment =
             {
                 ["SDL_VIDEO_DRIVER"] = SDL.SDL3.SDL_GetCurrentVideoDriver(),
+                ["XDG_DATA_HOME"] = dataFolder,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
 
     static string ReadLog(DirectoryInfo folder)
     {
-        if (folder.GetFiles("log.txt") is not [var file])
+        if (folder.GetFiles("log.txt", SearchOption.AllDirectories) is not [var file])
             return "";
 
         using StreamReader log = new(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -196,6 +196,9 @@ public sealed partial class DrawList
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
         {
+            if (to[x].X == to[x + 1].X || to[y].Y == to[y + 1].Y)
+                continue;
+
             Rect source = new(new(from[x].X, from[y].Y), new(from[x + 1].X, from[y + 1].Y));
             Rect target = new(new(to[x].X, to[y].Y), new(to[x + 1].X, to[y + 1].Y));
             AddPatch(raster, source, target, shown ?? rect, toPixels, color);

@@ -32,16 +32,10 @@ public static class Drawing
         return List;
     }
 
-    /// <summary>Loads the rasteriser and the typefaces, which takes a moment. A host may call it early, on any thread.</summary>
-    public static void WarmUp()
+    /// <summary>Starts loading the rasteriser, a first picture and the typefaces on other threads, as each takes a moment.</summary>
+    public static void WarmUp(Sprite firstPicture)
     {
-        const string Markup = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
-              <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
-              <g stroke="#000"><path d="M0 0h8v8z" fill="url(#a)"/><circle r="2" opacity=".5"/></g>
-            </svg>
-            """;
-        SvgPicture.Record(Markup, new(8)).Dispose();
-        Typeface.Of(FontWeight.Bold);
+        Task.Run(firstPicture.ReadAhead);
+        Task.Run(static () => Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of));
     }
 }

@@ -31,9 +31,9 @@ sealed class ScenePainter : EngineService
 
     static SortingGroup? GroupOn(SceneObject subject)
     {
-        foreach (var component in subject.Components)
+        foreach (var group in subject.SortingGroups)
         {
-            if (component is SortingGroup { IsRunning: true } group)
+            if (group.IsRunning)
                 return group;
         }
 
@@ -67,9 +67,9 @@ sealed class ScenePainter : EngineService
             return;
         }
 
-        foreach (var component in subject.Components)
+        foreach (var renderer in subject.Renderers)
         {
-            if (component is not Renderer { IsRunning: true } renderer)
+            if (!renderer.IsRunning)
                 continue;
 
             if (renderer is ViewRoot root)
@@ -103,9 +103,9 @@ sealed class ScenePainter : EngineService
         for (int i = first; i < end; i++)
         {
             var entry = entries[i];
-            if (entry.Source is Renderer renderer)
+            if (entry.Source is not SortingGroup)
             {
-                Draw(renderer, entry.View.Camera);
+                Draw((Renderer)entry.Source, entry.View.Camera);
                 continue;
             }
 

@@ -72,6 +72,16 @@ public static class Art
     public static void Alias(string alias, params string[] targets) =>
         Runtime.Service<Aliases>().Targets[alias] = targets;
 
+    /// <summary>Starts parsing every picture on one other thread, which is most of the work of showing a new screen.</summary>
+    public static void ReadAhead()
+    {
+        List<Sprite> sprites = [.. All];
+        Task.Factory.StartNew(
+            () => sprites.ForEach(static sprite => sprite.ReadAhead()),
+            TaskCreationOptions.LongRunning
+        );
+    }
+
     static Sprite Use(Sprite sprite)
     {
         if (Runtime.IsRunning)

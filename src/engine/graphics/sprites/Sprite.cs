@@ -14,11 +14,14 @@ public sealed class Sprite : Asset
     public const float UnitsPerWorldUnit = 100;
 
     readonly SvgFile file;
-    readonly string? partName;
+    readonly Lazy<SvgPicture> picture;
+    readonly Lazy<SpritePart[]> parts;
 
     internal Sprite(string path, SvgFile file, string? partName = null)
     {
-        (Path, this.file, this.partName) = (path, file, partName);
+        (Path, this.file) = (path, file);
+        picture = new(() => new(file, partName));
+        parts = new(() => partName == null ? ReadParts() : []);
         AssetName = partName ?? path[(path.LastIndexOf('/') + 1)..];
     }
 
@@ -32,9 +35,23 @@ public sealed class Sprite : Asset
     public bool HasBorder => Border != default;
 
     /// <summary>The parts of a rigged figure from back to front; empty for any other picture.</summary>
-    public IReadOnlyList<SpritePart> Parts => field ??= partName == null ? ReadParts() : [];
+    public IReadOnlyList<SpritePart> Parts => parts.Value;
 
-    internal Picture Picture => field ??= new SvgPicture(file, partName);
+    internal Picture Picture => picture.Value;
+
+    /// <summary>Parses the file now, on any thread, so that the first frame to show it need not.</summary>
+    internal void ReadAhead()
+    {
+        try
+        {
+            foreach (var shown in Parts.Select(static part => part.Sprite).Append(this))
+                shown.picture.Value.Parse();
+        }
+        catch (Exception)
+        {
+            // The lazy values keep the failure, and throw it at whoever measures or draws the sprite.
+        }
+    }
 
     SpritePart[] ReadParts() =>
         [.. file.ReadPivots().Select(part => new SpritePart(part.Name, new(Path, file, part.Name), part.Pivot))];

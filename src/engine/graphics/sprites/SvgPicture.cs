@@ -8,6 +8,8 @@ sealed class SvgPicture(SvgFile file, string? partName) : Picture(new(Vector2.Ze
 {
     readonly Lazy<SKPicture> recording = new(() => Record(file.ReadMarkup(partName), file.Header.Size));
 
+    public void Parse() => _ = recording.Value;
+
     public override void Paint(SKCanvas canvas)
     {
         canvas.Translate(0, Box.Height);
@@ -18,7 +20,7 @@ sealed class SvgPicture(SvgFile file, string? partName) : Picture(new(Vector2.Ze
     public override string ToString() => file.ToString();
 
     /// <summary>Keeps only the drawing commands: the parsed document is many times their size.</summary>
-    internal static SKPicture Record(string markup, Vector2 size)
+    static SKPicture Record(string markup, Vector2 size)
     {
         using SKSvg svg = new();
         var parsed = svg.FromSvg(markup) ?? throw new InvalidDataException("The file is not an SVG picture.");
