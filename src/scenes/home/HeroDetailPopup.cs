@@ -124,7 +124,7 @@ static class HeroDetailPopup
                     Ui.Heading().AcrossTop(304, 24).Grab(out card.name),
                     Ui.Body().Tinted(Palette.Muted).Fill(40, 380, 40, 40).Grab(out card.desc)
                 )
-                .Sized(640, 600)
+                .Sized(680, 540)
                 .With(card)
         );
         return bubble.Holding(Ui.TapArea("CloseAbility").OnClick(bubble, HomeWiring.Hide)).Inactive();

@@ -31,8 +31,10 @@ static class HeroScreen
         panel.selectHeroOverlay = Ui.Box(
                 "ChoosePlace",
                 Ui.Backdrop().Fill(0, -TopBar.Height, 0, -TabBar.Height),
-                Ui.Title("Heroes/Choose_Place").AcrossTop(TeamHeight + 96),
-                Ui.Button("Common/Cancel", Tone.Red).Pin(Anchor.Top, 0, TeamHeight + 232).OnClick(states, Browse)
+                Ui.Column(Ui.Title("Heroes/Choose_Place"), Ui.Button("Common/Cancel", Tone.Red).OnClick(states, Browse))
+                    .Padded(24, 48)
+                    .On(Ui.Panel())
+                    .Pin(Anchor.Top, 0, TeamHeight + 48)
             )
             .SortedAt(UiOrder.Popup)
             .Inactive();
@@ -99,8 +101,8 @@ static class HeroScreen
         var panel = new SelectHeroesPanel { heroCardPrefab = HeroCard.Build("Hero") };
         panel.contentSelectHeroes = Ui.Column(
                 Ui.Heading().Grab(out panel.textUnlocked),
-                Ui.Grid(4, 244, 300).Aligned(Anchor.TopLeft).As(out panel.heroCardUnlockedContainer),
-                Ui.Grid(4, 244, 300).Aligned(Anchor.TopLeft).As(out panel.heroCardLockContainer)
+                Ui.Grid(4, 244, 384).Aligned(Anchor.TopLeft).As(out panel.heroCardUnlockedContainer),
+                Ui.Grid(4, 244, 384).Aligned(Anchor.TopLeft).As(out panel.heroCardLockContainer)
             )
             .Padded(0, 24);
         return Ui.Scroll(panel.contentSelectHeroes).Fill(0, TeamHeight + Ui.Gap, 0, 0).With(panel);

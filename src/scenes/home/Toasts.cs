@@ -6,7 +6,9 @@ static class Toasts
     public static SceneObject Build()
     {
         var toast = new NotiItem { canvasGroup = new() };
-        var template = Ui.Panel(Ui.Body().Fill(32, 8, 32, 14).Grab(out toast.textMesh)).Named("Toast").Sized(880, 88);
+        var template = Ui.Paper(Ui.PaperText().Fill(32, 8, 32, 14).Grab(out toast.textMesh))
+            .Named("Toast")
+            .Sized(880, 88);
         toast.rect = template.With(toast.canvasGroup, toast).LettingPointerThrough().Inactive().Rect;
         return Ui.Canvas("Toasts", UiOrder.Toast).With(new NotiPanel { notiPrefab = toast });
     }

@@ -25,8 +25,10 @@ static class BattleRoutes
         tour.See("placing").Pilot.Release();
         tour.Steps.PlaceHeroes();
         tour.Tap("WaveStart");
-        Fight(tour, "meadow", LongestBattle, []);
-        tour.See("result", after: 2).Tap("Continue").See("home", after: 3);
+        HashSet<string> seen = [];
+        Fight(tour, "meadow", LongestBattle, seen);
+        Require(seen, "cards", "meadow-warning", "wheel", "prizes");
+        tour.See("victory", after: 2).Tap("VictoryMenu/Continue").See("home", after: 3);
     }
 
     public static void Lands(Tour tour)
@@ -44,6 +46,8 @@ static class BattleRoutes
         tour.Tap("Build", "WaveStart");
         Fight(tour, "overrun", LongestBattle, seen);
         tour.See("defeat", after: 2);
+        Require(seen, "boss");
+        tour.Pilot.WaitFor("DefeatMenu/Continue");
 
         void Skirmish(string land)
         {
@@ -88,6 +92,15 @@ static class BattleRoutes
                 tour.Steps.PlaceHeroes();
             pilot.Wait(Pace);
         }
+    }
+
+    static void Require(HashSet<string> seen, params string[] moments)
+    {
+        if (
+            Array.Find(moments, moment => !seen.Any(stop => stop.EndsWith(moment, StringComparison.Ordinal))) is
+            { } missed
+        )
+            throw new PilotException($"The battle never showed '{missed}'.");
     }
 
     static string? Moment(Pilot pilot, double time)

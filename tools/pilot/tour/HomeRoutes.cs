@@ -15,7 +15,8 @@ static class HomeRoutes
         tour.Tap("HeroesTab").See("heroes").Tap("TeamWren").See("hero").Tap("HeroDetail/Close");
         tour.Tap("BaseTab").See("base");
         tour.Tap("ShopTab").See("shop").Tap("Ad_SUPPLY_NORMAL").See("ad", after: 1.5);
-        tour.Tap("CloseAd").See("ad-cut-short");
+        tour.See("ad-watched", after: 4).Tap("CloseAd").See("ad-reward").Tap("TakeRewards").See("shop-cooldown");
+        ScrollTo(tour, "DrawTen").Tap("DrawTen").See("too-dear");
     }
 
     public static void AdvancedPlayer(Tour tour)
@@ -88,8 +89,13 @@ static class HomeRoutes
         tour.Tap("ShopTab").See("shop");
         tour.Tap("DrawRates").See("draw-rates").Tap("DrawRatesPopup/Close");
         tour.Tap("DrawInfo").See("draw-info").Tap("DrawInfoPopup/Close");
-        tour.Tap("Buy_SUPPLY_EPIC").See("box", after: 5).Tap("ClaimDraw");
-        ScrollTo(tour, "DrawTen").Tap("DrawTen").See("draw-ten", after: 7).Tap("ClaimDraw");
+        tour.Tap("Buy_SUPPLY_EPIC").See("box").Tap("TakeRewards");
+        ScrollTo(tour, "DrawTen")
+            .Tap("DrawOne")
+            .See("draw-one", after: 5)
+            .Tap("ClaimDraw", "DrawTen")
+            .See("draw-ten", after: 7)
+            .Tap("ClaimDraw");
         ScrollTo(tour, "Buy_DAILY_BLOCKS").See("daily-shop");
         ScrollTo(tour, "Buy_GEM_1").See("packs");
         ScrollTo(tour, "Buy_GOLD_2").See("gold").Tap("Buy_GOLD_2").See("message").Tap("MessageOk").See("bought");

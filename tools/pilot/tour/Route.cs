@@ -9,8 +9,9 @@ public sealed record Route(string Name, PilotOptions Start, Action<Tour> Walk)
             new("new", new(), HomeRoutes.NewPlayer),
             new("advanced", new() { Advanced = true }, HomeRoutes.AdvancedPlayer),
             new("stages", new() { Advanced = true }, HomeRoutes.Stages),
- new("first", new(), BattleRoutes.FirstStage),
+            new("first", new(), BattleRoutes.FirstStage),
             new("lands", new() { Advanced = true }, BattleRoutes.Lands),
+            new("art", new(), ContactSheets.Show),
         ];
 
     static void Tutorial(Tour tour)

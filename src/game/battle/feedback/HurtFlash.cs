@@ -3,8 +3,8 @@ namespace Wallwright.Battle;
 /// <summary>Flashes a figure whenever its unit takes a hit, whatever dealt it.</summary>
 public sealed class HurtFlash : Component
 {
-    const float Strength = 0.7f;
-    const float Seconds = 0.15f;
+    const float Strength = 0.55f;
+    const float Seconds = 0.12f;
 
     public SpriteRenderer figure = null!;
     public Color color = Color.White;
