@@ -18,7 +18,6 @@ public enum FramePhase
     Routines,
     DelayedCalls,
     Tweens,
-    Animation,
 
     /// <summary>After the components' late callbacks.</summary>
     Layout,

@@ -62,7 +62,7 @@ public static class Runtime
         }
 
         lifecycle.RunFrames();
-        RunPhases(FramePhase.Routines, FramePhase.Animation);
+        RunPhases(FramePhase.Routines, FramePhase.Tweens);
         lifecycle.RunLateFrames();
         RunPhases(FramePhase.Layout, FramePhase.EndOfFrame);
         lifecycle.DestroyDoomed();

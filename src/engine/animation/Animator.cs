@@ -34,9 +34,6 @@ public sealed class Animator : Component
     /// <summary>The float parameters, by name.</summary>
     public Dictionary<string, float> Floats { get; set; } = [];
 
-    /// <summary>One of <see cref="Clips"/> that does not loop has ended.</summary>
-    public Signal<string> Completed { get; init; } = new();
-
     /// <summary>False when there is nothing to play.</summary>
     public bool HasClips => Clips.Count > 0 || Player != null;
     public string? CurrentClip => Player?.CurrentClip ?? clip?.Name;
@@ -52,9 +49,6 @@ public sealed class Animator : Component
     public bool HasClip(string name) => Player?.HasClip(name) ?? Find(name) != null;
 
     public bool HasParameter(string name) => Floats.ContainsKey(name) || HasClip(name);
-
-    /// <summary>In seconds; 0 for an unknown clip.</summary>
-    public float Duration(string name) => Player?.Duration(name) ?? Find(name)?.Length ?? 0;
 
     public void SetFloat(string name, float value) => Floats[name] = value;
 
@@ -169,7 +163,6 @@ public sealed class Animator : Component
         clip = null;
         if (resting != null && current.Name != Die)
             Play(resting);
-        Completed.Raise(current.Name);
     }
 
     bool Loops(string name) => (Player?.Find(name)?.Loops ?? Find(name)?.Loops) == true;

@@ -15,7 +15,6 @@ public sealed class SoundSource : Component
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public SoundClip? Clip { get; set; }
-    public bool PlayOnEnable { get; set; }
 
     /// <summary>From 0 to 1; it also scales the one-shots.</summary>
     public float Volume
@@ -121,12 +120,6 @@ public sealed class SoundSource : Component
 
     /// <summary>Goes on from where <see cref="Pause"/> stopped.</summary>
     public void Unpause() => SetPaused(false);
-
-    protected override void OnEnabled()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void OnDisabled() => Stop();
 

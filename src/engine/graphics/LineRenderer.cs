@@ -2,13 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Wallwright.Engine;
 
-/// <summary>A solid or dotted line through a list of points.</summary>
+/// <summary>A solid or dotted line through points of its object's own space.</summary>
 public sealed class LineRenderer : Renderer
 {
     public List<Vector2> Points { get; set; } = [];
 
-    /// <summary>Whether the points and lengths are in world space instead of the object's own.</summary>
-    public bool InWorldSpace { get; set; }
     public float Width { get; set; } = 0.1f;
     public Color Color { get; set; } = Color.White;
 
@@ -23,7 +21,7 @@ public sealed class LineRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        var pose = InWorldSpace ? Matrix3x2.Identity : DrawPose;
+        var pose = DrawPose;
         var points = CollectionsMarshal.AsSpan(Points);
         if (DotSpacing > 0)
             list.DottedLine(points, pose, Width, Color, DotSpacing, Clock.RealTime * DotSpeed, Sprite);

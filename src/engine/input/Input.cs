@@ -31,15 +31,10 @@ public static class Input
         set => Current.WantsText = value;
     }
 
-    /// <summary>True while fed events still wait for their frame.</summary>
-    public static bool HasPendingEvents => Current.HasPendingEvents;
-
     static InputState Current => Runtime.Service<InputState>();
 
     /// <summary>Queues an event for the coming frame. This is how a host or a test plays.</summary>
     public static void Feed(InputEvent inputEvent) => Current.Enqueue(inputEvent);
-
-    public static bool KeyHeld(Key key) => Current.KeysHeld.Contains(key);
 
     /// <summary>True in the frame in which the key went down.</summary>
     public static bool KeyDown(Key key) => Current.KeysDown.Contains(key);

@@ -4,6 +4,7 @@ namespace Wallwright.Engine;
 sealed class InputState : EngineService
 {
     readonly Queue<InputEvent> pending = new();
+    readonly HashSet<Key> keysHeld = [];
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
@@ -12,11 +13,10 @@ sealed class InputState : EngineService
     public float Wheel { get; private set; }
     public string TypedText { get; private set; } = "";
     public bool WantsText { get; set; }
-    public HashSet<Key> KeysHeld { get; } = [];
+
     public HashSet<Key> KeysDown { get; } = [];
     public HashSet<Key> KeysRepeated { get; } = [];
     public HashSet<Key> KeysUp { get; } = [];
-    public bool HasPendingEvents => pending.Count > 0;
 
     public void Enqueue(InputEvent inputEvent) => pending.Enqueue(inputEvent);
 
@@ -69,13 +69,13 @@ sealed class InputState : EngineService
             case InputEventKind.Wheel:
                 Wheel += next.Notches;
                 break;
-            case InputEventKind.KeyDown when KeysHeld.Add(next.Key):
+            case InputEventKind.KeyDown when keysHeld.Add(next.Key):
                 KeysDown.Add(next.Key);
                 break;
             case InputEventKind.KeyRepeat:
                 KeysRepeated.Add(next.Key);
                 break;
-            case InputEventKind.KeyUp when KeysHeld.Remove(next.Key):
+            case InputEventKind.KeyUp when keysHeld.Remove(next.Key):
                 KeysUp.Add(next.Key);
                 break;
             case InputEventKind.Text:

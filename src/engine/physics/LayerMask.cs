@@ -23,8 +23,6 @@ public readonly record struct LayerMask
         return new(bits);
     }
 
-    public bool Contains(string layer) => Contains(IndexOf(layer));
-
     internal bool Contains(int index) => (Bits >> index & 1) != 0;
 
     internal static int IndexOf(string layer)

@@ -56,6 +56,11 @@ public abstract partial class Component
             Runtime.Service<Lifecycle>().Delist(this);
             Log.Guard(this, static c => c.OnDisabled());
         }
+        else if (shouldRun && !HasStarted && !IsDoomed)
+        {
+            // Its turn may have passed while its object was due to be destroyed.
+            Runtime.Service<Lifecycle>().QueueStart(this);
+        }
     }
 
     internal void StartIfDue()
@@ -91,6 +96,7 @@ public abstract partial class Component
             return;
 
         isEnding = true;
+        Reconcile();
         if (IsAwake)
             Log.Guard(this, static c => c.OnDestroyed());
     }

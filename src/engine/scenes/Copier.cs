@@ -22,17 +22,6 @@ public sealed class Copier
     [return: NotNullIfNotNull(nameof(value))]
     public static T? DeepCopy<T>(T? value) => new Copier().Copy(value);
 
-    /// <summary>A second asset with the same data. It is not registered anywhere and none of its hooks run.</summary>
-    public static T CopyAsset<T>(T asset)
-        where T : Asset
-    {
-        var copier = new Copier();
-        var copy = copier.CreateTwin(asset);
-        copier.CopyFields(asset, copy);
-        copy.AssetName = asset.AssetName;
-        return copy;
-    }
-
     [return: NotNullIfNotNull(nameof(value))]
     public T? Copy<T>(T? value) => (T?)CopyValue(value);
 

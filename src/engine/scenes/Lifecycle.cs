@@ -15,7 +15,7 @@ sealed class Lifecycle : EngineService
     public void Enlist(Component component)
     {
         if (!component.HasStarted)
-            unstarted.Enqueue(component);
+            QueueStart(component);
 
         var wanted = CallbacksOf(component);
         foreach (var list in lists)
@@ -34,6 +34,8 @@ sealed class Lifecycle : EngineService
                 list.Remove(component);
         }
     }
+
+    public void QueueStart(Component component) => unstarted.Enqueue(component);
 
     public void Doom(EngineObject victim) => doomed.Enqueue(victim);
 

@@ -29,7 +29,6 @@ public sealed class SceneLoad : IWaitable
     public string Name { get; }
     public bool Additive { get; }
     public bool IsDone { get; private set; }
-    public float Progress => IsDone ? 1 : 0;
 
     internal void Complete()
     {

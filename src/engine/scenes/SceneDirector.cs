@@ -56,7 +56,7 @@ sealed class SceneDirector : EngineService
         roots.ForEach(static root => root.SendLoaded());
         roots.ForEach(static root => root.SendActivation());
 
-        SceneLoaded.Raise(scene);
+        Log.Guard(scene, SceneLoaded.Raise);
         request.Complete();
     }
 }

@@ -31,20 +31,14 @@ public sealed partial class SceneObject
     /// <summary>Every tree is disabled before anything in any of them is destroyed.</summary>
     internal static void DestroyTogether(ReadOnlySpan<SceneObject> trees, bool lastWokenFirst)
     {
-        using var _ = Scratch<Component>.Borrow(out var all);
         foreach (var tree in trees)
         {
             tree.destroyRequested = true;
             tree.InheritState(tree.Scene);
-            tree.CollectInChildren(all, includeInactive: true);
         }
 
-        if (lastWokenFirst)
-            all.Sort(static (a, b) => b.WakeOrder.CompareTo(a.WakeOrder));
-
         // The objects still count as active here, so that a disable step can find the managers it signs off from.
-        foreach (var component in all)
-            component.Reconcile(ending: true);
+        ForEachDoomed(trees, lastWokenFirst, static component => component.Reconcile(ending: true));
 
         foreach (var tree in trees)
         {
@@ -52,14 +46,29 @@ public sealed partial class SceneObject
             tree.InheritState(tree.Scene);
         }
 
-        foreach (var component in all)
-            component.SendDestroyed();
+        ForEachDoomed(trees, lastWokenFirst, static component => component.SendDestroyed());
 
         foreach (var tree in trees)
         {
             tree.MarkDestroyed();
             tree.Siblings?.Remove(tree);
             tree.Parent?.NotifyChildrenChanged();
+        }
+    }
+
+    /// <summary>Leaves out what an earlier call has moved out of the trees, such as an effect going back to its pool.</summary>
+    static void ForEachDoomed(ReadOnlySpan<SceneObject> trees, bool lastWokenFirst, Action<Component> send)
+    {
+        using var _ = Scratch<Component>.Borrow(out var all);
+        foreach (var tree in trees)
+            tree.CollectInChildren(all, includeInactive: true);
+        if (lastWokenFirst)
+            all.Sort(static (a, b) => b.WakeOrder.CompareTo(a.WakeOrder));
+
+        foreach (var component in all)
+        {
+            if (component.IsDoomed)
+                send(component);
         }
     }
 

@@ -181,6 +181,7 @@ public sealed partial class SceneObject(string name) : EngineObject
 
         var oldParent = Parent;
         bool wasActive = IsActive;
+        bool wasDoomed = IsDoomed;
         bool wasInScene = Scene != null;
 
         Siblings?.Remove(this);
@@ -192,7 +193,7 @@ public sealed partial class SceneObject(string name) : EngineObject
             NotifyParentChanged();
         if (!wasInScene && scene != null)
             SendLoaded();
-        if (IsActive != wasActive)
+        if (IsActive != wasActive || (wasDoomed && !IsDoomed))
             SendActivation();
         oldParent?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();

@@ -19,8 +19,6 @@ public class CollectionAsset<T> : ConfigAsset, IReadOnlyList<T>
 
     public T this[int index] => items[index];
 
-    public bool Contains(T item) => items.Contains(item);
-
     public void Add(T item)
     {
         items.Add(item);

@@ -10,8 +10,6 @@ public class Signal
     List<Binding<ValueTuple>>? bindings;
     ListenerList<Action>? listeners;
 
-    public int ListenerCount => (bindings?.Count ?? 0) + (listeners?.Count ?? 0);
-
     /// <summary>In a copy of the template the call gets the target's copy, so it must not capture scene objects.</summary>
     public void Bind<TTarget>(TTarget target, Action<TTarget> call)
         where TTarget : class => (bindings ??= []).Add(new(target, (target, _) => call((TTarget)target)));
@@ -35,8 +33,6 @@ public class Signal<T>
     [Authored]
     List<Binding<T>>? bindings;
     ListenerList<Action<T>>? listeners;
-
-    public int ListenerCount => (bindings?.Count ?? 0) + (listeners?.Count ?? 0);
 
     /// <inheritdoc cref="Signal.Bind"/>
     public void Bind<TTarget>(TTarget target, Action<TTarget, T> call)

@@ -64,6 +64,4 @@ public sealed class StringVariable : Variable<string>
     public StringVariable() => SetSilently("");
 }
 
-public sealed class Vector2Variable : Variable<Vector2>;
-
 public sealed class SceneObjectVariable : Variable<SceneObject?>;

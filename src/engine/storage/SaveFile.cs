@@ -87,7 +87,15 @@ public sealed class SaveFile
     /// <summary>The parser calls a file damaged by throwing a <see cref="JsonException"/>.</summary>
     internal bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
-        onDisk = null;
+        // Progress that still waits for a failed write is newer than the file.
+        if (unwritten != null && !isGuarded)
+        {
+            value = parse(unwritten);
+            return value is not null;
+        }
+
+        // What was refused while the file could not be read knows nothing of it, and must never replace it.
+        onDisk = unwritten = null;
         Error = null;
         isGuarded = true;
 

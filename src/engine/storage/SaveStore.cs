@@ -60,13 +60,6 @@ public sealed class SaveStore
         return Commit();
     }
 
-    /// <summary>Forgets every key, and deletes the file and its backup.</summary>
-    public bool Delete()
-    {
-        entries.Clear();
-        return file.Delete();
-    }
-
     internal void Stage(string key, object? value) => entries[key] = Json.ToBytes(value);
 
     internal bool StageRemoval(string key) => entries.Remove(key);

@@ -28,11 +28,4 @@ public sealed class Rng(int seed)
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector2 InsideUnitCircle() => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
-
-    public Guid NextGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        random.NextBytes(bytes);
-        return new(bytes);
-    }
 }

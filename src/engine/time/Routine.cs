@@ -123,10 +123,11 @@ public sealed class Routine : IWaitable
         Stop();
     }
 
+    /// <summary>Runs the pending <c>finally</c> blocks, whose failure must not reach whoever stopped the routine.</summary>
     void DisposeSteps()
     {
-        steps.Dispose();
+        Log.Guard(steps, static steps => steps.Dispose());
         while (callers is { Count: > 0 })
-            callers.Pop().Dispose();
+            Log.Guard(callers.Pop(), static steps => steps.Dispose());
     }
 }

@@ -34,10 +34,6 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject subject, Vector2 scale, float seconds) =>
         Tween.To(subject, () => subject.LocalScale, value => subject.LocalScale = value, scale, seconds);
 
-    /// <summary>Turns to a local angle through every degree between, so 0 to 720 is two full turns.</summary>
-    public static Tween RotateTo(this SceneObject subject, float degrees, float seconds) =>
-        Tween.To(subject, () => subject.LocalRotation, value => subject.LocalRotation = value, degrees, seconds);
-
     /// <summary>Turns to a local angle the short way round.</summary>
     public static Tween RotateShortestTo(this SceneObject subject, float degrees, float seconds) =>
         Tween.Custom(
@@ -80,22 +76,6 @@ public static class ObjectTweens
                 subject,
                 () => subject.LocalRotation,
                 (rest, t) => subject.LocalRotation = rest + degrees * Swing(t, swingsPerSecond * seconds),
-                seconds
-            )
-            .Eased(Ease.Linear);
-
-    /// <summary>Shakes along a local offset, ever less, and ends on the starting position.</summary>
-    public static Tween ShakePosition(
-        this SceneObject subject,
-        Vector2 reach,
-        float seconds,
-        float swingsPerSecond = 10
-    ) =>
-        Tween
-            .Custom(
-                subject,
-                () => subject.LocalPosition,
-                (rest, t) => subject.LocalPosition = rest + reach * Swing(t, swingsPerSecond * seconds),
                 seconds
             )
             .Eased(Ease.Linear);

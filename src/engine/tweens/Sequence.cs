@@ -35,8 +35,6 @@ public sealed class Sequence(EngineObject? target = null) : Tween(target, 0)
 
     public Sequence AppendCallback(Action callback) => Append(Call(callback));
 
-    public Sequence InsertCallback(float atSeconds, Action callback) => Insert(atSeconds, Call(callback));
-
     internal override void CollectFor(EngineObject target, List<Tween> found)
     {
         if (Animates(target))

@@ -13,9 +13,6 @@ public abstract partial class Tween
     public static Tween To(EngineObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new ValueTween<Vector2>(target, seconds, get, (from, t) => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween To(EngineObject? target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        new ValueTween<Color>(target, seconds, get, (from, t) => set(t == 1 ? to : Color.Lerp(from, to, t)));
-
     /// <summary>Any other motion: <paramref name="show"/> gets the value read at the start and the eased progress.</summary>
     public static Tween Custom<T>(EngineObject? target, Func<T> get, Action<T, float> show, float seconds) =>
         new ValueTween<T>(target, seconds, get, show);

@@ -10,7 +10,6 @@ public abstract partial class Tween : IWaitable
     public const int Endless = -1;
 
     Action? started;
-    Action? stepped;
     Action? looped;
     Action? completed;
     float delay;
@@ -81,13 +80,6 @@ public abstract partial class Tween : IWaitable
     public Tween OnStart(Action callback)
     {
         started += callback;
-        return this;
-    }
-
-    /// <summary>Called at every update, after the value is set.</summary>
-    public Tween OnStep(Action callback)
-    {
-        stepped += callback;
         return this;
     }
 
@@ -181,7 +173,6 @@ public abstract partial class Tween : IWaitable
             double intoPass = time - (double)passesDone * Duration;
             bool passIsOver = intoPass >= Duration - Clock.Tolerance;
             Show(passIsOver ? double.PositiveInfinity : intoPass);
-            Notify(stepped);
             if (!passIsOver)
                 return;
 
@@ -193,7 +184,8 @@ public abstract partial class Tween : IWaitable
 
     void EndPass()
     {
-        Notify(looped);
+        if (!IsDone)
+            looped?.Invoke();
         passesDone++;
         if (IsDone)
             return;
@@ -203,11 +195,5 @@ public abstract partial class Tween : IWaitable
             completed?.Invoke();
         else
             Rewind();
-    }
-
-    void Notify(Action? callback)
-    {
-        if (!IsDone)
-            callback?.Invoke();
     }
 }

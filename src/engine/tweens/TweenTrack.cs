@@ -11,13 +11,6 @@ public abstract class TweenTrack
     public SceneObject? Target { get; set; }
     public Ease Ease { get; set; } = Ease.OutQuad;
 
-    /// <summary>Takes the place of <see cref="Ease"/> when set; its time runs from 0 to 1.</summary>
-    public Curve? Curve { get; set; }
-
-    /// <summary>The point of the whole animation, 0 to 1, at which this track starts to move.</summary>
-    public float StartsAt { get; set; }
-    public float EndsAt { get; set; } = 1;
-
     public void Bind(SceneObject rootObject) => root = rootObject;
 
     /// <summary>Shows a point of the whole animation, 0 to 1. Does nothing when disabled or without a living subject.</summary>
@@ -27,22 +20,11 @@ public abstract class TweenTrack
         if (!Enabled || !subject.Exists())
             return;
 
-        float t = progress >= EndsAt ? 1 : Maths.Fraction(StartsAt, EndsAt, progress);
-        Show(subject, Curve?.At(t) ?? Ease.At(t));
+        Show(subject, Ease.At(progress));
     }
 
     /// <summary>The blend is 0 at the start and 1 at the end, and may overshoot either.</summary>
     protected abstract void Show(SceneObject subject, float blend);
-}
-
-/// <summary>Moves between two local positions.</summary>
-public sealed class PositionTrack : TweenTrack
-{
-    public Vector2 From { get; set; }
-    public Vector2 To { get; set; }
-
-    protected override void Show(SceneObject subject, float blend) =>
-        subject.LocalPosition = Vector2.Lerp(From, To, blend);
 }
 
 /// <summary>Scales evenly between two sizes.</summary>

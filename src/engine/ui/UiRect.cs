@@ -104,9 +104,6 @@ public sealed class UiRect : Component
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(screenPoint, toLocal) : Vector2.Zero;
 
-    public bool ContainsScreenPoint(Vector2 point) =>
-        ContainsWorldPoint(Canvas.Of(Object)?.ScreenToWorld(point) ?? point);
-
     public bool ContainsWorldPoint(Vector2 point) =>
         Matrix3x2.Invert(Object.ToWorld, out var toLocal) && LocalRect.Contains(Vector2.Transform(point, toLocal));
 

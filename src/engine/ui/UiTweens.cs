@@ -6,11 +6,14 @@ public static class UiTweens
     public static Tween MoveAnchoredTo(this UiRect rect, Vector2 position, float seconds) =>
         Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
 
-    public static Tween MoveAnchoredXTo(this UiRect rect, float x, float seconds) =>
-        rect.MoveAlong(Axis.Horizontal, x, seconds);
-
     public static Tween MoveAnchoredYTo(this UiRect rect, float y, float seconds) =>
-        rect.MoveAlong(Axis.Vertical, y, seconds);
+        Tween.To(
+            rect,
+            () => rect.AnchoredPosition.Y,
+            value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
+            y,
+            seconds
+        );
 
     public static Tween SizeDeltaTo(this UiRect rect, Vector2 size, float seconds) =>
         Tween.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, size, seconds);
@@ -21,18 +24,6 @@ public static class UiTweens
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
-    static Tween MoveAlong(this UiRect rect, Axis axis, float to, float seconds) =>
-        Tween.To(
-            rect,
-            () => rect.AnchoredPosition.Along(axis),
-            value => rect.AnchoredPosition = rect.AnchoredPosition.With(axis, value),
-            to,
-            seconds
-        );
 }

@@ -96,6 +96,26 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void Overflowing_pages_are_repacked_to_what_is_shown_without_a_wrong_frame()
+    {
+        Show("tiles/blue");
+        var passing = Show("tiles/red", size: 400);
+        passing.Object.At(500, 1200);
+        var red = Art.Get("tiles/red");
+        var firstPage = Drawing.DrawNow().Batches[0].Page;
+        for (int i = 0; i < 120; i++)
+        {
+            // To the atlas each is a new picture; a page holds about twenty.
+            passing.Sprite = new(red.Path, new(Path.Combine(DataFolder, "art", "tiles", "red.svg")));
+
+            Assert.Equal(["ff0000", "0000ff"], [ColorAt(500, 1200), ColorAt(500, 500)]);
+            Assert.InRange(Atlas.Shared.Pages.SharedCount, 1, 4);
+        }
+
+        Assert.True(firstPage.IsReleased);
+    }
+
+    [Fact]
     public void A_crowd_with_bars_and_changing_numbers_takes_few_batches_and_allocates_nothing()
     {
         List<WorldText> numbers = [];

@@ -20,16 +20,14 @@ public sealed class ShapeTests : GraphicsTest
     }
 
     [Fact]
-    public void Tint_alpha_flash_and_added_light_blend_without_shaders()
+    public void Tint_alpha_and_flash_blend_without_shaders()
     {
         Show("tiles/blue");
         var figure = Show("figure");
 
         figure.Color = new(1, 1, 1, 0.2f);
         Assert.Equal("3300cc", ColorAt(500, 470));
-        (figure.Color, figure.Additive) = (Color.White, true);
-        Assert.Equal("ff00ff", ColorAt(500, 470));
-        (figure.Additive, figure.Flash) = (false, Color.White);
+        (figure.Color, figure.Flash) = (Color.White, Color.White);
         Assert.Equal(["ffffff", Blue], [ColorAt(500, 470), ColorAt(460, 470)]);
     }
 

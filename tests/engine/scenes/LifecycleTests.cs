@@ -3,6 +3,7 @@ namespace Wallwright.Tests;
 public sealed class LifecycleTests : EngineTest
 {
     readonly List<string> calls = [];
+    readonly Dictionary<string, Action> reactions = [];
 
     [Fact]
     public void A_scene_wakes_and_enables_everything_before_any_start()
@@ -109,7 +110,105 @@ public sealed class LifecycleTests : EngineTest
         Assert.True(Vector2.Distance(new(10, 2), carried.Position) < 1e-4f);
     }
 
-    SceneObject Probed(string name) => new SceneObject(name).With(new Probe { Calls = calls.Add });
+    [Theory]
+    [InlineData("wake", "a.wake b.wake b.enable")]
+    [InlineData("enable", "a.wake b.wake a.enable a.disable b.enable")]
+    public void What_switches_itself_off_on_the_way_up_starts_only_when_it_is_switched_on_again(
+        string step,
+        string heard
+    )
+    {
+        var shy = Probed("a");
+        After($"a.{step}", () => shy.SetActive(false));
+        new SceneObject("root").Holding(shy, Probed("b")).Place();
+        Assert.Equal($"a.loaded b.loaded {heard}", Take());
+        RunFrames();
+        Assert.Equal("b.start b.frame", Take());
+
+        shy.SetActive(true);
+        RunFrames();
+        Assert.Equal("a.enable a.start", Take()[.."a.enable a.start".Length]);
+    }
+
+    [Theory]
+    [InlineData("parent.disable")]
+    [InlineData("child.disable")]
+    [InlineData("parent.destroy")]
+    [InlineData("child.destroy")]
+    public void Destroying_a_tree_again_from_its_own_last_callbacks_tells_everyone_once(string step)
+    {
+        var parent = Probed("parent").Holding(Probed("child").As(out var child)).Place();
+        After(step, parent.DestroyNow);
+        Take();
+
+        child.DestroyNow();
+        parent.DestroyNow();
+
+        Assert.Equal(["child.destroy", "child.disable", "parent.destroy", "parent.disable"], calls.Order());
+    }
+
+    [Fact]
+    public void What_leaves_a_dying_tree_lives_on_and_what_joins_it_dies_properly()
+    {
+        var dying = Probed("dying").Holding(Probed("leaver").As(out var leaver)).Place();
+        var joiner = Probed("joiner").Place();
+        RunFrames();
+        After(
+            "dying.disable",
+            () =>
+            {
+                leaver.SetParent(null);
+                joiner.SetParent(dying);
+            }
+        );
+        Take();
+
+        dying.DestroyNow();
+        RunFrames();
+
+        Assert.Equal("dying.disable dying.destroy joiner.disable joiner.destroy leaver.step leaver.frame", Take());
+    }
+
+    [Fact]
+    public void What_is_moved_out_of_a_doomed_tree_catches_up_on_its_callbacks()
+    {
+        var doomed = Probed("doomed").Holding(Probed("early").As(out var early)).Place();
+        doomed.Destroy();
+        var late = Probed("late").Place(doomed);
+        After("doomed.disable", () => late.SetParent(null));
+        DelayedCall.After(0, () => early.SetParent(null));
+
+        RunFrames(2);
+
+        Assert.Equal("late.loaded late.wake late.enable late.start late.step late.frame", Of("late"));
+        Assert.Equal("early.loaded early.wake early.enable early.start early.step early.frame", Of("early"));
+
+        string Of(string name) => string.Join(' ', calls.Where(call => call.StartsWith(name)));
+    }
+
+    [Fact]
+    public void A_load_completes_even_if_a_listener_fails()
+    {
+        World.Define("Level", () => []);
+        World.SceneLoaded.Add(_ => throw new InvalidOperationException());
+
+        var load = World.Load("Level");
+        RunFrames();
+
+        Assert.True(load.IsDone);
+        Assert.Single(TakeExceptions());
+    }
+
+    void After(string call, Action reaction) => reactions[call] = reaction;
+
+    void Hear(string call)
+    {
+        calls.Add(call);
+        if (reactions.Remove(call, out var reaction))
+            reaction();
+    }
+
+    SceneObject Probed(string name) => new SceneObject(name).With(new Probe { Calls = Hear });
 
     string Take()
     {

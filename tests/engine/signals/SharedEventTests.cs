@@ -72,6 +72,24 @@ public sealed class SharedEventTests : EngineTest
     }
 
     [Fact]
+    public void A_copied_event_relay_hears_each_raise_once_and_only_while_enabled()
+    {
+        var source = new EventAsset<int>();
+        var relay = new EventRelay { Source = source };
+        var template = new SceneObject("Heard").With(relay);
+        relay.Raised.Bind(template, static target => target.Name += "!");
+
+        var copy = template.Spawn();
+        foreach (bool active in new[] { true, false, true })
+        {
+            copy.SetActive(active);
+            source.Raise(1);
+        }
+
+        Assert.Equal(("Heard!!", "Heard"), (copy.Name, template.Name));
+    }
+
+    [Fact]
     public void A_collection_reports_only_real_removals()
     {
         CollectionAsset<int> numbers = [1, 2, 3];

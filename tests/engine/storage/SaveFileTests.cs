@@ -71,6 +71,18 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_write_refused_while_the_file_was_held_is_dropped_once_the_file_has_been_read()
+    {
+        WriteInTurn(7);
+        using (File.Open(MainPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(GoldAfterRestart());
+        WriteInTurn(0);
+
+        Assert.Equal(7, Save.ReadJson<Purse>()?.gold);
+        Assert.Equal(7, GoldAfterRestart());
+    }
+
+    [Fact]
     public void A_read_that_fails_once_is_simply_tried_again()
     {
         WriteInTurn(1, 2);
@@ -93,6 +105,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Contains(Name, Assert.Single(reports));
         Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath));
+        Assert.Equal(3, Save.ReadJson<Purse>()?.gold);
         Directory.Delete(MainPath + ".tmp");
         Assert.Equal(3, GoldAfterRestart());
     }

@@ -80,6 +80,48 @@ public sealed class SchedulingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_routine_whose_clean_up_fails_does_not_hold_up_its_objects_destruction()
+    {
+        host.StartRoutine(Steps());
+        host.Object.Destroy();
+        RunFrames();
+
+        Assert.False(host.Exists());
+        Assert.Single(TakeExceptions());
+
+        static IEnumerator<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                throw new InvalidOperationException();
+            }
+        }
+    }
+
+    [Fact]
+    public void Movement_in_fixed_steps_is_drawn_at_an_even_pace_and_a_placement_as_a_jump()
+    {
+        var walker = new SceneObject("Walker").With(new Walker()).Place(SceneObject.Create("Field").Scaled(2));
+        var hat = SceneObject.Create("Hat", walker);
+        RunFrames(3);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = Drawn();
+            RunFrames();
+            Assert.Equal(2 * FrameSeconds / Clock.FixedStep, Drawn() - before, 0.001);
+        }
+
+        walker.Position = new(500, 0);
+        Assert.Equal(500, Drawn());
+
+        float Drawn() => (hat.Position + hat.DrawOffset).X;
+    }
+
     IEnumerator<Wait> After(Wait wait, string step)
     {
         yield return wait;
@@ -87,4 +129,9 @@ public sealed class SchedulingTests : EngineTest
     }
 
     sealed class Host : Component;
+
+    sealed class Walker : Component
+    {
+        protected override void OnFixedStep() => Object.LocalPosition += Vector2.UnitX;
+    }
 }

@@ -63,7 +63,7 @@ public sealed class TweenTests : EngineTest
             .Join(subject.ScaleTo(3, 2).OnComplete(Say("grown")))
             .AppendInterval(1)
             .Append(subject.MoveLocalYTo(0, 1).Eased(Ease.Linear))
-            .InsertCallback(1.5f, Say("inserted"))
+            .Insert(1.5f, new Sequence().AppendCallback(Say("inserted")))
             .OnComplete(Say("done"));
         RunSeconds(3.5);
         Assert.Equal(2, subject.LocalPosition.Y, 0.001f);
@@ -98,7 +98,7 @@ public sealed class TweenTests : EngineTest
         var (killed, destroyed) = (SceneObject.Create("Killed"), SceneObject.Create("Destroyed"));
         foreach (var target in new[] { subject, killed, destroyed })
             target.ScaleTo(2, 1).OnComplete(Say(target.Name));
-        new Sequence().Append(killed.RotateTo(90, 1));
+        new Sequence().Append(killed.RotateShortestTo(90, 1));
 
         Tween.KillAll(killed);
         Tween.CompleteAll(subject);
@@ -181,7 +181,7 @@ public sealed class TweenTests : EngineTest
                 Tracks = [new FadeTrack { Ease = Ease.Linear }],
             }
         );
-        sprite.FadeTo(0, 5);
+        Tween.Value(1, 0, 5, alpha => sprite.Color = sprite.Color.WithAlpha(alpha)).For(sprite);
         Tween.KillAll(subject);
         RunSeconds(1.25);
         Assert.Equal(0.75f, sprite.Color.A, 0.001f);

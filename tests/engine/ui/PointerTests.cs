@@ -123,7 +123,7 @@ public sealed class PointerTests : UiTest
         toggles[1].IsOn = true;
 
         Assert.Equal("A=False B=True", Heard);
-        Assert.Same(toggles[1], tabs.Require<ToggleGroup>().Chosen);
+        Assert.Same(toggles[1], toggles.Single(toggle => toggle.IsOn));
     }
 
     [Fact]

@@ -66,6 +66,37 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void A_carousel_turns_one_panel_for_a_whole_notch_however_finely_it_comes()
+    {
+        var carousel = new Carousel();
+        Show(Area(1000, 400, carousel));
+        for (int i = 0; i < 9; i++)
+            carousel.AddPanel(Area(400, 400));
+
+        Play([InputEvent.PointerMove(Middle), .. Enumerable.Repeat(InputEvent.Wheel(-0.25f), 9)]);
+        Assert.Equal(2, carousel.Index);
+        Play(InputEvent.Wheel(1));
+        Assert.Equal(1, carousel.Index);
+    }
+
+    [Fact]
+    public void The_wheel_passes_a_row_inside_a_list_but_not_what_covers_the_list()
+    {
+        var (list, row) = (Scroller(400, 1400), Scroller(1400, 400));
+        row.Rect.AnchorMin = row.Rect.AnchorMax = row.Rect.Pivot = Anchor.TopLeft;
+        list.Content.Object.Holding(row.Object);
+        Show(list.Object);
+
+        Play(InputEvent.PointerMove(Middle), InputEvent.Wheel(-1));
+        float scrolled = list.VerticalPosition;
+        Show(Area(400, 400));
+        Play(InputEvent.Wheel(-1));
+
+        Assert.InRange(scrolled, 0.5f, 0.99f);
+        Assert.Equal((scrolled, 0), (list.VerticalPosition, row.HorizontalPosition));
+    }
+
+    [Fact]
     public void A_carousel_reports_every_panel_it_goes_to_and_snaps_after_a_swipe()
     {
         var carousel = new Carousel { Stride = 500 };

@@ -9,7 +9,7 @@ public sealed class VisualStatesTests : EngineTest
         var states = new VisualStates { Initial = "plain" }
             .Add("plain", s => s.Show(mark))
             .Add("bare", s => s.Hide(mark))
-            .Add("red", s => s.Color(image, Color.Red));
+            .Add("red", s => s.Call(image, static image => image.Color = Color.Red));
         new SceneObject("Card").With(image, states).Holding(mark).Inactive();
 
         var copy = states.Spawn();

@@ -10,7 +10,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Multiplies the colour of every particle.</summary>
     public Color Color { get; set; } = Color.White;
 
-    protected override void OnEnabled() => Particles.Begin();
+    protected override void OnEnabled() => Particles.Play();
 
     protected override void OnLateFrame() => Particles.Advance(Object);
 

@@ -5,7 +5,7 @@ public sealed class ParticleImage : Graphic
 {
     public Particles Particles { get; init; } = new();
 
-    protected override void OnEnabled() => Particles.Begin();
+    protected override void OnEnabled() => Particles.Play();
 
     protected override void OnLateFrame() => Particles.Advance(Object);
 

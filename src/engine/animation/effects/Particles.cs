@@ -6,7 +6,6 @@ public sealed class Particles
     bool isEmitting;
 
     public List<ParticleStream> Streams { get; set; } = [];
-    public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Moves on while game time stands still.</summary>
     public bool RealTime { get; set; }
@@ -33,12 +32,6 @@ public sealed class Particles
         isEmitting = IsAlive = false;
         foreach (var stream in Streams)
             stream.Reset();
-    }
-
-    internal void Begin()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     internal void Advance(SceneObject owner)

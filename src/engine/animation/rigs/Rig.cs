@@ -25,9 +25,5 @@ public sealed class Rig : SpriteRenderer, IRigged
         Flash = Color.Clear;
     }
 
-    protected internal override void Draw(DrawList list)
-    {
-        list.Additive = Additive;
-        Player.Draw(list, LocalBounds, Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * DrawPose, Color, Flash);
-    }
+    protected internal override void Draw(DrawList list) => Player.Draw(list, LocalBounds, DrawPose, Color, Flash);
 }

@@ -6,9 +6,6 @@ public sealed class RigImage : Graphic, IRigged
     /// <summary>Any picture; it may be swapped at any time.</summary>
     public Sprite? Figure { get; set; }
 
-    /// <inheritdoc cref="SpriteRenderer.Flash"/>
-    public Color Flash { get; set; }
-
     public RigPlayer Player
     {
         get => field.For(Figure);
@@ -28,6 +25,6 @@ public sealed class RigImage : Graphic, IRigged
 
         var area = Object.Rect.LocalRect;
         var size = Figure.Size * MathF.Min(area.Width / Figure.Size.X, area.Height / Figure.Size.Y);
-        Player.Draw(list, Rect.Around(area.Centre, size), pose, tint, Flash);
+        Player.Draw(list, Rect.Around(area.Centre, size), pose, tint, Color.Clear);
     }
 }

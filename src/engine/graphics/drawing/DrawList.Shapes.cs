@@ -58,15 +58,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>The share of a sprite (or, with none, of a plain rectangle) next to one side. One with a border is sliced.</summary>
-    public void LinearFill(
-        Sprite? sprite,
-        Rect rect,
-        in Matrix3x2 pose,
-        Color tint,
-        float amount,
-        FillOrigin origin,
-        float borderScale = 1
-    )
+    public void LinearFill(Sprite? sprite, Rect rect, in Matrix3x2 pose, Color tint, float amount, FillOrigin origin)
     {
         if (!(amount > 0))
             return;
@@ -82,7 +74,7 @@ public sealed partial class DrawList
         if (sprite == null)
             Rectangle(shown, pose, tint);
         else if (sprite.HasBorder)
-            Slices(sprite.Picture, sprite.Border, rect, pose, tint, borderScale, shown);
+            Slices(sprite.Picture, sprite.Border, rect, pose, tint, borderScale: 1, shown);
         else if (Prepare(sprite.Picture, rect, pose, tint, out var toPixels) is { } raster)
             AddPatch(raster, sprite.Picture.Box, rect, shown, toPixels, Premultiplied(tint));
     }

@@ -53,9 +53,6 @@ public sealed partial class DrawList
     /// <summary>The size of the whole picture in real pixels.</summary>
     public Vector2 PixelSize { get; private set; }
 
-    /// <summary>While true, shapes add light instead of covering. Every renderer starts with it off.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Until the matching <see cref="PopClip"/>, cuts shapes to this rectangle of the world as well.</summary>
     public void PushClip(Rect worldRect)
     {
@@ -85,7 +82,6 @@ public sealed partial class DrawList
         camera = viewCamera;
         clip = new(Vector2.Zero, PixelSize);
         outerClips.Clear();
-        Additive = false;
     }
 
     internal void End() => StartBatch(null);
@@ -124,10 +120,10 @@ public sealed partial class DrawList
         return count;
     }
 
-    Vector4 Premultiplied(Color color)
+    static Vector4 Premultiplied(Color color)
     {
         var straight = Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
-        return (straight * straight.W) with { W = Additive ? 0 : straight.W };
+        return (straight * straight.W) with { W = straight.W };
     }
 
     void AddQuad(TexturePage texture, Rect rect, in Matrix3x2 toPixels, Vector2 uvMin, Vector2 uvMax, Vector4 color)

@@ -16,11 +16,6 @@ public class SpriteRenderer : Renderer
 
     /// <summary>The point of the sprite that lies on the object: (0, 0) is its bottom left, (1, 1) its top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
-
-    /// <summary>Adds light to what is behind instead of covering it.</summary>
-    public bool Additive { get; set; }
 
     public Rect LocalBounds
     {
@@ -32,20 +27,16 @@ public class SpriteRenderer : Renderer
     }
 
     /// <summary>The upright box around the sprite in the world.</summary>
-    public Rect Bounds => LocalBounds.Transformed(Flip * Object.ToWorld);
-
-    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    public Rect Bounds => LocalBounds.Transformed(Object.ToWorld);
 
     protected internal override void Draw(DrawList list)
     {
         if (Sprite == null)
             return;
 
-        var pose = FlipX || FlipY ? Flip * DrawPose : DrawPose;
-        list.Additive = Additive;
         if (Size != null && Sprite.HasBorder)
-            list.Sliced(Sprite, LocalBounds, pose, Color, 1 / Sprite.UnitsPerWorldUnit, Flash);
+            list.Sliced(Sprite, LocalBounds, DrawPose, Color, 1 / Sprite.UnitsPerWorldUnit, Flash);
         else
-            list.Sprite(Sprite, LocalBounds, pose, Color, Flash);
+            list.Sprite(Sprite, LocalBounds, DrawPose, Color, Flash);
     }
 }

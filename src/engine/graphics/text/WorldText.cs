@@ -21,12 +21,6 @@ public sealed class WorldText : Renderer
 
     public TextStyle Style { get; set; } = new();
 
-    public Color Color
-    {
-        get => Style.Color;
-        set => Style = Style with { Color = value };
-    }
-
     /// <summary>The box around the object that the text is fitted to. With none it is aligned on the object itself.</summary>
     public Vector2 Box { get; set; }
 

@@ -36,7 +36,7 @@ public sealed class Toggle : Control, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (AcceptsInput && !(isOn && Group is { AllowNone: false }))
+        if (AcceptsInput && !(isOn && Group != null))
             IsOn = !isOn;
     }
 

@@ -1,14 +1,9 @@
 namespace Wallwright.Engine;
 
-/// <summary>Keeps at most one of the toggles that name it switched on, inactive ones included.</summary>
+/// <summary>Keeps at most one of the toggles that name it switched on, inactive ones included. Only code can leave none on.</summary>
 public sealed class ToggleGroup : Component
 {
     readonly List<Toggle> members = [];
-
-    /// <summary>Lets a click switch off the toggle that is on. Code always may.</summary>
-    public bool AllowNone { get; set; }
-
-    public Toggle? Chosen => members.Find(static toggle => toggle.IsOn && toggle.Exists());
 
     public void SwitchAllOff() => SwitchOffAllBut(null, notify: true);
 

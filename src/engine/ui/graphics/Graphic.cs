@@ -14,10 +14,6 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops at the rectangle, however transparent the graphic is.</summary>
     public bool CatchesPointer { get; set; }
 
-    /// <summary>True if it runs on a shown canvas and is not faded to nothing. It may still be masked or covered.</summary>
-    public bool IsShown =>
-        IsRunning && Canvas.Of(Object) != null && CanvasContents.Inherited(Object)?.Alpha * Alpha > 0;
-
     /// <summary>Adds the graphic to the list. The tint is its colour, faded by the groups above it.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 pose, Color tint);
 

@@ -6,7 +6,6 @@ public enum ImageFill
     None,
     Linear,
     Clockwise,
-    Anticlockwise,
 }
 
 /// <summary>A sprite, nine-sliced if it has a border, or with no sprite a plain colour. It catches the pointer by default.</summary>
@@ -22,9 +21,6 @@ public sealed class Image : Graphic, IPreferredSize
 
     /// <summary>Draws the sprite as large as fits, centred and in its own proportions; with no sprite, nothing.</summary>
     public bool KeepAspect { get; set; }
-
-    /// <summary>The size of a sliced sprite's border, against the size that it was drawn at.</summary>
-    public float BorderScale { get; set; } = 1;
 
     /// <summary>Painted over the sprite's shape, as strongly as its alpha says. A filled image has none.</summary>
     public Color Flash { get; set; }
@@ -62,14 +58,14 @@ public sealed class Image : Graphic, IPreferredSize
             );
 
         if (Fill == ImageFill.Linear)
-            list.LinearFill(Sprite, area, pose, tint, FillAmount, FillOrigin, BorderScale);
-        else if (Fill != ImageFill.None)
-            list.RadialFill(Sprite, area, pose, tint, FillAmount, FillOrigin, Fill == ImageFill.Clockwise);
+            list.LinearFill(Sprite, area, pose, tint, FillAmount, FillOrigin);
+        else if (Fill == ImageFill.Clockwise)
+            list.RadialFill(Sprite, area, pose, tint, FillAmount, FillOrigin);
         else if (Sprite == null)
             list.Rectangle(area, pose, tint);
         else if (KeepAspect)
             list.Sprite(Sprite, area, pose, tint, Flash);
         else
-            list.Sliced(Sprite, area, pose, tint, BorderScale, Flash);
+            list.Sliced(Sprite, area, pose, tint, flash: Flash);
     }
 }

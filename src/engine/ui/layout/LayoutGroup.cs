@@ -32,7 +32,6 @@ public abstract class LayoutGroup : LayoutComponent
         set => Change(ref field, value);
     } = Anchor.TopLeft;
 
-    public float PreferredWidth => Preferred(Axis.Horizontal);
     public float PreferredHeight => Preferred(Axis.Vertical);
 
     protected override void OnChildrenChanged() => Layout.MarkDirty(Object);

@@ -35,21 +35,6 @@ public sealed class ObservableList<T>(IEnumerable<T> initial) : IReadOnlyList<T>
         SortAndTell();
     }
 
-    public bool Remove(T item)
-    {
-        if (!items.Remove(item))
-            return false;
-
-        Changed.Raise();
-        return true;
-    }
-
-    public void Clear()
-    {
-        items.Clear();
-        Changed.Raise();
-    }
-
     public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -13,7 +13,6 @@ public static class Pointer
         set => Runtime.Service<PointerRouter>().Enabled = value;
     }
 
-    public static bool IsDragging => Runtime.Service<PointerRouter>().IsDragging;
     public static bool IsOverInterface => TopHit(Input.PointerPosition) != null;
 
     /// <summary>Every interface object that catches the pointer at the point, top first.</summary>

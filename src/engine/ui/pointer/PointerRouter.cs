@@ -8,9 +8,9 @@ sealed class PointerRouter : EngineService
     SceneObject? dragged;
     Vector2 pressPosition;
     Vector2 lastPosition;
+    bool isDragging;
 
     public bool Enabled { get; set; } = true;
-    public bool IsDragging { get; private set; }
 
     protected internal override void Run(FramePhase phase)
     {
@@ -46,7 +46,7 @@ sealed class PointerRouter : EngineService
     /// <summary>Of the colliders at the point whose own object takes presses, the one whose object stands nearest.</summary>
     static SceneObject? WorldHit(Vector2 position)
     {
-        if (Camera.Main is not { } camera)
+        if (!Screen.Bounds.Contains(position) || Camera.Main is not { } camera)
             return null;
 
         var point = camera.ScreenToWorld(position);
@@ -75,14 +75,14 @@ sealed class PointerRouter : EngineService
 
     void Move(Vector2 position)
     {
-        if (!IsDragging && Vector2.Distance(position, pressPosition) < Pointer.DragThreshold)
+        if (!isDragging && Vector2.Distance(position, pressPosition) < Pointer.DragThreshold)
             return;
 
         var pointer = EventAt(position, Pointer.TopHit(position));
         lastPosition = position;
-        if (!IsDragging)
+        if (!isDragging)
         {
-            IsDragging = true;
+            isDragging = true;
             // A button whose list is being dragged can no longer be clicked, so it should not look pressed.
             if (pressed != dragged)
                 pressed?.Get<Control>()?.SetPressed(false);
@@ -95,16 +95,16 @@ sealed class PointerRouter : EngineService
     void Release(Vector2 position)
     {
         var pointer = EventAt(position, Pointer.TopHit(position) ?? WorldHit(position));
-        bool isClick = Enabled && !IsDragging && Pointer.HandlerOf<IPressHandler>(pointer.Hit) == pressed;
+        bool isClick = Enabled && !isDragging && Pointer.HandlerOf<IPressHandler>(pointer.Hit) == pressed;
 
-        if (IsDragging)
+        if (isDragging)
             Send<IEndDragHandler>(dragged, pointer, static (h, e) => h.OnEndDrag(e));
         Send<IPointerUpHandler>(pressed, pointer, static (h, e) => h.OnPointerUp(e));
         if (isClick)
             Send<IClickHandler>(pressed, pointer, static (h, e) => h.OnClick(e));
 
         pressHit = pressed = dragged = null;
-        IsDragging = false;
+        isDragging = false;
     }
 
     PointerEvent EventAt(Vector2 position, SceneObject? hit) =>

@@ -13,6 +13,7 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
     bool hasBeenShown;
     float position;
     float positionAtPress;
+    float turned;
 
     /// <summary>From the middle of one panel to the middle of the next.</summary>
     public float Stride { get; set; } = 800;
@@ -78,7 +79,16 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
         GoTo(nearest == Index && MathF.Abs(moved) > SwipeShare ? Index + MathF.Sign(moved) : nearest);
     }
 
-    public void OnScroll(PointerEvent pointer) => GoTo(Index - MathF.Sign(pointer.Scroll));
+    public void OnScroll(PointerEvent pointer)
+    {
+        // A touch pad sends a small part of a notch in every frame.
+        turned = (turned * pointer.Scroll > 0 ? turned : 0) + pointer.Scroll;
+        if (isDragging || MathF.Abs(turned) < 1)
+            return;
+
+        turned = 0;
+        GoTo(Index - MathF.Sign(pointer.Scroll));
+    }
 
     protected override void OnDisabled() => isDragging = false;
 

@@ -34,7 +34,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
     public ScrollMovement Movement { get; set; }
-    public bool Inertia { get; set; } = true;
 
     /// <summary>Shows and sets the position along the scrolling direction.</summary>
     public Scrollbar? Scrollbar { get; set; }
@@ -181,7 +180,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     void MeasureDrag(float seconds)
     {
-        if (Inertia && seconds > 0)
+        if (seconds > 0)
             Velocity = Maths.Lerp(Velocity, pulledSinceFrame / seconds, seconds * 20);
         pulledSinceFrame = Vector2.Zero;
     }

@@ -20,8 +20,6 @@ public sealed class VisualState
 
     public VisualState Sprite(Image image, Sprite sprite) => Call(image, image => image.Sprite = sprite);
 
-    public VisualState Color(Graphic graphic, Color color) => Call(graphic, graphic => graphic.Color = color);
-
     public VisualState Scale(SceneObject target, float scale) => Call(target, target => target.LocalScale = new(scale));
 
     /// <summary>Any other effect. The call must reach scene objects through its argument only.</summary>
