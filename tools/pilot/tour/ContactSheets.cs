@@ -19,7 +19,7 @@ static class ContactSheets
                     Ui.Backdrop().Tinted(Palette.Light(Tone.Night)),
                     Ui.Grid(Columns, Side, Side, page.Select(Cell))
                 )
-                .Spawn();
+                .Place();
             tour.See("sheet", after: 0.1);
             sheet.Destroy();
         }
