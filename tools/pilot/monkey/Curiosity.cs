@@ -5,11 +5,11 @@ sealed class Curiosity(Rng rng)
 {
     const int Aims = 3;
 
-    /// <summary>These end a battle, which would otherwise never get far.</summary>
-    static readonly string[] Exits = ["GiveUp", "Restart", "Leave", "Back", "Pause"];
+    /// <summary>These end a battle or rush into it, so that it would never get far.</summary>
+    static readonly string[] Shortcuts = ["GiveUp", "Restart", "Leave", "Back", "Pause", "WaveStart"];
 
     /// <summary>These lead into a battle, and stay tempting for longer.</summary>
-    static readonly string[] Entrances = ["Battle", "BattleTab", "Solve", "Build", "ShowHeroes"];
+    static readonly string[] Entrances = ["Battle", "BattleTab", "Solve", "ShowHeroes"];
 
     readonly Dictionary<string, int> tries = [];
 
@@ -45,7 +45,9 @@ sealed class Curiosity(Rng rng)
     float Appeal(SceneObject subject)
     {
         float appeal = (Entrances.Contains(subject.Name) ? 3f : 1) / (1 + tries.GetValueOrDefault(Kind(subject)));
-        return Exits.Contains(subject.Name) || subject.Get<Control>() is { AcceptsInput: false } ? appeal / 20 : appeal;
+        return Shortcuts.Contains(subject.Name) || subject.Get<Control>() is { AcceptsInput: false }
+            ? appeal / 20
+            : appeal;
     }
 
     Vector2? Aim<THandler>(SceneObject subject)

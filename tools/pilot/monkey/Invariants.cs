@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Wallwright.Scenes;
 
 namespace Wallwright.Piloting;
 
 /// <summary>What must hold whatever the player does. Each check throws a <see cref="PilotException"/>.</summary>
-public static class Invariants
+public static partial class Invariants
 {
     public static void Check()
     {
@@ -16,6 +17,11 @@ public static class Invariants
 
         if (World.ActiveScene.Name == HomeScene.Name && Clock.Scale != 1)
             throw new PilotException($"Time runs at {Clock.Scale} times its speed at home.");
+
+        if (World.FindAll<Label>().Find(label => label.IsShown && Nonsense().IsMatch(label.Text)) is { } shown)
+            throw new PilotException($"{shown.Object.Path} reads \"{shown.Text}\".");
+
+        CheckBelongings();
     }
 
     /// <summary>Compares the document of a game that has quit with the one that the next start loaded.</summary>
@@ -26,6 +32,28 @@ public static class Invariants
             throw new PilotException(
                 $"A restart turned [{string.Join(", ", had.Except(has))}] into [{string.Join(", ", has.Except(had))}]."
             );
+    }
+
+    /// <summary>A number gone wrong, or a time or an amount below zero.</summary>
+    [GeneratedRegex(@"\bNaN\b|Infinity|∞|-\d+[:/hm]|[:/x]-\d")]
+    private static partial Regex Nonsense();
+
+    static void CheckBelongings()
+    {
+        HashSet<string> worn = [];
+        foreach (var slot in Profile.Inventory.slots)
+        {
+            if (slot.dataExtend is not { IsEquip: true } data || slot.GetItem() is not CharacterEquipmentItem piece)
+                continue;
+
+            string place = $"{piece.characterEquipmentSlot.ID} {data.IndexSlot}";
+            if (slot.quantity > 1 || !worn.Add(place))
+                throw new PilotException($"More than one piece is worn in {place}.");
+        }
+
+        var team = Profile.Data.HeroesData.GetSelectedHeroes();
+        if (team.Count > HeroManager.TeamSize || team.Distinct().Count() < team.Count)
+            throw new PilotException($"The team is {string.Join(", ", team)}.");
     }
 
     /// <summary>Energy is left out, since it follows the clock.</summary>

@@ -59,11 +59,12 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             (40, () => Drag(SomethingToPress(), Anywhere())),
             (20, Scroll),
             (30, Escape),
-            (76, Watch),
+            (72, Watch),
             (8, JumpClock),
             (2, Minimise),
             (2, Restart),
             (2, GoHome),
+            (4, FightItOut),
         ];
         pilot = new(StartOf(seed));
         Log.Written += NoteError;
@@ -259,6 +260,23 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             pilot.Wait(1);
             Check();
         }
+    }
+
+    /// <summary>Whatever has been done to a battle, a player who comes to their senses must get to its result.</summary>
+    void FightItOut()
+    {
+        if (!IsFighting || TutorialManager.IsTutPlaying)
+            return;
+
+        Note("fight it out");
+        PlayerSteps steps = new(pilot);
+        pilot.Wait(4);
+        if (!IsFighting)
+            return;
+
+        steps.TryTap("PauseMenu/Resume");
+        steps.TryTap("WaveStart");
+        steps.FightToResult();
     }
 
     /// <summary>From a minute to two months, and back about a third of the time.</summary>

@@ -33,7 +33,11 @@ static class MonkeyVerb
             for (; done < actions; done++)
                 monkey.Act();
             monkey.GoHome();
-            Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Tally}");
+            string profile =
+                !Monkey.StartOf(seed).Tutorial ? "advanced"
+                : TutorialFollower.IsFinished ? "new, tutorial finished"
+                : "new";
+            Console.WriteLine($"seed {seed} ({profile}): {actions} actions, {monkey.Tally}");
             return true;
         }
         catch (PilotException error)
