@@ -18,7 +18,7 @@ public static partial class Invariants
         if (World.ActiveScene.Name == HomeScene.Name && Clock.Scale != 1)
             throw new PilotException($"Time runs at {Clock.Scale} times its speed at home.");
 
-        if (World.FindAll<Label>().Find(label => label.IsShown && Nonsense().IsMatch(label.Text)) is { } shown)
+        if (World.FindAll<Label>().Find(label => label.IsRunning && Nonsense().IsMatch(label.Text)) is { } shown)
             throw new PilotException($"{shown.Object.Path} reads \"{shown.Text}\".");
 
         CheckBelongings();
