@@ -20,7 +20,7 @@ public static partial class ProgressionScreens
     {
         var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380).Pin(Anchor.Centre, 0, 610);
         var ribbon = Ui.Ribbon($"Progress/{outcome}", tone).Pin(Anchor.Centre, 0, 340);
-        var rewards = Loot(loot).Pin(Anchor.Top, 0, 850);
+        var rewards = Loot(loot);
         var leave = Ui.Button("Common/Continue", Tone.Gold).Wide(520);
         leave.OnClick(leave, static button => EventManager.TriggerEvent("ButtonPressed", button, "Back"));
 
@@ -34,8 +34,7 @@ public static partial class ProgressionScreens
                 emblem,
                 ribbon,
                 Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 200),
-                rewards,
-                leave.Pin(Anchor.Bottom, 0, 340)
+                Ui.Column(rewards, leave).Spaced(48).Pin(Anchor.Top, 0, 850)
             )
             .SortedAt(ResultOrder)
             .Entering(entrance)

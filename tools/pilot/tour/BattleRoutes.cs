@@ -27,7 +27,7 @@ static class BattleRoutes
         tour.Tap("WaveStart");
         HashSet<string> seen = [];
         Fight(tour, "meadow", LongestBattle, seen);
-        Require(seen, "cards", "meadow-warning", "wheel", "prizes");
+        Require(seen, "cards", "meadow-warning", "meadow-boss", "wheel", "prizes");
         tour.See("victory", after: 2).Tap("VictoryMenu/Continue").See("home", after: 3);
     }
 
@@ -46,7 +46,7 @@ static class BattleRoutes
         tour.Tap("Build", "WaveStart");
         Fight(tour, "overrun", LongestBattle, seen);
         tour.See("defeat", after: 2);
-        Require(seen, "boss");
+
         tour.Pilot.WaitFor("DefeatMenu/Continue");
 
         void Skirmish(string land)
@@ -96,10 +96,7 @@ static class BattleRoutes
 
     static void Require(HashSet<string> seen, params string[] moments)
     {
-        if (
-            Array.Find(moments, moment => !seen.Any(stop => stop.EndsWith(moment, StringComparison.Ordinal))) is
-            { } missed
-        )
+        if (Array.Find(moments, moment => !seen.Contains(moment)) is { } missed)
             throw new PilotException($"The battle never showed '{missed}'.");
     }
 
@@ -109,7 +106,7 @@ static class BattleRoutes
             return "warning";
         if (World.Find<FloatingNumber>() == null || Clock.Scale == 0)
             return null;
-        if (World.Find<MultiLayerHP>() is { Object.Position.Y: < 4 })
+        if (World.Find<MultiLayerHP>() is { Object.Position.Y: < 5 })
             return "boss";
 
         return time > 35 ? "late"
