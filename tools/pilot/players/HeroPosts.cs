@@ -6,7 +6,7 @@ public static class HeroPosts
     const float LaneBelowRow = 0.75f;
 
     /// <summary>What a stretch of the way is still worth for each hero who covers it already.</summary>
-    const float SharedWorth = 0.85f;
+    const float SharedWorth = 0.7f;
 
     /// <summary>Null when every wall is taken.</summary>
     public static Tower? Best(TowerAbilitySO hero)

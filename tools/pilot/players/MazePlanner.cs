@@ -1,5 +1,8 @@
 namespace Wallwright.Piloting;
 
+/// <summary>One of the ways that <see cref="MazePlanner"/> has of laying a tray.</summary>
+public delegate List<ShapeMove> WallPlanner(IReadOnlyList<ShapeInfo> shapes, int rows);
+
 /// <summary>Thinks up layouts for the tray's shapes on an empty board.</summary>
 public static class MazePlanner
 {

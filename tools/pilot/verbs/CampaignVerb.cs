@@ -7,10 +7,10 @@ static class CampaignVerb
 
     /// <summary>A new profile must lose here.</summary>
     const int UpgradeTrialStage = 5;
-    const int MazeTrialStage = 2;
 
     /// <summary>The share of the base's health that a winding maze must save over one wall.</summary>
     const float MazeAdvantage = 0.3f;
+    const float WeakestTeam = 0.1f;
 
     public static void Run(Arguments arguments)
     {
@@ -74,8 +74,7 @@ static class CampaignVerb
     static List<(string, bool)> PlayTrials(PilotOptions options)
     {
         var unready = Trial("new", options, UpgradeTrialStage, MazePlanner.Winding);
-        var winding = Trial("maze", options, MazeTrialStage, MazePlanner.Winding);
-        var straight = Trial("wall", options, MazeTrialStage, MazePlanner.OneWall);
+        var (winding, straight) = CompareWalls(options);
         return
         [
             ($"upgrades matter: a new profile loses stage {UpgradeTrialStage}", !unready.Won),
@@ -86,18 +85,36 @@ static class CampaignVerb
         ];
     }
 
+    /// <summary>
+    /// Weakens the first team until one wall costs it half the base, and then gives that team a maze. No cards are
+    /// dealt, since their luck would drown the difference.
+    /// </summary>
+    static (BattleReport Winding, BattleReport Straight) CompareWalls(PilotOptions options)
+    {
+        for (float share = 1; ; share *= 0.8f)
+        {
+            void Weaken(GameSettingSO settings) =>
+                (settings.skipLevelUp, settings.basePower) = (true, settings.basePower * share);
+            var straight = Trial("wall", options, 0, MazePlanner.OneWall, Weaken);
+            if (straight.Health <= 0.5f || share < WeakestTeam)
+                return (Trial("maze", options, 0, MazePlanner.Winding, Weaken), straight);
+        }
+    }
+
     /// <summary>One battle of a new profile that has nothing but the stage unlocked.</summary>
     static BattleReport Trial(
         string name,
         PilotOptions options,
         int stage,
-        Func<IReadOnlyList<ShapeInfo>, int, List<ShapeMove>> planner
+        WallPlanner planner,
+        Action<GameSettingSO>? adjust = null
     )
     {
         using Pilot pilot = new(options);
         PlayerSteps steps = new(pilot);
         steps.GoHome();
         Profile.Data.dataMap.mapUnlocked = stage;
+        adjust?.Invoke(GameDatabase.Instance.gameSettingSO);
         steps.EnterBoard(stage);
         var report = new Campaigner(pilot).Fight(planner);
         Print(name, report);

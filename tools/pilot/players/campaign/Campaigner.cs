@@ -43,7 +43,7 @@ public sealed class Campaigner
     }
 
     /// <summary>From the board to the result, behind the walls that a planner makes of the tray and the stage's rows.</summary>
-    public BattleReport Fight(Func<IReadOnlyList<ShapeInfo>, int, List<ShapeMove>> planner)
+    public BattleReport Fight(WallPlanner planner)
     {
         steps.Lay(planner(BlockShapeSpawner.Instance.ActiveShapeBlocks, Profile.Stages.currentStage.stageRows));
         steps.Build();

@@ -10,13 +10,11 @@ public static class Tactics
     public static float RateCard(AbilityItem card)
     {
         var battle = LevelUpManager.Instance;
-        var posts = battle
-            .listTower.Select(tower => tower.towerSkills)
-            .OfType<TowerAbilitySO>()
-            .Where(hero => hero.listAbilityUpgrades.Exists(offered => offered.upgradeAbility.SkillId == card.SkillId))
-            .ToList();
-        float dealt = 1 + posts.Distinct().Sum(hero => battle.GetHeroDamage(hero.ID));
-        return dealt
+        var posts = battle.listTower.FindAll(tower =>
+            tower.towerSkills?.listAbilityUpgrades.Exists(offered => offered.upgradeAbility.SkillId == card.SkillId)
+            == true
+        );
+        return posts.Sum(Strength)
             * card.upgradeController switch
             {
                 UpgradeTowerNumber => 1f / Math.Max(posts.Count, 1),
@@ -36,6 +34,16 @@ public static class Tactics
             monster.Value.statSO?.listStats.Find(line => line.statType == element.statResistance)?.baseValue ?? 0
         );
         return hero.statSO.GetDamages() / hero.statSO.damageScale * (1 - resisted);
+    }
+
+    /// <summary>Not read from the battle's tally of damage, which leaves out splashes and burns.</summary>
+    static float Strength(Tower hero)
+    {
+        var stats = hero.Require<CharacterStatComponent>();
+        return stats.GetStatValue(StatType.damage)
+                / stats.GetStatValue(StatType.atkSpeed)
+                / stats.statSettings?.damageScale
+            ?? 0;
     }
 
     static float Gain(StatModifier bonus) =>
