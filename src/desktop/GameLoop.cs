@@ -62,7 +62,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
             return;
 
         toldOfSaveFailure = true;
-        Notice.Show(saveFailure);
+        window.Interrupt(saveFailure);
     }
 
     void RunFrame()

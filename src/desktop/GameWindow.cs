@@ -70,6 +70,19 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Holds the game up until the player has read the message.</summary>
+    public void Interrupt(string message)
+    {
+        // A box that belongs to a minimised window would be hidden with it.
+        bool minimised = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        Notice.Show(message, minimised ? null : window);
+
+        // Clicks on the frozen picture must not be played afterwards.
+        SDL_PumpEvents();
+        SDL_FlushEvent(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+        SDL_FlushEvent(SDL_EventType.SDL_EVENT_KEY_DOWN);
+    }
+
     public void BeginFrame()
     {
         box = Renderer.Letterbox;
