@@ -98,7 +98,15 @@ public sealed partial class SceneObject
             var key = (components[i].GetType(), message);
             if (!messageHandlers.TryGetValue(key, out var handler))
                 messageHandlers[key] = handler = FindHandler(key.Item1, message);
-            handler?.Invoke(components[i], BindingFlags.DoNotWrapExceptions, null, null, null);
+            var receiver = components[i];
+            try
+            {
+                handler?.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, receiver);
+            }
         }
     }
 

@@ -96,6 +96,16 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_message_reaches_the_other_components_when_one_fails()
+    {
+        var target = new SceneObject("target").With(new Thrower(), new Thrower()).Place();
+
+        target.Send("OnFrame");
+
+        Assert.Equal(2, TakeExceptions().Count);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_pose_unless_told_not_to()
     {
         var parent = SceneObject.Create("parent").At(10, 0).Scaled(2).Turned(90);

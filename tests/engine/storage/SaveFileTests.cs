@@ -12,6 +12,7 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("")]
     [InlineData("{\"gold\":")]
     [InlineData("null")]
+    [InlineData("{\"gol\\ud800\":1}")]
     [InlineData("{\"gold\":\"lots\"}")]
     [InlineData("\0\0\0\0")]
     public void A_damaged_file_is_set_aside_and_its_backup_loads(string damage)

@@ -37,14 +37,18 @@ public sealed class GraphicTests : UiTest
         label.Require<ContentFitter>().Enabled = false;
         label.Rect.Height = oneLine;
         Assert.True(label.Overflows);
-        label.MinFontSize = 10;
+        label.Style = label.Style with { MinSize = 10 };
         Assert.False(label.Overflows);
     }
 
     [Fact]
     public void A_link_is_found_under_its_own_letters_only()
     {
-        var label = new Label { Text = "MMMM<link=\"frost\">MMMM</link>", Wraps = false };
+        var label = new Label
+        {
+            Text = "MMMM<link=\"frost\">MMMM</link>",
+            Style = new() { Wraps = false },
+        };
         new SceneObject("Note").At(100, 0).With(label).Place(Root);
 
         Assert.Equal("frost", label.LinkAt(Middle + new Vector2(130, 0)));

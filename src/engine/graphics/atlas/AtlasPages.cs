@@ -12,7 +12,6 @@ sealed class AtlasPages
     /// <summary>The side of the shared pages that are made from now on.</summary>
     public int Side { get; set; } = 2048;
     public int SharedCount => shared.Count;
-    public long ByteCount => shared.Sum(entry => (long)entry.Page.ByteCount) + large.Sum(page => (long)page.ByteCount);
     public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
 
     public Raster Store(RasterJob job)

@@ -20,9 +20,6 @@ public static class Drawing
     /// <summary>What was drawn last.</summary>
     public static DrawList List => Painter.List;
 
-    /// <summary>The memory that texture pages take.</summary>
-    public static long AtlasBytes => Atlas.Shared.Pages.ByteCount;
-
     static ScenePainter Painter => Runtime.Service<ScenePainter>();
 
     /// <summary>Fills the list from the world as it stands, also while drawing is off.</summary>

@@ -133,17 +133,7 @@ static class GraphReader
         }
     }
 
-    static string TextOf(JsonElement json)
-    {
-        try
-        {
-            return Expect(json, JsonValueKind.String).GetString() ?? "";
-        }
-        catch (InvalidOperationException brokenEscape)
-        {
-            throw new JsonException(brokenEscape.Message, brokenEscape);
-        }
-    }
+    static string TextOf(JsonElement json) => Expect(json, JsonValueKind.String).GetString() ?? "";
 
     static JsonException Misfit(JsonElement json, string expected) =>
         new($"Expected {expected} but found {json.ValueKind}.");

@@ -68,6 +68,25 @@ public static class Json
             throw new JsonException("The text is not UTF-8.");
 
         var mark = Encoding.UTF8.Preamble;
-        return JsonDocument.Parse(bytes.AsMemory(bytes.StartsWith(mark) ? mark.Length : 0));
+        var text = bytes.AsMemory(bytes.StartsWith(mark) ? mark.Length : 0);
+        CheckEscapes(text.Span);
+        return JsonDocument.Parse(text);
+    }
+
+    /// <summary>Half a surrogate pair passes the parser, and fails as another exception when the key or text is read.</summary>
+    static void CheckEscapes(ReadOnlySpan<byte> text)
+    {
+        try
+        {
+            for (Utf8JsonReader reader = new(text); reader.Read(); )
+            {
+                if (reader.ValueIsEscaped)
+                    reader.GetString();
+            }
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException(error.Message, error);
+        }
     }
 }

@@ -36,23 +36,10 @@ public sealed class Label : Graphic, IPreferredSize
         set => Style = Style with { Size = value };
     }
 
-    /// <summary>If above zero, text that does not fit the rectangle shrinks, but no further than to this size.</summary>
-    public float MinFontSize
-    {
-        get => style.MinSize;
-        set => Style = Style with { MinSize = value };
-    }
-
     public TextAlign Align
     {
         get => style.Align;
         set => Style = Style with { Align = value };
-    }
-
-    public bool Wraps
-    {
-        get => style.Wraps;
-        set => Style = Style with { Wraps = value };
     }
 
     /// <summary>How many characters are drawn, from the start; negative for all.</summary>
