@@ -1,3 +1,5 @@
+using Wallwright.Scenes;
+
 namespace Wallwright.Desktop;
 
 /// <summary>Gets slow work done in the background and at quiet moments, so that it does not fall into a battle.</summary>
@@ -6,6 +8,7 @@ public static class Housekeeping
     public static void Start()
     {
         Art.ReadAhead();
+        ComponentTypes.StudyAhead(GameContent.Assemblies);
 
         // A scene that has gone is nearly all the old garbage there is.
         World.SceneLoaded.Add(static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));

@@ -8,8 +8,8 @@ public static partial class GameContent
     /// <summary>What the first frame shows.</summary>
     public static Sprite FirstPicture => Art.Get(Splash.PicturePath);
 
-    /// <summary>The assemblies whose types the configuration files may name.</summary>
-    static Assembly[] ConfigAssemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
+    /// <summary>Those of the game, whose types the configuration files may name.</summary>
+    public static Assembly[] Assemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
 
     public static void Install()
     {
@@ -17,7 +17,7 @@ public static partial class GameContent
         DefineAreas();
 
         // Last, because configuration refers to templates.
-        Assets.Load(ConfigAssemblies);
+        Assets.Load(Assemblies);
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>

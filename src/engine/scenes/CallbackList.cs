@@ -24,7 +24,7 @@ sealed class CallbackList(Callbacks callback)
 
     // Leaving makes a hole, so that nobody shifts while the list is being walked.
     readonly List<Component?> members = [];
-    bool hasHoles;
+    int holes;
 
     public Callbacks Callback => callback;
 
@@ -37,7 +37,7 @@ sealed class CallbackList(Callbacks callback)
     public void Remove(Component component)
     {
         members[component.Slots[slot]] = null;
-        hasHoles = true;
+        holes++;
     }
 
     public void Run()
@@ -61,10 +61,11 @@ sealed class CallbackList(Callbacks callback)
 
     void CloseHoles()
     {
-        if (!hasHoles)
+        // Closing renumbers everybody, which is not worth it for the few that leave a crowd in each frame.
+        if (holes * 4 <= members.Count)
             return;
 
-        hasHoles = false;
+        holes = 0;
         members.RemoveAll(static member => member == null);
         for (int i = 0; i < members.Count; i++)
             members[i]!.Slots[slot] = i;

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Wallwright.Engine;
 
 /// <summary>Sends components their starts and their recurring callbacks, and carries out deferred destruction.</summary>
 sealed class Lifecycle : EngineService
 {
-    static readonly Dictionary<Type, Callbacks> callbacksByType = [];
+    static readonly ConcurrentDictionary<Type, Callbacks> callbacksByType = [];
 
     readonly CallbackList[] lists = [new(Callbacks.FixedStep), new(Callbacks.Frame), new(Callbacks.LateFrame)];
     readonly Queue<Component> unstarted = new();
@@ -12,12 +14,14 @@ sealed class Lifecycle : EngineService
 
     public long NextWakeOrder() => ++wakeCount;
 
+    public static Callbacks CallbacksOf(Type type) => callbacksByType.GetOrAdd(type, Component.OverriddenCallbacks);
+
     public void Enlist(Component component)
     {
         if (!component.HasStarted)
             QueueStart(component);
 
-        var wanted = CallbacksOf(component);
+        var wanted = CallbacksOf(component.GetType());
         foreach (var list in lists)
         {
             if ((wanted & list.Callback) != 0)
@@ -27,7 +31,7 @@ sealed class Lifecycle : EngineService
 
     public void Delist(Component component)
     {
-        var wanted = CallbacksOf(component);
+        var wanted = CallbacksOf(component.GetType());
         foreach (var list in lists)
         {
             if ((wanted & list.Callback) != 0)
@@ -65,14 +69,6 @@ sealed class Lifecycle : EngineService
     public void SendQuit() => Listeners().ForEach(static component => component.SendQuit());
 
     static List<Component> Listeners() => World.FindAll<Component>().FindAll(static component => component.IsAwake);
-
-    static Callbacks CallbacksOf(Component component)
-    {
-        var type = component.GetType();
-        if (!callbacksByType.TryGetValue(type, out var callbacks))
-            callbacksByType[type] = callbacks = Component.OverriddenCallbacks(type);
-        return callbacks;
-    }
 
     void Run(CallbackList list)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Wallwright.Engine;
 
@@ -7,6 +8,11 @@ namespace Wallwright.Engine;
 sealed record CollectionShape(Type Concrete, Type Item, Type? Key = null)
 {
     static readonly ConcurrentDictionary<Type, CollectionShape?> shapes = new();
+
+    ConstructorInfo FromItems =>
+        field ??=
+            Concrete.GetConstructor([typeof(IEnumerable<>).MakeGenericType(Item)])
+            ?? throw new NotSupportedException($"A {Concrete.Name} cannot be made from its items.");
 
     /// <summary>Null for a type that is no collection.</summary>
     public static CollectionShape? Of(Type type) => shapes.GetOrAdd(type, Find);
@@ -18,7 +24,7 @@ sealed record CollectionShape(Type Concrete, Type Item, Type? Key = null)
 
         var array = Array.CreateInstance(Item, items.Count);
         ((ICollection)items).CopyTo(array, 0);
-        return Concrete.IsArray ? array : Activator.CreateInstance(Concrete, [array])!;
+        return Concrete.IsArray ? array : FromItems.Invoke([array]);
     }
 
     static CollectionShape? Find(Type type)
