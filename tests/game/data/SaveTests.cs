@@ -95,6 +95,7 @@ public sealed class SaveTests : DataTest
     [InlineData(25, -90, 0)]
     public void Energy_regenerates_by_whole_periods_up_to_the_cap(int energy, int minutes, int regenerated)
     {
+        Database.energySO.recoverTimeEnergy = 10;
         EnergyClock.lastTimeChangeEnergy = WorldTimeAPI.Now;
         PassMinutes(minutes);
 
@@ -104,6 +105,7 @@ public sealed class SaveTests : DataTest
     [Fact]
     public void A_period_is_credited_once_and_spending_does_not_restart_it()
     {
+        Database.energySO.recoverTimeEnergy = 10;
         Assert.Equal(30, EnergyClock.GetRestEnergyRegeneration(0));
         Owned.AddItem(Energy, 30);
         PassMinutes(90);

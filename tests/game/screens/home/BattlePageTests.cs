@@ -2,6 +2,8 @@ namespace Wallwright.Tests;
 
 public sealed class BattlePageTests : HomeTest
 {
+    static TimeSpan EnergyInterval => TimeSpan.FromMinutes(GameDatabase.Instance.energySO.recoverTimeEnergy);
+
     [Fact]
     public void Swiping_to_a_locked_stage_shows_its_padlock_and_disables_the_battle()
     {
@@ -43,14 +45,14 @@ public sealed class BattlePageTests : HomeTest
         Assert.False(Pilot.IsVisible("EnergyCountdown"));
         Hold("energy", 28);
         Pilot.Wait(2.5);
-        Assert.StartsWith("00:09:5", TextOf("EnergyCountdown"));
+        Assert.InRange((EnergyInterval - TimeSpan.Parse(TextOf("EnergyCountdown"))).TotalSeconds, 1, 4);
 
-        Pilot.SkipTime(TimeSpan.FromSeconds(596.9));
+        Pilot.SkipTime(EnergyInterval - TimeSpan.FromSeconds(3.1));
         Pilot.Wait(3);
         Assert.Equal(("29/30", "energy_recover"), (TextOf("Bar/Energy"), GameGlobalManager.actionLocation));
 
         Hold("energy", 30);
-        Pilot.SkipTime(TimeSpan.FromMinutes(11));
+        Pilot.SkipTime(1.1 * EnergyInterval);
         Pilot.Wait(2);
         Assert.Equal(30, Held("energy"));
         Assert.False(Pilot.IsVisible("EnergyCountdown"));
@@ -60,7 +62,7 @@ public sealed class BattlePageTests : HomeTest
     public void Energy_regenerates_while_the_game_is_closed_up_to_the_maximum()
     {
         Hold("energy", 10);
-        Restart(TimeSpan.FromMinutes(35));
+        Restart(3.5 * EnergyInterval);
         Assert.Equal(13, Held("energy"));
         Restart(TimeSpan.FromHours(6));
         Assert.Equal(30, Held("energy"));

@@ -10,6 +10,7 @@ public sealed class OlderHomeTests : HomeTest
     public void It_shows_the_stored_level_and_the_time_to_full_and_adds_one_point()
     {
         Database.gameSettingSO.isOpenAllMap = true;
+        Database.energySO.recoverTimeEnergy = 10;
         Hold("energy", 27);
         Pilot.SkipTime(TimeSpan.FromSeconds(597.5));
         Open();

@@ -3,7 +3,7 @@ namespace Wallwright.Piloting;
 /// <summary>How a battle went. <paramref name="Health"/> is the share that the base has left.</summary>
 public sealed record BattleReport(int Stage, bool Won, float Health, float Seconds, float Power, string Team)
 {
-    public const string Heading = "stage  result  health  time  power  heroes: level, share of the damage";
+    public const string Heading = "stage  result  health  time  power  heroes: level, share of the direct hits";
 
     /// <summary>Reads the battle whose result is on screen.</summary>
     public static BattleReport Take()

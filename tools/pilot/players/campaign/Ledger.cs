@@ -1,6 +1,6 @@
 namespace Wallwright.Piloting;
 
-/// <summary>Adds up what the player gains and spends of each currency and material, from its making to the end of the run.</summary>
+/// <summary>Adds up what the player gains and spends of each currency and material, from now until the game quits.</summary>
 public sealed class Ledger
 {
     readonly Dictionary<BaseItem, (int Held, int Gained, int Spent)> lines;
