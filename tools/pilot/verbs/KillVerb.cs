@@ -59,7 +59,6 @@ static class KillVerb
     public static void KeepSaving(Arguments arguments)
     {
         string folder = arguments.Word(0, "The data folder");
-        Log.MinimumLevel = LogLevel.Error;
         using var hold = Desktop.DataFolder.Claim(folder);
         using var pilot = new Pilot(new() { DataFolder = folder });
         pilot.WaitUntil(() => World.ActiveScene.Name == HomeScene.Name);
@@ -82,6 +81,7 @@ static class KillVerb
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         return Process.Start(start) ?? throw new PilotException("Could not start the game.");
     }
@@ -89,9 +89,11 @@ static class KillVerb
     static int[] NextMarks(Process victim)
     {
         var line = victim.StandardOutput.ReadLineAsync();
-        return line.Wait(Patience) && line.Result is { } text
-            ? Marks(text)
-            : throw new PilotException("The game did not get as far as saving.");
+        if (line.Wait(Patience) && line.Result is { } text)
+            return Marks(text);
+
+        victim.Kill();
+        throw new PilotException($"The game did not get as far as saving:\n{victim.StandardError.ReadToEnd()}");
     }
 
     static int[] Marks(string line) =>
