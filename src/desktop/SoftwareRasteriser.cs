@@ -5,7 +5,7 @@ namespace Wallwright.Desktop;
 
 /// <summary>
 /// Draws a list into memory, for screenshots and for machines with no graphics driver. SDL's own software renderer does
-/// not filter triangles, cannot blend them with the alpha multiplied in, and drops the large ones.
+/// not filter, cannot blend with the alpha multiplied in, and loses triangles when it tries to pair them into rectangles.
 /// </summary>
 /// <param name="pixels">Bytes R, G, B, A, top row first.</param>
 /// <param name="pitch">Bytes from one row to the next.</param>
