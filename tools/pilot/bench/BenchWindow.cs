@@ -13,7 +13,7 @@ sealed unsafe class BenchWindow : IDisposable
 
     public BenchWindow()
     {
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (StartVideo() || SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "dummy"u8) && StartVideo())
             window = SDL_CreateWindow("Bench", Screen.Width / 2, Screen.Height / 2, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         device = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (device == null)
@@ -47,6 +47,8 @@ sealed unsafe class BenchWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    static bool StartVideo() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
 
     // A driver may put drawing off; asking for a pixel makes it finish.
     void Finish()

@@ -8,6 +8,9 @@ static class BenchVerb
     const int Monsters = 300;
     const int Starts = 3;
 
+    /// <summary>One that the well-played profile wins, so that every wave and boss comes.</summary>
+    const int BattleStage = 3;
+
     /// <summary>Often enough for textures to come and go, and seldom enough to be quick with no graphics card.</summary>
     const int FramesBetweenShows = 120;
 
@@ -81,7 +84,7 @@ static class BenchVerb
         PlayerSteps player = new(pilot);
         pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
         Recharge(pilot);
-        player.EnterBoard();
+        player.EnterBoard(BattleStage);
         player.LayMaze();
         player.Build();
         player.PlaceHeroes();
