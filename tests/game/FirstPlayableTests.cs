@@ -47,7 +47,10 @@ public sealed class FirstPlayableTests : FightTest
         steps.Build();
         Assert.Equal(energy - GameDatabase.Instance.energySO.energyPerPlay, Owned("energy"));
         steps.PlaceHeroes();
-        Assert.Equal(Profile.Data.heroesData.GetSelectedHeroes(), Heroes.Select(hero => hero.towerSkills?.ID).Distinct());
+        Assert.Equal(
+            Profile.Data.heroesData.GetSelectedHeroes(),
+            Heroes.Select(hero => hero.towerSkills?.ID).Distinct()
+        );
         int gold = Owned("gold");
 
         Assert.True(PlayBattle(), "The first stage was lost.");

@@ -23,7 +23,7 @@ public static class Profiles
         foreach (var gem in Assets.All<CharacterEquipmentItem>("gems"))
             Give(gem, gem.AssetName.EndsWith('0') ? 6 : 2);
         foreach (var piece in Assets.All<CharacterEquipmentItem>("gear").Where((_, index) => index % 2 == 0))
-        Give(piece, 1);
+            Give(piece, 1);
 
         foreach (var hero in Assets.All<TowerAbilitySO>("heroes"))
             Profile.Data.HeroesData.heroStates.Add(new() { heroID = hero.ID, level = 6 });

@@ -28,7 +28,12 @@ static class Program
         ),
         new("kill", "[--rounds N] [--seed N]", "kills a saving game and checks what it loads next", KillVerb.Run),
         new(KillVerb.VictimVerb, "DIR", "is the game that kill starts", KillVerb.KeepSaving),
-        new("tour", "[DIR] [--route NAME] [--width N]", "checks every screen, and saves its picture in DIR", TourVerb.Run),
+        new(
+            "tour",
+            "[DIR] [--route NAME] [--width N]",
+            "checks every screen, and saves its picture in DIR",
+            TourVerb.Run
+        ),
     ];
 
     static readonly ConcurrentDictionary<string, bool> Printed = [];

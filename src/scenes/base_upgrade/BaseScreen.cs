@@ -34,7 +34,10 @@ public static class BaseScreen
                                 .Wide(480)
                                 .Grab(out panel.upgradeButton)
                         )
-                        .Aligned(Anchor.Centre).Fill(24)).Fill(24, 568, 24, 40)
+                        .Aligned(Anchor.Centre)
+                        .Fill(24)
+                )
+                .Fill(24, 568, 24, 40)
         );
         panel.levelUpFb = page.Cue("Levelup_Sfx", castle);
         return page.With(panel);
@@ -44,7 +47,11 @@ public static class BaseScreen
     {
         var row = new StandeAbilityUnlockUI();
         return Ui.Card(
-                Ui.Small().Tinted(Palette.Light(Tone.Gold)).Sized(120, 84).Pin(Anchor.Left, 16, 2).Grab(out row.txtLevelRequire),
+                Ui.Small()
+                    .Tinted(Palette.Light(Tone.Gold))
+                    .Sized(120, 84)
+                    .Pin(Anchor.Left, 16, 2)
+                    .Grab(out row.txtLevelRequire),
                 Ui.Text("Text", null, 32).Aligned(Anchor.Left).Fill(156, 8, 110, 12).Grab(out row.txtDescription),
                 Ui.Icon("stats/health", 64).Pin(Anchor.Right, 24, 2).Grab(out row.imgLock)
             )

@@ -14,11 +14,11 @@ public static partial class Effects
     static readonly Color mist = Color.Hex("#dfe3ec");
 
     public static SceneObject Hit => Get(nameof(Hit));
-    
+
     public static SceneObject DeathPuff => Get(nameof(DeathPuff));
     public static SceneObject Dust => Get(nameof(Dust));
     public static SceneObject Explosion => Get(nameof(Explosion));
-    
+
     public static SceneObject LevelUp => Get(nameof(LevelUp));
     public static SceneObject Burn => Get(nameof(Burn));
     public static SceneObject Frost => Get(nameof(Frost));
@@ -33,7 +33,7 @@ public static partial class Effects
     public static void Define()
     {
         OneOff(nameof(Hit), static () => [Flare("effects/spark", 0.9f, 0.18f), Sparks(4, 4, gold)]);
-        
+
         OneOff(nameof(DeathPuff), static () => [Puffs(7, 0.45f, Color.White, mist), Sparks(3, 3.5f, gold)]);
         OneOff(nameof(Dust), static () => [DustToward(0), DustToward(180)]);
         OneOff(
@@ -46,7 +46,7 @@ public static partial class Effects
                     Sparks(9, 7, orange),
                 ]
         );
-        
+
         OneOff(nameof(LevelUp), static () => [Ring(2, gold), Sparks(10, 5, gold), Emblem("effects/level_up")]);
         foreach (var hit in Art.InFolder("hits"))
             OneOff($"Hit_{hit.AssetName}", () => [Flare(hit.Path, 0.85f, 0.2f), Sparks(2, 4, Color.White)]);
@@ -59,9 +59,15 @@ public static partial class Effects
             nameof(CriticalNumber),
             static () =>
                 Number(
-                    new()
-                    {
-                        Style = Digits(54, gold), Life = 0.95f, Rise = 0.85f, SortingOrder = 11, }).Holding(Emitter(new() { Streams = [Ring(1.5f, gold), Flare("effects/critical", 1, 0.26f)] }))
+                        new()
+                        {
+                            Style = Digits(54, gold),
+                            Life = 0.95f,
+                            Rise = 0.85f,
+                            SortingOrder = 11,
+                        }
+                    )
+                    .Holding(Emitter(new() { Streams = [Ring(1.5f, gold), Flare("effects/critical", 1, 0.26f)] }))
         );
     }
 

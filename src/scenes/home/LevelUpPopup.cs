@@ -16,13 +16,12 @@ static class LevelUpPopup
                 "LevelUpPopup",
                 HomeWiring.Rays(900).Pin(Anchor.Centre, 0, 240),
                 Effects.Confetti(),
-Ui.Ribbon("HomeUI/Level_Up", Tone.Gold).Pin(Anchor.Centre, 0, 540),
+                Ui.Ribbon("HomeUI/Level_Up", Tone.Gold).Pin(Anchor.Centre, 0, 540),
                 Ui.Tile(Tone.Blue, Ui.Text("Level", null, 150).Fill(16, 8, 16, 32).Grab(out Label level))
                     .Sized(280)
                     .Pin(Anchor.Centre, 0, 240),
                 Ui.Body().Wide(1000).Pin(Anchor.Centre, 0, -10).Grab(out Label congratulations),
                 Ui.Grid(5, 176, 176).Aligned(Anchor.Centre).Pin(Anchor.Centre, 0, -240).As(out panel.showContent),
-                
                 Ui.TapArea("CloseLevelUp").Holding(HomeWiring.TapToContinue()).As(out panel.ClickToClose)
             )
             .Sounds("Levelup_Sfx")

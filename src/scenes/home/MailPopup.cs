@@ -12,7 +12,8 @@ static class MailPopup
                 "MailPopup",
                 "HomeUI/Mail",
                 Ui.Small("Mail/About").Tinted(Palette.Muted),
-                Ui.Well(Ui.Scroll(rows).Fill(4), Ui.EmptyNote(rows, "Mail/Empty", "icons/mail")).Sized(Ui.PopupInnerWidth, 600)
+                Ui.Well(Ui.Scroll(rows).Fill(4), Ui.EmptyNote(rows, "Mail/Empty", "icons/mail"))
+                    .Sized(Ui.PopupInnerWidth, 600)
             )
             .AtHome();
         return Ui.Canvas("Mailbox", UiOrder.Popup, popup, detail)

@@ -85,7 +85,11 @@ static class MissionsPopup
         Ui.Card(
                 Ui.Icon("icons/mission_point", 92).Pin(Anchor.Left, 24, 10),
                 Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 10, 12).Grab(out row.txtPoint),
-                Ui.Text("Text", null, 36).Aligned(Anchor.Left).Wide(430).Pin(Anchor.TopLeft, 136, 18).Grab(out row.txtDescription),
+                Ui.Text("Text", null, 36)
+                    .Aligned(Anchor.Left)
+                    .Wide(430)
+                    .Pin(Anchor.TopLeft, 136, 18)
+                    .Grab(out row.txtDescription),
                 Ui.Bar(Tone.Green)
                     .Wide(430)
                     .Pin(Anchor.BottomLeft, 136, 26)

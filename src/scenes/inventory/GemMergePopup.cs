@@ -20,7 +20,10 @@ static class GemMergePopup
             "GemMerge",
             "Inventory/MergeTitle",
             Ui.Body("Inventory/MergeHint").Paragraph(),
-            Ui.Well(Ui.Scroll(view.content).Fill(6), Ui.EmptyNote(view.content, "Inventory/NothingToMerge", "icons/merge"))
+            Ui.Well(
+                    Ui.Scroll(view.content).Fill(6),
+                    Ui.EmptyNote(view.content, "Inventory/NothingToMerge", "icons/merge")
+                )
                 .Sized(Ui.PopupInnerWidth, 600),
             Ui.Button("Inventory/MergeAll", Tone.Gold, "icons/merge")
                 .OnClick(manager, static manager => manager.MergeAll())

@@ -83,7 +83,8 @@ static class ItemDetailPopups
             Header(
                 picture,
                 Ui.Heading().Grab(out panel.categoryText),
-                Ui.Small().Tall(112).Grab(out panel.descriptionText), Ui.Row().Named("Heroes").Spaced(4).Tall(80).Aligned(Anchor.Left).As(out panel.iconTowerContainer)
+                Ui.Small().Tall(112).Grab(out panel.descriptionText),
+                Ui.Row().Named("Heroes").Spaced(4).Tall(80).Aligned(Anchor.Left).As(out panel.iconTowerContainer)
             ),
             Ui.Body("Inventory/Sockets").Tinted(Palette.Muted),
             rows.Holding(panel.overlay),
@@ -184,7 +185,10 @@ static class ItemDetailPopups
                     .Sized(96)
                     .Pin(Anchor.Left, 18, 2)
                     .LettingPointerThrough(),
-                Ui.Text("Text", null, 34).Aligned(Anchor.Left).Fill(136, 10, freeAtRight, 16).Grab(out row.textDescription)
+                Ui.Text("Text", null, 34)
+                    .Aligned(Anchor.Left)
+                    .Fill(136, 10, freeAtRight, 16)
+                    .Grab(out row.textDescription)
             )
             .Sized(Ui.PopupInnerWidth, RowHeight)
             .With(row);

@@ -22,7 +22,12 @@ public static partial class ProgressionScreens
             .Tall(56)
             .AcrossTop(8);
         header.GetAllInChildren<Label>().ForEach(label => label.Color = Palette.Muted);
-        return Ui.Well(header, rows.Pin(Anchor.Top, 0, 64), Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"), template)
+        return Ui.Well(
+                header,
+                rows.Pin(Anchor.Top, 0, 64),
+                Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"),
+                template
+            )
             .Named("HeroDamage")
             .Sized(Ui.PopupInnerWidth, rows.Rect.Height + 72)
             .With(new ListHeroDamageShow { itemPrefab = template.Require<HeroDamageShowItem>(), itemsParent = rows });

@@ -59,7 +59,8 @@ static class BattleHud
         fill.FillAmount = 0;
         Tone[] counts = [Tone.Red, Tone.Gold, Tone.Green, Tone.Teal, Tone.Blue];
 
-        return Ui.Box("WaveCooldown").Sized(120)
+        return Ui.Box("WaveCooldown")
+            .Sized(120)
             .Holding(
                 Ui.Sliced("Plate", "ui/glass").Sized(230, 100).Pin(Anchor.Left, 28),
                 Ui.Icon("ui/dial").Fill(),

@@ -13,7 +13,11 @@ public static partial class Ui
     {
         var text = Text("Text", key, 46).Fill(icon == null ? 24 : 100, 10, 24, Lip + 6);
         var button = BlankButton(NameFrom(key), tone, text);
-        return icon == null ? button : button.Holding(Icon(icon, 68).Pin(Anchor.Centre, 0, Lip / 2 - 2).With(new BesideText { Text = text.Require<Label>() }));
+        return icon == null
+            ? button
+            : button.Holding(
+                Icon(icon, 68).Pin(Anchor.Centre, 0, Lip / 2 - 2).With(new BesideText { Text = text.Require<Label>() })
+            );
     }
 
     /// <summary>A square button that shows only an "Icon". It is named after the picture: "icons/back" gives "Back".</summary>
