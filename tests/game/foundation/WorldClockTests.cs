@@ -40,6 +40,19 @@ public sealed class WorldClockTests : FoundationTest
     }
 
     [Fact]
+    public void A_service_that_cannot_be_reached_leaves_the_devices_clock_in_force()
+    {
+        var server = Serve(LoopbackReply.Ok("""{"datetime": "2024-05-06T07:08:09"}"""));
+        server.Dispose();
+        var clock = Live(new WorldTimeAPI());
+        RunUntil(() => WasLogged("Error: "));
+
+        Assert.False(clock.IsTimeLodaed);
+        Assert.Equal(DeviceClock.Now.Date, WorldTimeAPI.Now.Date);
+        Assert.Equal(0, World.PendingWork);
+    }
+
+    [Fact]
     public void The_second_service_hands_over_its_answer_unread()
     {
         using var server = Serve(LoopbackReply.Ok("noon"));
