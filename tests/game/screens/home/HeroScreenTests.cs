@@ -90,6 +90,32 @@ public sealed class HeroScreenTests : HomeTest
         Assert.False(Pilot.IsVisible("AbilityBubble"));
     }
 
+    [Fact]
+    public void A_won_battle_opens_a_hero_who_joins_the_team_and_fights_after_a_restart()
+    {
+        Tap("HeroesTab");
+        Assert.False(Pilot.Find("HeroGarrick").Require<Button>().Interactable);
+        Tap("BattleTab");
+        Assert.True(Steps.PlayBattle());
+        Steps.GoHome();
+
+        // The prize of one stage does not pay for a level of the new hero.
+        int gold = Held("gold");
+        Tap("HeroesTab", "HeroGarrick", "AddHero", "TeamGarrick", "LevelUpHero");
+        Assert.Equal((1, gold), (HeroManager.Hero("hero_crossbow").levelHero, Held("gold")));
+        Assert.Contains("Garrick", Team);
+
+        Restart();
+        Assert.Contains("Garrick", Team);
+        Steps.EnterBoard();
+        Steps.LayMaze();
+        Steps.Build();
+        Assert.Contains(
+            "hero_crossbow",
+            Assets.Get<StageTowerVariable>("variables/stage_towers").Value.towerDatas.Select(tower => tower.heroID)
+        );
+    }
+
     void ReachAccountLevel(int level)
     {
         Hold("exp", Database.levelRewardConfigVariable.Value.levelRewardSlots[level - 1].expTotal);

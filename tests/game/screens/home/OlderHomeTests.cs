@@ -4,7 +4,7 @@ namespace Wallwright.Tests;
 
 public sealed class OlderHomeTests : HomeTest
 {
-    readonly HomeView view = new() { allMap = 12, energyPopup = new() };
+    HomeView view = null!;
 
     [Fact]
     public void It_shows_the_stored_level_and_the_time_to_full_and_adds_one_point()
@@ -59,47 +59,9 @@ public sealed class OlderHomeTests : HomeTest
 
     void Open()
     {
-        World.Define("OlderHome", Build);
+        World.Define("OlderHome", static () => [Template.Get(OlderHome.TemplatePath).Copy(), Toasts.Build()]);
         World.Load("OlderHome");
         Pilot.RunFrames(3);
-    }
-
-    IEnumerable<SceneObject> Build()
-    {
-        view.energySO = Database.energySO;
-        view.goldVariable = Assets.Get<LongVariable>("variables/gold");
-        view.gemVariable = Assets.Get<LongVariable>("variables/gem");
-        view.energyVariable = Assets.Get<IntVariable>("variables/energy");
-        view.chapterRewardConfigVariable = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards");
-        var home = Ui.Column(
-                Ui.Title().Grab(out view.chapterName),
-                Ui.Bar(Tone.Blue).Grab("Fill", out view.fillImageLevel).Grab(out view.levelText),
-                Ui.Pill("icons/gold").Grab(out view.goldText),
-                Ui.Pill("icons/gem").Grab(out view.gemText),
-                Ui.Pill("icons/energy").Grab(out view.energyText),
-                Ui.Small().Grab(out view.timeCoolDown),
-                Ui.IconButton("tabs/inventory").Named("Bag").Grab(out view.bagBtn),
-                Ui.IconButton("icons/gift").Named("Starter").Grab(out view.starterPackBtn),
-                Ui.PriceButton(null, Tone.Gold, "icons/energy")
-                    .Named("Play")
-                    .Grab(out view.playBtn)
-                    .Grab(out view.textEnergyStart),
-                Ui.Pill("icons/energy")
-                    .Floating()
-                    .Grab(out view.rectFlyEnergy)
-                    .Grab(out view.textEnergyReduce)
-                    .Inactive()
-            )
-            .With(new CanvasGroup(), view);
-        var tabs = Ui.Row().Spaced(0).Tall(TabBar.Height).AcrossBottom();
-        tabs.Holding(
-            TabBar.Face("Shop", tabs).Clickable().Grab(out view.shopBtn),
-            TabBar.Face("Inventory", tabs).Clickable().Grab(out view.inventoryBtn),
-            TabBar.Face("Battle", tabs).Clickable().Grab(out view.battleBtn),
-            TabBar.Face("Heroes", tabs).Clickable().Grab(out view.specialModeBtn),
-            TabBar.Face("Base", tabs).Clickable().Grab(out view.talentTreeBtn)
-        );
-        var popup = Ui.Popup("EnergyPopup", null).Grab(out view.energyPopup).Inactive();
-        return [Ui.Canvas("Home", UiOrder.Screen, home, tabs, popup), Toasts.Build()];
+        view = Only<HomeView>();
     }
 }

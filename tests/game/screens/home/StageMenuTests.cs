@@ -1,6 +1,7 @@
 using UI;
 using Vexa.Data;
 using Vexa.DataModels;
+using Vexa.SubSystem;
 using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
@@ -28,7 +29,7 @@ public sealed class StageMenuTests : HomeTest, IMainMenuCallback
     public StageMenuTests()
     {
         StaticData.PlayerData.ProgressData.Stages = records;
-        Menu().Place().Require<MainMenuUI>().SetData(this);
+        Template.Get(MainMenuSystemUI.TemplatePath).Spawn().Require<MainMenuUI>().SetData(this);
         Pilot.RunFrames();
     }
 
@@ -93,41 +94,4 @@ public sealed class StageMenuTests : HomeTest, IMainMenuCallback
         Pilot.RunFrames();
         Assert.Equal("Old Quarry", Assert.Single(scroll.GetAllInChildren<StageElement>()).stageName.Text);
     }
-
-    static SceneObject Menu()
-    {
-        var menu = new MainMenuUI();
-        var reward = Ui.Box("Reward", Ui.Icon().Named("Image_Item"), Ui.Small().Named("Text_Amount"))
-            .Sized(96)
-            .With(new RewardObject());
-        return Ui.Canvas(
-                "MainMenu",
-                UiOrder.Reward,
-                Ui.Background("scenery/menu"),
-                Ui.Column(
-                    Ui.Title().Named("Text_MapName"),
-                    Ui.Row(Buttons("Stage", 5)).Named("StageList"),
-                    Ui.Row(
-                        Button("Button_Back").OnClick(menu, static menu => menu.BackStage()),
-                        Button("Button_MapInfo"),
-                        Button("Button_Next").OnClick(menu, static menu => menu.NextStage())
-                    ),
-                    Ui.Row(Buttons("Chest", 3)).Named("RewardList"),
-                    BattleHud.ProgressBar("RewardProgressBar", Tone.Gold, 1),
-                    Ui.Body().Named("Text_WallHP"),
-                    Ui.Row(Button("Button_UnClaim"), Button("Button_Fight"), Button("Button_Raid"))
-                ),
-                Bubble("PopupChestInfo", Ui.Row(reward)).With(new PopupChestInfo()),
-                Bubble("PopupRewardInfo", Ui.Small().Named("Text_RewardDescription")).With(new PopupRewardInfo())
-            )
-            .With(menu);
-    }
-
-    static SceneObject Button(string name) => Ui.IconButton("icons/play").Named(name);
-
-    static IEnumerable<SceneObject> Buttons(string name, int count) =>
-        Enumerable.Range(0, count).Select(i => Button(name + i));
-
-    static SceneObject Bubble(string name, SceneObject content) =>
-        Ui.Box(name, Ui.TapArea("Background"), Ui.Paper(content).Named("Popup").Sized(400, 140)).Inactive();
 }

@@ -1,0 +1,54 @@
+namespace Wallwright.Scenes;
+
+/// <summary>
+/// The older home screen: the furthest map by name, the level bar, the currencies, five plain tabs and a play button
+/// that loads the board. No scene holds it; it needs a toast panel beside it.
+/// </summary>
+public static class OlderHome
+{
+    public const string TemplatePath = "Prefabs/Home/OlderHome";
+
+    public static SceneObject Build()
+    {
+        var database = GameDatabase.Instance;
+        var view = new HomeView
+        {
+            allMap = Assets.Get<ListStageConfigVariable>("stages/list").Value.stages.Count,
+            energySO = database.energySO,
+            goldVariable = Assets.Get<LongVariable>("variables/gold"),
+            gemVariable = Assets.Get<LongVariable>("variables/gem"),
+            energyVariable = Assets.Get<IntVariable>("variables/energy"),
+            chapterRewardConfigVariable = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards"),
+        };
+        var home = Ui.Column(
+                Ui.Title().Grab(out view.chapterName),
+                Ui.Bar(Tone.Blue).Grab("Fill", out view.fillImageLevel).Grab(out view.levelText),
+                Ui.Pill("icons/gold").Grab(out view.goldText),
+                Ui.Pill("icons/gem").Grab(out view.gemText),
+                Ui.Pill("icons/energy").Grab(out view.energyText),
+                Ui.Small().Grab(out view.timeCoolDown),
+                Ui.IconButton("tabs/inventory").Named("Bag").Grab(out view.bagBtn),
+                Ui.IconButton("icons/gift").Named("Starter").Grab(out view.starterPackBtn),
+                Ui.PriceButton(null, Tone.Gold, "icons/energy")
+                    .Named("Play")
+                    .Grab(out view.playBtn)
+                    .Grab(out view.textEnergyStart),
+                Ui.Pill("icons/energy")
+                    .Floating()
+                    .Grab(out view.rectFlyEnergy)
+                    .Grab(out view.textEnergyReduce)
+                    .Inactive()
+            )
+            .With(new CanvasGroup(), view);
+        var tabs = Ui.Row().Spaced(0).Tall(TabBar.Height).AcrossBottom();
+        tabs.Holding(
+            TabBar.Face("Shop", tabs).Clickable().Grab(out view.shopBtn),
+            TabBar.Face("Inventory", tabs).Clickable().Grab(out view.inventoryBtn),
+            TabBar.Face("Battle", tabs).Clickable().Grab(out view.battleBtn),
+            TabBar.Face("Heroes", tabs).Clickable().Grab(out view.specialModeBtn),
+            TabBar.Face("Base", tabs).Clickable().Grab(out view.talentTreeBtn)
+        );
+        var popup = Ui.Popup("EnergyPopup", null).Grab(out view.energyPopup).Inactive();
+        return Ui.Canvas("OlderHome", UiOrder.Screen, home, tabs, popup);
+    }
+}
