@@ -10,7 +10,7 @@ namespace Wallwright.Piloting;
 public sealed partial class Script(Pilot pilot, TextWriter output)
 {
     const string Commands =
-        "tap PLACE, drag PLACE PLACE, scroll PLACE NOTCHES, key NAME, type TEXT, wait SECONDS, wait-for TARGET, "
+        "tap PLACE, drag PLACE PLACE, press PLACE, move PLACE, release, scroll PLACE NOTCHES, key NAME, type TEXT, wait SECONDS, wait-for TARGET, "
         + "skip-time HOURS, shot FILE.png, tree, texts, restart";
 
     public void Run(TextReader lines)
@@ -58,6 +58,15 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
                 break;
             case ["drag", .. var rest] when Places(rest) is [var from, var to]:
                 pilot.Drag(from, to);
+                break;
+            case ["press", .. var rest] when Places(rest) is [var place]:
+                pilot.Press(place);
+                break;
+            case ["move", .. var rest] when Places(rest) is [var place]:
+                pilot.MoveTo(place);
+                break;
+            case ["release"]:
+                pilot.Release();
                 break;
             case ["scroll", .. var rest, var notches] when Places(rest) is [var place]:
                 pilot.Scroll(place, Number(notches));

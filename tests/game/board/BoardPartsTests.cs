@@ -78,6 +78,30 @@ public sealed class BoardPartsTests : GameTest
     public void Permute_gives_every_ordering_once() =>
         Assert.Equal(24, Solver.UniqFast(Solver.Permute([1, 2, 3, 4]).ConvertAll(order => string.Concat(order))).Count);
 
+    [Fact]
+    public void A_wall_pairs_cell_pictures_with_stones_and_can_swap_its_stone_later()
+    {
+        var wall = Template.Get("Prefabs/Wall").Copy().Require<WallUnit>();
+        wall.listBlockImages = [Art.Get("scenery/wall"), Art.Get("effects/ring"), Art.Get("scenery/wall")];
+        wall.listBlockSprites = [Art.Get("materials/iron_effect"), Art.Get("scenery/wall")];
+        wall.wallSprite = Art.Get("effects/ring");
+        var unit = wall.Object.Place().Require<WallUnit>();
+
+        Assert.Equal(
+            new Dictionary<string, Sprite>
+            {
+                ["wall"] = Art.Get("materials/iron_effect"),
+                ["ring"] = Art.Get("scenery/wall"),
+            },
+            unit.dictSprites
+        );
+        unit.StartRoutine(unit.UpdateWallSprite());
+        RunSeconds(2.9);
+        Assert.Equal(Art.Get("scenery/wall"), unit.wallRenderer.Sprite);
+        RunSeconds(0.2);
+        Assert.Equal(Art.Get("effects/ring"), unit.wallRenderer.Sprite);
+    }
+
     static UiRect Spot(float x, float y, float width = 100) =>
         new SceneObject("Spot").Add(new UiRect { AnchoredPosition = new(x, y), SizeDelta = new(width, 100) });
 }

@@ -41,4 +41,12 @@ public sealed partial class Solver
         (matrix.Count, matrix.Select(row => row.Count).DefaultIfEmpty().Min());
 
     public static List<T> UniqFast<T>(List<T> list) => [.. list.Distinct()];
+
+    public static int Add(int a, int b) => a + b;
+
+    /// <summary>Shapes are coloured by their templates, so no colour is ever drawn here.</summary>
+    public static string GetRandomColor() => "";
+
+    /// <summary>Left from an older search by permutations; it has nothing to do.</summary>
+    public static void Iteration(int index, List<string> colors) { }
 }

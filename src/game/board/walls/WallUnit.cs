@@ -8,6 +8,14 @@ public sealed class WallUnit : Component
     public SpriteRenderer effectRenderer = null!;
     public SpriteRenderer selectingRenderer = null!;
 
+    /// <summary>A stone that <see cref="UpdateWallSprite"/> puts on the wall; nothing asks for it yet.</summary>
+    public Sprite? wallSprite;
+
+    /// <summary>Board cell pictures, paired by position with the wall pictures that stand for them.</summary>
+    public List<Sprite> listBlockImages = [];
+    public List<Sprite> listBlockSprites = [];
+    public Dictionary<string, Sprite> dictSprites { get; } = [];
+
     public BlockData blockData { get; private set; } = new();
     public WallUnitEffect? wallUnitEffect { get; private set; }
     public int rowId => blockData.rowID;
@@ -33,6 +41,18 @@ public sealed class WallUnit : Component
     public void UpdateGraphs() => PathSystem.Active?.QueueUpdate(collider.Bounds);
 
     public void ShowSelecting(bool show) => selectingRenderer.Object.SetActive(show);
+
+    public IEnumerator<Wait> UpdateWallSprite()
+    {
+        yield return Wait.Seconds(3);
+        wallRenderer.Sprite = wallSprite;
+    }
+
+    protected override void OnWake()
+    {
+        for (int i = 0; i < Math.Min(listBlockImages.Count, listBlockSprites.Count); i++)
+            dictSprites[listBlockImages[i].AssetName] = listBlockSprites[i];
+    }
 
     public void UpgradeTowerOnWall(CharacterStatComponent? stat)
     {
