@@ -210,7 +210,7 @@ public sealed class DataContentTests : GameTest
     }
 
     [Fact]
-    public void Counters_have_keys_of_their_own_and_bands_pity_and_colours_cover_what_they_must()
+    public void Counters_bands_pity_colours_and_slot_digits_keep_the_rules_the_code_relies_on()
     {
         var controls = Reachable<IAvailableControl>(Assets.All<ConfigAsset>());
         var keys = controls.Select(control => (control.GetType().Name, Key: KeyOf(control))).ToList();
@@ -235,6 +235,13 @@ public sealed class DataContentTests : GameTest
                 )
         );
         Assert.All(Database.GetItems<ItemRarity>(), rarity => Assert.Equal(2, rarity.Colors.Length));
+        // An equipment code gives the slot one digit.
+        var digits = Assets.Get<CharacterEquipmentSlotConfig>("tables/slots").dictionary;
+        Assert.All(digits.Keys, digit => Assert.InRange(digit, 1, 9));
+        Assert.Equal(
+            Database.GetItems<CharacterEquipmentSlot>().Select(slot => slot.ID).Order(),
+            digits.Values.Select(slot => slot.ID).Order()
+        );
         Assert.Equal(28_800, Database.idleRewardsDataVariable.Value.idleSecondsMax);
 
         static string KeyOf(IAvailableControl control) =>
