@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Wallwright.Tests;
 
 /// <summary>Rules that the shipped configuration must keep and that the loader cannot know.</summary>
@@ -205,5 +207,77 @@ public sealed class DataContentTests : GameTest
             Database.GetItems<TowerAbilitySO>(CategoryIds.Hero),
             hero => Assert.InRange(hero.unlockLevel, 0, level)
         );
+    }
+
+    [Fact]
+    public void Counters_bands_pity_colours_and_slot_digits_keep_the_rules_the_code_relies_on()
+    {
+        var controls = Reachable<IAvailableControl>(Assets.All<ConfigAsset>());
+        var keys = controls.Select(control => (control.GetType().Name, Key: KeyOf(control))).ToList();
+        Assert.DoesNotContain(keys, key => key.Key == "");
+        Assert.Empty(keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key).ToList());
+
+        var bands = Database.gameSettingSO.stageScaleHp;
+        Assert.All(
+            Stages.Skip(1),
+            stage =>
+                Assert.Contains(
+                    bands,
+                    band => band.fromStage <= stage.stage_id + 1 && stage.stage_id + 1 <= band.toStage
+                )
+        );
+        Assert.All(
+            Reachable<CategoryExtractConfig>(Database.GetItems<ItemPackage>()),
+            draw =>
+                Assert.Equal(
+                    draw.iControlExtract.OfType<ModifyRankExtractSO>().Select(pity => pity.rarityAlter.level).Order(),
+                    draw.iControlExtract.OfType<ModifyRankExtractSO>().Select(pity => pity.rarityAlter.level)
+                )
+        );
+        Assert.All(Database.GetItems<ItemRarity>(), rarity => Assert.Equal(2, rarity.Colors.Length));
+        // An equipment code gives the slot one digit.
+        var digits = Assets.Get<CharacterEquipmentSlotConfig>("tables/slots").dictionary;
+        Assert.All(digits.Keys, digit => Assert.InRange(digit, 1, 9));
+        Assert.Equal(
+            Database.GetItems<CharacterEquipmentSlot>().Select(slot => slot.ID).Order(),
+            digits.Values.Select(slot => slot.ID).Order()
+        );
+        Assert.Equal(28_800, Database.idleRewardsDataVariable.Value.idleSecondsMax);
+
+        static string KeyOf(IAvailableControl control) =>
+            control.GetType().GetField("idSave")?.GetValue(control) as string ?? "";
+    }
+
+    /// <summary>Every distinct object of type <typeparamref name="T"/> that the given records hold, however deep.</summary>
+    static List<T> Reachable<T>(IEnumerable<object> roots)
+        where T : class
+    {
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        List<T> found = [];
+        foreach (object root in roots)
+            Visit(root);
+        return found;
+
+        void Visit(object? value)
+        {
+            if (value is null or string or ValueType || !seen.Add(value))
+                return;
+
+            if (value is T wanted)
+                found.Add(wanted);
+            if (value is IEnumerable items)
+            {
+                foreach (object? item in (value as IDictionary)?.Values ?? items)
+                    Visit(item);
+                return;
+            }
+
+            // Another asset is visited as a root of its own.
+            foreach (var (_, field) in AuthoredFields.Of(value.GetType()))
+            {
+                if (field.GetValue(value) is { } held && held is not ConfigAsset)
+                    Visit(held);
+            }
+        }
     }
 }

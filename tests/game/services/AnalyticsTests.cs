@@ -22,6 +22,22 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(Enumerable.Range(0, 35).Select(i => $"event{i}"), AnalyticsEvents());
     }
 
+    [Fact]
+    public void The_file_stays_bounded_and_keeps_the_latest_events()
+    {
+        LocalAnalytics analytics = new() { CollectionEnabled = true };
+        string filler = new('x', 200);
+        for (int i = 0; i < 6000; i++)
+            analytics.LogEvent($"event{i}", [new("FILLER", filler), new("EMPTY", null)]);
+
+        long bound = 512 * 1024 + 300;
+        Assert.InRange(new FileInfo(LocalAnalytics.FilePath).Length, 1, bound);
+        Assert.InRange(new FileInfo(LocalAnalytics.FilePath + ".old").Length, 1, bound);
+        Assert.Equal("event5999", AnalyticsLines()[^1]["event"]?.ToString());
+        var parameters = AnalyticsLines()[^1]["parameters"]!.AsObject();
+        Assert.Equal((true, null), (parameters.ContainsKey("EMPTY"), parameters["EMPTY"]));
+    }
+
     [Theory]
     [InlineData(DependencyStatus.Unavailable)]
     [InlineData(null)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 public sealed class TrackingRecordTests : ServicesTest
@@ -71,5 +73,35 @@ public sealed class TrackingRecordTests : ServicesTest
         DataPlayer.ClearDropData();
         RestartGame();
         Assert.Empty(DataPlayer.alldata.dropDatas);
+    }
+
+    [Fact]
+    public void Big_totals_decimals_and_dates_come_back_under_a_comma_decimal_culture()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        var tracking = DataPlayer.alldata.DataTracking;
+        (tracking.iapRevenue, tracking.iaaRevenue, tracking.battleHp) = (1234.5678m, 0.25f, 12.5);
+        tracking.createDate = new(2026, 3, 11, 12, 34, 56, DateTimeKind.Utc);
+        DataPlayer.iapTracking.AddTotalRevenue("EUR", 4.99f);
+        DataPlayer.resourceTracking.AddTotalSpent(Gold, -7);
+        DataPlayer.resourceTracking.data[0].totalBought = BigInteger.Pow(10, 25) + 1;
+        string[] saved = [Json.Write(DataPlayer.alldata), Json.Write(DataPlayer.iapTracking)];
+        DataPlayer.SaveData();
+        DataPlayer.SaveIapTracking();
+        DataPlayer.SaveResourceTracking();
+
+        RestartGame();
+        CultureInfo.CurrentCulture = comma;
+
+        Assert.Equal(saved, (string[])[Json.Write(DataPlayer.alldata), Json.Write(DataPlayer.iapTracking)]);
+        Assert.Equal(1234.5678m, DataPlayer.alldata.DataTracking.iapRevenue);
+        Assert.Equal(new(2026, 3, 11, 12, 34, 56), DataPlayer.alldata.DataTracking.createDate);
+        Assert.Equal("4.99", DataPlayer.iapTracking.GetTotalRevenue("EUR"));
+        Assert.Equal(
+            ("7", "10000000000000000000000001"),
+            (DataPlayer.resourceTracking.GetTotalSpent(Gold), DataPlayer.resourceTracking.GetTotalBought(Gold))
+        );
     }
 }
