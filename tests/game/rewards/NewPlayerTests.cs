@@ -1,3 +1,5 @@
+using Wallwright.Scenes;
+
 namespace Wallwright.Tests;
 
 public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
@@ -45,8 +47,14 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
             )
                 continue;
 
-            // Long enough away for the energy of an abandoned battle to come back.
-            Pilot.Restart(TimeSpan.FromHours(1));
+            var held = Holdings();
+            var given = GivenSoFar(tutorial);
+            Pilot.Restart();
+            Pilot.WaitUntil(() => World.ActiveScene.Name == HomeScene.Name && TutorialManager.Instance != null);
+            AssertKeptAcrossRestart(held, tutorial.tutId, given);
+
+            // Long enough for the energy of an abandoned battle to come back.
+            Pilot.SkipTime(TimeSpan.FromHours(1));
             Pilot.Wait(4);
         }
 
@@ -103,6 +111,36 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
 
         Assert.True(Pilot.CanTap(card));
     }
+
+    /// <summary>What the player holds, energy included, by item.</summary>
+    static Dictionary<string, int> Holdings() =>
+        Player
+            .Inventory.slots.GroupBy(slot => slot.item)
+            .ToDictionary(group => group.Key, group => group.Sum(slot => slot.quantity));
+
+    /// <summary>
+    /// Right after a restart the player holds just what they held when they quit, energy spent on a battle included,
+    /// less a gift of the interrupted tutorial that it had already given: that comes again when it replays.
+    /// </summary>
+    static void AssertKeptAcrossRestart(Dictionary<string, int> held, string tutId, List<ItemAndQuantity> given)
+    {
+        var expected = new Dictionary<string, int>(held);
+        foreach (var line in given.Where(_ => !Player.DoneTuts.Contains(tutId)))
+            expected[line.item.ID] -= line.amount;
+
+        Assert.Equal(
+            expected.Where(entry => entry.Value != 0).OrderBy(entry => entry.Key),
+            Holdings().Where(entry => entry.Value != 0).OrderBy(entry => entry.Key)
+        );
+    }
+
+    static List<ItemAndQuantity> GivenSoFar(Tutorial tutorial) =>
+        [
+            .. tutorial
+                ._tutorialSteps.Take(tutorial.StepIndex)
+                .OfType<AddItemToInventory>()
+                .SelectMany(gift => gift.itemAndQuantity),
+        ];
 
     static void AssertTaughtOnce()
     {
