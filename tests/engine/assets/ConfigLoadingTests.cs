@@ -197,6 +197,18 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void A_broken_clip_is_reported_once_at_its_own_line()
+    {
+        WriteContent("audio/a.yaml", "fine: { layers: [{ length: 1 }] }\nbad: { peak: 0.5 }");
+
+        var error = Assert.Throws<ContentException>(() => LoadConfig("a: !Ware {sound: fine}\nb: !Ware {sound: bad}"));
+
+        var problem = Assert.Single(error.Problems);
+        Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
+        Assert.StartsWith("A sound needs a layer", problem.Reason);
+    }
+
+    [Fact]
     public void The_content_check_names_what_is_missing_and_what_is_unused()
     {
         WriteContent("art/used.svg", Picture);
@@ -277,6 +289,7 @@ public sealed class ConfigLoadingTests : ContentTest
         public Ware? other;
         public SceneObject? model;
         public Sprite? icon;
+        public SoundClip? sound;
 
         [Authored]
         int _hidden = 1;
