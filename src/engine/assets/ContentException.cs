@@ -17,17 +17,33 @@ public sealed class ContentException(IReadOnlyList<ContentProblem> problems) : E
     public IReadOnlyList<ContentProblem> Problems => problems;
 }
 
-/// <summary>Gathers what is wrong while loading goes on, so that everything is reported at once.</summary>
+/// <summary>
+/// Gathers what is wrong while loading goes on, so that everything is reported at once. What was found while reading
+/// comes first: a file that cannot be read makes every reference to its assets fail too, and the cause must not be
+/// lost below those.
+/// </summary>
 sealed class ContentProblems
 {
-    readonly List<ContentProblem> found = [];
+    readonly List<(ContentProblem Problem, bool Binding)> found = [];
+    bool binding;
 
-    public void Add(SourcePlace place, string reason) => found.Add(new(place, reason));
+    public void Add(SourcePlace place, string reason) => found.Add((new(place, reason), binding));
 
-    public void AddRange(IEnumerable<ContentProblem> problems) => found.AddRange(problems);
+    public void AddRange(IEnumerable<ContentProblem> problems) =>
+        found.AddRange(problems.Select(problem => (problem, binding)));
+
+    /// <summary>From here on, problems are those of filling the assets in, which are reported after the rest.</summary>
+    public void StartBinding() => binding = true;
 
     public List<ContentProblem> Sorted() =>
-        [.. found.Distinct().OrderBy(p => p.Place.File, StringComparer.Ordinal).ThenBy(p => p.Place.Line)];
+        [
+            .. found
+                .DistinctBy(entry => entry.Problem)
+                .OrderBy(entry => entry.Binding)
+                .ThenBy(entry => entry.Problem.Place.File, StringComparer.Ordinal)
+                .ThenBy(entry => entry.Problem.Place.Line)
+                .Select(entry => entry.Problem),
+        ];
 
     public void ThrowIfAny()
     {

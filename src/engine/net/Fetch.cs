@@ -8,6 +8,7 @@ sealed class Fetch
     public const int MostWaitingPieces = 64;
 
     const int PieceSize = 64 * 1024;
+    const double LongestTimeoutSeconds = int.MaxValue / 1000.0;
 
     static readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false })
     {
@@ -29,7 +30,8 @@ sealed class Fetch
         string? failure = null;
         try
         {
-            if (request.TimeoutSeconds > 0)
+            // A timer refuses a time beyond what it can count; so long a wait is as good as none.
+            if (request.TimeoutSeconds > 0 && request.TimeoutSeconds < LongestTimeoutSeconds)
                 limit.CancelAfter(TimeSpan.FromSeconds(request.TimeoutSeconds));
             await (LocalPath(request.Url) is { } path ? ReadFile(path, limit.Token) : Ask(request, limit.Token));
         }

@@ -173,9 +173,39 @@ public sealed class ConfigLoadingTests : ContentTest
             .. cases.Select((_, i) => new SourcePlace("config/test.yaml", i + 1)),
             new("config/unreadable.yaml", 3),
         ];
-        Assert.Equal(places, error.Problems.Select(problem => problem.Place));
-        Assert.All(cases, (expected, i) => Assert.Contains(expected.Reason, error.Problems[i].Reason));
+        Assert.Equal(
+            places.OrderBy(p => (p.File, p.Line)),
+            error.Problems.Select(p => p.Place).OrderBy(p => (p.File, p.Line))
+        );
+        Assert.All(
+            cases,
+            (expected, i) => Assert.Contains(expected.Reason, error.Problems.Single(p => p.Place == places[i]).Reason)
+        );
         Assert.Empty(Assets.Get<Ware>("a").Hooks);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_named_before_the_references_it_breaks()
+    {
+        WriteContent("config/z.yaml", "b: !Ware {count: [1}");
+
+        var error = Assert.Throws<ContentException>(() => LoadConfig("a: !Ware {other: b}"));
+
+        Assert.Equal(["config/z.yaml", "config/test.yaml"], error.Problems.Select(p => p.Place.File));
+        Assert.Contains("not valid YAML", error.Problems[0].Reason);
+        Assert.Contains("no Ware at 'b'", error.Problems[1].Reason);
+    }
+
+    [Fact]
+    public void A_broken_clip_is_reported_once_at_its_own_line()
+    {
+        WriteContent("audio/a.yaml", "fine: { layers: [{ length: 1 }] }\nbad: { peak: 0.5 }");
+
+        var error = Assert.Throws<ContentException>(() => LoadConfig("a: !Ware {sound: fine}\nb: !Ware {sound: bad}"));
+
+        var problem = Assert.Single(error.Problems);
+        Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
+        Assert.StartsWith("A sound needs a layer", problem.Reason);
     }
 
     [Fact]
@@ -259,6 +289,7 @@ public sealed class ConfigLoadingTests : ContentTest
         public Ware? other;
         public SceneObject? model;
         public Sprite? icon;
+        public SoundClip? sound;
 
         [Authored]
         int _hidden = 1;

@@ -52,6 +52,16 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal("Request timeout", broken[1].Error);
     }
 
+    [Fact]
+    public void A_timeout_longer_than_a_timer_can_hold_sets_no_limit()
+    {
+        server.Enqueue(LoopbackReply.Ok("late"));
+
+        var request = Finish(new(server.Url("slow")) { TimeoutSeconds = 1e7f });
+
+        Assert.Equal((WebResult.Success, "late"), (request.Result, request.Text));
+    }
+
     [Theory]
     [InlineData(false, 0.25f)]
     [InlineData(true, 0f)]

@@ -12,6 +12,7 @@ public static class Showcase
         "monsters/golem",
     ];
     static readonly string[] rarities = ["common", "uncommon", "rare", "epic", "super_epic", "legendary"];
+    static readonly string[] tabs = ["shop", "inventory", "battle", "heroes", "base"];
     static readonly string[] gear = ["weapon_a", "helmet_a", "armor_s", "boots_a", "weapon_s", "helmet_s", "boots_s"];
 
     public static IEnumerable<SceneObject> Build()
@@ -60,7 +61,7 @@ public static class Showcase
                 .Wide(520)
                 .Pin(Anchor.Bottom, 0, 272),
             Ui.Strip(
-                    Ui.Tabs([.. Art.InFolder("tabs").Select(icon => Ui.Tab(null, icon.Path).Sized(204, 160))])
+                    Ui.Tabs([.. tabs.Select(icon => Ui.Tab(null, $"tabs/{icon}").Sized(204, 160))])
                         .Pin(Anchor.Bottom, 0, -6)
                 )
                 .Tall(184)

@@ -25,6 +25,7 @@ static class ConfigLoader
                 problems.Add(key.Place, $"An asset '{key.Text}' is already loaded.");
         }
 
+        problems.StartBinding();
         var binder = new DataBinder(tags, problems);
         foreach (var (asset, data) in created)
             binder.Fill(asset, data);

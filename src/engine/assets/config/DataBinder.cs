@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Wallwright.Engine;
 
@@ -178,11 +179,25 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         {
             return find();
         }
+        catch (InvalidDataException broken) when (PlacedReason().Match(broken.Message) is { Success: true } at)
+        {
+            // A broken file of its own, such as a sound recipe, is named once at its own line, however often it is used.
+            problems.Add(new(at.Groups[1].Value, int.Parse(at.Groups[2].Value)), at.Groups[3].Value);
+            return null;
+        }
+        catch (InvalidDataException broken)
+        {
+            return Refuse(node, $"What this refers to cannot be built: {broken.Message}");
+        }
         catch (Exception exception)
         {
             return Refuse(node, $"What this refers to cannot be built: {exception}");
         }
     }
+
+    /// <summary>"file:line: reason", as the loaders of other content word their failures.</summary>
+    [GeneratedRegex(@"^([^\s:]+):(\d+): (.+)$", RegexOptions.Singleline)]
+    private static partial Regex PlacedReason();
 
     object? RefuseReference(ScalarNode path, Type type) =>
         Assets.Find<ConfigAsset>(path.Text) is { } other
