@@ -15,8 +15,8 @@ static class Program
         ),
         new(
             "campaign",
-            "[--seed N] [--stages N] [--data DIR]",
-            "a bot plays from a new profile and checks the balance; --stages stops it early",
+            "[--seed N] [--seeds N] [--stages N] [--data DIR]",
+            "a bot plays from a new profile and checks the balance, on each seed; --stages stops it early",
             CampaignVerb.Run
         ),
         new("bench", "[--frames N] [--battles N] [--seed N]", "measures speed and memory", BenchVerb.Run),

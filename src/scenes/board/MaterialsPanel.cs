@@ -25,7 +25,7 @@ public static class MaterialsPanel
     {
         list.inventoryContainer = Ui.Row().Named("Owned").Spaced(80).Sized(1000, 210).Pin(Anchor.Top, 0, 150);
         list.selectedParent = Ui.Row().Named("Picked").Fill();
-        var sheet = Ui.Panel().Named("Sheet").Sized(1056, 850).Pin(Anchor.Bottom, 0, 20).With(new SpringIn());
+        var sheet = Ui.Panel().Named("MaterialsSheet").Sized(1056, 850).Pin(Anchor.Bottom, 0, 20).With(new SpringIn());
         return sheet.Holding(
             Ui.Body("Board/MaterialsHint").Sized(960, 100).Pin(Anchor.Top, 0, 36),
             list.inventoryContainer,

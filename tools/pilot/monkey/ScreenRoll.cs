@@ -17,6 +17,7 @@ public sealed class ScreenRoll
         "Edit",
         "StartScreen",
         "Pause",
+        "MaterialsSheet",
     ];
 
     /// <summary>No shipped screen lists plain items, and the stand-in for an ad takes no time to load.</summary>

@@ -12,17 +12,37 @@ static class CampaignVerb
     const float MazeAdvantage = 0.3f;
     const float WeakestTeam = 0.1f;
 
+    /// <summary>Each seed plays the whole campaign and the trials; every check has to hold for all of them.</summary>
     public static void Run(Arguments arguments)
+    {
+        var options = arguments.PilotOptions;
+        int seeds = arguments.Number("seeds", 1);
+        if (seeds < 1)
+            throw new UsageException("At least one seed is needed.");
+        if (seeds > 1 && options.DataFolder != null)
+            throw new UsageException("Each seed starts a new profile, so --data takes only one.");
+
+        List<(string Claim, bool Holds)> checks = [];
+        for (int seed = options.Seed; seed < options.Seed + seeds; seed++)
+        {
+            Console.WriteLine($"seed {seed}");
+            checks.AddRange(PlayOneSeed(options with { Seed = seed }, arguments.Number("stages", int.MaxValue)));
+        }
+
+        if (checks.Count(check => !check.Holds) is > 0 and var failed)
+            throw new PilotException($"{failed} of {checks.Count} checks do not hold.");
+    }
+
+    static List<(string Claim, bool Holds)> PlayOneSeed(PilotOptions options, int stages)
     {
         List<(string Claim, bool Holds)> checks =
         [
-            .. PlayCampaign(arguments.PilotOptions, arguments.Number("stages", int.MaxValue)),
-            .. PlayTrials(new() { Seed = arguments.PilotOptions.Seed }),
+            .. PlayCampaign(options, stages),
+            .. PlayTrials(new() { Seed = options.Seed }),
         ];
         foreach (var (claim, holds) in checks)
             Console.WriteLine($"{(holds ? "ok    " : "FAILED")}  {claim}");
-        if (checks.Count(check => !check.Holds) is > 0 and var failed)
-            throw new PilotException($"{failed} of {checks.Count} checks do not hold.");
+        return [.. checks.Select(check => ($"seed {options.Seed}: {check.Claim}", check.Holds))];
     }
 
     static List<(string, bool)> PlayCampaign(PilotOptions options, int stagesAsked)
@@ -41,8 +61,12 @@ static class CampaignVerb
 
         var played = pilot.Time.GetUtcNow() - options.StartTime - bot.WaitedForEnergy;
         Console.WriteLine(
-            $"Played {played:h\\:mm} hours to account level {Profile.Currency.playerLevel}, "
+            $"Played {played:h\\:mm} hours to account level {Profile.Currency.playerLevel + 1}, "
                 + $"and waited {bot.WaitedForEnergy.TotalMinutes:0} minutes for energy.\nGained and spent: {ledger}"
+        );
+        Console.WriteLine(
+            $"Experience and mission points are kept, not paid: they raised that level and opened "
+                + $"{bot.Collector.MissionChests} mission chests."
         );
         return
         [

@@ -59,7 +59,7 @@ public sealed class Quartermaster(PlayerSteps steps)
 
         foreach (var material in World.FindAll<ItemTileMat>())
             steps.Tap(material);
-        steps.Tap("Sheet/Reinforce", "Sheet/Done");
+        steps.Tap("MaterialsSheet/Reinforce", "MaterialsSheet/Done");
     }
 
     static int Gold(List<ItemAndQuantity> price) =>
