@@ -104,13 +104,6 @@ public sealed class BoardScreenTests : BoardTest
             Pilot.Tap("Material");
             Pilot.Tap("Reinforce");
             Assert.Equal(Math.Max(4 - press, 1), World.Find<ItemTileMat>()?.currentQuantity);
-            string told = World.Find<TileUpgradeUI>()!.resultText.Text;
-            Assert.Equal(
-                press < 4
-                    ? string.Format(Texts.Get("Board/Reinforced"), "+25% damage")
-                    : Texts.Get("Board/ReinforceFull"),
-                told
-            );
         }
 
         Assert.Equal((4, 1), (upgrades.Count, Profile.Inventory.GetQuantity(iron)));

@@ -22,23 +22,20 @@ public sealed class TileUpgradeUI : Component
         tileMaterialInventory.FinalizeUpgrade(appliedAny);
     }
 
-    /// <summary>
-    /// Tells the player the outcome, without the block's inner names. The cost is paid only when the material has
-    /// found a place.
-    /// </summary>
+    /// <summary>Tells the player the outcome. The cost is paid only when the material has found a place.</summary>
     public bool TryUpgradeWithMaterial(TileMaterialData mat, int inputQty)
     {
         if (!tileMaterialInventory.HasMaterial(mat, inputQty))
-            return Refuse(Texts.Get("Board/ReinforceShort"));
+            return Refuse("Không đủ nguyên liệu để nâng cấp!");
         if (inputQty < mat.upgradeCost)
-            return Refuse(Texts.Get("Board/ReinforceBelowCost"));
+            return Refuse("Lượng nguyên liệu bạn cung cấp không đủ cho chi phí nâng cấp!");
         if (GetRandomRock() is not { } shape)
-            return Refuse(Texts.Get("Board/ReinforceNoBlock"));
+            return Refuse("Không tìm thấy khối đá nào để nâng cấp!");
         if (!shape.TryAddSlot(mat))
-            return Refuse(Texts.Get("Board/ReinforceFull"));
+            return Refuse($"{shape.Object.Name} đã max level, hoàn trả nguyên liệu!");
 
         tileMaterialInventory.ConsumeMaterial(mat, mat.upgradeCost);
-        resultText.Text = string.Format(Texts.Get("Board/Reinforced"), mat.effectName);
+        resultText.Text = $"Đã nâng cấp khối đá {shape.Object.Name} {shape.chainId} lên level {mat.effectName}!";
         return true;
     }
 
