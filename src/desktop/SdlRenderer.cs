@@ -1,11 +1,16 @@
 namespace Wallwright.Desktop;
 
-/// <summary>Executes draw lists. It owns the SDL renderer it is given, and a texture for each page of the atlas.</summary>
+/// <summary>
+/// Executes draw lists. It owns the SDL renderer it is given, and a texture for each page of the atlas. A page's pixels
+/// are dropped once the graphics driver has them, as that keeps a copy of its own.
+/// </summary>
 public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<TexturePage, nint> textures = [];
     readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
     SDL_Texture* picture;
+
+    static SdlRenderer() => NativeHeap.ReturnLargeBlocks();
 
     /// <summary>Where the portrait screen lies in the output, in pixels from the top left.</summary>
     public Letterbox Letterbox
@@ -40,18 +45,16 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 
     public void Present() => SDL_RenderPresent(renderer);
 
-    /// <summary>Has every page uploaded afresh, as is needed after the graphics device was reset.</summary>
+    /// <summary>Has every picture rasterised and uploaded afresh, as is needed after the graphics device was reset.</summary>
     public void ForgetTextures()
     {
-        foreach (nint texture in textures.Values)
-            SDL_DestroyTexture((SDL_Texture*)texture);
-        textures.Clear();
-        DropPicture();
+        DestroyTextures();
+        Drawing.Repaint();
     }
 
     public void Dispose()
     {
-        ForgetTextures();
+        DestroyTextures();
         SDL_DestroyRenderer(renderer);
     }
 
@@ -113,6 +116,14 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
         Check(SDL_RenderTexture(renderer, picture, null, null));
     }
 
+    void DestroyTextures()
+    {
+        foreach (nint texture in textures.Values)
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        textures.Clear();
+        DropPicture();
+    }
+
     void DropPicture()
     {
         if (picture != null)
@@ -137,15 +148,24 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
             );
     }
 
+    /// <summary>The software renderer draws from the pages themselves, and so they keep their pixels for it.</summary>
     SDL_Texture* TextureOf(TexturePage page)
     {
         bool changed = page.TakeChanges(out var area);
-        if (!textures.TryGetValue(page, out nint texture))
-            return CreateTexture(page);
+        if (!textures.TryGetValue(page, out nint found))
+        {
+            var created = CreateTexture(page);
+            if (!isSoftware)
+                page.DropPixels();
+            return created;
+        }
 
+        var texture = (SDL_Texture*)found;
         if (changed)
-            Upload((SDL_Texture*)texture, page, area);
-        return (SDL_Texture*)texture;
+            Upload(texture, page, area);
+        if (changed && !isSoftware)
+            page.DropPixels();
+        return texture;
     }
 
     SDL_Texture* CreateTexture(TexturePage page)

@@ -80,6 +80,25 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void A_page_without_its_pixels_reports_only_what_is_new_and_is_painted_again_on_request()
+    {
+        Show("tiles/red");
+        var page = Drawing.DrawNow().Batches[0].Page;
+        page.TakeChanges(out _);
+        page.DropPixels();
+
+        Show("tiles/blue").Object.At(800, 500);
+        Assert.Same(page, Drawing.DrawNow().Batches[0].Page);
+        Assert.True(page.TakeChanges(out var area));
+        Assert.InRange(area.Width * area.Height, 1, 110 * 110);
+        Assert.Equal("0000ff", ColorAt(800, 500));
+
+        Drawing.Repaint();
+        Assert.Equal(["ff0000", "0000ff"], [ColorAt(500, 500), ColorAt(800, 500)]);
+        Assert.True(page.IsReleased);
+    }
+
+    [Fact]
     public void Backdrops_that_are_no_longer_shown_are_evicted_and_come_back()
     {
         var backdrop = Show("tiles/red", size: 1600);

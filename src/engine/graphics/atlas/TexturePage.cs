@@ -18,16 +18,14 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 /// <summary>
 /// One texture of the atlas: bytes R, G, B, A with the alpha multiplied in, top row first. A host keeps a texture for
 /// each page that a batch names, uploads what <see cref="TakeChanges"/> reports, and drops it once it is released.
+/// A host whose textures hold the pixels may <see cref="DropPixels"/> after each upload.
 /// </summary>
 public sealed unsafe class TexturePage
 {
     PixelRect? changed;
+    nint pixels;
 
-    internal TexturePage(int width, int height)
-    {
-        (Width, Height) = (width, height);
-        Pixels = (nint)NativeMemory.AllocZeroed((nuint)ByteCount);
-    }
+    internal TexturePage(int width, int height) => (Width, Height) = (width, height);
 
     public int Width { get; }
     public int Height { get; }
@@ -36,9 +34,26 @@ public sealed unsafe class TexturePage
     public int Pitch => Width * 4;
     public int ByteCount => Pitch * Height;
 
-    /// <summary>The address of the first pixel; zero once the page is released.</summary>
-    public nint Pixels { get; private set; }
-    public bool IsReleased => Pixels == 0;
+    /// <summary>
+    /// The address of the first pixel; zero once the page is released. Pixels that were dropped come back blank, and
+    /// only what is painted after that is in them.
+    /// </summary>
+    public nint Pixels
+    {
+        get
+        {
+            if (pixels != 0 || IsReleased)
+                return pixels;
+
+            // The software rasteriser reads pages from several threads at once.
+            nint fresh = (nint)NativeMemory.AllocZeroed((nuint)ByteCount);
+            if (Interlocked.CompareExchange(ref pixels, fresh, 0) != 0)
+                NativeMemory.Free((void*)fresh);
+            return pixels;
+        }
+    }
+
+    public bool IsReleased { get; private set; }
 
     /// <summary>True for the page of one large picture that hides all behind it.</summary>
     public bool IsOpaque { get; internal set; }
@@ -58,13 +73,23 @@ public sealed unsafe class TexturePage
         return area.Width > 0;
     }
 
+    /// <summary>
+    /// Frees the pixels, for a host that has uploaded all changes and keeps its own copy. A picture stored on the page
+    /// later gets fresh memory, of which only its rows are touched.
+    /// </summary>
+    public void DropPixels()
+    {
+        NativeMemory.Free((void*)pixels);
+        pixels = 0;
+    }
+
     internal Span<uint> Row(int y) => new((void*)AddressOf(0, y), Width);
 
     internal void MarkChanged(PixelRect area) => changed = changed?.Union(area) ?? area;
 
     internal void Release()
     {
-        NativeMemory.Free((void*)Pixels);
-        Pixels = 0;
+        DropPixels();
+        IsReleased = true;
     }
 }
