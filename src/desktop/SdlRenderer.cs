@@ -8,6 +8,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<TexturePage, nint> textures = [];
     readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
+    readonly List<PixelRect> changes = [];
     SDL_Texture* picture;
 
     static SdlRenderer() => NativeHeap.ReturnLargeBlocks();
@@ -151,7 +152,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
     /// <summary>The software renderer draws from the pages themselves, and so they keep their pixels for it.</summary>
     SDL_Texture* TextureOf(TexturePage page)
     {
-        bool changed = page.TakeChanges(out var area);
+        bool changed = page.TakeChanges(changes);
         if (!textures.TryGetValue(page, out nint found))
         {
             var created = CreateTexture(page);
@@ -161,7 +162,7 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
         }
 
         var texture = (SDL_Texture*)found;
-        if (changed)
+        foreach (var area in changes)
             Upload(texture, page, area);
         if (changed && !isSoftware)
             page.DropPixels();

@@ -82,19 +82,28 @@ public sealed class AtlasTests : GraphicsTest
     [Fact]
     public void A_page_without_its_pixels_reports_only_what_is_new_and_is_painted_again_on_request()
     {
+        Drawing.Repaint();
         Show("tiles/red");
         var page = Drawing.DrawNow().Batches[0].Page;
-        page.TakeChanges(out _);
+        List<PixelRect> areas = [];
+        page.TakeChanges(areas);
+        var red = areas.Single(area => area.Y > 0);
         page.DropPixels();
 
+        // One goes beside the red tile, the other on a row of its own.
         Show("tiles/blue").Object.At(800, 500);
-        Assert.Same(page, Drawing.DrawNow().Batches[0].Page);
-        Assert.True(page.TakeChanges(out var area));
-        Assert.InRange(area.Width * area.Height, 1, 110 * 110);
-        Assert.Equal("0000ff", ColorAt(800, 500));
+        Show("tiles/green", size: 30).Object.At(500, 800);
+        Drawing.DrawNow();
+        Assert.True(page.TakeChanges(areas));
+        Assert.Equal(2, areas.Count);
+        Assert.DoesNotContain(
+            areas,
+            area => area.X < red.Right && red.X < area.Right && area.Y < red.Bottom && red.Y < area.Bottom
+        );
+        Assert.Equal(["0000ff", "00ff00"], [ColorAt(800, 500), ColorAt(500, 800)]);
 
         Drawing.Repaint();
-        Assert.Equal(["ff0000", "0000ff"], [ColorAt(500, 500), ColorAt(800, 500)]);
+        Assert.Equal(["ff0000", "0000ff", "00ff00"], [ColorAt(500, 500), ColorAt(800, 500), ColorAt(500, 800)]);
         Assert.True(page.IsReleased);
     }
 

@@ -22,7 +22,7 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 /// </summary>
 public sealed unsafe class TexturePage
 {
-    PixelRect? changed;
+    readonly List<PixelRect> changes = [];
     nint pixels;
 
     internal TexturePage(int width, int height) => (Width, Height) = (width, height);
@@ -65,12 +65,16 @@ public sealed unsafe class TexturePage
 
     public nint AddressOf(int x, int y) => Pixels + y * Pitch + x * 4;
 
-    /// <summary>Gives the area that was painted since the last call, if any was.</summary>
-    public bool TakeChanges(out PixelRect area)
+    /// <summary>
+    /// Gives the areas that were painted since the last call, if any were: one for each row of pictures that got new
+    /// ones. What lies between them may have been dropped, and must not be uploaded again.
+    /// </summary>
+    public bool TakeChanges(List<PixelRect> areas)
     {
-        area = changed ?? default;
-        changed = null;
-        return area.Width > 0;
+        areas.Clear();
+        areas.AddRange(changes);
+        changes.Clear();
+        return areas.Count > 0;
     }
 
     /// <summary>
@@ -85,7 +89,20 @@ public sealed unsafe class TexturePage
 
     internal Span<uint> Row(int y) => new((void*)AddressOf(0, y), Width);
 
-    internal void MarkChanged(PixelRect area) => changed = changed?.Union(area) ?? area;
+    /// <summary>Pictures are packed in rows from left to right, so all that a row got since the last upload is new.</summary>
+    internal void MarkChanged(PixelRect area)
+    {
+        for (int i = 0; i < changes.Count; i++)
+        {
+            if (changes[i].Y == area.Y)
+            {
+                changes[i] = changes[i].Union(area);
+                return;
+            }
+        }
+
+        changes.Add(area);
+    }
 
     internal void Release()
     {
