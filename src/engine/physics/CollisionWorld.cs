@@ -105,13 +105,15 @@ sealed class CollisionWorld : EngineService
 
     void FindContacts(Collider listener)
     {
-        bool found = false;
+        // Only the words between the lowest and the highest mark are read, so a crowd of listeners that each touch a
+        // few others does not read every collider's bit.
+        var (low, high) = (marks.Length, -1);
         var footprint = listener.Footprint;
         for (ulong layers = listener.Senses.Bits & filledLayers; layers != 0; layers &= layers - 1)
-            found |= LowestGrid(layers).MarkOverlaps(footprint, marks);
+            LowestGrid(layers).MarkOverlaps(footprint, marks, ref low, ref high);
 
         int known = 0;
-        for (int word = 0; found && word < marks.Length; word++)
+        for (int word = low; word <= high; word++)
         {
             for (; marks[word] != 0; marks[word] &= marks[word] - 1)
                 NoteOverlap(listener, colliders[word * 64 + BitOperations.TrailingZeroCount(marks[word])], ref known);
