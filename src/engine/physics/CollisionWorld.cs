@@ -34,10 +34,11 @@ sealed class CollisionWorld : EngineService
         using var _ = Scratch<Contact>.Borrow(out var ended);
         foreach (var (order, other) in collider.Touching)
             ended.Add(new(collider, collider.Order, other, order));
-        foreach (var listener in listeners)
+        // Most of a crowd is touched by nobody, and then no listener needs to be asked.
+        for (int i = 0; collider.TouchedBy > 0 && i < listeners.Count; i++)
         {
-            if (listener.FindTouch(collider.Order) >= 0)
-                ended.Add(new(listener, listener.Order, collider, collider.Order));
+            if (listeners[i].FindTouch(collider.Order) >= 0)
+                ended.Add(new(listeners[i], listeners[i].Order, collider, collider.Order));
         }
 
         colliders.RemoveAt(Colliders.BinarySearch(new OrderKey(collider.Order)));
@@ -152,6 +153,7 @@ sealed class CollisionWorld : EngineService
 
             var listener = contact.Listener;
             listener.Touching.Insert(~listener.FindTouch(contact.OtherOrder), (contact.OtherOrder, contact.Other));
+            contact.Other.TouchedBy++;
             listener.Report(TriggerKind.Enter, contact.Other);
         }
     }
@@ -174,6 +176,7 @@ sealed class CollisionWorld : EngineService
                 continue;
 
             contact.Listener.Touching.RemoveAt(index);
+            contact.Other.TouchedBy--;
             contact.Listener.Report(TriggerKind.Exit, contact.Other);
         }
     }
