@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>The colliders reported as entered and not yet as left, by <see cref="Order"/>.</summary>
     internal List<(long Order, Collider Other)> Touching { get; } = [];
 
+    /// <summary>How many listeners hold this one in their <see cref="Touching"/>.</summary>
+    internal int TouchedBy { get; set; }
+
     internal bool IsPresent => IsRunning && !IsDoomed;
 
     internal int LayerIndex

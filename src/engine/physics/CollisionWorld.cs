@@ -34,10 +34,11 @@ sealed class CollisionWorld : EngineService
         using var _ = Scratch<Contact>.Borrow(out var ended);
         foreach (var (order, other) in collider.Touching)
             ended.Add(new(collider, collider.Order, other, order));
-        foreach (var listener in listeners)
+        // Most of a crowd is touched by nobody, and then no listener needs to be asked.
+        for (int i = 0; collider.TouchedBy > 0 && i < listeners.Count; i++)
         {
-            if (listener.FindTouch(collider.Order) >= 0)
-                ended.Add(new(listener, listener.Order, collider, collider.Order));
+            if (listeners[i].FindTouch(collider.Order) >= 0)
+                ended.Add(new(listeners[i], listeners[i].Order, collider, collider.Order));
         }
 
         colliders.RemoveAt(Colliders.BinarySearch(new OrderKey(collider.Order)));
@@ -105,13 +106,15 @@ sealed class CollisionWorld : EngineService
 
     void FindContacts(Collider listener)
     {
-        bool found = false;
+        // Only the words between the lowest and the highest mark are read, so a crowd of listeners that each touch a
+        // few others does not read every collider's bit.
+        var (low, high) = (marks.Length, -1);
         var footprint = listener.Footprint;
         for (ulong layers = listener.Senses.Bits & filledLayers; layers != 0; layers &= layers - 1)
-            found |= LowestGrid(layers).MarkOverlaps(footprint, marks);
+            LowestGrid(layers).MarkOverlaps(footprint, marks, ref low, ref high);
 
         int known = 0;
-        for (int word = 0; found && word < marks.Length; word++)
+        for (int word = low; word <= high; word++)
         {
             for (; marks[word] != 0; marks[word] &= marks[word] - 1)
                 NoteOverlap(listener, colliders[word * 64 + BitOperations.TrailingZeroCount(marks[word])], ref known);
@@ -150,6 +153,7 @@ sealed class CollisionWorld : EngineService
 
             var listener = contact.Listener;
             listener.Touching.Insert(~listener.FindTouch(contact.OtherOrder), (contact.OtherOrder, contact.Other));
+            contact.Other.TouchedBy++;
             listener.Report(TriggerKind.Enter, contact.Other);
         }
     }
@@ -172,6 +176,7 @@ sealed class CollisionWorld : EngineService
                 continue;
 
             contact.Listener.Touching.RemoveAt(index);
+            contact.Other.TouchedBy--;
             contact.Listener.Report(TriggerKind.Exit, contact.Other);
         }
     }

@@ -48,40 +48,35 @@ sealed class LayerGrid
             Link(member);
     }
 
-    /// <summary>Sets the bit of each member's index that overlaps the probe. False if it set none.</summary>
-    public bool MarkOverlaps(in Footprint probe, Span<ulong> marks)
+    /// <summary>Sets the bit of each member's index that overlaps the probe, and widens the range of words that hold marks.</summary>
+    public void MarkOverlaps(in Footprint probe, Span<ulong> marks, ref int lowWord, ref int highWord)
     {
         var bounds = probe.Bounds;
         if (Vector2.GreaterThanAny(bounds.Min, area.Max) || Vector2.LessThanAny(bounds.Max, area.Min))
-            return false;
+            return;
 
-        bool found = false;
         var (low, high) = (CellAt(bounds.Min), CellAt(bounds.Max));
         for (int y = low.Y; y <= high.Y; y++)
         {
             for (int x = low.X; x <= high.X; x++)
-                found |= MarkCell(y * columns + x, probe, marks);
+                MarkCell(y * columns + x, probe, marks, ref lowWord, ref highWord);
         }
-
-        return found;
     }
 
-    bool MarkCell(int cell, in Footprint probe, Span<ulong> marks)
+    void MarkCell(int cell, in Footprint probe, Span<ulong> marks, ref int lowWord, ref int highWord)
     {
-        bool found = false;
         var all = CollectionsMarshal.AsSpan(members);
         for (int link = firstLinks[cell]; link >= 0; link = links[link].Next)
         {
             ref var member = ref all[links[link].Member];
+            int word = member.Index / 64;
             ulong bit = 1UL << member.Index;
-            if ((marks[member.Index / 64] & bit) != 0 || !probe.Overlaps(member.Footprint))
+            if ((marks[word] & bit) != 0 || !probe.Overlaps(member.Footprint))
                 continue;
 
-            marks[member.Index / 64] |= bit;
-            found = true;
+            marks[word] |= bit;
+            (lowWord, highWord) = (Math.Min(lowWord, word), Math.Max(highWord, word));
         }
-
-        return found;
     }
 
     void Link(int member)

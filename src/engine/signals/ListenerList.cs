@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wallwright.Engine;
 
 /// <summary>Listeners that may join or leave while being called: one that joins does not hear that call, nor one that left.</summary>
@@ -5,30 +7,36 @@ namespace Wallwright.Engine;
 public sealed class ListenerList<T>
     where T : class
 {
+    // Leaving makes a hole, and the holes are closed in one pass once there are many, so that a crowd can come and go
+    // without each leaver shifting or searching the whole list.
     readonly List<T?> listeners = [];
+    readonly Dictionary<T, (int Latest, int Registrations)> places = [];
     int callsInProgress;
-    bool hasHoles;
+    int holes;
 
-    public int Count { get; private set; }
+    public int Count => listeners.Count - holes;
 
-    public bool Contains(T listener) => listeners.Contains(listener);
+    public bool Contains(T listener) => places.ContainsKey(listener);
 
     public void Add(T listener)
     {
         listeners.Add(listener);
-        Count++;
+        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, listener, out _);
+        place = (listeners.Count - 1, place.Registrations + 1);
     }
 
     /// <summary>Removes one registration, the latest.</summary>
     public void Remove(T listener)
     {
-        int index = listeners.LastIndexOf(listener);
-        if (index < 0)
+        if (!places.TryGetValue(listener, out var place))
             return;
 
-        listeners[index] = null;
-        Count--;
-        hasHoles = true;
+        listeners[place.Latest] = null;
+        holes++;
+        if (place.Registrations == 1)
+            places.Remove(listener);
+        else
+            places[listener] = (listeners.LastIndexOf(listener, place.Latest - 1), place.Registrations - 1);
         CloseHoles();
     }
 
@@ -36,8 +44,8 @@ public sealed class ListenerList<T>
     {
         for (int i = 0; i < listeners.Count; i++)
             listeners[i] = null;
-        Count = 0;
-        hasHoles = true;
+        holes = listeners.Count;
+        places.Clear();
         CloseHoles();
     }
 
@@ -61,10 +69,12 @@ public sealed class ListenerList<T>
 
     void CloseHoles()
     {
-        if (!hasHoles || callsInProgress > 0)
+        if (callsInProgress > 0 || holes == 0 || holes * 4 <= listeners.Count && holes < listeners.Count)
             return;
 
         listeners.RemoveAll(static listener => listener == null);
-        hasHoles = false;
+        holes = 0;
+        for (int i = 0; i < listeners.Count; i++)
+            CollectionsMarshal.GetValueRefOrNullRef(places, listeners[i]!).Latest = i;
     }
 }

@@ -41,6 +41,39 @@ public sealed class SharedEventTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_list_keeps_its_order_while_crowds_come_and_go()
+    {
+        List<string> heard = [];
+        ListenerList<Action> list = new();
+        Action first = () => heard.Add("first"),
+            second = () => heard.Add("second"),
+            late = () => heard.Add("late");
+        var crowd = Enumerable.Range(0, 40).Select(i => (Action)(() => heard.Add($"{i}"))).ToArray();
+        list.Add(first);
+        list.Add(second);
+        list.Add(first);
+        Array.ForEach(crowd, list.Add);
+        list.Add(() =>
+        {
+            list.Remove(crowd[39]);
+            list.Add(late);
+        });
+        list.Add(crowd[39]);
+
+        // Leaving takes the latest registration, also once the holes have been closed around it.
+        list.Remove(first);
+        Array.ForEach(crowd[..38], list.Remove);
+        list.Call(0, static (listener, _) => listener());
+        Assert.Equal(["first", "second", "38", "39"], heard);
+
+        heard.Clear();
+        list.Remove(first);
+        list.Call(0, static (listener, _) => listener());
+        Assert.Equal(["second", "38", "39", "late"], heard);
+        Assert.Equal((false, true, 5), (list.Contains(first), list.Contains(late), list.Count));
+    }
+
+    [Fact]
     public void Raising_allocates_nothing()
     {
         var variable = new IntVariable();

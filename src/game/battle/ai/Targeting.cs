@@ -36,7 +36,15 @@ sealed class Targeting
     {
         if (unit == Target)
             LoseTarget();
-        while (targetsList.Remove(unit)) { }
+        // In one pass: a crowd in range can leave the list long, and many of it leave at once.
+        int kept = 0;
+        for (int i = 0; i < targetsList.Count; i++)
+        {
+            if (targetsList[i] != unit)
+                targetsList[kept++] = targetsList[i];
+        }
+
+        targetsList.RemoveRange(kept, targetsList.Count - kept);
     }
 
     /// <summary>Runs every fixed step. False from the second step in a row that ends without a target.</summary>
