@@ -48,7 +48,8 @@ sealed class SoundLibrary
         catch (Exception exception) when (exception is YamlException or FormatException)
         {
             line = (exception as YamlException)?.Start.Line ?? line;
-            throw new InvalidDataException($"audio/{Path.GetFileName(file)}:{line}: {exception.Message}", exception);
+            var place = new SourcePlace($"audio/{Path.GetFileName(file)}", (int)line);
+            throw new ContentException([new(place, exception.Message)]);
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class SoundContentTests : EngineTest
         );
         StartEngine(DataFolder);
 
-        string message = Assert.Throws<InvalidDataException>(() => SoundClip.Find("fine")).Message;
+        string message = Assert.Throws<ContentException>(() => SoundClip.Find("fine")).Message;
 
         Assert.StartsWith("audio/a.yaml:2:", message);
         Assert.Contains(reason, message);

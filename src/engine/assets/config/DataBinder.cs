@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 
 namespace Wallwright.Engine;
 
@@ -179,10 +178,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         {
             return find();
         }
-        catch (InvalidDataException broken) when (PlacedReason().Match(broken.Message) is { Success: true } at)
+        catch (ContentException broken)
         {
             // A broken file of its own, such as a sound recipe, is named once at its own line, however often it is used.
-            problems.Add(new(at.Groups[1].Value, int.Parse(at.Groups[2].Value)), at.Groups[3].Value);
+            problems.AddRange(broken.Problems);
             return null;
         }
         catch (InvalidDataException broken)
@@ -194,10 +193,6 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             return Refuse(node, $"What this refers to cannot be built: {exception}");
         }
     }
-
-    /// <summary>"file:line: reason", as the loaders of other content word their failures.</summary>
-    [GeneratedRegex(@"^([^\s:]+):(\d+): (.+)$", RegexOptions.Singleline)]
-    private static partial Regex PlacedReason();
 
     object? RefuseReference(ScalarNode path, Type type) =>
         Assets.Find<ConfigAsset>(path.Text) is { } other
