@@ -42,7 +42,7 @@ static class CampaignVerb
         ];
         foreach (var (claim, holds) in checks)
             Console.WriteLine($"{(holds ? "ok    " : "FAILED")}  {claim}");
-        return [.. checks.Select(check => ($"seed {options.Seed}: {check.Claim}", check.Holds))];
+        return checks;
     }
 
     static List<(string, bool)> PlayCampaign(PilotOptions options, int stagesAsked)
