@@ -19,8 +19,8 @@ public static class IHttpAdapterUtil
     }
 
     /// <summary>
-    /// Whether the failure came before any byte of the request could reach the server: the name did not resolve, or
-    /// no connection could be made. Only then is a call that changes the account safe to try again.
+    /// Whether the failure came before the request could reach the server: the name did not resolve, or no connection,
+    /// plain or secure, could be made. Only then is a call that changes the account safe to try again.
     /// </summary>
     public static bool NeverReachedServer(Exception? error) =>
         error
