@@ -40,13 +40,54 @@ public sealed class ClientTests : IDisposable
         server.Enqueue(new LoopbackReply(503), LoopbackReply.Ok("cut") with { CutAfter = 1 }, LoopbackReply.Ok("won"));
         RetryConfiguration own = new(0, 2, (_, _) => session.Update(Tokens.NewAuth, null));
 
-        Assert.Equal("won", await client.GameEnd(session, "{}", own));
+        Assert.Equal("won", await client.GetAccountInfo(session, own));
 
         Assert.Equal(
             [$"Bearer {Tokens.Auth}", $"Bearer {Tokens.NewAuth}", $"Bearer {Tokens.NewAuth}"],
             server.Requests.Select(request => request.Headers["Authorization"])
         );
         Assert.Empty(retries);
+    }
+
+    [Fact]
+    public async Task Claims_and_purchases_are_not_sent_again_once_the_server_may_have_had_them()
+    {
+        Func<Task<string>>[] changes =
+        [
+            () => client.ClaimReward(session, "daily"),
+            () => client.BuyShopItemAsync(session, "pack"),
+            () => client.ClaimShopDiamondAsync(session, 2),
+            () => client.UseItemAsync(session, "potion", 1),
+            () => client.GameEnd(session, "{}"),
+        ];
+        foreach (var change in changes)
+        {
+            server.Enqueue(new LoopbackReply(503), LoopbackReply.Ok("lost") with { CutAfter = 1 });
+            var failure = await Assert.ThrowsAsync<ApiResponseException>(change);
+            Assert.Equal(503, failure.StatusCode);
+            await Assert.ThrowsAsync<HttpRequestException>(change);
+        }
+
+        Assert.Equal(2 * changes.Length, server.Requests.Count);
+        Assert.Empty(retries);
+    }
+
+    [Fact]
+    public async Task A_claim_that_could_not_connect_is_tried_again()
+    {
+        var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        closed.Start();
+        int port = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+        closed.Stop();
+        Client unreachable = new("http", "127.0.0.1", port, Tokens.ServerKey)
+        {
+            GlobalRetryConfiguration = client.GlobalRetryConfiguration,
+        };
+
+        var error = await Assert.ThrowsAsync<TaskCanceledException>(() => unreachable.ClaimReward(session, "daily"));
+
+        Assert.IsType<HttpRequestException>(error.InnerException);
+        Assert.Equal(4, retries.Count);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.AddGeneralObjectAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddGeneralObjectAsync(token, body, canceller));
 
     public Task<string> UpdateGeneralObject(
         ISession session,
@@ -83,7 +83,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.AddPathAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddPathAsync(token, body, canceller));
 
     public Task<string> UpdatePath(
         ISession session,
@@ -126,7 +126,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.AddLevelInfoAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddLevelInfoAsync(token, body, canceller));
 
     public Task<string> UpdateBackground(
         ISession session,
@@ -160,5 +160,5 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.AddBackgroundAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddBackgroundAsync(token, body, canceller));
 }

@@ -54,7 +54,8 @@ public sealed partial class Client
         string? aircraftId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.MergeAircraftAsync(token, aircraftId, canceller));
+    ) =>
+        CallOnce(session, retryConfiguration, canceller, token => api.MergeAircraftAsync(token, aircraftId, canceller));
 
     public Task<string> UpgradeAircraft(
         ISession session,
@@ -63,7 +64,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -75,14 +76,21 @@ public sealed partial class Client
         string? aircraftId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.EvolveAircraftAsync(token, aircraftId, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            token => api.EvolveAircraftAsync(token, aircraftId, canceller)
+        );
 
     public Task<string> ResetAircraft(
         ISession session,
         string? aircraftId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ResetAircraftAsync(token, aircraftId, canceller));
+    ) =>
+        CallOnce(session, retryConfiguration, canceller, token => api.ResetAircraftAsync(token, aircraftId, canceller));
 
     public Task<string> UpgradeUserEquipment(
         ISession session,
@@ -91,7 +99,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -104,7 +112,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -117,7 +125,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -148,7 +156,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,

@@ -42,7 +42,7 @@ public sealed partial class Client
         int amount,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimEndlessPoint(token, amount, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimEndlessPoint(token, amount, canceller));
 
     public Task<string> GetCurrentBossFightSeason(
         ISession session,
@@ -54,7 +54,7 @@ public sealed partial class Client
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.StartBossFightMode(token, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.StartBossFightMode(token, canceller));
 
     public Task<string> FinishBossFightGame(
         ISession session,
@@ -62,7 +62,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -74,7 +74,7 @@ public sealed partial class Client
         int lastWave,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.EndlessGameAsync(token, lastWave, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.EndlessGameAsync(token, lastWave, canceller));
 
     public Task<string> GetBossFightShopItems(
         ISession session,

@@ -15,7 +15,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -27,7 +27,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimRewardData(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimRewardData(token, body, canceller));
 
     public Task<string> ClaimQuestReward(
         ISession session,
@@ -35,7 +35,7 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        Call(
+        CallOnce(
             session,
             retryConfiguration,
             canceller,
@@ -48,21 +48,27 @@ public sealed partial class Client
         int index,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimGrowthRewardAsync(token, id, index, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            token => api.ClaimGrowthRewardAsync(token, id, index, canceller)
+        );
 
     public Task<string> ClaimPiggyReward(
         ISession session,
         string? id,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimPiggyRewardAsync(token, id, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimPiggyRewardAsync(token, id, canceller));
 
     public Task<string> GameEnd(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GameEndAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.GameEndAsync(token, body, canceller));
 
     public Task<string> GetIdleReward(
         ISession session,
@@ -76,7 +82,7 @@ public sealed partial class Client
         bool isQuick,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimIdleRewardAsync(token, isQuick, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimIdleRewardAsync(token, isQuick, canceller));
 
     public Task<string> GetQuestDataAsync(
         ISession session,

@@ -21,41 +21,41 @@ public sealed partial class Client
         string? id,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.BuyMonthlyCardPostAsync(token, id, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.BuyMonthlyCardPostAsync(token, id, canceller));
 
     public Task<string> ClaimMonthlyCard(
         ISession session,
         string? id,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimMonthlyCardPostAsync(token, id, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimMonthlyCardPostAsync(token, id, canceller));
 
     public Task<string> ClaimChapterByKey(
         ISession session,
         string? key,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimChapterByKey(token, key, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimChapterByKey(token, key, canceller));
 
     public Task<string> ClaimDailyDiscount(
         ISession session,
         int slot,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimDailyDiscount(token, slot, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimDailyDiscount(token, slot, canceller));
 
     public Task<string> ResetDailyDiscount(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ResetDailyDiscount(token, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ResetDailyDiscount(token, canceller));
 
     public Task<string> ClaimDrawEvent(
         ISession session,
         int amount,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimDrawEvent(token, amount, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimDrawEvent(token, amount, canceller));
 
     public Task<string> ClaimSupplyBox(
         ISession session,
@@ -63,7 +63,8 @@ public sealed partial class Client
         int claimType,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimSupplyBox(token, box, claimType, canceller));
+    ) =>
+        CallOnce(session, retryConfiguration, canceller, token => api.ClaimSupplyBox(token, box, claimType, canceller));
 
     public Task<string> GetShopDataAsync(
         ISession session,
@@ -76,28 +77,28 @@ public sealed partial class Client
         int slot,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimShopDiamondAsync(token, slot, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimShopDiamondAsync(token, slot, canceller));
 
     public Task<string> ClaimShopStarAsync(
         ISession session,
         int slot,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimShopStarAsync(token, slot, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimShopStarAsync(token, slot, canceller));
 
     public Task<string> ClaimShopFuelAsync(
         ISession session,
         int claimType,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.ClaimShopFuel(token, claimType, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimShopFuel(token, claimType, canceller));
 
     public Task<string> BuyShopItemAsync(
         ISession session,
         string? id,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.BuyShopItemAsync(token, id, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.BuyShopItemAsync(token, id, canceller));
 
     public Task<string> GetItemsAsync(
         ISession session,
@@ -119,7 +120,7 @@ public sealed partial class Client
         int amount,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UseItemAsync(token, id, amount, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, token => api.UseItemAsync(token, id, amount, canceller));
 
     public Task<string> GetInventoryAsync(
         ISession session,

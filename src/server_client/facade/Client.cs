@@ -13,6 +13,7 @@ public sealed partial class Client : IClient
 
     readonly ApiClient api;
     readonly RetryInvoker retryInvoker;
+    readonly RetryInvoker unsentRetryInvoker;
 
     public Client(string serverKey)
         : this(serverKey, PlainTransport()) { }
@@ -48,6 +49,8 @@ public sealed partial class Client : IClient
         api = new(uri, adapter, DefaultTimeout);
         Logger = NullLogger.Instance;
         retryInvoker = new(adapter.TransientExceptionDelegate);
+        var isTransient = adapter.TransientExceptionDelegate;
+        unsentRetryInvoker = new(error => isTransient(error) && IHttpAdapterUtil.NeverReachedServer(error));
     }
 
     public bool AutoRefreshSession { get; }
@@ -88,5 +91,20 @@ public sealed partial class Client : IClient
     {
         RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
         return await retryInvoker.InvokeWithRetry(() => request(session.AuthToken), history);
+    }
+
+    /// <summary>
+    /// Like <see cref="Call{T}"/>, for a call that claims, spends or adds something. It is tried again only when it cannot
+    /// have reached the server: after a server error or a lost reply the server may have granted it already.
+    /// </summary>
+    async Task<T> CallOnce<T>(
+        ISession session,
+        RetryConfiguration? retry,
+        CancellationToken canceller,
+        Func<string, Task<T>> request
+    )
+    {
+        RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
+        return await unsentRetryInvoker.InvokeWithRetry(() => request(session.AuthToken), history);
     }
 }

@@ -1,7 +1,11 @@
 namespace Velkin;
 
 /// <summary>The game server, as the game sees it. Operations on a session give the reply's text as it came.</summary>
-/// <remarks>Every operation is retried after a transient failure, also those that spend or claim something.</remarks>
+/// <remarks>
+/// Reads and updates that set a whole record are retried after a transient failure. Operations that claim, buy, spend,
+/// upgrade or add something are retried only when the request cannot have reached the server, so that nothing is
+/// granted twice.
+/// </remarks>
 public partial interface IClient
 {
     /// <summary>Whether <see cref="GetMonthlyCards"/> first renews a session that is about to expire.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Velkin;
 
-/// <summary>Turns the server's error replies into exceptions.</summary>
+/// <summary>Turns the server's error replies into exceptions, and tells which failures cannot have reached it.</summary>
 public static class IHttpAdapterUtil
 {
     /// <summary>Copies a reply's "error" member, a string or an object, into the exception's data.</summary>
@@ -17,6 +17,19 @@ public static class IHttpAdapterUtil
         foreach (var member in details.EnumerateObject())
             e.Data[member.Name] = PlainValue(member.Value);
     }
+
+    /// <summary>
+    /// Whether the failure came before the request could reach the server: the name did not resolve, or no connection,
+    /// plain or secure, could be made. Only then is a call that changes the account safe to try again.
+    /// </summary>
+    public static bool NeverReachedServer(Exception? error) =>
+        error
+            is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.NameResolutionError
+                    or HttpRequestError.ConnectionError
+                    or HttpRequestError.SecureConnectionError,
+            };
 
     internal static ApiResponseException ReadError(int status, string reply)
     {

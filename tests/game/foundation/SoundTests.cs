@@ -21,7 +21,15 @@ public sealed class SoundTests : FoundationTest
                     cooldown = 0.5f,
                     clips = [new() { weight = 0 }, new() { elements = [Element("victory")] }],
                 },
-                Group("hum", new AudioElementInfo { clip = SoundClip.Get("claim"), isLoop = true }),
+                Group(
+                    "hum",
+                    new AudioElementInfo
+                    {
+                        clip = SoundClip.Get("claim"),
+                        isLoop = true,
+                        volume = 0.5f,
+                    }
+                ),
                 Group(
                     "salvo",
                     Element("defeat"),
@@ -106,6 +114,26 @@ public sealed class SoundTests : FoundationTest
     }
 
     [Fact]
+    public void An_additive_load_keeps_the_idle_sources_of_the_scenes_that_stay_and_a_single_load_forgets_them()
+    {
+        manager.PlaySound("click");
+        var source = Assert.Single(Heard);
+        RunSeconds(1);
+
+        World.Define("Overlay", () => []);
+        World.Load("Overlay", additive: true);
+        RunFrames();
+        manager.PlaySound("click");
+        Assert.Same(source, Assert.Single(Heard));
+
+        RunSeconds(1);
+        LoadEmptyScene();
+        manager.PlaySound("click");
+        Assert.NotSame(source, Assert.Single(Heard));
+        Assert.False(source.Exists());
+    }
+
+    [Fact]
     public void Paused_effects_resume()
     {
         manager.PlaySound("rare");
@@ -127,7 +155,7 @@ public sealed class SoundTests : FoundationTest
         Assert.Equal(0, Assert.Single(Heard).Volume);
 
         manager.sfx.Value = manager.music.Value = true;
-        Assert.Equal([0.3f, 1], Heard.Select(source => source.Volume).Order());
+        Assert.Equal([0.3f, 0.5f], Heard.Select(source => source.Volume).Order());
     }
 
     [Theory]
@@ -146,7 +174,7 @@ public sealed class SoundTests : FoundationTest
     }
 
     [Fact]
-    public void Music_fades_and_ducks_in_real_time_but_stopping_all_of_it_waits_for_game_time()
+    public void Music_fades_ducks_and_stops_in_real_time()
     {
         Clock.Scale = 0;
         manager.Preload("theme");
@@ -158,9 +186,8 @@ public sealed class SoundTests : FoundationTest
         Assert.Equal([0.15f, 0.3f], VolumesAfter(0.5, 1));
 
         manager.StopAllMusic(1);
-        Assert.Equal([0.3f], VolumesAfter(2));
-        Clock.Scale = 1;
-        RunSeconds(1.1);
+        Assert.InRange(VolumesAfter(0.5).Single(), 0.01f, 0.29f);
+        RunSeconds(0.6);
         Assert.Empty(Heard);
 
         IEnumerable<float> VolumesAfter(params double[] waits) =>

@@ -180,6 +180,24 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_guide_names_herself_in_her_lines_and_other_braces_are_shown_as_written()
+    {
+        Define("talk", new GirlDialogueShow { content = ["{0} lays {walls}", "} and { alone"] }, Note("ended"));
+        Start();
+        var dialogue = Manager.dialogueCtrl;
+        List<string> shown = [];
+        for (int line = 0; line < 2; line++)
+        {
+            RunSeconds(2);
+            shown.Add(dialogue.textMesh.Text);
+            dialogue.PressedAdvanceKey();
+        }
+
+        Assert.Equal([$"{dialogue.GirlName} lays {{walls}}", "} and { alone"], shown);
+        Assert.Equal(["ended"], played);
+    }
+
+    [Fact]
     public void Touch_actions_run_in_order_when_the_hand_is_tapped()
     {
         var target = Ui.Box("Target").Place();

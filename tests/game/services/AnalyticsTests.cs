@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 public sealed class AnalyticsTests : ServicesTest
@@ -20,6 +22,46 @@ public sealed class AnalyticsTests : ServicesTest
         }
 
         Assert.Equal(Enumerable.Range(0, 35).Select(i => $"event{i}"), AnalyticsEvents());
+    }
+
+    [Fact]
+    public void While_the_service_is_not_ready_the_hub_keeps_only_its_latest_events()
+    {
+        PlaceServices();
+        int sent = ZorthTracking.MaxWaitingActions + 300;
+        for (int i = 0; i < sent; i++)
+            ZorthTracking.Instance!.LogEvent_FB($"event{i}");
+        RunFrames(300);
+
+        // The start-up properties join the full queue too, so a few more of the oldest events make way for them.
+        List<int> numbers =
+        [
+            .. AnalyticsEvents()
+                .Where(name => name.StartsWith("event", StringComparison.Ordinal))
+                .Select(name => int.Parse(name[5..], CultureInfo.InvariantCulture)),
+        ];
+        Assert.Equal(sent - 1, numbers[^1]);
+        Assert.Equal(numbers.Order(), numbers);
+        Assert.InRange(numbers[0], 300, 400);
+        Assert.InRange(numbers.Count, ZorthTracking.MaxWaitingActions - 100, ZorthTracking.MaxWaitingActions);
+    }
+
+    [Fact]
+    public void The_provider_keeps_only_its_latest_events_until_ready_and_sends_them_once()
+    {
+        FirebaseTracking provider = new();
+        int sent = FirebaseTracking.MaxCachedEvents + 20;
+        for (int i = 0; i < sent; i++)
+            provider.LogEvent($"event{i}", []);
+
+        provider.Initialize();
+        provider.Initialize();
+        RunFrames(2);
+
+        Assert.Equal(
+            Enumerable.Range(20, FirebaseTracking.MaxCachedEvents).Select(i => $"event{i}"),
+            AnalyticsEvents()
+        );
     }
 
     [Fact]

@@ -176,9 +176,11 @@ public partial class SoundManager
     public virtual void OnEvent(LoadNewSceneEvent message)
     {
         _lstPause.Clear();
-        PoolInGameAudios.RemoveAll(static source => !source.Exists());
+        ForgetGoneSources();
         Untrack(null);
     }
+
+    static void ForgetGoneSources() => PoolInGameAudios.RemoveAll(static source => !source.Exists());
 
     static void StopEffects(SoundCallerInfo entry, SoundInfoFromCaller record)
     {

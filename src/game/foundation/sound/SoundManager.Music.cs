@@ -119,13 +119,16 @@ public partial class SoundManager
             StopMusic(entry, record, smoothTime, delay);
     }
 
-    /// <summary>Runs on game time and never within the call. The delay counts only without a fade.</summary>
+    /// <summary>
+    /// Never within the call, but in real time like every other stop, so that it also stops music while the game is
+    /// paused. The delay counts only without a fade.
+    /// </summary>
     public void StopAllMusic(float smoothTime = 0, float delay = 0)
     {
         foreach (var entry in musicCallers)
         {
             foreach (var source in entry.dictAudios.SelectMany(static record => record.LiveSources))
-                FadeOut(source, smoothTime, smoothTime == 0 ? delay : 0);
+                FadeOut(source, smoothTime, smoothTime == 0 ? delay : 0).InRealTime();
             entry.dictAudios.Clear();
         }
     }

@@ -19,6 +19,9 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
     public List<string> states = [];
     public SoundSource[] preloadSource = [];
 
+    /// <summary>The loops that the effect switch muted, with the volume each had.</summary>
+    readonly Dictionary<SoundSource, float> silencedLoops = [];
+
     /// <summary>Null when no scene has a manager: one is never made on demand.</summary>
     public static new SoundManager? Instance => _instance = _instance.OrNull() ?? World.Find<SoundManager>();
 
@@ -31,8 +34,10 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
             if (!Store(ref sfxOn, value, "Sound"))
                 return;
 
-            foreach (var source in ActiveSources(callers).Where(source => source.Loop && (source.IsPlaying || !value)))
-                source.Volume = value ? 1 : 0;
+            if (value)
+                BringBackLoops();
+            else
+                SilenceLoops();
             Bus.Raise(new SfxNotifi(TypeNotifySfx.TurnSound, value));
         }
     }
@@ -119,6 +124,28 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
 
     protected override void OnDestroyed() => World.SceneLoaded.Remove(OnSceneLoaded);
 
+    /// <summary>Mutes the tracked loops, remembering each one's volume for when effects come back.</summary>
+    void SilenceLoops()
+    {
+        foreach (var source in ActiveSources(callers).Where(static source => source.Loop))
+        {
+            silencedLoops.TryAdd(source, source.Volume);
+            source.Volume = 0;
+        }
+    }
+
+    /// <summary>Gives the loops that are still on the volume they had before they were muted.</summary>
+    void BringBackLoops()
+    {
+        foreach (var (source, volume) in silencedLoops)
+        {
+            if (source.Exists() && source.Object.ActiveSelf && source.Loop)
+                source.Volume = volume;
+        }
+
+        silencedLoops.Clear();
+    }
+
     /// <summary>Sets a switch and its preference. True if that changed it.</summary>
     static bool Store(ref bool setting, bool value, string key)
     {
@@ -156,5 +183,9 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
         change.InRealTime();
     }
 
-    void OnSceneLoaded(Scene scene) => CleanPool();
+    /// <summary>
+    /// Forgets the pooled sources that went with the scenes unloaded. Those of scenes that stay, as under an additive
+    /// load, are kept, or their idle objects would be neither reused nor paused until their scene goes.
+    /// </summary>
+    void OnSceneLoaded(Scene scene) => ForgetGoneSources();
 }

@@ -34,7 +34,10 @@ public sealed class MainMenuUI : IBasePanel
     ProgressBar RewardBar => field ??= this.Part<ProgressBar>("RewardProgressBar");
     PopupChestInfo ChestInfo => field ??= this.Part<PopupChestInfo>("PopupChestInfo");
     int MapNumber => _currentStage / StagesPerMap + 1;
-    bool IsOnLastRecord => Records[^1].StageId == _currentStage + 1;
+    bool IsOnLastRecord => Records.Count == 0 || Records[^1].StageId == _currentStage + 1;
+
+    /// <summary>Null before the first stage has been played.</summary>
+    StageData? Record => _currentStage < Records.Count ? Records[_currentStage] : null;
 
     public static void DisplayTree(SkillTreeNode node, int indent)
     {
@@ -95,15 +98,15 @@ public sealed class MainMenuUI : IBasePanel
     public void UpdateReward()
     {
         ResetReward();
-        var record = Records[_currentStage];
-        foreach (var (button, state) in chestButtons.Zip(record.Chests))
+        foreach (var (button, state) in chestButtons.Zip(Record?.Chests ?? []))
         {
             if (state is ERewardState.Claimable or ERewardState.Claimed)
                 Tint(button, state == ERewardState.Claimed ? Green : Yellow);
         }
 
-        RewardBar.SetValue(record.HPLeft, UpdateType.Smooth);
-        WallHp.Text = $"Highest Wall HP Left: {record.HPLeft}%";
+        int hpLeft = Record?.HPLeft ?? 0;
+        RewardBar.SetValue(hpLeft, UpdateType.Smooth);
+        WallHp.Text = $"Highest Wall HP Left: {hpLeft}%";
     }
 
     public void ResetStages() => Reset(stageButtons, Blue);
@@ -170,8 +173,7 @@ public sealed class MainMenuUI : IBasePanel
 
     void OnChest(int index)
     {
-        var chests = Records[_currentStage].Chests;
-        if (chests[index] == ERewardState.Claimable)
+        if (Record?.Chests is { } chests && index < chests.Length && chests[index] == ERewardState.Claimable)
         {
             chests[index] = ERewardState.Claimed;
             StaticData.PlayerData.UpdatePlayerData();

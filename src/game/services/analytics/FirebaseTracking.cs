@@ -11,9 +11,12 @@ public interface ITrackingProvider
 /// <summary>The analytics provider. It holds events back until the service is ready.</summary>
 public sealed class FirebaseTracking : ITrackingProvider
 {
+    /// <summary>How many events wait for the service at most; past that the oldest are dropped.</summary>
+    public const int MaxCachedEvents = 1000;
+
     public static bool isReady;
 
-    readonly List<FirebaseTrackingData> listEventCache = [];
+    readonly Queue<FirebaseTrackingData> listEventCache = new();
 
     public static event Action? OnFirebaseInitSuccess;
 
@@ -28,7 +31,14 @@ public sealed class FirebaseTracking : ITrackingProvider
         if (isReady && TrackingService.Instance is { IsValidTracking: true })
             Platforms.Analytics.LogEvent(eventName, args);
         else
-            listEventCache.Add(new(eventName, args));
+            Cache(new(eventName, args));
+    }
+
+    void Cache(FirebaseTrackingData data)
+    {
+        if (listEventCache.Count >= MaxCachedEvents)
+            listEventCache.Dequeue();
+        listEventCache.Enqueue(data);
     }
 
     void OnDependenciesChecked(DependencyStatus status)
@@ -47,9 +57,10 @@ public sealed class FirebaseTracking : ITrackingProvider
         OnFirebaseInitSuccess?.Invoke();
     }
 
+    /// <summary>Sends what waited, once: a second report of readiness must not send it again.</summary>
     void PushEventCachedToServer()
     {
-        foreach (var cached in listEventCache)
+        while (listEventCache.TryDequeue(out var cached))
             Platforms.Analytics.LogEvent(cached.eventName, cached.args);
     }
 

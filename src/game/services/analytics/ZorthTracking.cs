@@ -11,10 +11,14 @@ public sealed partial class ZorthTracking : Component
     public const string PREF_KEY_ABI_SHOWED = "Abi_Show";
     public const string PREF_KEY_ABI_SELECTED = "Abi_Select";
 
+    /// <summary>How many events and properties wait for the service at most; past that the oldest are dropped.</summary>
+    public const int MaxWaitingActions = 1000;
+
     public EventAsset eventDataReady = null!;
     public int maxActionPerFrame = 10;
 
     readonly Queue<Action> _actionQueue = new();
+    bool hasDropped;
     readonly HashSet<Action> pendingSaves = [];
     bool _startLogging;
 
@@ -60,10 +64,10 @@ public sealed partial class ZorthTracking : Component
         LogEvent(eventName, dictParam, SdkType.Firebase);
 
     public void EnqueueLogEvent(string eventName, EventParameters parameters, SdkType sdkType) =>
-        _actionQueue.Enqueue(() => TrackingService.LogEventProxy(eventName, parameters, sdkType));
+        Enqueue(() => TrackingService.LogEventProxy(eventName, parameters, sdkType));
 
     public void EnqueueSetProp(string key, string? value) =>
-        _actionQueue.Enqueue(() => Platforms.Analytics.SetUserProperty(key, value));
+        Enqueue(() => Platforms.Analytics.SetUserProperty(key, value));
 
     protected override void OnWake()
     {
@@ -95,6 +99,22 @@ public sealed partial class ZorthTracking : Component
         FirebaseTracking.OnFirebaseInitSuccess -= OnFirebaseInitSuccess;
         StopHearingPlayerData();
         RunPendingSaves();
+    }
+
+    /// <summary>A service that never becomes ready must not make the queue grow for as long as the game runs.</summary>
+    void Enqueue(Action action)
+    {
+        if (_actionQueue.Count >= MaxWaitingActions)
+        {
+            _actionQueue.Dequeue();
+            if (!hasDropped)
+                Log.Warning(
+                    $"The analytics service is not ready; only the latest {MaxWaitingActions} events are kept."
+                );
+            hasDropped = true;
+        }
+
+        _actionQueue.Enqueue(action);
     }
 
     static string Text<T>(T number)

@@ -65,6 +65,25 @@ public sealed class StageMenuTests : HomeTest, IMainMenuCallback
         Assert.Equal(ERewardState.Claimed, StaticData.PlayerData.ProgressData.Stages?[6].Chests[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_with_no_records_gets_an_empty_menu_that_goes_nowhere(bool none)
+    {
+        StaticData.PlayerData.ProgressData.Stages = none ? null : [];
+        var menu = Template.Get(MainMenuSystemUI.TemplatePath).Spawn();
+        Pilot.RunFrames();
+
+        var panel = menu.Require<MainMenuUI>();
+        panel.NextStage();
+        menu.Part("RewardList").Children[0].Require<Button>().Click();
+        Pilot.RunFrames();
+        Assert.Equal(("Map 1", "Highest Wall HP Left: 0%"), (Text("Text_MapName"), Text("Text_WallHP")));
+        Assert.All(menu.Part("StageList").GetAllInChildren<Button>(), button => Assert.False(button.Interactable));
+
+        string Text(string part) => panel.Part<Label>(part).Text;
+    }
+
     [Fact]
     public void The_chest_bubble_lists_the_rewards_and_stays_on_screen()
     {

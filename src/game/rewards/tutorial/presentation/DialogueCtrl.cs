@@ -75,7 +75,10 @@ public sealed class DialogueCtrl : Component
         advanceKeyVisual.close(true);
         if (currentLine < lines.Count)
         {
-            textMesh.Require<Typewriter>().Type(string.Format(lines[currentLine++], GirlName));
+            // Only the name is filled in, so that any other brace in a line is shown as written.
+            textMesh
+                .Require<Typewriter>()
+                .Type(lines[currentLine++].Replace("{0}", GirlName, StringComparison.Ordinal));
             return;
         }
 
