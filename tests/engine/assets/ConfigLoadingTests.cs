@@ -165,6 +165,8 @@ public sealed class ConfigLoadingTests : ContentTest
             ("q: !Ware {prizes: [!Other.Twin {}], numbers: 3}", "Expected a list"),
             ("r: !Ware {numbers: [{$each: {a: 1..1000, b: 1..1000}, $value: 1}]}", "from 1 to 100000 copies"),
             ("s: !Ware {numbers: [{$each: {a: 1..200000}, $value: 1}]}", "from 1 to 100000 copies"),
+            ("t: !Ware {fee: -5, cap: 1}", "'fee' must be 0 or more, not -5"),
+            ("u: !Ware {fee: 0, cap: 0}", "'cap' must be 1 or more, not 0"),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
 
@@ -299,6 +301,12 @@ public sealed class ConfigLoadingTests : ContentTest
     public sealed class Ware : ConfigAsset, IPrize
     {
         public int count = 7;
+
+        [AtLeast(0)]
+        public int fee;
+
+        [AtLeast(1)]
+        public float cap = 1;
         public string title = "";
         public Sides sides;
         public Vector2 at;
