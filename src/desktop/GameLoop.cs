@@ -9,6 +9,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     const int MinimisedWaitMilliseconds = 250;
     const double CapShareUnderVsync = 0.9;
 
+    readonly HeldThread heldThread = new();
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     string? saveFailure;
@@ -49,10 +50,20 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     }
 
     /// <summary>Lets the game save on Ctrl+C or at log-out. A second signal ends the process as usual.</summary>
-    static void QuitInOrder(PosixSignalContext signal)
+    void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = !Runtime.QuitRequested;
         Runtime.RequestQuit();
+
+        // A box that waits for the player would hold the quit up until the session ends without it.
+        if (heldThread.TryTakeOver(QuitAside))
+            Environment.Exit(0);
+    }
+
+    static void QuitAside()
+    {
+        Log.Info("Quitting on a signal while a message waits for the player.");
+        Runtime.Quit();
     }
 
     /// <summary>Once in a run, since a full disk fails every file in turn; the log has them all.</summary>
@@ -62,7 +73,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
             return;
 
         toldOfSaveFailure = true;
-        window.Interrupt(saveFailure);
+        if (heldThread.Wait(() => window.Interrupt(saveFailure)))
+            Thread.Sleep(Timeout.Infinite); // The thread that quit in the meantime ends the process.
     }
 
     void RunFrame()

@@ -31,6 +31,7 @@ sealed unsafe class GameWindow : IDisposable
         if (renderer == null)
             throw new StartException($"Wallwright cannot open its window: {SDL_GetError()}");
 
+        DisplayLoss.Watch();
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         HasVsync = SDL_SetRenderVSync(renderer, 1);
         Renderer = new(renderer);

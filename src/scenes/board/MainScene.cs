@@ -94,6 +94,7 @@ public static class MainScene
                 Ui.Button("Board/Leave", Tone.Red).OnClick(screen, static _ => GamePlay.Instance.BackToMainMenu())
             )
             .OnClose(screen, static screen => screen.OnCloseButtonPressed())
+            .LeavesBackKeyToScreen()
             .Inactive();
     }
 }

@@ -41,6 +41,10 @@ public static partial class Ui
     {
         var panel = own as UIElement ?? new();
         panel.isSoundPopupFx = true;
+
+        // The back key is a tap on the close button, so that it does whatever the screen made that do.
+        panel.RegisterOnBack = true;
+        panel.backButton = popup.Require<PopupFrame>().CloseButton?.Require<Button>();
         popup.AsPanel(panel);
         return own is null or UIElement ? popup : popup.With(own);
     }

@@ -38,6 +38,13 @@ public static class Wiring
         return popup;
     }
 
+    /// <summary>For a popup that its screen opens and closes with the back key itself.</summary>
+    public static SceneObject LeavesBackKeyToScreen(this SceneObject popup)
+    {
+        popup.Require<UIElement>().RegisterOnBack = false;
+        return popup;
+    }
+
     /// <summary>For a popup whose own buttons are the way out.</summary>
     public static SceneObject WithoutClose(this SceneObject popup)
     {

@@ -163,6 +163,10 @@ public sealed class ConfigLoadingTests : ContentTest
             ("o: !Ware {numbers: !table {rows: 2, first: 1, grow: {plus: 1}}}", "'plus'"),
             ("p: !Ware {numbers: !table {rows: 40, first: 1, grow: {add: 3000000000, max: 3000000000}}}", "Int32"),
             ("q: !Ware {prizes: [!Other.Twin {}], numbers: 3}", "Expected a list"),
+            ("r: !Ware {numbers: [{$each: {a: 1..1000, b: 1..1000}, $value: 1}]}", "from 1 to 100000 copies"),
+            ("s: !Ware {numbers: [{$each: {a: 1..200000}, $value: 1}]}", "from 1 to 100000 copies"),
+            ("t: !Ware {fee: -5, cap: 1}", "'fee' must be 0 or more, not -5"),
+            ("u: !Ware {fee: 0, cap: 0}", "'cap' must be 1 or more, not 0"),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
 
@@ -206,6 +210,32 @@ public sealed class ConfigLoadingTests : ContentTest
         var problem = Assert.Single(error.Problems);
         Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
         Assert.StartsWith("A sound needs a layer", problem.Reason);
+    }
+
+    [Fact]
+    public void A_picture_that_does_not_parse_is_reported_at_its_own_line_before_anything_shows_it()
+    {
+        (string File, string Text, int Line, string Reason)[] cases =
+        [
+            ("art/icons/torn.svg", "<svg viewBox=\"0 0 8 8\">\n<path d=\"M0 0", 2, "unclosed literal"),
+            ("art/icons/empty.svg", "", 1, "Root element is missing"),
+            ("art/icons/flat.svg", "<svg viewBox=\"0 0 8\"/>", 1, "viewBox must be 4 numbers"),
+            ("art/icons/page.svg", "<html/>", 1, "not an SVG picture"),
+            ("art/heroes/rig.svg", $"<svg viewBox=\"0 0 8 8\">\n<g data-pivot=\"1\"/></svg>", 2, "data-pivot"),
+        ];
+        WriteContent("art/icons/fine.svg", Picture);
+        foreach (var (file, text, _, _) in cases)
+            WriteContent(file, text);
+
+        var error = Assert.Throws<ContentException>(() =>
+            LoadConfig("a: !Ware {icon: icons/torn}\nb: !Ware {icon: icons/fine}")
+        );
+
+        Assert.Equal(
+            cases.Select(c => new SourcePlace(c.File, c.Line)).OrderBy(p => p.File, StringComparer.Ordinal),
+            error.Problems.Select(p => p.Place)
+        );
+        Assert.All(cases, c => Assert.Contains(c.Reason, error.Problems.Single(p => p.Place.File == c.File).Reason));
     }
 
     [Fact]
@@ -271,6 +301,12 @@ public sealed class ConfigLoadingTests : ContentTest
     public sealed class Ware : ConfigAsset, IPrize
     {
         public int count = 7;
+
+        [AtLeast(0)]
+        public int fee;
+
+        [AtLeast(1)]
+        public float cap = 1;
         public string title = "";
         public Sides sides;
         public Vector2 at;

@@ -17,6 +17,7 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
         AssertTaughtOnce();
         Assert.Contains(ServicesTest.AnalyticsEvents(), line => line.StartsWith("MAP_END") && line.Contains("WIN=1"));
         Assert.DoesNotContain(Pilot.Logged, entry => entry.Message.StartsWith("Tut Step"));
+        Assert.DoesNotContain(Pilot.Logged, entry => entry.Level == LogLevel.Error); // Its battle and hand are no failures.
 
         Pilot.Restart();
         Pilot.WaitFor("BattlePage/Battle");

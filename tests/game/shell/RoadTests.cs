@@ -63,10 +63,7 @@ public sealed class RoadTests : PilotTest
         }
 
         Assert.Empty(Census.Growth(early));
-        Assert.DoesNotContain(
-            Pilot.Logged,
-            entry => entry.Level == LogLevel.Error && entry.Message != GameplaySystem.EntryTrace
-        );
+        Assert.DoesNotContain(Pilot.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     void FightAndPause()

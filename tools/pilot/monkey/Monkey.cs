@@ -26,14 +26,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     ];
 
     /// <summary>Lines that the game writes at the error level when all is well.</summary>
-    static readonly string[] Traces =
-    [
-        GameplaySystem.EntryTrace,
-        "exit",
-        "DragHandToTarget",
-        "Pooled : ",
-        "Log Time negative",
-    ];
+    static readonly string[] Traces = ["exit", "Pooled : ", "Log Time negative"];
 
     readonly Pilot pilot;
     readonly Rng rng;

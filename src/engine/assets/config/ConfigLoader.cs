@@ -10,6 +10,7 @@ static class ConfigLoader
         var problems = new ContentProblems();
         var tags = new TypeTags(assemblies, problems);
         Texts.Load(problems);
+        problems.AddRange(Art.Faults());
 
         var places = new Dictionary<string, SourcePlace>();
         List<(ConfigAsset Asset, DataNode Data)> created = [];

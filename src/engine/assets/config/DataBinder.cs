@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,6 +9,8 @@ namespace Wallwright.Engine;
 sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 {
     const string TextKeyTag = "text";
+
+    static readonly ConcurrentDictionary<FieldInfo, long?> leastOf = new();
 
     // Building a template may ask for any asset, so a field that names one is bound again when all assets are filled.
     readonly List<(object Owner, FieldInfo Field, DataNode Data)> waitingForTemplates = [];
@@ -86,7 +90,11 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         bool skippedBefore = skippedTemplate;
         skippedTemplate = false;
-        field.SetValue(owner, Bind(data, field.FieldType, data is MapNode ? field.GetValue(owner) : null));
+        object? value = Bind(data, field.FieldType, data is MapNode ? field.GetValue(owner) : null);
+        if (IsBelowLeast(field, value, out long least))
+            Refuse(data, $"'{field.Name}' must be {least} or more, not {value}.");
+        else
+            field.SetValue(owner, value);
 
         // A struct is only a copy, so it is the field holding it that has to be bound again.
         if (skippedTemplate && owner is not ValueType)
@@ -96,6 +104,21 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         }
 
         skippedTemplate |= skippedBefore;
+    }
+
+    static bool IsBelowLeast(FieldInfo field, object? value, out long least)
+    {
+        least = 0;
+        if (value is not (int or long or float or double or decimal))
+            return false;
+        if (
+            leastOf.GetOrAdd(field, static field => field.GetCustomAttribute<AtLeastAttribute>()?.Least)
+            is not { } floor
+        )
+            return false;
+
+        least = floor;
+        return Convert.ToDouble(value, CultureInfo.InvariantCulture) < floor;
     }
 
     object? Bind(DataNode node, Type declared, object? preset = null)

@@ -12,7 +12,7 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
     [GeneratedRegex(@"\$\((\w+)(?::(0+))?\)")]
     private static partial Regex Placeholder { get; }
 
-    [GeneratedRegex(@"^(-?\d{1,4})\.\.(-?\d{1,4})$")]
+    [GeneratedRegex(@"^(-?\d{1,9})\.\.(-?\d{1,9})$")]
     private static partial Regex NumberRange { get; }
 
     public static bool HasPlaceholder(string text) => text.Contains("$(", StringComparison.Ordinal);
@@ -42,15 +42,27 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
             return [];
         }
 
+        var axisChoices = axes.Entries.ConvertAll(axis =>
+            Choices(axis.Value, problems).ConvertAll(c => c is MapNode row ? row.Entries : [new(axis.Key, c)])
+        );
+
+        // Counted before anything is stamped: a few long ranges multiply into more than memory holds.
+        double count = axisChoices.Aggregate(1.0, (total, choices) => total * choices.Count);
+        if (count > TableRule.MostRows)
+        {
+            problems.Add(
+                each.Place,
+                $"$each can stamp from 1 to {TableRule.MostRows} copies, and these choices make {count:0}."
+            );
+            return [];
+        }
+
         List<List<MapEntry>> combinations =
         [
             [],
         ];
-        foreach (var (name, node) in axes.Entries)
-        {
-            var choices = Choices(node, problems).ConvertAll(c => c is MapNode row ? row.Entries : [new(name, c)]);
+        foreach (var choices in axisChoices)
             combinations = [.. combinations.SelectMany(chosen => choices.Select(c => chosen.Concat(c).ToList()))];
-        }
 
         return combinations;
     }
@@ -66,6 +78,16 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
         {
             int first = int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture);
             int last = int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture);
+            long length = (long)last - first + 1;
+            if (length > TableRule.MostRows)
+            {
+                problems.Add(
+                    node.Place,
+                    $"$each can stamp from 1 to {TableRule.MostRows} copies, and {scalar.Text} makes {length}."
+                );
+                return [];
+            }
+
             if (first <= last)
                 return [.. Enumerable.Range(first, last - first + 1).Select(n => ScalarNode.Number(node.Place, n))];
         }

@@ -7,7 +7,8 @@ sealed class TableRule(ContentProblems problems)
 {
     public const string Tag = "table";
 
-    const int MostRows = 100_000;
+    /// <summary>More would stall start-up for a slip of the pen. A <c>$each</c> stamps no more copies than this either.</summary>
+    public const int MostRows = 100_000;
 
     public static ListNode WriteOut(MapNode table, ContentProblems problems) =>
         new(table.Place, new TableRule(problems).Rows(table));

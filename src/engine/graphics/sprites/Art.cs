@@ -72,6 +72,15 @@ public static class Art
     public static void Alias(string alias, params string[] targets) =>
         Runtime.Service<Aliases>().Targets[alias] = targets;
 
+    /// <summary>The pictures that cannot be shown, each at its own file and line, in order of path.</summary>
+    internal static List<ContentProblem> Faults()
+    {
+        var sprites = Catalogue.Values;
+        var faults = new ContentProblem?[sprites.Count];
+        Parallel.For(0, sprites.Count, i => faults[i] = sprites[i].Fault);
+        return [.. faults.OfType<ContentProblem>()];
+    }
+
     /// <summary>Starts parsing every picture on one other thread, which is most of the work of showing a new screen.</summary>
     public static void ReadAhead()
     {

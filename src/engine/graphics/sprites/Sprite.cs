@@ -39,6 +39,10 @@ public sealed class Sprite : Asset
 
     internal Picture Picture => picture.Value;
 
+    /// <summary>What is wrong with the file, at its own line; null when it can be shown.</summary>
+    internal ContentProblem? Fault =>
+        file.Fault is var (line, reason) ? new(new($"art/{Path}.svg", line), reason) : null;
+
     /// <summary>Parses the file now, on any thread, so that the first frame to show it need not.</summary>
     internal void ReadAhead()
     {

@@ -5,9 +5,24 @@ using System.Xml.Linq;
 namespace Wallwright.Engine;
 
 /// <summary>Reads what the engine needs from one SVG file, each thing when it is first asked for.</summary>
-sealed class SvgFile(string path)
+sealed class SvgFile
 {
+    readonly string path;
+    readonly Lazy<(int Line, string Reason)?> fault;
+
+    public SvgFile(string path)
+    {
+        this.path = path;
+        fault = new(FindFault);
+    }
+
     public SvgHeader Header => field ??= ReadHeader();
+
+    /// <summary>
+    /// Why the file cannot be shown, and at which line; null for a sound one. Reads the whole file once a process, so that
+    /// a torn or empty picture is named at start rather than failing in every frame that would show it.
+    /// </summary>
+    public (int Line, string Reason)? Fault => fault.Value;
 
     /// <summary>The root's groups that have a pivot, which is turned to y up.</summary>
     public IEnumerable<(string Name, Vector2 Pivot)> ReadPivots()
@@ -36,6 +51,46 @@ sealed class SvgFile(string path)
     }
 
     public override string ToString() => path;
+
+    (int Line, string Reason)? FindFault()
+    {
+        int line = 1;
+        try
+        {
+            using var reader = XmlReader.Create(File.OpenRead(path), new() { CloseInput = true });
+            var place = (IXmlLineInfo)reader;
+            reader.MoveToContent();
+            line = place.LineNumber;
+            if (reader.LocalName != "svg")
+                return (line, $"The file is not an SVG picture: it starts with <{reader.Name}>.");
+
+            _ = Header;
+            while (reader.Read())
+            {
+                line = place.LineNumber;
+                if (
+                    reader is { NodeType: XmlNodeType.Element, Depth: 1 }
+                    && reader.GetAttribute("data-pivot") is { } pivot
+                )
+                    Numbers(pivot, 2, "data-pivot");
+            }
+
+            return null;
+        }
+        catch (XmlException error)
+        {
+            return (Math.Max(error.LineNumber, 1), error.Message);
+        }
+        catch (InvalidDataException error)
+        {
+            return (
+                line,
+                error.Message.StartsWith(path + ": ", StringComparison.Ordinal)
+                    ? error.Message[(path.Length + 2)..]
+                    : error.Message
+            );
+        }
+    }
 
     static bool IsPart(XElement element) => element.Attribute("data-pivot") != null;
 

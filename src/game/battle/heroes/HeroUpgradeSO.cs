@@ -4,7 +4,11 @@ namespace Wallwright.Battle;
 public sealed class HeroUpgradeSO : BaseAbstractItem
 {
     public int requireLevel;
+
+    [AtLeast(0)]
     public int upgradeCost;
+
+    [AtLeast(0)]
     public int shardCost;
     public List<StatModifier> statModifiers = [];
     public bool hasUpgradeAbility;

@@ -11,6 +11,7 @@ public sealed class TileMaterialData : BaseItem
     public List<WallUnitEffect> listEffects = [];
 
     /// <summary>The units that one application takes.</summary>
+    [AtLeast(0)]
     public int upgradeCost = 1;
 
     public WallUnitEffect GetEffect() => Rng.Game.Pick(listEffects);

@@ -3,6 +3,7 @@ namespace Wallwright.Data;
 /// <summary>Allows a number of claims in each period of another control, or in all when it has none.</summary>
 public sealed class NumberTimeAvaiable : IAvailableControl
 {
+    [AtLeast(1)]
     public int numberTime = 1;
     public string idSave = "";
 

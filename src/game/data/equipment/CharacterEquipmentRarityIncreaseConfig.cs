@@ -11,6 +11,8 @@ public sealed class CharacterEquipmentRarityIncrease
     public ItemRarityTier? itemRarityTier;
     public ItemRarity? itemRarity;
     public float percentPerLevel;
+
+    [AtLeast(1)]
     public int maxLevel;
 }
 

@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public sealed class ItemInventoryRequirement : BaseRequirement
 {
     public BaseItem item = null!;
+
+    [AtLeast(0)]
     public int amount;
 
     bool ignoreMeetChanged;

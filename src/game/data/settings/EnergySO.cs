@@ -4,7 +4,10 @@ namespace Wallwright.Data;
 public sealed class EnergySO : ConfigAsset
 {
     /// <summary>Energy regenerates only below this; rewards can go past it.</summary>
+    [AtLeast(1)]
     public int maxEnergy;
+
+    [AtLeast(0)]
     public int energyPerPlay;
 
     /// <summary>Minutes for each point.</summary>

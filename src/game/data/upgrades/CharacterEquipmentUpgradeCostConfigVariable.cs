@@ -30,7 +30,11 @@ public sealed class CharacterEquipmentUpgradeCostConfig
 public sealed class CharacterEquipmentUpgradeCost : ICostRow
 {
     public int level;
+
+    [AtLeast(0)]
     public int goldRequired;
+
+    [AtLeast(0)]
     public int blueprintRequired;
 
     int ICostRow.Level => level;

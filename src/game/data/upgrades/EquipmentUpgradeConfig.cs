@@ -29,6 +29,8 @@ public sealed class EquipmentUpgradeByRarity
     public ItemTier itemTier = null!;
     public float baseStatIncrease;
     public float levelIncrease;
+
+    [AtLeast(1)]
     public int maxLevel;
     public int numberOption;
 }
@@ -36,7 +38,11 @@ public sealed class EquipmentUpgradeByRarity
 public sealed class EquipmentUpgradeOption : ICostRow
 {
     public int level;
+
+    [AtLeast(0)]
     public long goldCost;
+
+    [AtLeast(0)]
     public long bluePrintCost;
     public int StatPerLevel;
 

@@ -18,7 +18,11 @@ public sealed class HeroUpgradeConfig
 public sealed class HeroUpgradeOption : ICostRow
 {
     public int level;
+
+    [AtLeast(0)]
     public int goldCost;
+
+    [AtLeast(0)]
     public int shardCost;
 
     int ICostRow.Level => level;

@@ -25,6 +25,8 @@ public sealed class StandeUpgradeConfig
 public sealed class StandeUpgradeOption : ICostRow
 {
     public int level;
+
+    [AtLeast(0)]
     public int itemCost;
     public float hpBonus;
 

@@ -31,8 +31,13 @@ public class UIElement : Component, IBackBehaviour
     /// <summary>Takes the place of playing the show backwards, and leaves the panel active.</summary>
     public TweenPlayer? localTweenHide;
     public bool isSoundPopupFx;
+
+    /// <summary>Escape, the back key, closes the panel while it is open and nothing covers it.</summary>
     public bool RegisterOnBack;
     public int indexLayer;
+
+    /// <summary>What the back key presses instead of closing the panel itself, so that it does what a tap would.</summary>
+    public Button? backButton;
 
     AnimationInfo? cacheShowAnim;
     AnimationInfo? cacheShowClose;
@@ -125,9 +130,24 @@ public class UIElement : Component, IBackBehaviour
 
     public virtual void OnBack()
     {
-        if (RegisterOnBack)
+        if (!RegisterOnBack)
+            return;
+
+        if (backButton != null)
+            backButton.Click();
+        else
             close();
     }
+
+    /// <summary>Whether the back key would reach the panel now: it is open, and its way out is active and uncovered.</summary>
+    public bool AnswersBack =>
+        RegisterOnBack
+        && Object.IsActive
+        && (
+            backButton == null
+                ? BackKey.CanBeTapped(Object)
+                : backButton.AcceptsInput && BackKey.CanBeTapped(backButton.Object)
+        );
 
     public virtual int GetIndex() => indexLayer;
 
@@ -141,12 +161,18 @@ public class UIElement : Component, IBackBehaviour
 
     protected override void OnEnabled()
     {
+        if (RegisterOnBack)
+            BackKey.Instance.Listen(this);
         localTweenShow?.ForwardArrived.Add(OnCompleteShow);
         if (isSoundPopupFx)
             SoundManager.FastPlaySound(AudioConstant.POPUP_SFX);
     }
 
-    protected override void OnDisabled() => localTweenShow?.ForwardArrived.Remove(OnCompleteShow);
+    protected override void OnDisabled()
+    {
+        BackKey.InstanceRaw?.Forget(this);
+        localTweenShow?.ForwardArrived.Remove(OnCompleteShow);
+    }
 
     static bool IsRunningBack(AnimationInfo animation) =>
         animation.direction == PlayDirection.Back && !animation.HasArrived;

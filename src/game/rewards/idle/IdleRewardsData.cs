@@ -3,6 +3,7 @@ namespace Vuvedi.UI;
 /// <summary>What is produced while the player is away, and for how long at most.</summary>
 public sealed class IdleRewardsData
 {
+    [AtLeast(1)]
     public int idleSecondsMax = 28_800;
     public List<IdleRewardsConfig> idleRewardsConfigs = [];
 

@@ -15,7 +15,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
     public const string sceneName = "MainScene";
     public const string ContainerName = "Container";
 
-    /// <summary>Written as an error at the start of every battle, to mark it in a log that keeps only errors.</summary>
+    /// <summary>Written at the start of every battle, so that the log shows where each one began.</summary>
     public const string EntryTrace = "EnterSystem gameplay system";
 
     const int CountDownFrom = 5;
@@ -40,7 +40,7 @@ public sealed class GameplaySystem() : SubSystemBase(ESubSystemType.GamePlay_Sys
 
     public override void EnterSystem(ChangeSystemPara? changeSysPara)
     {
-        Log.Error(EntryTrace);
+        Log.Info(EntryTrace);
         if (changeSysPara is not GamePlaySystemPara request)
             throw new ArgumentException("A battle is asked for with a GamePlaySystemPara.", nameof(changeSysPara));
 

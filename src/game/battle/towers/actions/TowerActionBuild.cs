@@ -7,6 +7,8 @@ public sealed class TowerActionBuild : TowerAction, IPointerDownHandler, IClickH
     public SceneObject? blockedIcon;
     public Label textAmount = null!;
     public Label? priceText;
+
+    [AtLeast(0)]
     public int price;
 
     [Transient]

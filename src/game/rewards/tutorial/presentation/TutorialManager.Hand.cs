@@ -58,7 +58,7 @@ public sealed partial class TutorialManager
         moveTween?.Kill();
         ShownDrag = (target, dragTarget);
         tweenPlayer.Enabled = false;
-        Log.Error("DragHandToTarget 123");
+        Log.Info("DragHandToTarget 123"); // A step of the tutorial, not a failure.
 
         // Both ends are read at every step, because the tray may still be sliding in.
         moveTween = Tween
