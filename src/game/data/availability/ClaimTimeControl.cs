@@ -7,6 +7,9 @@ public abstract class ClaimTimeControl : IAvailableControl
 {
     public string idSave = "";
 
+    DateTime writtenLatest;
+    DateTime writtenBehind;
+
     /// <summary>The minimum date when nothing readable is stored.</summary>
     protected DateTime LastClaim =>
         long.TryParse(GameDatabase.Instance.LoadString(Key, "0"), CultureInfo.InvariantCulture, out long ticks)
@@ -17,16 +20,45 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
+    /// <summary>How long the clock may stay behind before this control takes it as corrected.</summary>
+    protected abstract TimeSpan Period { get; }
+
+    /// <summary>Whether the control counts calendar days rather than time.</summary>
+    protected virtual bool CountsDays => false;
+
     string Key => idSave + "_lastTimePurchase";
+    string ClockKey => idSave + "_clock";
 
     public virtual bool IsAvailableCurrent() => IsAvaiable(idSave);
 
-    public void OnBeforeClaimProduct() =>
-        GameDatabase.Instance.SaveData(Key, WorldTimeAPI.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+    public void OnBeforeClaimProduct() => StoreClaim(Now());
 
     public void OnAfterClaimedProduct() { }
 
     public abstract float GetRemainTime();
 
     public abstract bool IsAvaiable(string id);
+
+    /// <summary>The world clock, as this control goes by it.</summary>
+    protected DateTime Now()
+    {
+        var clock = GameDatabase.Instance.LoadData(ClockKey, new TimerClock());
+        var lastClaim = LastClaim;
+        clock.Saw(lastClaim);
+        var now = clock.Read(WorldTimeAPI.Now, Period, out var shift, CountsDays);
+        if (shift != TimeSpan.Zero && lastClaim != DateTime.MinValue)
+            StoreClaim(lastClaim + shift);
+
+        // Written when it matters, not at every look: a minute of the latest moment is all that a crash can lose.
+        if (clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1))
+        {
+            (writtenLatest, writtenBehind) = (clock.latest, clock.behindSince);
+            GameDatabase.Instance.SaveData(ClockKey, clock);
+        }
+
+        return now;
+    }
+
+    void StoreClaim(DateTime time) =>
+        GameDatabase.Instance.SaveData(Key, time.Ticks.ToString(CultureInfo.InvariantCulture));
 }
