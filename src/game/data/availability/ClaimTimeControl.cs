@@ -11,7 +11,7 @@ public abstract class ClaimTimeControl : IAvailableControl
     DateTime writtenBehind;
 
     /// <summary>The minimum date when nothing readable is stored.</summary>
-    protected DateTime LastClaim =>
+    public DateTime LastClaim =>
         long.TryParse(GameDatabase.Instance.LoadString(Key, "0"), CultureInfo.InvariantCulture, out long ticks)
         && ticks > 0
         && ticks <= DateTime.MaxValue.Ticks
@@ -21,10 +21,10 @@ public abstract class ClaimTimeControl : IAvailableControl
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
     /// <summary>How long the clock may stay behind before this control takes it as corrected.</summary>
-    protected abstract TimeSpan Period { get; }
+    public abstract TimeSpan Period { get; }
 
     /// <summary>Whether the control counts calendar days rather than time.</summary>
-    protected virtual bool CountsDays => false;
+    public virtual bool CountsDays => false;
 
     string Key => idSave + "_lastTimePurchase";
     string ClockKey => idSave + "_clock";

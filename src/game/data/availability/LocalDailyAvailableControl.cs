@@ -5,8 +5,8 @@ public sealed class LocalDailyAvailableControl : ClaimTimeControl
 {
     public int numberDay = 1;
 
-    protected override TimeSpan Period => TimeSpan.FromDays(Math.Max(1, numberDay));
-    protected override bool CountsDays => true;
+    public override TimeSpan Period => TimeSpan.FromDays(Math.Max(1, numberDay));
+    public override bool CountsDays => true;
 
     public override bool IsAvailableCurrent()
     {

@@ -6,7 +6,7 @@ public sealed class LocalItemAvailableControl : ClaimTimeControl
     /// <summary>In seconds. A negative period allows one claim ever.</summary>
     public float timePeriod;
 
-    protected override TimeSpan Period => TimeSpan.FromSeconds(Math.Max(0, timePeriod));
+    public override TimeSpan Period => TimeSpan.FromSeconds(Math.Max(0, timePeriod));
 
     public override float GetRemainTime()
     {
