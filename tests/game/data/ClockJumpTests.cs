@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wallwright.Tests;
 
 /// <summary>Every periodic timer, with the device's clock wound back and forth.</summary>
@@ -87,6 +89,22 @@ public sealed class ClockJumpTests : DataTest
 
         Move(TimeSpan.FromMinutes(-90));
         Assert.True(Box().IsAvailableCurrent());
+    }
+
+    [Fact]
+    public void A_record_saved_before_the_clock_was_kept_loads_and_counts_its_stamp_as_seen()
+    {
+        var claimed = new DataSaveDailyGift { firstTimeLogin = WorldTimeAPI.Now.AddHours(-1), dayUnlock = 3 };
+        string older = Regex.Replace(Json.Write(claimed), @",?""timerClock"":\{[^}]*\}", "");
+        Assert.DoesNotContain("timerClock", older);
+        var gift = Assert.IsType<DataSaveDailyGift>(Json.Read<DataSaveDailyGift>(older));
+
+        Move(TimeSpan.FromDays(-1));
+        Assert.False(gift.IsShowDailyGift());
+        Move(TimeSpan.FromDays(1));
+        Assert.False(gift.IsShowDailyGift());
+        Move(TimeSpan.FromHours(12));
+        Assert.True(gift.IsShowDailyGift());
     }
 
     [Theory]
