@@ -42,7 +42,8 @@ public abstract class ClaimTimeControl : IAvailableControl
     /// <summary>The world clock, as this control goes by it.</summary>
     protected DateTime Now()
     {
-        var clock = GameDatabase.Instance.LoadData(ClockKey, new TimerClock());
+        var stored = GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null);
+        var clock = stored ?? new();
         var lastClaim = LastClaim;
         clock.Saw(lastClaim);
         var now = clock.Read(WorldTimeAPI.Now, Period, out var shift, CountsDays);
@@ -50,7 +51,8 @@ public abstract class ClaimTimeControl : IAvailableControl
             StoreClaim(lastClaim + shift);
 
         // Written when it matters, not at every look: a minute of the latest moment is all that a crash can lose.
-        if (clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1))
+        bool moved = clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1);
+        if (stored == null || moved)
         {
             (writtenLatest, writtenBehind) = (clock.latest, clock.behindSince);
             GameDatabase.Instance.SaveData(ClockKey, clock);
