@@ -20,6 +20,7 @@ public sealed class MonkeyTests
     [InlineData("overdraft", "of gold were taken")]
     [InlineData("empty purse", "of ticket were taken")]
     [InlineData("dead end", "no way home")]
+    [InlineData("gift twice", "daily gift was claimed 2 times")]
     public void It_notices_what_it_is_there_for(string fault, string complaint)
     {
         using var monkey = new Monkey(seed: 2, new());
@@ -30,6 +31,8 @@ public sealed class MonkeyTests
             Profile.Inventory.RemoveItem(gold, Profile.Inventory.GetQuantity(gold) + 1);
         else if (fault == "empty purse")
             Profile.Inventory.RemoveItem(ticket, 1);
+        else if (fault == "gift twice")
+            Profile.Data.DataSaveDailyGift.dayUnlock += 2;
         else
             Ui.Canvas("DeadEnd", UiOrder.Ad, Ui.Backdrop()).Spawn();
 

@@ -39,6 +39,22 @@ public sealed class IdleChestTests : DataTest
         Assert.Equal(6 + 15, Gathered);
     }
 
+    [Fact]
+    public void A_producer_without_a_rate_leaves_the_others_time_alone()
+    {
+        Idle.Value.idleRewardsConfigs =
+        [
+            new()
+            {
+                chapter = 1,
+                idleProduceRewards = [.. Producing(1, 0.01f).idleProduceRewards, .. Producing(1, 0).idleProduceRewards],
+            },
+        ];
+        Idle.LoadData();
+
+        Assert.Equal(100, (Idle.TimeHasReward - WorldTimeAPI.Now).TotalSeconds, 0.01);
+    }
+
     [Theory]
     [InlineData(0, "143")]
     [InlineData(2, "360")]

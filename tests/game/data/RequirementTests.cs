@@ -79,7 +79,7 @@ public sealed class RequirementTests : DataTest
     [Theory]
     [InlineData(3600, 59, false)]
     [InlineData(3600, 60, true)]
-    [InlineData(3600, -5, true)]
+    [InlineData(3600, -5, false)]
     [InlineData(-1, 0, false)]
     [InlineData(-1, 100_000, false)]
     public void A_period_limit_lifts_when_its_period_is_over(float period, int minutes, bool available)

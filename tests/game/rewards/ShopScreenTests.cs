@@ -31,6 +31,19 @@ public sealed class ShopScreenTests : HomeTest
     }
 
     [Fact]
+    public void A_shop_open_at_midnight_shows_the_new_days_packs()
+    {
+        Tap("ShopTab");
+        Buy("Buy_GOLD_1");
+        Tap("TakeRewards");
+        Assert.Equal("2/2", TextOf(ScrollTo("Buy_GOLD_1")));
+
+        Pilot.SkipTime(TimeSpan.FromHours(12.5));
+        Pilot.Wait(1.5);
+        Assert.Equal("Free", TextOf(ScrollTo("Buy_GOLD_1")));
+    }
+
+    [Fact]
     public void Gems_are_spent_only_after_a_yes_and_only_when_they_are_held()
     {
         Hold("gem", 79);

@@ -32,6 +32,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     readonly Rng rng;
     readonly Curiosity curiosity;
     readonly ScreenRoll screens;
+    readonly PeriodicClaims claims = new();
     readonly (int Share, Action Act)[] habits;
     readonly List<string> trail = [];
     readonly SortedDictionary<string, int> tally = [];
@@ -69,6 +70,9 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
 
     /// <summary>How often the things happened that show how deep the run got.</summary>
     public string Tally => string.Join(", ", tally.Select(entry => $"{entry.Value} {entry.Key}"));
+
+    /// <summary>The periodic rewards that it claimed, against the time that the clock spanned.</summary>
+    public string Claims => claims.Summary;
 
     static bool IsHome => World.ActiveScene.Name == HomeScene.Name;
     static bool IsFighting => World.LoadedScenes.Any(scene => scene.Name == "LevelScene");
@@ -139,6 +143,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             throw new PilotException($"The game logged an error: {firstError}");
 
         Invariants.Check();
+        claims.Look();
         screens.Look();
     }
 
@@ -151,6 +156,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     void ListenIn()
     {
         Count("starts");
+        claims.Listen();
         World.SceneLoaded.Add(scene =>
         {
             screens.Survey();
@@ -272,8 +278,11 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
         steps.FightToResult();
     }
 
-    /// <summary>From a minute to two months, and back about a third of the time.</summary>
-    TimeSpan SomeTime() => TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, 5)) * (rng.Value < 0.35f ? -1 : 1));
+    /// <summary>From a minute to two months forwards, and about a third of the time from a minute to 1,000 hours back.</summary>
+    TimeSpan SomeTime() =>
+        rng.Value < 0.35f
+            ? -TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, MathF.Log10(1000 * 60))))
+            : TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, 5)));
 
     void JumpClock()
     {

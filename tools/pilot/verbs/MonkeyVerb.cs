@@ -38,6 +38,7 @@ static class MonkeyVerb
                 : TutorialFollower.IsFinished ? "new, tutorial finished"
                 : "new";
             Console.WriteLine($"seed {seed} ({profile}): {actions} actions, {monkey.Tally}");
+            Console.WriteLine($"  claimed over {monkey.Claims}");
             return true;
         }
         catch (PilotException error)

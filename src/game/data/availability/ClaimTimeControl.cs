@@ -7,8 +7,11 @@ public abstract class ClaimTimeControl : IAvailableControl
 {
     public string idSave = "";
 
+    DateTime writtenLatest;
+    DateTime writtenBehind;
+
     /// <summary>The minimum date when nothing readable is stored.</summary>
-    protected DateTime LastClaim =>
+    public DateTime LastClaim =>
         long.TryParse(GameDatabase.Instance.LoadString(Key, "0"), CultureInfo.InvariantCulture, out long ticks)
         && ticks > 0
         && ticks <= DateTime.MaxValue.Ticks
@@ -17,16 +20,47 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
+    /// <summary>How long the clock may stay behind before this control takes it as corrected.</summary>
+    public abstract TimeSpan Period { get; }
+
+    /// <summary>Whether the control counts calendar days rather than time.</summary>
+    public virtual bool CountsDays => false;
+
     string Key => idSave + "_lastTimePurchase";
+    string ClockKey => idSave + "_clock";
 
     public virtual bool IsAvailableCurrent() => IsAvaiable(idSave);
 
-    public void OnBeforeClaimProduct() =>
-        GameDatabase.Instance.SaveData(Key, WorldTimeAPI.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+    public void OnBeforeClaimProduct() => StoreClaim(Now());
 
     public void OnAfterClaimedProduct() { }
 
     public abstract float GetRemainTime();
 
     public abstract bool IsAvaiable(string id);
+
+    /// <summary>The world clock, as this control goes by it.</summary>
+    protected DateTime Now()
+    {
+        var stored = GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null);
+        var clock = stored ?? new();
+        var lastClaim = LastClaim;
+        clock.Saw(lastClaim);
+        var now = clock.Read(WorldTimeAPI.Now, Period, out var shift, CountsDays);
+        if (shift != TimeSpan.Zero && lastClaim != DateTime.MinValue)
+            StoreClaim(lastClaim + shift);
+
+        // Written when it matters, not at every look: a minute of the latest moment is all that a crash can lose.
+        bool moved = clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1);
+        if (stored == null || moved)
+        {
+            (writtenLatest, writtenBehind) = (clock.latest, clock.behindSince);
+            GameDatabase.Instance.SaveData(ClockKey, clock);
+        }
+
+        return now;
+    }
+
+    void StoreClaim(DateTime time) =>
+        GameDatabase.Instance.SaveData(Key, time.Ticks.ToString(CultureInfo.InvariantCulture));
 }

@@ -5,14 +5,20 @@ public sealed class LocalDailyAvailableControl : ClaimTimeControl
 {
     public int numberDay = 1;
 
+    public override TimeSpan Period => TimeSpan.FromDays(Math.Max(1, numberDay));
+    public override bool CountsDays => true;
+
     public override bool IsAvailableCurrent()
     {
         Log.Info("Check LocalDailyAvailable");
         return base.IsAvailableCurrent();
     }
 
-    public override float GetRemainTime() =>
-        WasClaimed ? (float)(GetEndTime().Date - WorldTimeAPI.Now).TotalSeconds : 0;
+    public override float GetRemainTime()
+    {
+        var now = Now();
+        return WasClaimed ? (float)(GetEndTime().Date - now).TotalSeconds : 0;
+    }
 
     public override bool IsAvaiable(string id) => GetRemainTime() <= 0;
 

@@ -6,14 +6,16 @@ public sealed class LocalItemAvailableControl : ClaimTimeControl
     /// <summary>In seconds. A negative period allows one claim ever.</summary>
     public float timePeriod;
 
+    public override TimeSpan Period => TimeSpan.FromSeconds(Math.Max(0, timePeriod));
+
     public override float GetRemainTime()
     {
         if (timePeriod < 0 && !WasClaimed)
             return -1;
 
-        double elapsed = (WorldTimeAPI.Now - LastClaim).TotalSeconds;
-        // A clock that was set back must not lock the product for longer than its period.
-        return elapsed < 0 ? -1 : (float)(timePeriod - elapsed);
+        // Never more than the period: a clock that was set back counts as the latest moment this control has seen.
+        var now = Now();
+        return (float)(timePeriod - (now - LastClaim).TotalSeconds);
     }
 
     public override bool IsAvaiable(string id) => timePeriod < 0 ? !WasClaimed : GetRemainTime() <= 0;

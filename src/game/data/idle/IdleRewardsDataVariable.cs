@@ -31,7 +31,22 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     /// <summary>The best unlocked stage at the last load.</summary>
     public int CurrentChapter { get; private set; } = 1;
     public float MaxIdleTime => Value.idleSecondsMax / testSpeed;
-    public DateTime TimeNow => WorldTimeAPI.Now;
+
+    /// <summary>The world clock as the chest goes by it: a clock set back gathers nothing and takes nothing away.</summary>
+    public DateTime TimeNow
+    {
+        get
+        {
+            var clock = saveData.timerClock ??= new();
+            saveData.ShowTimesTo(clock);
+            var now = clock.Read(WorldTimeAPI.Now, TimeSpan.FromSeconds(Math.Max(0, MaxIdleTime)), out var shift);
+            if (shift != TimeSpan.Zero)
+                Move(shift);
+            return now;
+        }
+    }
+
+    Func<DateTime> ReadTimeNow => field ??= () => TimeNow;
 
     List<IdleRewardProduce> Producers =>
         (GetCurrentIdleRewardConfig() ?? Value.idleRewardsConfigs.LastOrDefault())?.idleProduceRewards ?? [];
@@ -70,7 +85,13 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     /// <summary>Starts production afresh from now.</summary>
     public void UnlockIdleFeature()
     {
-        saveData = new() { lastDateTimeClaim = TimeNow, claimInfo = Producers.ConvertAll(_ => StartNow()) };
+        var now = TimeNow;
+        saveData = new()
+        {
+            lastDateTimeClaim = now,
+            claimInfo = Producers.ConvertAll(_ => StartNow()),
+            timerClock = saveData.timerClock,
+        };
         PlayerData.idleRewards = saveData;
         Log.Info($"{RewardsList.Count}");
     }
@@ -149,6 +170,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
         {
             rateOnSecond = testSpeed * producer.rateOnSecond,
             lastDateTime = last,
+            clock = ReadTimeNow,
             maxTimeCalculate = Math.Max(MaxIdleTime - counted, 0),
             existsAmount = claim.canClaimAmount,
         };
@@ -161,11 +183,22 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
         if (calculator.GetAmount(0) >= 1)
             return DateTime.MinValue;
 
+        // A producer that makes nothing has no time of its own, and must not hide another's.
         double seconds = calculator.GetRemainTime();
         if (seconds < 0)
-            return DateTime.MaxValue;
+            return TimeHasReward;
 
         return seconds < (TimeHasReward - TimeNow).TotalSeconds ? TimeNow.AddSeconds(seconds) : TimeHasReward;
+    }
+
+    void Move(TimeSpan shift)
+    {
+        saveData.Move(shift);
+        foreach (var reward in RewardsList)
+        {
+            if (reward.GetModifyCtrl() is IdleRewardCalculate calculator)
+                calculator.lastDateTime += shift;
+        }
     }
 
     static (int Whole, float Fraction) Gathered(IRewardCanModify reward)

@@ -5,8 +5,11 @@ public sealed class DataResetGoldShop
 {
     public DateTime lastTime;
 
+    /// <summary>The latest moment that the restock has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
+
     /// <summary>True once a day.</summary>
-    public bool IsReset() => SaveDates.TryStartNewDay(ref lastTime);
+    public bool IsReset() => SaveDates.TryStartNewDay(timerClock ??= new(), ref lastTime);
 
     /// <summary>Moves the last restock a day back.</summary>
     public void SetLastTime() => lastTime = new(Math.Max(0, lastTime.Ticks - TimeSpan.TicksPerDay));

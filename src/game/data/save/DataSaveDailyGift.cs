@@ -7,12 +7,15 @@ public sealed class DataSaveDailyGift
     public DateTime firstTimeLogin;
     public int dayUnlock;
 
-    public bool IsShowDailyGift() => SaveDates.IsBeforeToday(firstTimeLogin);
+    /// <summary>The latest moment that the calendar has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
+
+    public bool IsShowDailyGift() => SaveDates.IsBeforeToday(timerClock ??= new(), ref firstTimeLogin);
 
     /// <summary>Counts today as the next day of the cycle.</summary>
     public void SetFirstTimeLogin()
     {
         dayUnlock++;
-        firstTimeLogin = WorldTimeAPI.Now;
+        firstTimeLogin = SaveDates.Now(timerClock ??= new(), ref firstTimeLogin);
     }
 }

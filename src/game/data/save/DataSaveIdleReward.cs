@@ -11,10 +11,13 @@ public sealed class DataSaveIdleReward
     public int remainingAds = AdsPerDay;
     public int remainingEnergy = EnergyPerDay;
 
+    /// <summary>The latest moment that the refill has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
+
     /// <summary>Refills the counters and is true, once a day.</summary>
     public bool IsResetQuickRewardRemaining()
     {
-        if (!SaveDates.TryStartNewDay(ref firstTimeLogin))
+        if (!SaveDates.TryStartNewDay(timerClock ??= new(), ref firstTimeLogin))
             return false;
 
         (remainingAds, remainingEnergy) = (AdsPerDay, EnergyPerDay);

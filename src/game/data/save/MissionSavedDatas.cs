@@ -7,6 +7,9 @@ public sealed class MissionSavedDatas
     public long lastResetDate;
     public string? missionDatas;
     public List<MissionSaveData> saveDatas = [];
+
+    /// <summary>The latest moment that the daily reset has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
 }
 
 public sealed class MissionSaveData

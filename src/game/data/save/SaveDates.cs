@@ -7,6 +7,8 @@ static class SaveDates
 {
     const string KeyFormat = "yyyy-MM-dd";
 
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
     public static string TodayKey => Key(WorldTimeAPI.Now);
 
     public static string Key(DateTime day) => day.ToString(KeyFormat, CultureInfo.InvariantCulture);
@@ -16,15 +18,33 @@ static class SaveDates
             ? day
             : null;
 
-    public static bool IsBeforeToday(DateTime time) => time.Date < WorldTimeAPI.Now.Date;
+    /// <summary>
+    /// The world clock as a daily timer goes by it, never earlier than it has seen. A clock that stayed behind for a
+    /// day moves the stamp by as many days as the clock went back, so that what was due stays due and nothing more.
+    /// </summary>
+    public static DateTime Now(TimerClock clock, ref DateTime stamp)
+    {
+        clock.Saw(stamp);
+        var now = clock.Read(WorldTimeAPI.Now, Day, out var shift, wholeDays: true);
+        if (stamp != DateTime.MinValue)
+            stamp += shift;
+        return now;
+    }
+
+    public static bool IsBeforeToday(TimerClock clock, ref DateTime stamp)
+    {
+        var now = Now(clock, ref stamp);
+        return stamp.Date < now.Date;
+    }
 
     /// <summary>Moves a time stamp from an earlier day to now, and tells whether it did.</summary>
-    public static bool TryStartNewDay(ref DateTime stamp)
+    public static bool TryStartNewDay(TimerClock clock, ref DateTime stamp)
     {
-        if (!IsBeforeToday(stamp))
+        var now = Now(clock, ref stamp);
+        if (stamp.Date >= now.Date)
             return false;
 
-        stamp = WorldTimeAPI.Now;
+        stamp = now;
         return true;
     }
 }

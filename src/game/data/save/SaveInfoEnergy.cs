@@ -15,10 +15,16 @@ public sealed class SaveInfoEnergy
     public Dictionary<string, int> dailyEnergyHistory = [];
     public int MaxCarryDays = 30;
 
+    /// <summary>The latest moment that regeneration has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
+
+    /// <summary>The same for the daily quotas, which count days rather than periods.</summary>
+    public TimerClock quotaClock = new();
+
     static int MaxEnergy => GameDatabase.Instance.energySO.maxEnergy;
     static double Period => GameDatabase.Instance.energySO.recoverTimeEnergy * 60f;
 
-    public double GetSecondsOfRest() => (WorldTimeAPI.Now - lastTimeChangeEnergy).TotalSeconds;
+    public double GetSecondsOfRest() => (Now() - lastTimeChangeEnergy).TotalSeconds;
 
     /// <summary>The points earned since the period started; never negative, whatever was done to the clock.</summary>
     public int GetRestEnergyRegeneration(int currentEnergy) =>
@@ -34,24 +40,25 @@ public sealed class SaveInfoEnergy
         bool isGift = Period * energyIncrease > rest;
         bool periodIsRunning = rest >= 0 && rest < Period;
         if (touchesFullTank || !(isGift || periodIsRunning))
-            lastTimeChangeEnergy = WorldTimeAPI.Now;
+            lastTimeChangeEnergy = Now();
     }
 
     /// <summary>Gives a quota to today and to the first days of an absence.</summary>
     public void RestoreOnLogin()
     {
+        var today = Today();
         var lastLogin = firstTimeLoginEnergyPanel.Date;
-        int days = Math.Min((WorldTimeAPI.Now.Date - lastLogin).Days, MaxCarryDays);
+        int days = Math.Min((today.Date - lastLogin).Days, MaxCarryDays);
         for (int day = 0; day < days; day++)
             dailyEnergyHistory.TryAdd(SaveDates.Key(lastLogin.AddDays(day)), RecoverPerDay);
-        dailyEnergyHistory.TryAdd(SaveDates.TodayKey, RecoverPerDay);
+        dailyEnergyHistory.TryAdd(SaveDates.Key(today), RecoverPerDay);
         IsResetRemain();
     }
 
     /// <summary>True once a day.</summary>
     public bool IsResetRemain()
     {
-        if (!SaveDates.TryStartNewDay(ref firstTimeLoginEnergyPanel))
+        if (!SaveDates.TryStartNewDay(quotaClock ??= new(), ref firstTimeLoginEnergyPanel))
             return false;
 
         CleanupOldQuota();
@@ -70,13 +77,29 @@ public sealed class SaveInfoEnergy
     /// <summary>Counts regenerated points against today's quota.</summary>
     public void UpdateTodayEnergyHistory(int amount)
     {
-        string today = SaveDates.TodayKey;
+        string today = SaveDates.Key(Today());
         if (dailyEnergyHistory.TryGetValue(today, out int quota))
             dailyEnergyHistory[today] = Math.Max(quota - amount, 0);
     }
 
-    public Dictionary<string, int> GetLeftoverEnergy() =>
-        dailyEnergyHistory.Where(day => day.Key != SaveDates.TodayKey).ToDictionary();
+    public Dictionary<string, int> GetLeftoverEnergy()
+    {
+        string today = SaveDates.Key(Today());
+        return dailyEnergyHistory.Where(day => day.Key != today).ToDictionary();
+    }
 
     public void Claim(string date) => dailyEnergyHistory.Remove(date);
+
+    /// <summary>The world clock as regeneration goes by it: a clock set back neither refills nor drains the tank.</summary>
+    DateTime Now()
+    {
+        var clock = timerClock ??= new();
+        clock.Saw(lastTimeChangeEnergy);
+        var now = clock.Read(WorldTimeAPI.Now, TimeSpan.FromSeconds(Period), out var shift);
+        if (lastTimeChangeEnergy != DateTime.MinValue)
+            lastTimeChangeEnergy += shift;
+        return now;
+    }
+
+    DateTime Today() => SaveDates.Now(quotaClock ??= new(), ref firstTimeLoginEnergyPanel);
 }

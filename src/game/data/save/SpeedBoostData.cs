@@ -10,9 +10,15 @@ public sealed class SpeedBoostData
     public bool speedBoostActive;
     public bool usedInCurrentRun;
 
+    /// <summary>The latest moment that the refill has gone by; missing from older saves.</summary>
+    public TimerClock timerClock = new();
+
+    /// <summary>Refills the free uses on a later day than the last refill; a day that the clock went back to is none.</summary>
     public void CheckReset()
     {
-        if (lastResetDate != SaveDates.TodayKey)
-            (lastResetDate, freeUsesLeft) = (SaveDates.TodayKey, FreeUsesPerDay);
+        var day = SaveDates.Parse(lastResetDate) ?? DateTime.MinValue;
+        if (SaveDates.TryStartNewDay(timerClock ??= new(), ref day))
+            freeUsesLeft = FreeUsesPerDay;
+        lastResetDate = SaveDates.Key(day);
     }
 }

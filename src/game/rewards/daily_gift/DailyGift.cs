@@ -14,6 +14,9 @@ public sealed class DailyGift : Component
     public TweenPlayer tweenNoti = null!;
     public SceneObjectCollection popupCollection = null!;
 
+    double nextDayCheck;
+    bool shownWaiting;
+
     List<TableImport.DailyGiftSlot> Calendar => dailyGiftDataVariable.Value.dailyGiftSlots;
     DataSaveDailyGift Progress => playerDataVariable.Value.DataSaveDailyGift;
     int allDay => Calendar.Count;
@@ -31,8 +34,9 @@ public sealed class DailyGift : Component
     public void CheckHasRewards()
     {
         ShowReward();
-        dotNoti.SetActive(IsGiftWaiting);
-        if (IsGiftWaiting)
+        shownWaiting = IsGiftWaiting;
+        dotNoti.SetActive(shownWaiting);
+        if (shownWaiting)
             tweenNoti.Play();
         else
             tweenNoti.Stop();
@@ -71,6 +75,17 @@ public sealed class DailyGift : Component
         claimButton.Clicked.Add(OnClickClaimButton);
         Log.Info($"Daily gift start {allDay}");
         CheckHasRewards();
+    }
+
+    // A home screen that is open at midnight offers the next gift without a restart.
+    protected override void OnFrame()
+    {
+        if (Clock.PreciseRealTime < nextDayCheck)
+            return;
+
+        nextDayCheck = Clock.PreciseRealTime + 1;
+        if (IsGiftWaiting != shownWaiting)
+            CheckHasRewards();
     }
 
     void ShowDay(DailyGiftSlot slot, (int Index, TableImport.DailyGiftSlot Row) day)

@@ -4,7 +4,7 @@ namespace Vuvedi.UI;
 static class IdleClaims
 {
     public static double SecondsSinceClaim(this IdleRewardsDataVariable idle) =>
-        (WorldTimeAPI.Now - idle.saveData.lastDateTimeClaim).TotalSeconds;
+        (idle.TimeNow - idle.saveData.lastDateTimeClaim).TotalSeconds;
 
     /// <summary>The whole seconds since the last claim, held within the idle window.</summary>
     public static int IdleSeconds(this IdleRewardsDataVariable idle) =>

@@ -18,7 +18,13 @@ public sealed class IdleRewardCalculate : IModifyReward
     public float oddTime;
     public float oddProduct;
 
-    public DateTime TimeCalculate => timeCalculate == DateTime.MinValue ? WorldTimeAPI.Now : timeCalculate;
+    /// <summary>The clock that the accrual goes by; the world clock when unset.</summary>
+    public Func<DateTime>? clock;
+
+    public DateTime TimeCalculate =>
+        timeCalculate != DateTime.MinValue ? timeCalculate
+        : clock != null ? clock()
+        : WorldTimeAPI.Now;
 
     /// <summary>The seconds of production that <see cref="OddProduct"/> stands for.</summary>
     public float OddTime => oddTime;

@@ -12,6 +12,8 @@ public sealed class QuickRewardPanel : Component
     public List<RewardSlotUI> rewardSlotUIs = [];
     public IRequirement? requirement;
 
+    double nextDayCheck;
+
     static DataSaveIdleReward dataSaveIdleReward => Profile.Data.DataSaveIdleReward;
 
     public void OnClickEnergyBtn()
@@ -60,6 +62,20 @@ public sealed class QuickRewardPanel : Component
     {
         VisualReward();
         IdleClaims.RefilledQuickUses();
+        UpdateVisualButton();
+    }
+
+    // A panel that is open at midnight offers the new day's uses without being opened again.
+    protected override void OnFrame()
+    {
+        if (Clock.PreciseRealTime < nextDayCheck)
+            return;
+
+        nextDayCheck = Clock.PreciseRealTime + 1;
+        if (!dataSaveIdleReward.IsResetQuickRewardRemaining())
+            return;
+
+        Profile.Save();
         UpdateVisualButton();
     }
 

@@ -5,8 +5,8 @@ public sealed class DailyMissionPanel : Component
 {
     public const float FullPoints = 100;
 
-    /// <summary>The hour of the day that the countdown aims at. It is only a display.</summary>
-    public int targetHour = 1;
+    /// <summary>The hour of the day that the countdown aims at. The missions start over at midnight.</summary>
+    public int targetHour;
     public Label countdownText = null!;
     public Label txtPoint = null!;
     public ScrollView missionListScrollView = null!;
@@ -20,12 +20,15 @@ public sealed class DailyMissionPanel : Component
     readonly List<MissionItemUI> listMissionItem = [];
     double timeRemaining;
     bool timerIsRunning;
+    DateTime target;
+    int renewalsShown;
 
     public void UpdateUI()
     {
         if (MissionManager.Instance is not { } manager)
             return;
 
+        renewalsShown = manager.Renewals;
         manager.CheckMissionReach();
         EnableOverlay(false);
         missionListScrollView.ScrollToStart();
@@ -38,8 +41,10 @@ public sealed class DailyMissionPanel : Component
     public void SetCountdownToSpecificTime()
     {
         var now = WorldTimeAPI.Now;
-        var target = now.Date.AddHours(targetHour);
-        timeRemaining = ((now < target ? target : target.AddDays(1)) - now).TotalSeconds;
+        target = now.Date.AddHours(targetHour);
+        if (now >= target)
+            target = target.AddDays(1);
+        timeRemaining = (target - now).TotalSeconds;
         timerIsRunning = true;
         UpdateCountdownText();
     }
@@ -59,14 +64,23 @@ public sealed class DailyMissionPanel : Component
         SetCountdownToSpecificTime();
     }
 
+    // The countdown asks the clock rather than counting frames, so that it stays right while the game sleeps.
     protected override void OnFrame()
     {
-        imgNoti?.SetActive(MissionManager.Instance?.hasReward.Value == true);
+        var manager = MissionManager.Instance;
+        imgNoti?.SetActive(manager?.hasReward.Value == true);
+        if (manager != null && manager.Renewals != renewalsShown)
+        {
+            UpdateUI();
+            SetCountdownToSpecificTime();
+            return;
+        }
+
         if (!timerIsRunning)
             return;
 
         int shownSeconds = (int)timeRemaining;
-        timeRemaining = Math.Max(0, timeRemaining - Clock.Delta);
+        timeRemaining = Math.Max(0, (target - WorldTimeAPI.Now).TotalSeconds);
         timerIsRunning = timeRemaining > 0;
         if ((int)timeRemaining != shownSeconds)
             UpdateCountdownText();

@@ -27,20 +27,26 @@ public class MissionDataSO : ConfigAsset
 
     public void LoadState()
     {
-        long saved = Profile.Data.MissionSavedDatas.lastResetDate;
-        dateTimeTicks = saved > 0 ? saved : WorldTimeAPI.Now.Ticks;
+        dateTimeTicks = Math.Max(0, Profile.Data.MissionSavedDatas.lastResetDate);
+        if (dateTimeTicks == 0)
+            dateTimeTicks = Now().Ticks;
     }
 
-    public void CheckAndReset()
+    /// <summary>Starts the missions over on a later day than the last reset, and tells whether it did.</summary>
+    public bool CheckAndReset()
     {
-        if (lastResetDate.Date != WorldTimeAPI.Now.Date)
-            ResetVariable();
+        var now = Now();
+        if (lastResetDate.Date >= now.Date)
+            return false;
+
+        ResetVariable();
+        return true;
     }
 
     public void ResetVariable()
     {
         Log.Info("Variable has been reset.");
-        dateTimeTicks = WorldTimeAPI.Now.Ticks;
+        dateTimeTicks = Now().Ticks;
         isReset = true;
         ResetData();
     }
@@ -51,6 +57,17 @@ public class MissionDataSO : ConfigAsset
         Profile.Data.MissionSavedDatas.saveDatas.Clear();
         foreach (var mission in MissionsAndMilestones)
             mission.Reset();
+    }
+
+    /// <summary>The world clock as the daily reset goes by it: a day that the clock went back to is no new day.</summary>
+    DateTime Now()
+    {
+        var saved = Profile.Data.MissionSavedDatas;
+        var stamp = dateTimeTicks > 0 ? lastResetDate : DateTime.MinValue;
+        var now = SaveDates.Now(saved.timerClock ??= new(), ref stamp);
+        if (stamp != DateTime.MinValue)
+            dateTimeTicks = stamp.Ticks;
+        return now;
     }
 
     /// <summary>Fills the missions, in order, from the named rows of the Missions table.</summary>

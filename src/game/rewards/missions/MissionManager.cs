@@ -23,6 +23,10 @@ public sealed class MissionManager
     public BoolVariable hasReward = null!;
 
     bool isLoaded;
+    double nextDayCheck;
+
+    /// <summary>How many times the missions have started over in this run; the panel redraws when it changes.</summary>
+    public int Renewals { get; private set; }
 
     public static MissionManager? Instance
     {
@@ -130,6 +134,17 @@ public sealed class MissionManager
 
     protected override void OnStart() => StartRoutine(LoadMissionData());
 
+    // A session that is open at midnight gets the new day's missions without a restart.
+    protected override void OnFrame()
+    {
+        if (!isLoaded || Clock.PreciseRealTime < nextDayCheck)
+            return;
+
+        nextDayCheck = Clock.PreciseRealTime + 1;
+        if (listMission.CheckAndReset())
+            StartNewDay();
+    }
+
     protected override void OnDisabled()
     {
         SaveMissionData();
@@ -190,6 +205,17 @@ public sealed class MissionManager
         SaveMissionData();
         SetCurrentPoints();
         CountRewards();
+    }
+
+    void StartNewDay()
+    {
+        Renewals++;
+        RegisterMissions();
+        eventMissionLogin?.Raise();
+        SaveMissionData();
+        SetCurrentPoints();
+        CountRewards();
+        Save();
     }
 
     void RegisterMissions() => listMission.missions.ForEach(static mission => mission.RegisterEvent());

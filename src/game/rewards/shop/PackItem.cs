@@ -18,6 +18,9 @@ public class PackItem : Component
     public ShopDataVariable shopDataVariable = null!;
     public SceneObjectVariable? homeButton;
 
+    double nextDayCheck;
+    DateTime shownDay;
+
     public Pack? pack { get; private set; }
     public IReward? reward { get; private set; }
     public IRequirement? requirement { get; private set; }
@@ -79,7 +82,25 @@ public class PackItem : Component
 
     public void ShowNotiGoldPack(bool isShow) => noti?.SetActive(isShow);
 
-    protected override void OnEnabled() => SetPack(shopDataVariable.Value.FindPack(groupDataID, packIndex));
+    protected override void OnEnabled()
+    {
+        shownDay = WorldTimeAPI.Now.Date;
+        SetPack(shopDataVariable.Value.FindPack(groupDataID, packIndex));
+    }
+
+    // A shop that is open at midnight shows the new day's packs without being opened again.
+    protected override void OnFrame()
+    {
+        if (Clock.PreciseRealTime < nextDayCheck)
+            return;
+
+        nextDayCheck = Clock.PreciseRealTime + 1;
+        if (WorldTimeAPI.Now.Date <= shownDay)
+            return;
+
+        shownDay = WorldTimeAPI.Now.Date;
+        SetPack(pack);
+    }
 
     protected override void OnStart() => Texts.Localised.Add(UpdateNamePackLocalized);
 

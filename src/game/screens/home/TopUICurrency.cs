@@ -142,6 +142,8 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
 
     void Credit(int energy)
     {
+        if (energy > 0)
+            Bus.Raise(new EnergyRecovered(energy));
         GameDatabase.Instance.playerDataVariable.AddEnergy(energy);
         EnergyRecord.UpdateTodayEnergyHistory(energy);
         SetEnergyText();

@@ -23,6 +23,17 @@ public sealed class DailyGiftTests : HomeTest
     }
 
     [Fact]
+    public void A_home_screen_open_at_midnight_offers_the_next_gift()
+    {
+        Tap("Controls/Gift", "ClaimGift", "TakeRewards");
+        Assert.False(Gift.claimButton.Object.ActiveSelf);
+        Pilot.SkipTime(TimeSpan.FromHours(12));
+        Pilot.Wait(1.5);
+
+        Assert.True(Gift.claimButton.Object.ActiveSelf && Gift.dotNoti.ActiveSelf);
+    }
+
+    [Fact]
     public void Opening_by_itself_waits_for_the_battle_tab_with_no_popup()
     {
         Tap("HeroesTab");

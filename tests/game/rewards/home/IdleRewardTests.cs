@@ -83,6 +83,20 @@ public sealed class IdleRewardTests : HomeTest
     }
 
     [Fact]
+    public void A_quick_panel_open_at_midnight_offers_the_new_days_uses()
+    {
+        Hold("energy", 45);
+        Tap("Controls/Idle", "Quick");
+        for (int use = 0; use < 3; use++)
+            Tap("QuickForEnergy", "TakeRewards");
+        Assert.False(Pilot.IsVisible("QuickForEnergy"));
+
+        Pilot.SkipTime(TimeSpan.FromHours(12));
+        Pilot.Wait(1.5);
+        AssertShown("Remaining: 3");
+    }
+
+    [Fact]
     public void A_plain_cell_shows_a_producers_reward()
     {
         var cell = new IdleRewardItem();

@@ -47,6 +47,20 @@ public sealed class MissionTests : HomeTest
     }
 
     [Fact]
+    public void A_session_open_at_midnight_gets_the_new_days_missions()
+    {
+        Bus.Raise(new EnemyDieEvent());
+        Tap("Controls/Missions", "ClaimMission", "TakeRewards");
+        Pilot.SkipTime(TimeSpan.FromHours(12.5));
+        Pilot.Wait(1.5);
+
+        Assert.Equal((0, true, 0), (Mission("kill").missionCount, Mission("login").canClaim, Held("mission_point")));
+        Assert.StartsWith("New missions in 23h 29m", Only<DailyMissionPanel>().countdownText.Text);
+        Tap("IdlePopup/Close", "ClaimMission", "TakeRewards");
+        Assert.Equal(20, Held("mission_point"));
+    }
+
+    [Fact]
     public void The_dot_outlasts_saves_and_a_return_home()
     {
         Profile.Save();
@@ -62,7 +76,7 @@ public sealed class MissionTests : HomeTest
         Tap("Controls/Missions", "MissionsPopup/Close");
         Pilot.SkipTime(TimeSpan.FromHours(2.5));
         Tap("Controls/Missions");
-        Assert.StartsWith("New missions in 10h 29m", Only<DailyMissionPanel>().countdownText.Text);
+        Assert.StartsWith("New missions in 09h 29m", Only<DailyMissionPanel>().countdownText.Text);
     }
 
     [Fact]

@@ -1,0 +1,51 @@
+namespace Wallwright.Data;
+
+/// <summary>
+/// The clock as one timer goes by it, so that winding the device's clock back and forth pays nothing twice. A clock
+/// earlier than the latest moment the timer has seen counts as that moment: nothing opens early, resets, refills or
+/// accrues, and nothing earned is taken back. A clock that has stayed behind for longer than the timer's period is
+/// taken as corrected, and the timer moves to the present with all it held, so that nobody is locked out for good.
+/// </summary>
+[SavedAs("TimerClock")]
+public sealed class TimerClock
+{
+    /// <summary>The latest moment the timer has gone by.</summary>
+    public DateTime latest;
+
+    /// <summary>The first reading that was behind <see cref="latest"/>; the minimum date while the clock is not behind.</summary>
+    public DateTime behindSince;
+
+    /// <summary>
+    /// The moment for the timer. <paramref name="shift"/> is zero, except when the timer moves to the present: then it
+    /// is how far the timer's stored times must move to stand for what they stood for, in whole days for a calendar.
+    /// </summary>
+    public DateTime Read(DateTime clock, TimeSpan period, out TimeSpan shift, bool wholeDays = false)
+    {
+        shift = TimeSpan.Zero;
+        if (clock >= latest)
+        {
+            (latest, behindSince) = (clock, DateTime.MinValue);
+            return clock;
+        }
+
+        // A clock that goes back further starts the wait again; one that goes forward while behind counts as time.
+        if (behindSince == DateTime.MinValue || clock < behindSince)
+            behindSince = clock;
+        if (clock - behindSince <= period)
+            return latest;
+
+        shift = wholeDays ? clock.Date - latest.Date : clock - latest;
+        (latest, behindSince) = (clock, DateTime.MinValue);
+        return clock;
+    }
+
+    /// <summary>The moment for a timer that keeps nothing that would have to move.</summary>
+    public DateTime Read(DateTime clock, TimeSpan period) => Read(clock, period, out _);
+
+    /// <summary>Counts a stored time as seen, for saves from before the timer kept its latest moment.</summary>
+    public void Saw(DateTime moment)
+    {
+        if (moment > latest && moment != DateTime.MaxValue)
+            latest = moment;
+    }
+}

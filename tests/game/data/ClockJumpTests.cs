@@ -1,0 +1,218 @@
+using System.Text.RegularExpressions;
+
+namespace Wallwright.Tests;
+
+/// <summary>Every periodic timer, with the device's clock wound back and forth.</summary>
+public sealed class ClockJumpTests : DataTest
+{
+    public static TheoryData<string, double> Jumps()
+    {
+        TheoryData<string, double> cases = [];
+        foreach (string timer in Timers().Keys)
+        {
+            foreach (double hours in (double[])[1, 24, 1000])
+                cases.Add(timer, hours);
+        }
+
+        return cases;
+    }
+
+    /// <summary>Each timer takes what is due now and says how much that was, and how long one period is.</summary>
+    static Dictionary<string, (TimeSpan Period, Func<int> Claim)> Timers() =>
+        new()
+        {
+            ["1-hour box"] = (TimeSpan.FromHours(1), Box("box_1h", 3600)),
+            ["4-hour box"] = (TimeSpan.FromHours(4), Box("box_4h", 14_400)),
+            ["daily pack"] = (TimeSpan.FromDays(1), DailyPack()),
+            ["missions"] = (
+                TimeSpan.FromDays(1),
+                () => Assets.Get<MissionDataSO>("missions/daily").CheckAndReset() ? 1 : 0
+            ),
+            ["speed boost"] = (TimeSpan.FromDays(1), SpeedBoost),
+            ["gold shop"] = (TimeSpan.FromDays(1), () => Player.DataResetGoldShop.IsReset() ? 1 : 0),
+            ["quick rewards"] = (TimeSpan.FromDays(1), QuickRewards),
+            ["daily gift"] = (TimeSpan.FromDays(1), DailyGift),
+        };
+
+    [Theory]
+    [MemberData(nameof(Jumps))]
+    public void Winding_the_clock_back_and_forth_pays_nothing_twice(string timer, double hours)
+    {
+        var (period, claim) = Timers()[timer];
+        var jump = TimeSpan.FromHours(hours);
+        int claims = claim();
+        Assert.Equal(1, claims);
+
+        List<int> steps = [];
+        foreach (var move in (TimeSpan[])[-jump, jump, jump, -jump, jump, -jump, -jump, jump])
+        {
+            Move(move);
+            steps.Add(claim());
+        }
+
+        // The clock has been from one jump before the start to one jump after it, and that is all the time there was.
+        Assert.True(
+            steps.Sum() + claims <= (int)(2 * jump / period) + 1,
+            $"Claims at each move: {string.Join(", ", steps)}"
+        );
+        Assert.Equal(0, steps[0] + steps[1]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Jumps))]
+    public void A_clock_corrected_after_running_ahead_locks_nobody_out_for_good(string timer, double hours)
+    {
+        var (period, claim) = Timers()[timer];
+        Move(TimeSpan.FromHours(hours));
+        claim();
+        Move(-TimeSpan.FromHours(hours));
+
+        // Nothing opens while the clock is behind, and all opens again within two periods and a night.
+        var waited = TimeSpan.Zero;
+        for (; claim() == 0; waited += period / 8)
+        {
+            Assert.True(waited <= 2 * period + TimeSpan.FromDays(1), $"Still locked after {waited}.");
+            Move(period / 8);
+        }
+
+        Assert.True(hours <= period.TotalHours || waited >= period, $"Open again after {waited} only.");
+    }
+
+    [Fact]
+    public void What_the_clock_has_seen_outlasts_a_restart()
+    {
+        static LocalItemAvailableControl Box() => new() { idSave = "box", timePeriod = 3600 };
+        Box().OnBeforeClaimProduct();
+        Move(TimeSpan.FromHours(2));
+        Assert.True(Box().IsAvailableCurrent());
+        RestartGame();
+
+        Move(TimeSpan.FromMinutes(-90));
+        Assert.True(Box().IsAvailableCurrent());
+    }
+
+    [Fact]
+    public void A_record_saved_before_the_clock_was_kept_loads_and_counts_its_stamp_as_seen()
+    {
+        var claimed = new DataSaveDailyGift { firstTimeLogin = WorldTimeAPI.Now.AddHours(-1), dayUnlock = 3 };
+        string older = Regex.Replace(Json.Write(claimed), @",?""timerClock"":\{[^}]*\}", "");
+        Assert.DoesNotContain("timerClock", older);
+        var gift = Assert.IsType<DataSaveDailyGift>(Json.Read<DataSaveDailyGift>(older));
+
+        Move(TimeSpan.FromDays(-1));
+        Assert.False(gift.IsShowDailyGift());
+        Move(TimeSpan.FromDays(1));
+        Assert.False(gift.IsShowDailyGift());
+        Move(TimeSpan.FromHours(12));
+        Assert.True(gift.IsShowDailyGift());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(24)]
+    [InlineData(1000)]
+    public void Energy_that_was_spent_is_not_refilled_by_a_trip_back_in_time(double hours)
+    {
+        Owned.AddItem(Energy, Database.energySO.maxEnergy);
+        Move(TimeSpan.FromHours(-hours));
+        Owned.RemoveItem(Energy, 5);
+        Move(TimeSpan.FromHours(hours));
+
+        Assert.Equal(0, Player.SaveInfoEnergy.GetRestEnergyRegeneration(Owned.GetQuantity(Energy)));
+        Move(TimeSpan.FromMinutes(2 * Database.energySO.recoverTimeEnergy));
+        Assert.Equal(2, Player.SaveInfoEnergy.GetRestEnergyRegeneration(Owned.GetQuantity(Energy)));
+    }
+
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(24, 2)]
+    [InlineData(1000, 2)]
+    public void The_idle_chest_neither_gathers_nor_loses_while_the_clock_is_behind(double hours, int afterTenHours)
+    {
+        var idle = Database.idleRewardsDataVariable;
+        idle.Value.idleRewardsConfigs =
+        [
+            new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
+        ];
+        idle.eventDataReady.Raise();
+        int Gathered() => ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+
+        Move(TimeSpan.FromHours(Math.Min(hours, 8)));
+        int earned = Gathered();
+        Move(TimeSpan.FromHours(-hours));
+        Assert.Equal(earned, Gathered());
+        idle.ClaimRewards();
+
+        // A chest whose clock was corrected starts again within its window, while the home screen looks on.
+        for (int hour = 0; hour < 10; hour++)
+        {
+            Move(TimeSpan.FromHours(1));
+            Gathered();
+        }
+
+        Assert.Equal(afterTenHours, Gathered());
+    }
+
+    void Move(TimeSpan span)
+    {
+        Time.AdjustTime(Time.GetUtcNow() + span);
+        RunFrames();
+    }
+
+    static Func<int> Box(string id, float seconds)
+    {
+        NumberTimeAvaiable limit = new()
+        {
+            idSave = id,
+            availableControl = new LocalItemAvailableControl { idSave = id, timePeriod = seconds },
+        };
+        return () => Take(limit);
+    }
+
+    static Func<int> DailyPack()
+    {
+        NumberTimeAvaiable limit = new()
+        {
+            idSave = "pack",
+            availableControl = new LocalDailyAvailableControl { idSave = "pack" },
+        };
+        return () => Take(limit);
+    }
+
+    static int Take(IAvailableControl limit)
+    {
+        if (!limit.IsAvailableCurrent())
+            return 0;
+
+        limit.OnBeforeClaimProduct();
+        return 1;
+    }
+
+    static int SpeedBoost()
+    {
+        var boost = Player.SpeedBoostData;
+        boost.CheckReset();
+        int refilled = boost.freeUsesLeft > 0 ? 1 : 0;
+        boost.freeUsesLeft = 0;
+        return refilled;
+    }
+
+    static int QuickRewards()
+    {
+        var uses = Player.DataSaveIdleReward;
+        uses.IsResetQuickRewardRemaining();
+        int refilled = uses.remainingAds > 0 ? 1 : 0;
+        uses.remainingAds = 0;
+        return refilled;
+    }
+
+    static int DailyGift()
+    {
+        var gift = Player.DataSaveDailyGift;
+        if (!gift.IsShowDailyGift())
+            return 0;
+
+        gift.SetFirstTimeLogin();
+        return 1;
+    }
+}
