@@ -43,7 +43,7 @@ sealed class Carrier(Func<Assembly, Assembly?> counterpartOf)
         TryCarry(value, out var result)
             ? result
             : throw new InvalidOperationException(
-                $"{what} holds a {value!.GetType().FullName}, which belongs to one run of the game and cannot leave it."
+                $"{what}, a {value!.GetType().FullName}, is or holds an object of one run of the game, which cannot leave it."
             );
 
     /// <summary>Once code has run on the other side, brings the changes to what was carried there back into the originals.</summary>

@@ -102,7 +102,7 @@ public sealed class GameCopy : IDisposable
         }
 
         outward.CarryBack(inward);
-        return outward.Carry(result, $"The {result?.GetType().Name} that the run returns");
+        return outward.Carry(result, "What the run returns");
     }
 
     /// <summary>An exception of our own becomes one of the same type and message outside, so that callers can catch it.</summary>
