@@ -223,7 +223,7 @@ public sealed class ConfigLoadingTests : ContentTest
             ("r: !Ware {other: !from none.yaml _x}", "no file 'none.yaml'"),
             ("s: !Ware {other: !from test.yaml _none}", "no top-level '_none'"),
             ("t: !Ware {other: !from test.yaml t}", "start with '_'"),
-            ("_u: !from test.yaml _u", "in a circle"),
+            ("_u: !from test.yaml _u", "comes round to itself"),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
 

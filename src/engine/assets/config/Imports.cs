@@ -40,7 +40,7 @@ sealed class Imports(IReadOnlyDictionary<string, YamlFiles.ParsedFile> files, Co
         if (at < 0)
             return Refuse(from, $"{name} has no top-level '{key}'.");
         if (resolving.Contains((name, key)))
-            return Refuse(from, $"'{key}' of {name} takes itself from another file in a circle.");
+            return Refuse(from, $"The value of '{key}' in {name} comes round to itself through !from.");
 
         resolving.Push((name, key));
         var value = Resolve(file.Entries[at].Value);
