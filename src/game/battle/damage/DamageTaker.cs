@@ -41,6 +41,7 @@ public sealed class DamageTaker : Component
     Routine? flash;
     Routine? death;
     bool _dead;
+    bool saidGone;
 
     public bool isDying { get; private set; }
 
@@ -145,6 +146,7 @@ public sealed class DamageTaker : Component
 
     protected override void OnEnabled()
     {
+        saidGone = false;
         ResetStatus();
         if (monsterVariable != null)
             SpawnMonsterManager.Register(Body);
@@ -152,13 +154,23 @@ public sealed class DamageTaker : Component
 
     protected override void OnDisabled()
     {
-        EventManager.TriggerEvent("UnitDie", Object);
+        SayGone();
         death?.Stop();
         flash?.Stop();
         EndFlash();
     }
 
-    protected override void OnDestroyed() => EventManager.TriggerEvent("UnitDie", Object);
+    protected override void OnDestroyed() => SayGone();
+
+    /// <summary>A unit leaves the field once a life, whether it goes to its pool or is destroyed outright.</summary>
+    void SayGone()
+    {
+        if (saidGone)
+            return;
+
+        saidGone = true;
+        EventManager.TriggerEvent("UnitDie", Object);
+    }
 
     void ChangeHitPoints(float amount)
     {
