@@ -63,6 +63,25 @@ public sealed class DamageTaker : Component
 
     SceneObject Body => mainBody ?? Object;
 
+    Vector2 NumberPosition => (overrideTransform ?? Object).Position;
+
+    /// <summary>
+    /// The battle's number layout and the look for a key, which keep numbers apart. Null when the battle hides its
+    /// numbers, or has no layout, which leaves them to the battle controller.
+    /// </summary>
+    static (Vuvedi.FeatureManager.DamageTextManager, FloatingNumber)? NumbersOfBattle(string key)
+    {
+        var controller = Vexa.GameController.Instance.OrNull();
+        if (controller?.damageTextManager.OrNull() is not { } numbers)
+            return null;
+        if (GameDatabase.Instance.gameSettingSO.hideDamageText)
+            return null;
+
+        var template =
+            key == Constants.TextDamage_Monster_Critical ? controller.critDmgTextPrefab : controller.dmgTextPrefab;
+        return template.Exists() ? (numbers, template) : null;
+    }
+
     public void TakeDamage(DamageResult dmgResult)
     {
         float amount = dmgResult.damageAmount;
@@ -120,14 +139,24 @@ public sealed class DamageTaker : Component
 
     public void UpdateMultiLayerHP(float damage) => layeredBar?.TakeDamage(damage);
 
-    public void ShowTextDamage(DamageResult damage, string key = "default") =>
-        ShowText(
-            damage.damageAmount > 0 ? ShortNumber.Text(damage.damageAmount) : "Miss",
-            damage.isCritical ? "criticalDamage" : key
-        );
+    public void ShowTextDamage(DamageResult damage, string key = "default")
+    {
+        string look = damage.isCritical ? Constants.TextDamage_Monster_Critical : key;
+        if (damage.damageAmount <= 0)
+            ShowText("Miss", look);
+        else if (NumbersOfBattle(look) is var (numbers, template))
+            numbers.ShowHit(template, Object, NumberPosition, damage.damageAmount);
+        else
+            ShowText(ShortNumber.Text(damage.damageAmount), look);
+    }
 
-    public void ShowText(string text, string key) =>
-        Vexa.GameController.Instance.OrNull()?.ShowTextDamage(text, overrideTransform ?? Object, key);
+    public void ShowText(string text, string key)
+    {
+        if (NumbersOfBattle(key) is var (numbers, template))
+            numbers.ShowWord(template, Object, NumberPosition, text);
+        else
+            Vexa.GameController.Instance.OrNull()?.ShowTextDamage(text, overrideTransform ?? Object, key);
+    }
 
     protected override void OnWake()
     {
