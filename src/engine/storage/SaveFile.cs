@@ -43,9 +43,14 @@ public sealed class SaveFile
     static Disk Disk => OpenSaves.Current.Disk;
     string Name => Path.GetFileName(FullPath);
 
-    // A linked save keeps its versions beside the file that it links to, where replacing one is a single step.
+    // A linked save keeps its versions beside the file that it links to, where replacing one is a single step. One
+    // that was linked later still has its older backup here.
     string Target => Disk.Target(FullPath);
-    string BackupPath => Target + ".bak";
+
+    string BackupPath =>
+        Target + ".bak" is var beside && (beside == FullPath + ".bak" || File.Exists(beside))
+            ? beside
+            : FullPath + ".bak";
 
     /// <summary>The file of that name in the data folder. A leading slash is ignored.</summary>
     public static SaveFile Named(string name)
