@@ -102,11 +102,14 @@ public static class SaveDamage
         return document ?? owner;
     }
 
-    /// <summary>Any balance but the one that carries the mark; an earlier round may have dropped the first.</summary>
+    /// <summary>
+    /// Any balance but the mark's and the experience, which the level is read from; an earlier round may have dropped
+    /// the first.
+    /// </summary>
     static JsonNode Overdraw(JsonNode save)
     {
         var slots = save[Player]!["inventory"]!["slots"]!.AsArray();
-        if (slots.FirstOrDefault(slot => (string?)slot!["item"] != SaveMarks.TokenId) is { } slot)
+        if (slots.FirstOrDefault(slot => (string?)slot!["item"] is not (SaveMarks.TokenId or "exp")) is { } slot)
             slot["quantity"] = -1 - (int)slot["quantity"]!;
         else
             slots.Add(
