@@ -40,6 +40,9 @@ public sealed class SaveFile
     /// <summary>Whether the last read had to take the backup, which then made up for <see cref="Error"/>.</summary>
     public bool LoadedBackup { get; private set; }
 
+    /// <summary>Whether a version that could not be read still lies where a write would replace it.</summary>
+    internal bool IsGuarded => isGuarded;
+
     static Disk Disk => OpenSaves.Current.Disk;
     string Name => Path.GetFileName(FullPath);
 

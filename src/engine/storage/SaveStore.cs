@@ -111,9 +111,12 @@ public sealed class SaveStore
 
     internal bool StageRemoval(string key) => Entries.Remove(key);
 
-    /// <summary>A store with nothing left in it is deleted, since a file without values reads as damaged.</summary>
+    /// <summary>
+    /// A store with nothing left in it is deleted, since a file without values reads as damaged; but never one that
+    /// could not be read, which the write then refuses.
+    /// </summary>
     internal bool Commit() =>
-        Entries.Count == 0
+        Entries.Count == 0 && !file.IsGuarded
             ? file.Delete()
             : file.Write(
                 Json.Compose(
