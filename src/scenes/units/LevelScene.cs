@@ -23,6 +23,7 @@ public static class LevelScene
                     UiManager.ObjectName,
                     UiOrder.Hud + 1,
                     gold,
+                    UnitInfoPanel.Build(),
                     hud.startScreen,
                     hud.levelUI,
                     BuildBar.Build(hud),

@@ -60,6 +60,7 @@ public static class MonsterTemplates
 
         // The object is the middle of the body, which is where shots aim.
         var body = UnitParts.Figure($"monsters/{kind}", size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
+        body.Tappable(new CircleCollider { Offset = -body.LocalPosition, Radius = size * 0.55f });
         var taker = new DamageTaker
         {
             monsterVariable = entry,
@@ -81,6 +82,7 @@ public static class MonsterTemplates
                 new CircleCollider { Radius = size * 0.32f, Senses = LayerMask.None },
                 taker.anim,
                 taker,
+                new UnitInfo { unitName = Texts.Get($"Monsters/{kind}") },
                 new StatusEffectManager { owner = stats },
                 new EffectControl(),
                 flash
