@@ -68,13 +68,7 @@ public static class LevelScene
                 "PauseMenu",
                 "Battle/Paused",
                 ProgressionScreens.HeroDamageList(),
-                Ui.Row(
-                    Ui.Icon("icons/sound"),
-                    SoundSetup.Switch("SoundSwitch", SoundSetup.Sound),
-                    Ui.Space(3 * Ui.Gap),
-                    Ui.Icon("icons/music"),
-                    SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
-                ),
+                Volumes(),
                 Ui.Button("Battle/Resume", Tone.Green, "icons/play")
                     .Wide(Ui.PopupInnerWidth)
                     .Sending("Resume")
@@ -96,6 +90,26 @@ public static class LevelScene
             .Holding(ProgressionScreens.DeveloperPanel())
             .SortedAt(UiOrder.Popup)
             .Inactive();
+
+    /// <summary>A slider beside each switch, for how loud the battle's effects and its music are.</summary>
+    static SceneObject Volumes()
+    {
+        var volume = new VolumeControl();
+        return Ui.Column(
+                Ui.Row(
+                    Ui.Icon("icons/sound"),
+                    Ui.Slider("SoundVolume").Grab(out volume.sound),
+                    SoundSetup.Switch("SoundSwitch", SoundSetup.Sound)
+                ),
+                Ui.Row(
+                    Ui.Icon("icons/music"),
+                    Ui.Slider("MusicVolume", Tone.Violet).Grab(out volume.music),
+                    SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
+                )
+            )
+            .Named("Volumes")
+            .With(volume);
+    }
 
     /// <summary>Pausing closes the build bar.</summary>
     static void ShowHeroes(UiManager hud) => hud.ShowSelectHeroPanel(true);
