@@ -8,5 +8,6 @@ public static partial class GameContent
         HeroTemplates.Define();
         MonsterTemplates.Define();
         Template.Define(BuildBar.CardPath, BuildBar.Card);
+        Template.Define(WaypointLevel.TemplatePath, WaypointLevel.Build);
     }
 }
