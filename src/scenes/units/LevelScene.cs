@@ -3,6 +3,9 @@ namespace Wallwright.Scenes;
 /// <summary>What is loaded over the field once the walls are built: the battle's controls and menus.</summary>
 public static class LevelScene
 {
+    /// <summary>Half a slider's knob, which stands out over either end of its track.</summary>
+    const float KnobRoom = 40;
+
     public static IEnumerable<SceneObject> Build()
     {
         var hud = new UiManager
@@ -97,15 +100,17 @@ public static class LevelScene
         var volume = new VolumeControl();
         return Ui.Column(
                 Ui.Row(
-                    Ui.Icon("icons/sound"),
-                    Ui.Slider("SoundVolume").Grab(out volume.sound),
-                    SoundSetup.Switch("SoundSwitch", SoundSetup.Sound)
-                ),
+                        Ui.Icon("icons/sound"),
+                        Ui.Slider("SoundVolume").Grab(out volume.sound),
+                        SoundSetup.Switch("SoundSwitch", SoundSetup.Sound)
+                    )
+                    .Spaced(KnobRoom),
                 Ui.Row(
-                    Ui.Icon("icons/music"),
-                    Ui.Slider("MusicVolume", Tone.Violet).Grab(out volume.music),
-                    SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
-                )
+                        Ui.Icon("icons/music"),
+                        Ui.Slider("MusicVolume", Tone.Violet).Grab(out volume.music),
+                        SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
+                    )
+                    .Spaced(KnobRoom)
             )
             .Named("Volumes")
             .With(volume);

@@ -8,7 +8,7 @@ public sealed class BattleHudTests : HomeTest
     static Camera View => Camera.Main ?? throw new InvalidOperationException("The battle has no camera.");
 
     [Fact]
-    public void A_tap_describes_a_hero_the_castle_and_a_monster_clear_of_them_and_one_on_the_ground_hides_it()
+    public void A_tap_describes_a_hero_the_castle_and_a_monster_clear_of_them_and_a_pause_or_the_ground_hides_it()
     {
         Steps.EnterBoard();
         Steps.LayMaze();
@@ -41,6 +41,12 @@ public sealed class BattleHudTests : HomeTest
             (Panel.unitName.Text, Panel.primaryText.Text)
         );
 
+        Steps.Tap("Pause");
+        Assert.False(Panel.Object.IsActive);
+
+        Steps.Tap("Resume");
+        TapOn(World.Find("Base")!.Find("Info")!.Require<Collider>());
+        Assert.True(Panel.Object.IsActive);
         Pilot.Tap(new Vector2(Screen.Size.X - 20, Screen.Size.Y / 2));
         Assert.False(Panel.Object.IsActive);
     }

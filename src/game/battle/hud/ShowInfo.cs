@@ -22,10 +22,15 @@ public sealed class ShowInfo : Component
     protected override void OnStart()
     {
         EventManager.StartListening("UserClick", UserClick);
+        EventManager.StartListening("GamePaused", GamePaused);
         HideUnitInfo();
     }
 
-    protected override void OnDestroyed() => EventManager.StopListening("UserClick", UserClick);
+    protected override void OnDestroyed()
+    {
+        EventManager.StopListening("UserClick", UserClick);
+        EventManager.StopListening("GamePaused", GamePaused);
+    }
 
     public void ShowUnitInfo(UnitInfo info, SceneObject unit)
     {
@@ -99,6 +104,13 @@ public sealed class ShowInfo : Component
             AttackRanged => rangedAttackIcon,
             _ => secondaryIcon.Sprite,
         };
+
+    /// <summary>What pauses the battle covers the field, and the unit will have moved on by the end of it.</summary>
+    void GamePaused(SceneObject? obj, string? param)
+    {
+        if (param == bool.TrueString)
+            HideUnitInfo();
+    }
 
     void UserClick(SceneObject? obj, string? param)
     {
