@@ -60,7 +60,6 @@ public static class MonsterTemplates
 
         // The object is the middle of the body, which is where shots aim.
         var body = UnitParts.Figure($"monsters/{kind}", size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
-        body.Tappable(new CircleCollider { Offset = -body.LocalPosition, Radius = size * 0.55f });
         var taker = new DamageTaker
         {
             monsterVariable = entry,
@@ -88,7 +87,7 @@ public static class MonsterTemplates
                 flash
             )
             .Marching(stats.OnSheet(StatType.moveSpeed), body)
-            .Holding(body, Claws(stats), bar.At(0, body.LocalPosition.Y + size * FigureScale * 0.88f));
+            .Holding(body, Claws(stats, size), bar.At(0, body.LocalPosition.Y + size * FigureScale * 0.88f));
     }
 
     static SceneObject Marching(this SceneObject monster, float speed, SceneObject body)
@@ -110,17 +109,23 @@ public static class MonsterTemplates
             .Fighting(new AiStatePatrol { destinationSetter = setter, targetTag = Tags.Base }, attacking, body);
     }
 
-    static SceneObject Claws(CharacterStatComponent stats) =>
-        new SceneObject("MeleeAttack").With(
-            new CircleCollider { Radius = 0.2f, Senses = LayerMask.Of(UnitParts.BaseLayer) },
-            new AiTriggerCollider { tags = [Tags.Base] },
-            new AttackMelee
-            {
-                charStats = stats,
-                damage = (int)stats.OnSheet(StatType.damage),
-                cooldown = stats.OnSheet(StatType.cooldownSkill),
-                fireDelay = UnitParts.StrikeDelay,
-                damageType = UnitParts.Element("claws"),
-            }
-        );
+    /// <summary>
+    /// They also carry the area that a tap on the monster hits. A crowd moves every object that it has, and one that
+    /// stands still beside its figure's animation costs the least.
+    /// </summary>
+    static SceneObject Claws(CharacterStatComponent stats, float size) =>
+        new SceneObject("MeleeAttack")
+            .With(new CircleCollider { Radius = 0.2f, Senses = LayerMask.Of(UnitParts.BaseLayer) })
+            .Tappable(new CircleCollider { Radius = size * 0.55f })
+            .With(
+                new AiTriggerCollider { tags = [Tags.Base] },
+                new AttackMelee
+                {
+                    charStats = stats,
+                    damage = (int)stats.OnSheet(StatType.damage),
+                    cooldown = stats.OnSheet(StatType.cooldownSkill),
+                    fireDelay = UnitParts.StrikeDelay,
+                    damageType = UnitParts.Element("claws"),
+                }
+            );
 }

@@ -35,7 +35,7 @@ public sealed class BattleHudTests : HomeTest
         Pilot.WaitUntil(static () => World.FindAllTagged(Tags.Enemy).Exists(OnScreen));
         var monster = World.FindAllTagged(Tags.Enemy).Find(OnScreen)!;
         var taker = monster.Require<DamageTaker>();
-        TapOn(monster.Find("Body")!.Require<Collider>());
+        TapOn(monster.Find("MeleeAttack")!.Require<Collider>());
         Assert.Equal(
             (Texts.Get($"Monsters/{taker.monsterVariable?.Value.type}"), $"{taker.hitpoints}"),
             (Panel.unitName.Text, Panel.primaryText.Text)
