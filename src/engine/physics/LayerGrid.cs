@@ -19,6 +19,9 @@ sealed class LayerGrid
     int columns;
     int rows;
 
+    /// <summary>How many members the probes have looked at so far, in all steps: the work that a crowd costs.</summary>
+    public long PairsTested { get; private set; }
+
     public void Clear()
     {
         members.Clear();
@@ -69,6 +72,7 @@ sealed class LayerGrid
         for (int link = firstLinks[cell]; link >= 0; link = links[link].Next)
         {
             ref var member = ref all[links[link].Member];
+            PairsTested++;
             int word = member.Index / 64;
             ulong bit = 1UL << member.Index;
             if ((marks[word] & bit) != 0 || !probe.Overlaps(member.Footprint))
