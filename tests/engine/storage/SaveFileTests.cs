@@ -256,6 +256,28 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_link_to_something_that_is_no_file_is_never_written_through()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string pipe = Path.Combine(DataFolder, "pipe");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
+            made.WaitForExit();
+        File.CreateSymbolicLink(MainPath, pipe);
+
+        WriteInTurn(1, 2);
+
+        using (var check = System.Diagnostics.Process.Start("test", ["-p", pipe]))
+        {
+            check.WaitForExit();
+            Assert.Equal(0, check.ExitCode);
+        }
+        Assert.False(File.Exists(pipe + ".bak"));
+        Assert.Equal(2, GoldAfterRestart());
+    }
+
+    [Fact]
     public void A_folder_in_place_of_a_save_is_named_as_one_and_set_aside_for_the_backup()
     {
         WriteInTurn(1, 2);
