@@ -206,11 +206,11 @@ public static class BoardScreen
         edit = AtBottom(Ui.Button("Board/Edit", Tone.Violet, "icons/back"), 326, 320)
             .OnClick(states, static states => states.Force("edit"))
             .Inactive();
-        var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy"), 662, 398)
+        var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy", out var cost), 662, 398)
             .Tall(172)
             .Addressed("build_button")
-            .Grab(out board.btnBuild)
-            .Grab("Price", out view.price);
+            .Grab(out board.btnBuild);
+        view.price = cost.Price;
         return Ui.Box("Buttons", whileEditing, edit, build);
     }
 

@@ -48,27 +48,25 @@ public static class MaterialsPanel
     static SceneObject Owned()
     {
         var row = new ItemTileMat();
-        return Ui.ItemCell(rarity: "rare")
+        var tile = Ui.ItemCell(out var cell, rarity: "rare")
             .Named("Material")
             .Clickable()
             .Holding(Ui.Small().Named("Bonus").Sized(228, 44).Pin(Anchor.Bottom, 0, -48).Grab(out row.effectText))
-            .Grab("Icon", out row.iconImage)
-            .Grab("Amount", out row.quantityText)
-            .Grab(out row.selectButton)
-            .With(row);
+            .Grab(out row.selectButton);
+        (row.iconImage, row.quantityText) = (cell.Icon, cell.Amount);
+        return tile.With(row);
     }
 
     static SceneObject Picked()
     {
         var row = new ItemTileMatSelected();
-        return Ui.ItemCell(rarity: "rare")
+        var tile = Ui.ItemCell(out var cell, rarity: "rare")
             .Named("PickedMaterial")
             .Sized(128)
             .Clickable()
             .Holding(Ui.Icon("icons/close", 40).Named("Cancel").Pin(Anchor.TopRight, -6, -6))
-            .Grab("Icon", out row.iconImage)
-            .Grab("Amount", out row.quantityText)
-            .Grab(out row.cancelButton)
-            .With(row);
+            .Grab(out row.cancelButton);
+        (row.iconImage, row.quantityText) = (cell.Icon, cell.Amount);
+        return tile.With(row);
     }
 }

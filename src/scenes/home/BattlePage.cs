@@ -29,10 +29,7 @@ static class BattlePage
             [
                 .. Menus(out popups),
                 .. Arrows(panel.stageScroll),
-                BattleButton()
-                    .Grab(out panel.btnBattle)
-                    .Grab("Price", out playCost)
-                    .OnClick(panel, static panel => panel.GoToBattle()),
+                BattleButton(out playCost).Grab(out panel.btnBattle).OnClick(panel, static panel => panel.GoToBattle()),
                 Chests.ChapterBar().Pin(Anchor.Bottom, 0, 484).Grab(out panel.chapterRewardUI),
             ]
         );
@@ -80,12 +77,12 @@ static class BattlePage
             PlayOnEnable = true,
         };
 
-    static SceneObject BattleButton() =>
+    static SceneObject BattleButton(out Label price) =>
         Ui.BlankButton(
                 "Battle",
                 Tone.Gold,
                 Ui.Text("Text", "HomeUI/Battle", 80).Fill(24, 12, 24, 84),
-                Ui.Row(Ui.Icon("icons/energy", 52), Ui.Text("Price", null, 42).Hugging())
+                Ui.Row(Ui.Icon("icons/energy", 52), Ui.Text("Price", null, 42).Hugging().Grab(out price))
                     .Spaced(8)
                     .Tall(56)
                     .AcrossBottom(34)
@@ -96,11 +93,13 @@ static class BattlePage
 
     static IEnumerable<SceneObject> Arrows(Carousel stages)
     {
-        var previous = Arrow("PreviousStage")
+        var previous = Arrow("PreviousStage", out var arrow)
             .Pin(Anchor.Left, 28, -150)
             .OnClick(stages, static stages => stages.Previous());
-        var next = Arrow("NextStage").Pin(Anchor.Right, 28, -150).OnClick(stages, static stages => stages.Next());
-        previous.Part("Icon").Scaled(-1, 1);
+        var next = Arrow("NextStage", out _)
+            .Pin(Anchor.Right, 28, -150)
+            .OnClick(stages, static stages => stages.Next());
+        arrow.Object.Scaled(-1, 1);
         stages.Centred.Bind(previous, static (arrow, move) => arrow.SetActive(move.Index > 0));
         stages.Centred.Bind(
             next,
@@ -109,7 +108,8 @@ static class BattlePage
         return [previous, next];
     }
 
-    static SceneObject Arrow(string name) => Ui.IconButton("icons/arrow_right", Tone.Blue).Named(name).Sized(104);
+    static SceneObject Arrow(string name, out Image arrow) =>
+        Ui.IconButton("icons/arrow_right", out arrow, Tone.Blue).Named(name).Sized(104);
 
     static IEnumerable<SceneObject> Menus(out List<SceneObject> popups)
     {
@@ -134,10 +134,10 @@ static class BattlePage
     static SceneObject Menu(string name, Vector2 side, int place, SceneObject popup, SceneObject notice)
     {
         string feature = name.ToLowerInvariant();
-        return Ui.MenuButton($"HomeUI/{name}", $"icons/{feature}")
+        return Ui.MenuButton($"HomeUI/{name}", $"icons/{feature}", out var parts)
             .Pin(side, 28, MenuTop + place * MenuStep)
             .Opens(popup)
             .Addressed($"{feature}_button")
-            .Gated(feature, notice);
+            .Gated(feature, parts.Icon, notice);
     }
 }

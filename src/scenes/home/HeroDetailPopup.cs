@@ -19,6 +19,7 @@ static class HeroDetailPopup
                 "HeroDetail",
                 null,
                 panel.container,
+                out var parts,
                 Summary(panel),
                 Ui.Column().Spaced(12).As(out panel.unlockItemsContainer),
                 Ui.Row().As(out panel.requiredItemContainer),
@@ -37,7 +38,7 @@ static class HeroDetailPopup
                         .OnClick(panel, static panel => panel.Upgrade())
                 )
             )
-            .Grab("Title", out panel.nameItemText)
+            .Grab(parts.Title, out panel.nameItemText)
             .Holding(ability)
             .With(panel);
 

@@ -51,6 +51,61 @@ public sealed class KitTests() : PilotTest(new() { Install = () => World.Define(
     }
 
     [Fact]
+    public void Each_widget_hands_out_the_parts_that_its_summary_names()
+    {
+        var button = Ui.Button("Common/Claim", Tone.Green, out var buttonParts, "icons/gem");
+        var menu = Ui.MenuButton("HomeUI/Mail", "icons/mail", out var menuParts);
+        var price = Ui.PriceButton("Common/Claim", Tone.Gold, "icons/energy", out var priceParts);
+        var bar = Ui.Bar(Tone.Blue, out var barParts);
+        var pill = Ui.Pill(out var pillParts, "icons/gold");
+        var cell = Ui.ItemCell(out var cellParts);
+        var tab = Ui.Tab("Common/Claim", out var tabParts);
+        var toggle = Ui.Switch("Music", out var switchParts);
+        var slider = Ui.Slider("Volume", out var sliderParts);
+        var popup = Ui.Popup("Test", "Common/Rewards", out var popupParts, Ui.Body("Common/Empty"));
+        (SceneObject Widget, SceneObject Part, string Name)[] cases =
+        [
+            (button, buttonParts.Text.Object, "Text"),
+            (button, buttonParts.Icon!.Object, "Icon"),
+            (menu, menuParts.Icon.Object, "Icon"),
+            (menu, menuParts.Text.Object, "Text"),
+            (price, priceParts.Currency.Object, "Icon"),
+            (price, priceParts.Price.Object, "Price"),
+            (price, priceParts.Text!.Object, "Text"),
+            (bar, barParts.Fill.Object, "Fill"),
+            (bar, barParts.Text.Object, "Text"),
+            (pill, pillParts.Text.Object, "Text"),
+            (pill, pillParts.Icon!.Object, "Icon"),
+            (cell, cellParts.Back.Object, "Back"),
+            (cell, cellParts.Frame.Object, "Frame"),
+            (cell, cellParts.Icon.Object, "Icon"),
+            (cell, cellParts.Amount.Object, "Amount"),
+            (tab, tabParts.On, "On"),
+            (tab, tabParts.Text!.Object, "Text"),
+            (toggle, switchParts.On, "On"),
+            (toggle, switchParts.Off, "Off"),
+            (slider, sliderParts.Fill.Object, "Fill"),
+            (slider, sliderParts.Handle.Object, "Handle"),
+            (popup, popupParts.Backdrop, "Backdrop"),
+            (popup, popupParts.Window, "Window"),
+            (popup, popupParts.Title.Object, "Title"),
+            (popup, popupParts.Close.Object, "Close"),
+        ];
+
+        Assert.All(cases, test => Assert.Same(test.Widget.Part(test.Name), test.Part));
+        Assert.Null(tabParts.Icon);
+    }
+
+    [Fact]
+    public void A_popups_title_is_its_ribbons_even_when_a_child_has_a_title_of_its_own()
+    {
+        var popup = Ui.Popup("Test", "Common/Rewards", out var parts, Ui.Title("Common/Empty"));
+
+        Assert.Same(popup.Part("Ribbon").Part("Title"), parts.Title.Object);
+        Assert.NotSame(popup.Part("Title"), parts.Title.Object);
+    }
+
+    [Fact]
     public void The_empty_note_shows_only_while_the_list_is_empty()
     {
         Pilot.Tap("Rewards");
