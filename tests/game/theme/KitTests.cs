@@ -106,6 +106,28 @@ public sealed class KitTests() : PilotTest(new() { Install = () => World.Define(
     }
 
     [Fact]
+    public void A_column_that_fills_its_parent_gives_the_rest_of_its_height_to_the_child_that_takes_it()
+    {
+        var header = Ui.Panel().Tall(300);
+        var row = Ui.Row(Ui.Space(100), Ui.Space(100)).Spaced(0);
+        var banner = Ui.Panel().Tall(200);
+        var list = Ui.Well().TakingTheRest();
+        var column = Ui.Column(header, row, banner, list).Spaced(20).Padded(10, 40, 10, 30).StretchingChildren().Fill();
+        Ui.Canvas("Test", UiOrder.Hud, column).Place();
+        Pilot.RunFrames();
+
+        // From the top of the 1920 high screen: 40 of padding, 300, 20, 100, 20, 200, 20, and the rest down to 30.
+        Assert.Equal(new Rect(10, 1580, 1060, 300), header.Rect.ScreenRect);
+        Assert.Equal(new Rect(440, 1460, 200, 100), row.Rect.ScreenRect);
+        Assert.Equal(new Rect(10, 1240, 1060, 200), banner.Rect.ScreenRect);
+        Assert.Equal(new Rect(10, 30, 1060, 1190), list.Rect.ScreenRect);
+
+        banner.SetActive(false);
+        Pilot.RunFrames();
+        Assert.Equal(new Rect(10, 30, 1060, 1410), list.Rect.ScreenRect);
+    }
+
+    [Fact]
     public void The_empty_note_shows_only_while_the_list_is_empty()
     {
         Pilot.Tap("Rewards");
