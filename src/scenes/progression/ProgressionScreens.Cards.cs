@@ -19,17 +19,13 @@ public static partial class ProgressionScreens
                 Ui.Small("Progress/Damage").Aligned(Anchor.Right).Wide(200).Pin(Anchor.Right, 240),
                 Ui.Small("Progress/PerSecond").Aligned(Anchor.Right).Wide(200).Pin(Anchor.Right, 32)
             )
-            .Tall(56)
-            .AcrossTop(8);
+            .Sized(Ui.PopupInnerWidth, 56);
         header.GetAllInChildren<Label>().ForEach(label => label.Color = Palette.Muted);
-        return Ui.Well(
-                header,
-                rows.Pin(Anchor.Top, 0, 64),
-                Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"),
-                template
-            )
+        return Ui.Column(header, rows, Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"), template)
+            .Spaced(0)
+            .Padded(0, 8)
+            .On(Ui.Well())
             .Named("HeroDamage")
-            .Sized(Ui.PopupInnerWidth, rows.Rect.Height + 72)
             .With(new ListHeroDamageShow { itemPrefab = template.Require<HeroDamageShowItem>(), itemsParent = rows });
     }
 

@@ -77,14 +77,12 @@ static class ShellDialogs
     static SceneObject ShopGroup()
     {
         var group = new ShopGroupUI();
-        return Ui.Box(
-                "ShopGroupGO",
-                Ui.Heading().Named("Text_Label").AcrossTop().Grab(out group.labelTxt),
-                Ui.Grid(3, 248, 340, Offer(), Offer(), Offer())
-                    .Named("GridLayoutGroup")
-                    .Pin(Anchor.Top, 0, group.labelTxt.Rect.Height)
-                    .Grab(out group.gridLayout)
+        return Ui.Column(
+                Ui.Heading().Named("Text_Label").Wide(Width - 2 * Ui.Gap).Grab(out group.labelTxt),
+                Ui.Grid(3, 248, 340, Offer(), Offer(), Offer()).Named("GridLayoutGroup").Grab(out group.gridLayout)
             )
+            .Spaced(0)
+            .Named("ShopGroupGO")
             .Sized(Width - 2 * Ui.Gap, 420)
             .With(group);
     }
