@@ -6,7 +6,10 @@ namespace Wallwright.Scenes;
 static class BattlePage
 {
     const float MenuTop = 484;
-    const float MenuStep = 188;
+    const float MenuMargin = 28;
+
+    /// <summary>Room between two menu buttons, for the text that hangs below each.</summary>
+    const float MenuGap = 52;
 
     public static SceneObject Build(out Label playCost, out SceneObject march, out List<SceneObject> popups)
     {
@@ -121,21 +124,27 @@ static class BattlePage
         popups = [missions, mail, gift, idle, monsters];
         return
         [
-            Menu("Missions", Anchor.TopLeft, 0, missions, missionsNotice)
-                .With(TrackingHelper.HomeButton(BTN_DAILY_MISSION)),
-            Menu("Mail", Anchor.TopLeft, 1, mailPopup, Ui.Box("Notice", mailDot)),
-            Menu("Gift", Anchor.TopRight, 0, giftPopup, Ui.Box("Notice", giftDot))
-                .With(TrackingHelper.HomeButton(BTN_DAILY_REWARD)),
-            Menu("Idle", Anchor.TopRight, 1, idlePopup, idleTimer).With(TrackingHelper.HomeButton(BTN_IDLE_REWARD)),
+            Side(
+                Anchor.TopLeft,
+                Menu("Missions", missions, missionsNotice).With(TrackingHelper.HomeButton(BTN_DAILY_MISSION)),
+                Menu("Mail", mailPopup, Ui.Box("Notice", mailDot))
+            ),
+            Side(
+                Anchor.TopRight,
+                Menu("Gift", giftPopup, Ui.Box("Notice", giftDot)).With(TrackingHelper.HomeButton(BTN_DAILY_REWARD)),
+                Menu("Idle", idlePopup, idleTimer).With(TrackingHelper.HomeButton(BTN_IDLE_REWARD))
+            ),
             Ui.MenuButton("HomeUI/Monsters", "icons/monster").Pin(Anchor.BottomLeft, 64, 296).Opens(monsters),
         ];
     }
 
-    static SceneObject Menu(string name, Vector2 side, int place, SceneObject popup, SceneObject notice)
+    static SceneObject Side(Vector2 corner, params IEnumerable<SceneObject> menus) =>
+        Ui.Column(menus).Spaced(MenuGap).Pin(corner, MenuMargin, MenuTop);
+
+    static SceneObject Menu(string name, SceneObject popup, SceneObject notice)
     {
         string feature = name.ToLowerInvariant();
         return Ui.MenuButton($"HomeUI/{name}", $"icons/{feature}", out var parts)
-            .Pin(side, 28, MenuTop + place * MenuStep)
             .Opens(popup)
             .Addressed($"{feature}_button")
             .Gated(feature, parts.Icon, notice);
