@@ -41,6 +41,7 @@ public static class SaveDamage
         Aside("save.json", "a null inventory", save => With(save[Player]!, "inventory", null, save)),
         Aside("save.json", "an inventory of no slots", save => Without(save[Player]!["inventory"]!, "slots", save)),
         Aside("save.json", "a list for the inventory", save => With(save[Player]!, "inventory", new JsonArray(), save)),
+        Aside("save.json", "a null slot", save => AddSlot(save, null)),
         Aside("save.json", "no map", save => Without(save[Player]!, "dataMap", save)),
         Aside("save.json", "a text for the map", save => With(save[Player]!, "dataMap", "7", save)),
         Aside("save.json", "no account level", save => Without(save[Player]!, "dataCurrency", save)),
@@ -120,6 +121,12 @@ public static class SaveDamage
                     ["quantity"] = -5,
                 }
             );
+        return save;
+    }
+
+    static JsonNode AddSlot(JsonNode save, JsonNode? slot)
+    {
+        save[Player]!["inventory"]!["slots"]!.AsArray().Insert(0, slot);
         return save;
     }
 
