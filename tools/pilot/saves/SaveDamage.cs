@@ -42,6 +42,16 @@ public static class SaveDamage
         Aside("save.json", "an inventory of no slots", save => Without(save[Player]!["inventory"]!, "slots", save)),
         Aside("save.json", "a list for the inventory", save => With(save[Player]!, "inventory", new JsonArray(), save)),
         Aside("save.json", "a null slot", save => AddSlot(save, null)),
+        Aside(
+            "save.json",
+            "a null stage result",
+            save => Insert(save[Player]!["dataStages"]!["saveStages"]!, null, save)
+        ),
+        Aside(
+            "save.json",
+            "a null mission",
+            save => Insert(save[Player]!["missionSavedDatas"]!["saveDatas"]!, null, save)
+        ),
         Aside("save.json", "no map", save => Without(save[Player]!, "dataMap", save)),
         Aside("save.json", "a text for the map", save => With(save[Player]!, "dataMap", "7", save)),
         Aside("save.json", "no account level", save => Without(save[Player]!, "dataCurrency", save)),
@@ -124,10 +134,12 @@ public static class SaveDamage
         return save;
     }
 
-    static JsonNode AddSlot(JsonNode save, JsonNode? slot)
+    static JsonNode AddSlot(JsonNode save, JsonNode? slot) => Insert(save[Player]!["inventory"]!["slots"]!, slot, save);
+
+    static JsonNode Insert(JsonNode list, JsonNode? item, JsonNode document)
     {
-        save[Player]!["inventory"]!["slots"]!.AsArray().Insert(0, slot);
-        return save;
+        list.AsArray().Insert(0, item);
+        return document;
     }
 
     static JsonNode AddHero(JsonNode save, string id)

@@ -1,9 +1,7 @@
-using System.Text.Json;
-
 namespace Vuvedi.Core;
 
 /// <summary>What the player owns. It does not check balances: a slot that is overdrawn just goes.</summary>
-public sealed class Inventory : IAfterRead
+public sealed class Inventory
 {
     /// <summary>Every change of a quantity, in any inventory.</summary>
     public static Action<BehaviorInventoryEvent>? onInventoryChangeEvent;
@@ -13,16 +11,6 @@ public sealed class Inventory : IAfterRead
 
     [Transient]
     public IOwnerInventory? Owner { get; set; }
-
-    /// <summary>
-    /// A slot that reads as null is a lost record, not an empty one: which item and how many are gone, so the save is
-    /// as damaged as one without its inventory, and its backup is better than a guess.
-    /// </summary>
-    public void OnAfterRead()
-    {
-        if (slots.Contains(null!))
-            throw new JsonException("One of its slots holds nothing.");
-    }
 
     /// <summary>A negative quantity removes. Gives the first slot touched, or null when there was none to change.</summary>
     public SlotInventory? AddItem(BaseItem item, int quantity, IExtendData? data = null)
