@@ -56,6 +56,8 @@ public static class SaveDamage
         Aside("save.json", "a text for the map", save => With(save[Player]!, "dataMap", "7", save)),
         Aside("save.json", "no account level", save => Without(save[Player]!, "dataCurrency", save)),
         Aside("save.json", "no heroes", save => Without(save[Player]!, "heroesData", save)),
+        Aside("save.json", "no unlocked features", save => Without(save[Player]!, "unlockedFeatures", save)),
+        Aside("save.json", "a null list of finished tutorials", save => With(save[Player]!, "doneTuts", null, save)),
         Aside(
             "save.json",
             "a text for the level",

@@ -40,7 +40,12 @@ public sealed class PlayerData : IAfterRead
 
     [AlwaysSaved]
     public Inventory inventory = new();
+
+    // Without them a well-played profile would meet the tutorial again behind locked tabs.
+    [AlwaysSaved]
     public List<string> unlockedFeatures = [];
+
+    [AlwaysSaved]
     public List<string> doneTuts = [];
     public MissionSavedDatas? missionSavedDatas;
     public long firstTimeLogin;
