@@ -143,7 +143,7 @@ public sealed class SmallComponentTests : FoundationTest
         Assert.InRange(FpsCounter.GetFPS(), 59, 60);
         Assert.Contains(
             overlay.GetAllInChildren<Label>(),
-            label => label.Text.StartsWith("FPS:6") && label.Color == Color.Green
+            label => label.Text.StartsWith("FPS:6", StringComparison.Ordinal) && label.Color == Color.Green
         );
 
         var image = Live(new Image());

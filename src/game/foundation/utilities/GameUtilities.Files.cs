@@ -48,7 +48,9 @@ public static partial class GameUtilities
     {
         byte[] digest = [];
         foreach (var stream in streams)
+#pragma warning disable CA5351 // The content server's file list gives MD5 checksums, so that is what is compared.
             digest = MD5.HashData(stream);
+#pragma warning restore CA5351
         return ToHexString(digest);
     }
 
