@@ -16,8 +16,8 @@ public static partial class GameContent
         DefineScenes();
         DefineAreas();
 
-        // Last, because configuration refers to templates.
-        Assets.Load(Assemblies);
+        // Last, because configuration refers to templates. Those of the heroes are made from the heroes' rows.
+        Assets.Load(DefineHeroes, Assemblies);
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>

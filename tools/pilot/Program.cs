@@ -36,8 +36,6 @@ static class Program
         ),
     ];
 
-    static readonly ConcurrentDictionary<string, bool> Printed = [];
-
     static int Main(string[] words)
     {
         if (Array.Find(Verbs, verb => verb.Name == words.FirstOrDefault()) is not { } verb)
@@ -48,7 +46,10 @@ static class Program
             return 2;
         }
 
-        Log.Written += PrintProblem;
+        // A copy of the game has a log of its own, but a problem is still printed once a process.
+        ConcurrentDictionary<string, bool> printed = [];
+        PrintProblems(printed);
+        GameCopy.Prepare = () => PrintProblems(printed);
         try
         {
             verb.Run(new(words[1..], verb.Usage));
@@ -67,9 +68,10 @@ static class Program
     }
 
     /// <summary>Each only once, since a long run starts the game many times.</summary>
-    static void PrintProblem(LogEntry entry)
-    {
-        if (entry is { Level: >= LogLevel.Warning, Exception: null } && Printed.TryAdd(entry.Message, true))
-            Console.Error.WriteLine(entry);
-    }
+    static void PrintProblems(ConcurrentDictionary<string, bool> printed) =>
+        Log.Written += entry =>
+        {
+            if (entry is { Level: >= LogLevel.Warning, Exception: null } && printed.TryAdd(entry.Message, true))
+                Console.Error.WriteLine(entry);
+        };
 }

@@ -11,7 +11,14 @@ public static class Assets
     /// Loads every asset of <c>content/config</c>, once a run and after the templates are defined. Type tags name types of
     /// the engine and of the assemblies given. Throws one <see cref="ContentException"/> for all that is wrong.
     /// </summary>
-    public static void Load(params Assembly[] assemblies) => ConfigLoader.Load(Registry, assemblies);
+    public static void Load(params Assembly[] assemblies) => ConfigLoader.Load(Registry, assemblies, null);
+
+    /// <summary>
+    /// As <see cref="Load(Assembly[])"/>, and runs <paramref name="defineTemplates"/> once every asset is filled and
+    /// before any reference to a template is looked up, for templates made from the assets, such as one for each hero.
+    /// </summary>
+    public static void Load(Action defineTemplates, params Assembly[] assemblies) =>
+        ConfigLoader.Load(Registry, assemblies, defineTemplates);
 
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
     public static T Add<T>(string path, T asset)

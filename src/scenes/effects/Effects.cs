@@ -54,7 +54,19 @@ public static partial class Effects
         Define(nameof(Burn), static () => Emitter(new() { Streams = [Rising("effects/flame", 8, 0.36f)] }));
         Define(nameof(Frost), static () => Emitter(new() { Streams = [Snow()] }));
         Define(nameof(Stun), BuildStun);
-        Define(nameof(DamageNumber), static () => Number(new() { Style = Digits(38, Color.White), SortingOrder = 10 }));
+        // The battle lays its numbers out itself, so they rise straight up from where it puts them.
+        Define(
+            nameof(DamageNumber),
+            static () =>
+                Number(
+                    new()
+                    {
+                        Style = Digits(38, Color.White),
+                        SortingOrder = 10,
+                        Scatter = 0,
+                    }
+                )
+        );
         Define(
             nameof(CriticalNumber),
             static () =>
@@ -64,6 +76,7 @@ public static partial class Effects
                             Style = Digits(54, gold),
                             Life = 0.95f,
                             Rise = 0.85f,
+                            Scatter = 0,
                             SortingOrder = 11,
                         }
                     )

@@ -5,8 +5,15 @@ public static partial class GameContent
     static partial void DefineBattle()
     {
         ShotTemplates.Define();
-        HeroTemplates.Define();
         MonsterTemplates.Define();
         Template.Define(BuildBar.CardPath, BuildBar.Card);
+    }
+
+    /// <summary>Each hero's shots and figure, made once the heroes are read from the configuration.</summary>
+    static void DefineHeroes()
+    {
+        var heroes = Assets.All<TowerAbilitySO>("heroes");
+        heroes.ForEach(ShotTemplates.Define);
+        HeroTemplates.Define(heroes);
     }
 }

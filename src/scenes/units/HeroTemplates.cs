@@ -8,17 +8,30 @@ public static class HeroTemplates
     /// <summary>Shots leave from the figure's hands, and its reach is measured from there.</summary>
     const float HandHeight = 0.3f;
 
-    public static void Define()
+    /// <summary>A template for every hero of the configuration, at Prefabs/Heroes/KEY, which its row refers to.</summary>
+    public static void Define(IEnumerable<TowerAbilitySO> heroes)
     {
-        Define("archer", "shot_arrow");
-        Define("frost", "shot_ice");
-        Define("fire", "shot_fire");
-        Define("crossbow", "shot_bolt", new AttackRangedSpread { angleStep = 12 });
-        Define("storm", "shot_lightning");
-        Define("bomber", "shot_bomb");
-        Define("assasin", "shot_scythe");
-        Define("priest", "shot_beam");
+        foreach (var hero in heroes)
+            Define(hero.AssetName, SoundOf(hero.weapon), AttackOf(hero.weapon));
     }
+
+    static string SoundOf(HeroWeapon weapon) =>
+        weapon switch
+        {
+            HeroWeapon.Arrow => "shot_arrow",
+            HeroWeapon.IceShard => "shot_ice",
+            HeroWeapon.Fireball => "shot_fire",
+            HeroWeapon.Bolt => "shot_bolt",
+            HeroWeapon.Lightning => "shot_lightning",
+            HeroWeapon.Bomb => "shot_bomb",
+            HeroWeapon.Scythe => "shot_scythe",
+            HeroWeapon.Beam => "shot_beam",
+            _ => throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "This weapon has no sound."),
+        };
+
+    // Bolts leave in a fan, which the crossbow's card widens.
+    static AttackRanged? AttackOf(HeroWeapon weapon) =>
+        weapon == HeroWeapon.Bolt ? new AttackRangedSpread { angleStep = 12 } : null;
 
     /// <summary>The trigger area in which a unit shoots monsters, to be given what reports them.</summary>
     internal static SceneObject Weapon(AttackRanged attack, CharacterStatComponent stats, string shot, string sound)

@@ -5,29 +5,61 @@ public static class ShotTemplates
 {
     public static SceneObject Get(string name) => Template.Get($"Prefabs/Shots/{name}");
 
-    public static void Define()
+    /// <summary>The castle's arrow, which no hero shoots.</summary>
+    public static void Define() => Define("base", static () => Arrow("archer", "physical", speed: 10, arc: 0.25f));
+
+    /// <summary>
+    /// The shots of one hero, of the kind that its row names: the picture is its key in <c>shots</c> and the damage is of
+    /// its element. Some kinds have a stronger form under KEY_special, which an ability card swaps in.
+    /// </summary>
+    public static void Define(TowerAbilitySO hero)
     {
-        Define("archer", static () => Arrow("archer", "natural", speed: 12, arc: 0.12f));
-        Define("frost", static () => IceShard().Casting("chill"));
-        Define(
-            "frost_special",
-            static () => IceShard().Scaled(1.3f).Casting("deep_chill").Splashing(0.9f, 0.3f, Effects.HitOf("frost"))
-        );
-        Define("fire", static () => Fireball().Casting("burn"));
-        Define(
-            "fire_special",
-            static () => Fireball().Scaled(1.3f).Casting("burn").Splashing(0.9f, 0.4f, Effects.Explosion)
-        );
-        Define("crossbow", Bolt);
-        Define("storm", Strike);
-        Define("storm_special", static () => Strike().Stunning(0.5f));
-        Define("storm_flash", Lightning);
-        Define("bomber", static () => Bomb().Splashing(1.1f, 0.8f, Effects.Explosion, "explosion"));
-        Define("bomber_special", static () => Bomb().Scaled(1.4f).Splashing(1.65f, 1, Effects.Explosion, "explosion"));
-        Define("assasin", Scythe);
-        Define("priest", Beam);
-        Define("base", static () => Arrow("archer", "physical", speed: 10, arc: 0.25f));
+        string key = hero.AssetName;
+        string element = hero.element.ToString().ToLowerInvariant();
+        foreach (var (form, builder) in FormsOf(hero.weapon, key, element))
+            Define(key + form, builder);
     }
+
+    static (string Form, Func<SceneObject> Build)[] FormsOf(HeroWeapon weapon, string key, string element) =>
+        weapon switch
+        {
+            HeroWeapon.Arrow => [("", () => Arrow(key, element, speed: 12, arc: 0.12f))],
+            HeroWeapon.IceShard =>
+            [
+                ("", () => IceShard(key, element).Casting("chill")),
+                (
+                    "_special",
+                    () =>
+                        IceShard(key, element)
+                            .Scaled(1.3f)
+                            .Casting("deep_chill")
+                            .Splashing(0.9f, 0.3f, Effects.HitOf(key))
+                ),
+            ],
+            HeroWeapon.Fireball =>
+            [
+                ("", () => Fireball(key, element).Casting("burn")),
+                (
+                    "_special",
+                    () => Fireball(key, element).Scaled(1.3f).Casting("burn").Splashing(0.9f, 0.4f, Effects.Explosion)
+                ),
+            ],
+            HeroWeapon.Bolt => [("", () => Bolt(key, element))],
+            HeroWeapon.Lightning =>
+            [
+                ("", () => Strike(key, element)),
+                ("_special", () => Strike(key, element).Stunning(0.5f)),
+                ("_flash", () => Lightning(key)),
+            ],
+            HeroWeapon.Bomb =>
+            [
+                ("", () => Bomb(key, element).Splashing(1.1f, 0.8f, Effects.Explosion, "explosion")),
+                ("_special", () => Bomb(key, element).Scaled(1.4f).Splashing(1.65f, 1, Effects.Explosion, "explosion")),
+            ],
+            HeroWeapon.Scythe => [("", () => Scythe(key, element))],
+            HeroWeapon.Beam => [("", () => Beam(key, element))],
+            _ => throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "No shot is made for this weapon."),
+        };
 
     static void Define(string name, Func<SceneObject> builder) =>
         Template.Define($"Prefabs/Shots/{name}", () => builder().Named($"Shot_{name}"));
@@ -60,14 +92,14 @@ public static class ShotTemplates
         Shot(hero, element, new BulletArrow { speed = speed, ballisticOffset = arc })
             .Holding(Picture(hero, new(0.95f)));
 
-    static SceneObject IceShard() => Arrow("frost", "ice", speed: 9, arc: 0);
+    static SceneObject IceShard(string hero, string element) => Arrow(hero, element, speed: 9, arc: 0);
 
-    static SceneObject Fireball() => Arrow("fire", "fire", speed: 7, arc: 0.08f);
+    static SceneObject Fireball(string hero, string element) => Arrow(hero, element, speed: 7, arc: 0.08f);
 
-    static SceneObject Bomb() =>
+    static SceneObject Bomb(string hero, string element) =>
         Shot(
-                "bomber",
-                "fire",
+                hero,
+                element,
                 new BulletArrow
                 {
                     speed = 4.5f,
@@ -75,12 +107,12 @@ public static class ShotTemplates
                     freezeRotation = true,
                 }
             )
-            .Holding(Picture("bomber", new(0.72f)).Spinning(-540));
+            .Holding(Picture(hero, new(0.72f)).Spinning(-540));
 
-    static SceneObject Bolt() =>
+    static SceneObject Bolt(string hero, string element) =>
         Shot(
-                "crossbow",
-                "physical",
+                hero,
+                element,
                 new BulletBold
                 {
                     speed = 13,
@@ -89,12 +121,12 @@ public static class ShotTemplates
                 }
             )
             .With(Edge(0.18f))
-            .Holding(Picture("crossbow", new(1)));
+            .Holding(Picture(hero, new(1)));
 
-    static SceneObject Strike() =>
+    static SceneObject Strike(string hero, string element) =>
         Shot(
-            "storm",
-            "lightning",
+            hero,
+            element,
             new BulletInstant
             {
                 delaysBeforeDamage = [0.05f],
@@ -103,22 +135,22 @@ public static class ShotTemplates
                 maxTarget = 3,
                 tags = UnitParts.MonsterTags,
                 layerAllow = UnitParts.Monsters,
-                effectPrefab = Get("storm_flash"),
+                effectPrefab = Get($"{hero}_flash"),
                 effectDuration = 0.3f,
             }
         );
 
-    static SceneObject Lightning()
+    static SceneObject Lightning(string hero)
     {
-        var bolt = Picture("storm", new(1.6f, 2.4f), pivot: new(0.47f, 0.03f));
+        var bolt = Picture(hero, new(1.6f, 2.4f), pivot: new(0.47f, 0.03f));
         var flicker = new ObjectClip("Flicker", 0.3f).Sway(bolt, Animated.Alpha, 0, 0.3f, 1, 1, 0.5f, 1, 0);
         return new SceneObject("Lightning").With(new Animator { Clips = [flicker] }).Holding(bolt);
     }
 
-    static SceneObject Scythe() =>
+    static SceneObject Scythe(string hero, string element) =>
         Shot(
-                "assasin",
-                "physical",
+                hero,
+                element,
                 new BulletScythe
                 {
                     lifeTime = 0.55f,
@@ -129,9 +161,9 @@ public static class ShotTemplates
                 }
             )
             .With(Edge(0.55f))
-            .Holding(Picture("assasin", new(1)).Spinning(900));
+            .Holding(Picture(hero, new(1)).Spinning(900));
 
-    static SceneObject Beam()
+    static SceneObject Beam(string hero, string element)
     {
         const float length = 3.2f;
         var area = new BoxCollider
@@ -140,9 +172,7 @@ public static class ShotTemplates
             Offset = new(0, length / 2),
             Senses = LayerMask.None,
         };
-        var ray = new SceneObject("Ray")
-            .With(area)
-            .Holding(Picture("priest", new(length, 0.7f), Anchor.Left).Turned(90));
+        var ray = new SceneObject("Ray").With(area).Holding(Picture(hero, new(length, 0.7f), Anchor.Left).Turned(90));
         var beam = new LaserBeamBaseCollider
         {
             maxLaserSize = length,
@@ -155,7 +185,7 @@ public static class ShotTemplates
             hitCount = 4,
             pulseTime = 0.25f,
         };
-        return Shot("priest", "light", beam).Holding(ray);
+        return Shot(hero, element, beam).Holding(ray);
     }
 
     /// <summary>Puts a status effect on whatever the shot hits, or splashes.</summary>

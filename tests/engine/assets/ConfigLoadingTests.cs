@@ -142,6 +142,63 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void A_list_from_another_file_is_stamped_there_and_its_rows_keep_their_own_lines()
+    {
+        WriteContent(
+            "config/rows.yaml",
+            "_kinds: &kinds\n  kind:\n    - {key: ruby, count: 1}\n    - {key: jade, count: x}"
+        );
+        var error = Assert.Throws<ContentException>(() =>
+            LoadConfig(
+                """
+                gems/$(key): !Ware {$each: !from rows.yaml _kinds, count: $(count)}
+                shelf: !Ware {numbers: [{$each: !from rows.yaml _kinds, $value: $(count)}]}
+                """
+            )
+        );
+
+        // Both stamps of the bad row are reported at that row, once.
+        var problem = Assert.Single(error.Problems);
+        Assert.Equal(new SourcePlace("config/rows.yaml", 4), problem.Place);
+        Assert.Contains("'x' is not a valid Int32", problem.Reason);
+        Assert.Equal(["ruby", "jade"], Assets.All<Ware>("gems").Select(gem => gem.AssetName));
+    }
+
+    [Fact]
+    public void A_file_that_takes_a_list_sees_the_list_change()
+    {
+        WriteContent("config/rows.yaml", "_counts: [1, 2]");
+        LoadConfig("a: !Ware {numbers: !from rows.yaml _counts}");
+        Assert.Equal([1, 2], Assets.Get<Ware>("a").numbers);
+
+        StartEngine(ContentFolder);
+        WriteContent("config/rows.yaml", "_counts: [3]");
+        Assets.Load(GetType().Assembly);
+        Assert.Equal([3], Assets.Get<Ware>("a").numbers);
+    }
+
+    [Fact]
+    public void Templates_made_from_the_assets_are_there_for_their_references()
+    {
+        WriteContent(
+            "config/test.yaml",
+            "boxes/a: !Ware {title: Red, model: things/a}\nboxes/b: !Ware {model: things/a}"
+        );
+
+        Assets.Load(
+            () =>
+            {
+                foreach (var box in Assets.All<Ware>("boxes"))
+                    Template.Define($"things/{box.AssetName}", () => new SceneObject(box.title));
+            },
+            GetType().Assembly
+        );
+
+        Assert.Equal(["Red", "Red"], Assets.All<Ware>("boxes").Select(box => box.model?.Name));
+        Assert.Equal("", Template.Get("things/b").Name);
+    }
+
+    [Fact]
     public void All_problems_are_reported_at_once_with_file_and_line()
     {
         (string Line, string Reason)[] cases =
@@ -168,6 +225,10 @@ public sealed class ConfigLoadingTests : ContentTest
             ("s: !Ware {numbers: [{$each: {a: 1..200000}, $value: 1}]}", "from 1 to 100000 copies"),
             ("t: !Ware {fee: -5, cap: 1}", "'fee' must be 0 or more, not -5"),
             ("u: !Ware {fee: 0, cap: 0}", "'cap' must be 1 or more, not 0"),
+            ("v: !Ware {other: !from none.yaml _x}", "no file 'none.yaml'"),
+            ("w: !Ware {other: !from test.yaml _none}", "no top-level '_none'"),
+            ("x: !Ware {other: !from test.yaml x}", "start with '_'"),
+            ("_y: !from test.yaml _y", "comes round to itself"),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
 

@@ -54,6 +54,18 @@ public sealed class UnitLifeTests : GameTest
     }
 
     [Fact]
+    public void A_unit_says_it_is_gone_once_whether_it_is_pooled_or_destroyed()
+    {
+        unit.Object.SetActive(false);
+        RunFrames();
+        unit.Object.SetActive(true);
+        unit.Object.Destroy();
+        RunFrames();
+
+        Assert.Equal(["UnitDie", "UnitDie"], heard);
+    }
+
+    [Fact]
     public void The_base_falls_once_and_stays()
     {
         unit.alignmentDefender.objectReference = new SimpleAlignment { isAlta = true };
@@ -78,13 +90,20 @@ public sealed class UnitLifeTests : GameTest
     }
 
     [Fact]
-    public void Slows_do_not_stack_and_the_first_to_end_restores_the_speed()
+    public void Slows_do_not_stack_and_the_speed_comes_back_when_the_last_one_ends()
     {
         Effects.ApplyEffect(new SlowEffectSO { duration = 1 }, attacker, unit);
-        Effects.ApplyEffect(new SlowEffectSO { duration = 5 }, attacker, unit);
+        RunFrames();
+        Effects.ApplyEffect(new SlowEffectSO { duration = 3, slowMultiplier = 0.25f }, attacker, unit);
+        RunFrames();
+        Effects.ApplyEffect(new SpeedBuffEffectSO { duration = 2 }, attacker, unit);
 
         RunSeconds(0.5);
-        Assert.Equal(1, Speed);
+        Assert.Equal(3, Speed);
+        RunSeconds(1);
+        Assert.Equal(3, Speed);
+        RunSeconds(1);
+        Assert.Equal(0.5f, Speed);
         RunSeconds(1);
         Assert.Equal(2, Speed);
     }

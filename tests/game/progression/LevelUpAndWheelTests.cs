@@ -68,6 +68,35 @@ public sealed class LevelUpAndWheelTests : FightTest
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Fact]
+    public void Skipped_choices_still_let_the_levels_go_on_rising()
+    {
+        GameDatabase.Instance.gameSettingSO.skipLevelUp = true;
+        Deploy("archer");
+        StartWaves();
+        GainLevel();
+        GainLevel();
+
+        Assert.Equal((2, 1f, false), (Player.GetLevel(), Clock.Scale, Pilot.IsVisible("Card1")));
+        Assert.Empty(LevelUps.listUpgraded);
+    }
+
+    [Fact]
+    public void The_wheel_gives_an_ability_no_more_often_than_its_limit_allows()
+    {
+        Deploy("archer");
+        LevelUps.listAbilities.RemoveAll(card => card.AssetName != "extra");
+        StartWaves();
+        Wheel.rateSO = new() { veryhighRewardRate = 1 };
+        KillBoss();
+        Pilot.WaitFor("TakePrizes", 6);
+        Assert.Equal(2, World.FindAll<RewardItemCard>().Count);
+
+        TakeWheelPrizes();
+        LevelUps.ApplyAbility("archer_extra");
+        Assert.Equal(["archer_extra", "archer_extra"], LevelUps.listUpgraded.Select(ability => ability.SkillId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

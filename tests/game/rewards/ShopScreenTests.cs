@@ -80,6 +80,20 @@ public sealed class ShopScreenTests : HomeTest
     }
 
     [Fact]
+    public void A_chapter_pack_never_doubles_even_on_a_card_typed_as_a_gem_pack()
+    {
+        Hold("gem", 400);
+        Hold("gold", 0);
+        Tap("ShopTab");
+        ScrollTo("Buy_CHAPTER_PACK_1");
+        World.Find("Pack_CHAPTER_PACK")!.Require<PackItem_ChapterPack>().packType = PackType.GemStore;
+        Tap("Buy_CHAPTER_PACK_1", "MessageOk", "TakeRewards");
+
+        Assert.Equal((0, 3000), (Held("gem"), Held("gold")));
+        Assert.False(Profile.Data.GemShopDataSave.CheckPurchasedById("CHAPTER_PACK_1"));
+    }
+
+    [Fact]
     public void Every_pack_takes_its_cost_and_gives_something()
     {
         Hold("gem", 5000);

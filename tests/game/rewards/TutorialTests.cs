@@ -370,6 +370,49 @@ public sealed class TutorialTests : GameTest
         Assert.Equal((Vector2.One, 0), (target.LocalScale, target.Children.Count));
     }
 
+    [Fact]
+    public void A_step_that_plays_its_touch_actions_at_the_start_still_points_the_hand()
+    {
+        var target = Ui.Box("Target").Place();
+        var slow = new SlowAction();
+        Define(
+            "start",
+            new ShowHandAtGoAddress
+            {
+                targetAddress = new() { Value = target },
+                isPlayStart = true,
+                touchActions = [slow],
+            },
+            Note("ended")
+        );
+        Start();
+        Assert.Equal((1, true), (slow.Started, Manager.HandPointBtn.Object.IsActive));
+
+        Manager.HandPointBtn.Click();
+        slow.Finish();
+        Assert.Equal(2, slow.Started);
+        Assert.Equal(["ended"], played);
+        Assert.False(Manager.HandPointBtn.Object.IsActive);
+    }
+
+    /// <summary>A touch action that moves its step on only when told to.</summary>
+    sealed class SlowAction : ITuTAction
+    {
+        TutActions? waiting;
+
+        public int Started { get; private set; }
+
+        public void Action(ITutorialStep? step)
+        {
+            Started++;
+            waiting = step as TutActions;
+        }
+
+        public void StopAction(TutActions? step) { }
+
+        public void Finish() => waiting?.OnNextAction();
+    }
+
     static Tutorial Define(string id, params List<ITutorialStep?> steps) =>
         Assets.Add(
             $"test_tutorials/{id}",

@@ -5,7 +5,7 @@ namespace Wallwright.Engine;
 /// <summary>One load of <c>content/config</c>: creates every asset, fills them, then runs their hooks.</summary>
 static class ConfigLoader
 {
-    public static void Load(AssetRegistry registry, Assembly[] assemblies)
+    public static void Load(AssetRegistry registry, Assembly[] assemblies, Action? defineTemplates)
     {
         var problems = new ContentProblems();
         var tags = new TypeTags(assemblies, problems);
@@ -30,6 +30,7 @@ static class ConfigLoader
         var binder = new DataBinder(tags, problems);
         foreach (var (asset, data) in created)
             binder.Fill(asset, data);
+        defineTemplates?.Invoke();
         binder.FillTemplateReferences();
 
         problems.ThrowIfAny();

@@ -2,22 +2,36 @@ using System.Collections.Concurrent;
 
 namespace Wallwright.Engine;
 
-/// <summary>Reads the YAML files of a content folder. A file is parsed once a process, unless it changes.</summary>
+/// <summary>
+/// Reads the YAML files of a content folder. A file is parsed once a process, and written out again only when it or a
+/// file that it takes values from changes.
+/// </summary>
 static class YamlFiles
 {
     static readonly ConcurrentDictionary<string, ParsedFile> cache = new();
 
     public delegate List<MapEntry> Rewrite(List<MapEntry> entries, ContentProblems problems);
 
-    /// <summary>The top-level entries of all files in and below the folder, by file name and then by line.</summary>
+    /// <summary>
+    /// The top-level entries of all files in and below the folder, by file name and then by line. With a rewrite, the
+    /// values that <c>!from</c> names in other files of the folder are put in first.
+    /// </summary>
     public static IEnumerable<MapEntry> EntriesIn(string folder, ContentProblems problems, Rewrite? rewrite = null)
     {
         string root = Runtime.Options.ContentFolder;
         string[] names = NamesIn(folder, "*.yaml");
         var files = new ParsedFile[names.Length];
-        Parallel.For(0, names.Length, i => files[i] = Read(root, names[i], rewrite));
+        Parallel.For(0, names.Length, i => files[i] = Read(root, names[i]));
         problems.AddRange(files.SelectMany(file => file.Problems));
-        return files.SelectMany(file => file.Entries);
+        if (rewrite == null)
+            return files.SelectMany(file => file.Entries);
+
+        string prefix = folder + "/";
+        var byName = files.ToDictionary(file => file.Name[prefix.Length..]);
+        var written = new WrittenFile[files.Length];
+        Parallel.For(0, files.Length, i => written[i] = WriteOut(files[i], byName, rewrite));
+        problems.AddRange(written.SelectMany(file => file.Problems));
+        return written.SelectMany(file => file.Entries);
     }
 
     static string[] NamesIn(string folder, string pattern)
@@ -36,7 +50,7 @@ static class YamlFiles
         ];
     }
 
-    static ParsedFile Read(string root, string name, Rewrite? rewrite)
+    static ParsedFile Read(string root, string name)
     {
         string path = Path.Combine(root, name);
         string text = File.ReadAllText(path);
@@ -45,8 +59,32 @@ static class YamlFiles
 
         var problems = new ContentProblems();
         var entries = new YamlReader(name, text, problems).ReadEntries();
-        return cache[path] = new(text, rewrite?.Invoke(entries, problems) ?? entries, problems.Sorted());
+        return cache[path] = new(name, text, entries, problems.Sorted());
     }
 
-    sealed record ParsedFile(string Text, List<MapEntry> Entries, List<ContentProblem> Problems);
+    static WrittenFile WriteOut(ParsedFile file, Dictionary<string, ParsedFile> folder, Rewrite rewrite)
+    {
+        // A parsed file is replaced when its text changes, so the same instances mean the same input. A result with
+        // problems is not kept, since a file that was missing then may be there now.
+        if (file.Written is { Problems: [] } known && known.Sources.All(source => folder.ContainsValue(source)))
+            return known;
+
+        var problems = new ContentProblems();
+        var imports = new Imports(folder, problems);
+        var entries = rewrite(imports.Resolve(file.Entries), problems);
+        return file.Written = new(entries, problems.Sorted(), [.. imports.Used]);
+    }
+
+    internal sealed class ParsedFile(string name, string text, List<MapEntry> entries, List<ContentProblem> problems)
+    {
+        public string Name => name;
+        public string Text => text;
+        public List<MapEntry> Entries => entries;
+        public List<ContentProblem> Problems => problems;
+
+        /// <summary>The last result of writing the file out, and the files whose values it took.</summary>
+        public WrittenFile? Written { get; set; }
+    }
+
+    internal sealed record WrittenFile(List<MapEntry> Entries, List<ContentProblem> Problems, List<ParsedFile> Sources);
 }

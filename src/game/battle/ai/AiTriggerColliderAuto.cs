@@ -21,10 +21,10 @@ public sealed class AiTriggerColliderAuto : Component, ITriggerStayHandler, ITri
             targeting.Consider(col, other.Object, meleeAttack, rangedAttack)?.TryAttack(other.Object);
     }
 
-    /// <summary>Whoever leaves, the target is picked anew.</summary>
+    /// <summary>Only the target's leaving makes the area pick anew; another unit that leaves is just no candidate.</summary>
     public void OnTriggerExit(Collider other)
     {
         if (tags.Allows(other))
-            targeting.LoseTarget();
+            targeting.Forget(other.Object);
     }
 }

@@ -41,6 +41,7 @@ public sealed class DamageTaker : Component
     Routine? flash;
     Routine? death;
     bool _dead;
+    bool saidGone;
 
     public bool isDying { get; private set; }
 
@@ -61,6 +62,25 @@ public sealed class DamageTaker : Component
     }
 
     SceneObject Body => mainBody ?? Object;
+
+    Vector2 NumberPosition => (overrideTransform ?? Object).Position;
+
+    /// <summary>
+    /// The battle's number layout and the look for a key, which keep numbers apart. Null when the battle hides its
+    /// numbers, or has no layout, which leaves them to the battle controller.
+    /// </summary>
+    static (Vuvedi.FeatureManager.DamageTextManager, FloatingNumber)? NumbersOfBattle(string key)
+    {
+        var controller = Vexa.GameController.Instance.OrNull();
+        if (controller?.damageTextManager.OrNull() is not { } numbers)
+            return null;
+        if (GameDatabase.Instance.gameSettingSO.hideDamageText)
+            return null;
+
+        var template =
+            key == Constants.TextDamage_Monster_Critical ? controller.critDmgTextPrefab : controller.dmgTextPrefab;
+        return template.Exists() ? (numbers, template) : null;
+    }
 
     public void TakeDamage(DamageResult dmgResult)
     {
@@ -119,14 +139,24 @@ public sealed class DamageTaker : Component
 
     public void UpdateMultiLayerHP(float damage) => layeredBar?.TakeDamage(damage);
 
-    public void ShowTextDamage(DamageResult damage, string key = "default") =>
-        ShowText(
-            damage.damageAmount > 0 ? ShortNumber.Text(damage.damageAmount) : "Miss",
-            damage.isCritical ? "criticalDamage" : key
-        );
+    public void ShowTextDamage(DamageResult damage, string key = "default")
+    {
+        string look = damage.isCritical ? Constants.TextDamage_Monster_Critical : key;
+        if (damage.damageAmount <= 0)
+            ShowText("Miss", look);
+        else if (NumbersOfBattle(look) is var (numbers, template))
+            numbers.ShowHit(template, Object, NumberPosition, damage.damageAmount);
+        else
+            ShowText(ShortNumber.Text(damage.damageAmount), look);
+    }
 
-    public void ShowText(string text, string key) =>
-        Vexa.GameController.Instance.OrNull()?.ShowTextDamage(text, overrideTransform ?? Object, key);
+    public void ShowText(string text, string key)
+    {
+        if (NumbersOfBattle(key) is var (numbers, template))
+            numbers.ShowWord(template, Object, NumberPosition, text);
+        else
+            Vexa.GameController.Instance.OrNull()?.ShowTextDamage(text, overrideTransform ?? Object, key);
+    }
 
     protected override void OnWake()
     {
@@ -145,6 +175,7 @@ public sealed class DamageTaker : Component
 
     protected override void OnEnabled()
     {
+        saidGone = false;
         ResetStatus();
         if (monsterVariable != null)
             SpawnMonsterManager.Register(Body);
@@ -152,13 +183,23 @@ public sealed class DamageTaker : Component
 
     protected override void OnDisabled()
     {
-        EventManager.TriggerEvent("UnitDie", Object);
+        SayGone();
         death?.Stop();
         flash?.Stop();
         EndFlash();
     }
 
-    protected override void OnDestroyed() => EventManager.TriggerEvent("UnitDie", Object);
+    protected override void OnDestroyed() => SayGone();
+
+    /// <summary>A unit leaves the field once a life, whether it goes to its pool or is destroyed outright.</summary>
+    void SayGone()
+    {
+        if (saidGone)
+            return;
+
+        saidGone = true;
+        EventManager.TriggerEvent("UnitDie", Object);
+    }
 
     void ChangeHitPoints(float amount)
     {

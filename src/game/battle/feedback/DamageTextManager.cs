@@ -8,8 +8,18 @@ public sealed class DamageTextManager : Component, IListener<DamageSpawnEvent>
     public List<string> filterSourceDmg = [];
     public bool checkAllow = true;
 
+    readonly DamageNumberLayout layout = new();
+
     public void SpawnDamage(FloatingNumber? template, float number, Vector2 position) =>
         template?.Show(position, number);
+
+    /// <summary>A unit's hit, clear of the other numbers in the air and added to the unit's hits of a moment ago.</summary>
+    public void ShowHit(FloatingNumber template, SceneObject unit, Vector2 position, double amount) =>
+        layout.Show(template, unit, position, amount);
+
+    /// <summary>A word over a unit, clear of the numbers in the air.</summary>
+    public void ShowWord(FloatingNumber template, SceneObject unit, Vector2 position, string text) =>
+        layout.Show(template, unit, position, text);
 
     public void OnEvent(DamageSpawnEvent message)
     {

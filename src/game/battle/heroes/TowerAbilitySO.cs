@@ -25,6 +25,7 @@ public sealed class TowerAbilitySO : BaseAbstractItem
 {
     public TowerElement element;
     public AttackItem attackItem = new();
+    public HeroWeapon weapon;
     public Sprite iconTower = null!;
     public SceneObject prefabTower = null!;
     public string heroID = "";

@@ -186,7 +186,7 @@ public sealed class LaserBeamBaseCollider : Projectile
             blockNormalize = GetNormalizeBlock(Target.Position) + Overshoot / MaxLaserSize;
     }
 
-    /// <summary>Overwrites from the front only, so a unit that has left the beam may go on being hurt.</summary>
+    /// <summary>Keeps exactly the units in the beam now, so that one which has walked out of it is hurt no more.</summary>
     void RememberUnitsInBeam()
     {
         using var _ = Scratch<Collider>.Borrow(out var found);
@@ -201,11 +201,7 @@ public sealed class LaserBeamBaseCollider : Projectile
             memoryDistanceHits[count++] = new(taker, point, Vector2.DistanceSquared(RayBeginPos, point));
         }
 
-        foreach (ref var hit in memoryDistanceHits.AsSpan(count))
-        {
-            if (hit.target is { Object.IsActive: false })
-                hit = default;
-        }
+        memoryDistanceHits.AsSpan(count).Clear();
     }
 
     IEnumerator<Wait> Pulses()

@@ -9,13 +9,24 @@ public abstract class SpeedEffect(
 ) : TimedEffect(definition, taker, affected, cause)
 {
     float originalSpeed;
+    float pace;
+    int startOrder;
     bool applied;
 
+    /// <summary>
+    /// Gives the unit the pace of the speed effect still at work on it that started last, or its own when there is none.
+    /// </summary>
     public override void OnEffectEnd()
     {
         if (applied)
-            Pace(originalSpeed);
-        applied = false;
+        {
+            applied = false;
+            var still = LatestOtherAtWork();
+            if (still != null)
+                still.Pace(still.pace);
+            else
+                Pace(originalSpeed);
+        }
         base.OnEffectEnd();
     }
 
@@ -23,12 +34,25 @@ public abstract class SpeedEffect(
     {
         float moveSpeed = target?.GetStatValue(StatType.moveSpeed) ?? 0;
         originalSpeed = moveSpeed > 0 ? moveSpeed : 1;
-        Pace(originalSpeed * multiplier);
+        pace = originalSpeed * multiplier;
+        startOrder = damageTaker.statusEffectManager?.CountStart() ?? 0;
+        Pace(pace);
         ShowVisual();
         applied = true;
     }
 
     protected virtual void SetSpeed(PathAgent agent, float speed) => agent.MaxSpeed = speed;
+
+    SpeedEffect? LatestOtherAtWork()
+    {
+        SpeedEffect? latest = null;
+        foreach (var effect in damageTaker.statusEffectManager?.activeEffects ?? [])
+        {
+            if (effect is SpeedEffect { applied: true } other && other.startOrder > (latest?.startOrder ?? -1))
+                latest = other;
+        }
+        return latest;
+    }
 
     void Pace(float speed)
     {

@@ -8,7 +8,12 @@ public sealed class StatusEffectManager : Component
     /// <summary>Raised after every hit, with the current and the full hit points.</summary>
     public event Action<float, float>? OnHPChanged;
 
+    int starts;
+
     public List<TimedEffect> activeEffects { get; } = [];
+
+    /// <summary>Numbers the effects that start on this unit, so that the one that started last can be told.</summary>
+    public int CountStart() => ++starts;
 
     public void ApplyEffect(StatusEffectItem effectSO, CharacterStatComponent? source, DamageTaker taker)
     {

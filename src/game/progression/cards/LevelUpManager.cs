@@ -72,10 +72,8 @@ public sealed class LevelUpManager : SingletonMono<LevelUpManager>
 
     public void OpenSelectPanel(SceneObject? obj, string? param)
     {
-        if (RunningBattle.Settings.skipLevelUp)
-            return;
-
-        if (isDecided || !listAbilities.Exists(ability => ability.CanUnlock()))
+        // Skipping the choice still has to finish the level, or experience would stop counting for good.
+        if (RunningBattle.Settings.skipLevelUp || isDecided || !listAbilities.Exists(ability => ability.CanUnlock()))
         {
             RunningBattle.Player?.UpdateLevel();
             return;
@@ -106,12 +104,21 @@ public sealed class LevelUpManager : SingletonMono<LevelUpManager>
             Resume();
     }
 
-    /// <summary>Takes an ability of the pool without a choice, as the wheel's prizes are.</summary>
+    /// <summary>
+    /// Takes an ability of the pool without a choice, as the wheel's prizes are, if it may still be taken: an earlier
+    /// prize may have used up its limit or ruled it out.
+    /// </summary>
     public void ApplyAbility(string skillId)
     {
-        if (FindInPool(skillId) is { } offered)
+        if (FindInPool(skillId) is { } offered && offered.CanUnlock())
             Take(offered.upgradeAbility);
     }
+
+    /// <summary>How many more times the ability may be taken in this battle; no limit gives the largest number.</summary>
+    public int TimesLeft(string skillId) =>
+        FindInPool(skillId)?.upgradeAbility is { limit: > 0 } limited
+            ? Math.Max(limited.limit - CountSkillByID(skillId), 0)
+            : int.MaxValue;
 
     public AbilityItem? GetSkillByID(string skillId) => listUpgraded.Find(taken => taken.SkillId == skillId);
 

@@ -27,22 +27,40 @@ public sealed partial class LuckyWheelPanel
         SetItems();
     }
 
+    /// <summary>Draws the prizes; fewer than asked when the abilities left cannot be taken that often.</summary>
     public void GetRewardList(int numberOfReward)
     {
         rewardItems.Clear();
         for (int i = 0; i < numberOfReward; i++)
-            rewardItems.Add(GetRewardSlotIndex());
+        {
+            if (GetRewardSlotIndex() is { IsEmpty: false } prize)
+                rewardItems.Add(prize);
+        }
     }
 
-    /// <summary>Draws one prize, with replacement.</summary>
+    /// <summary>Draws one prize, with replacement, but never one more time than its ability may still be taken.</summary>
     public LWRewardItem GetRewardSlotIndex()
     {
         for (int attempt = 0; attempt < MaxDrawAttempts; attempt++)
         {
-            if (GetRewardSlotByRate(maxRewardRate * Rng.Game.Value) is { IsEmpty: false } prize)
+            if (
+                GetRewardSlotByRate(maxRewardRate * Rng.Game.Value) is { IsEmpty: false } prize
+                && IsStillToBeHad(prize)
+            )
                 return prize;
         }
         return LWRewardItem.Empty();
+    }
+
+    bool IsStillToBeHad(LWRewardItem prize)
+    {
+        int drawn = 0;
+        foreach (var earlier in rewardItems)
+        {
+            if (earlier.skillId == prize.skillId)
+                drawn++;
+        }
+        return drawn < LevelUpManager.Instance.TimesLeft(prize.skillId);
     }
 
     public LWRewardItem GetRewardSlotByRate(double randomRate)

@@ -80,10 +80,12 @@ public class RewardClaimer : Component
             return;
 
         var rewards = Vuvedi.Core.LogicUtils.GetRewardExtracts([reward]);
-        if (packItem?.packType == PackType.GoldStore && ActiveRequirement is not FreeRequirement)
-            packItem.ShowNotiGoldPack(false);
-        if (packItem?.packType == PackType.GemStore)
-            rewards = WithFirstPurchaseBonus(packItem, rewards);
+        // A chapter pack keeps to its own price and contents, whatever type its card was given.
+        var store = packItem is PackItem_ChapterPack ? null : packItem;
+        if (store?.packType == PackType.GoldStore && ActiveRequirement is not FreeRequirement)
+            store.ShowNotiGoldPack(false);
+        if (store?.packType == PackType.GemStore)
+            rewards = WithFirstPurchaseBonus(store, rewards);
         PopupInfoRewards.Grant(rewards);
     }
 

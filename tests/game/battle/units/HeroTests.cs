@@ -5,6 +5,19 @@ public sealed class HeroTests : GameTest
     static TowerAbilitySO Archer => Assets.Get<TowerAbilitySO>("heroes/archer");
 
     [Fact]
+    public void Each_hero_row_gives_a_shard_that_loot_and_rewards_draw_in_the_heroes_order()
+    {
+        var heroes = Assets.All<TowerAbilitySO>("heroes");
+        var shards = heroes.ConvertAll(hero => hero.upgradeMaterial);
+
+        Assert.Equal(heroes.Select(hero => $"shard_{hero.AssetName}"), shards.Select(shard => shard.ID));
+        Assert.Equal(shards, Assets.All<BaseItem>("items").Where(item => item.ID.StartsWith("shard_")));
+        // Seeded draws pick by position, so the order is part of what a replay depends on.
+        Assert.Equal(shards, Assets.Get<ItemPackage>("packages/shard_random").items.Select(entry => entry.value));
+        Assert.Equal(shards, Assets.Get<DataRewardConfigMap>("tables/map_rewards").listHeroShard);
+    }
+
+    [Fact]
     public void Level_bonuses_count_the_first_modifier_of_each_level_reached()
     {
         static StatModifier Damage(float value) => new(value, StatModType.Flat, StatType.damage, null);

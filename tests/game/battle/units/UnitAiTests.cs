@@ -55,6 +55,31 @@ public sealed class UnitAiTests : ArenaTest
     }
 
     [Fact]
+    public void A_self_aiming_area_keeps_its_target_when_another_unit_leaves()
+    {
+        DamageTaker[] units = [Dummy(1), Dummy(2)];
+        var ranged = new AttackRanged { charStats = Stats(), arrowPrefab = InstantHit() };
+        var area = new AiTriggerColliderAuto { rangedAttack = ranged, tags = [Tags.Enemy] };
+        ranged.firePoint = new SceneObject("RangedAttack")
+            .With(ranged.charStats, new CircleCollider { Radius = 3 }, ranged, area)
+            .Place();
+        RunSeconds(0.1);
+        var target = area.target;
+        Assert.NotNull(target);
+
+        units.First(unit => unit.Object != target).Object.Position = new(9, 0);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            RunFrames();
+            Assert.Same(target, area.target);
+        }
+
+        target!.Position = new(-9, 0);
+        RunSeconds(0.1);
+        Assert.Null(area.target);
+    }
+
+    [Fact]
     public void A_foreign_state_leads_to_the_default_one_and_a_unit_without_states_says_so()
     {
         var (idle, move) = (new AiStateIdle(), new AiStateMove());

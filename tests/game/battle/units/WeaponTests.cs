@@ -121,6 +121,18 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
+    public void A_beam_stops_hurting_a_unit_that_has_walked_out_of_it()
+    {
+        DamageTaker[] units = [Dummy(3), Dummy(1)];
+        Shoot(Beam(), units[0]);
+        RunSeconds(0.3);
+        units[1].Object.Position = new(1, 5);
+        RunSeconds(2.5);
+
+        Assert.Equal([30, 0], Losses(units));
+    }
+
+    [Fact]
     public void A_beam_without_a_target_warms_up_until_it_is_reset()
     {
         var beam = Beam().Place().Require<LaserBeamBaseCollider>();

@@ -18,6 +18,9 @@ public abstract class BaseTutStep : ITutorialStep
     public virtual string Label => disable ? "Disabled" : "";
     public TutorialManager TutorialManager => Tutorial.Manager;
 
+    /// <summary>From the start of the step until it ends or is stopped.</summary>
+    protected bool IsPlaying => isPlaying;
+
     protected Tutorial Tutorial => _tutorial ?? throw new InvalidOperationException("The step has not been played.");
 
     ITuTAction[] StartActions => hasAction ? actions : [];

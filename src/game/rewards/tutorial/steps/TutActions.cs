@@ -35,11 +35,15 @@ public abstract class TutActions : BaseTutStep
         base.Stop();
     }
 
+    /// <summary>
+    /// A step that plays its touch actions at the start still does its own work afterwards, unless they have
+    /// ended it already.
+    /// </summary>
     protected sealed override void Begin()
     {
         if (isPlayStart)
             PlayTouchActions();
-        else
+        if (IsPlaying)
             AskPlayer();
     }
 
