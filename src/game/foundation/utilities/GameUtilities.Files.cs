@@ -33,7 +33,7 @@ public static partial class GameUtilities
 
     public static T? DeserializeFromByteArray<T>(byte[]? data) => data == null ? default : Json.FromBytes<T>(data);
 
-    public static void CreateDir(string dir) => Directory.CreateDirectory(dir);
+    public static void CreateDir(string dir) => PlainFiles.CreateFolder(dir);
 
     public static Stream CreateFile(string filePath) => PlainFiles.Create(filePath, FileBufferSize);
 
