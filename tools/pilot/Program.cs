@@ -26,7 +26,12 @@ static class Program
             "plays at random and checks that nothing breaks; a failure gets its last deeds printed and a picture",
             MonkeyVerb.Run
         ),
-        new("kill", "[--rounds N] [--seed N]", "kills a saving game and checks what it loads next", KillVerb.Run),
+        new(
+            "kill",
+            "[--rounds N] [--seed N] [--type kill|damage]",
+            "kills a saving game, or spoils its saves, and checks what it loads next",
+            KillVerb.Run
+        ),
         new(KillVerb.VictimVerb, "DIR", "is the game that kill starts", KillVerb.KeepSaving),
         new(
             "tour",

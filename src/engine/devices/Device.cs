@@ -33,6 +33,9 @@ public static class Device
         var file = SaveFile.Named("device-id.json");
         var id = file.ReadJson<Guid?>() ?? Guid.NewGuid();
         file.WriteJson(id);
+
+        // The id never changes, so no write would ever leave a previous version to fall back on.
+        file.KeepBackup();
         return id.ToString();
     }
 

@@ -37,10 +37,23 @@ public sealed class SaveFile
     /// <summary>What went wrong in the last read, write or delete, even if the backup made up for it; else null.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether the last read had to take the backup, which then made up for <see cref="Error"/>.</summary>
+    public bool LoadedBackup { get; private set; }
+
+    /// <summary>Whether a version that could not be read still lies where a write would replace it.</summary>
+    internal bool IsGuarded => isGuarded;
+
     static Disk Disk => OpenSaves.Current.Disk;
     string Name => Path.GetFileName(FullPath);
-    string BackupPath => FullPath + ".bak";
-    string TemporaryPath => FullPath + ".tmp";
+
+    // A linked save keeps its versions beside the file that it links to, where replacing one is a single step. One
+    // that was linked later still has its older backup here.
+    string Target => Disk.Target(FullPath);
+
+    string BackupPath =>
+        Target + ".bak" is var beside && (beside == FullPath + ".bak" || File.Exists(beside))
+            ? beside
+            : FullPath + ".bak";
 
     /// <summary>The file of that name in the data folder. A leading slash is ignored.</summary>
     public static SaveFile Named(string name)
@@ -52,16 +65,35 @@ public sealed class SaveFile
         return files.TryGetValue(path, out var file) ? file : files[path] = new(path);
     }
 
-    /// <summary>The record in the file or else in its backup; the default of the type when neither can be read.</summary>
-    public T? ReadJson<T>() =>
-        TryRead(
-            static bytes => Json.FromBytes<T>(bytes) ?? throw new JsonException("It holds no record."),
+    /// <summary>
+    /// The record in the file or else in its backup; the default of the type when neither can be read. With
+    /// <paramref name="exactly"/>, a key that the record does not know, or one given twice, makes a version damaged.
+    /// </summary>
+    public T? ReadJson<T>(bool exactly = false) =>
+        TryRead<T>(
+            exactly
+                ? static bytes => Json.FromBytesExactly<T>(bytes) ?? throw new JsonException("It holds no record.")
+                : static bytes => Json.FromBytes<T>(bytes) ?? throw new JsonException("It holds no record."),
             out var value
         )
             ? value
             : default;
 
     public bool WriteJson<T>(T value, bool indented = false) => Write(Json.ToBytes(value, indented));
+
+    /// <summary>
+    /// Writes what was read once more when there is no backup, so that a file that never changes has one. False when
+    /// there is nothing read to keep, or the write failed.
+    /// </summary>
+    public bool KeepBackup()
+    {
+        if (onDisk == null || isGuarded || unwritten != null || File.Exists(BackupPath))
+            return false;
+
+        byte[] bytes = onDisk;
+        onDisk = null;
+        return Write(bytes);
+    }
 
     /// <summary>Deletes the file and its backup.</summary>
     public bool Delete()
@@ -97,6 +129,7 @@ public sealed class SaveFile
         // What was refused while the file could not be read knows nothing of it, and must never replace it.
         onDisk = unwritten = null;
         Error = null;
+        LoadedBackup = false;
         isGuarded = true;
 
         var main = ReadVersion(FullPath, parse, out value, out var bytes);
@@ -111,6 +144,7 @@ public sealed class SaveFile
         if (backup == Outcome.Read)
         {
             Log.Warning($"Loaded the backup of {Name}.");
+            LoadedBackup = true;
             isGuarded = main != Outcome.Missing && !SetAside(FullPath);
             return value is not null;
         }
@@ -130,8 +164,9 @@ public sealed class SaveFile
             if (onDisk == null || !bytes.AsSpan().SequenceEqual(onDisk))
             {
                 onDisk = null;
-                Disk.Write(TemporaryPath, bytes);
-                Disk.Replace(TemporaryPath, FullPath, BackupPath);
+                string target = Target;
+                Disk.Write(target + ".tmp", bytes);
+                Disk.Replace(target + ".tmp", target, target + ".bak");
             }
         }
         catch (Exception error) when (PlainFiles.IsFailure(error))
@@ -178,11 +213,11 @@ public sealed class SaveFile
             value = parse(bytes);
             return Outcome.Read;
         }
-        catch (Exception error) when (error is JsonException || PlainFiles.IsFailure(error))
+        catch (Exception error) when (error is JsonException or InvalidDataException || PlainFiles.IsFailure(error))
         {
             Error ??= error.Message;
             Log.Error($"Could not read {Path.GetFileName(path)}: {error.Message}");
-            return error is JsonException ? Outcome.Damaged : Outcome.Inaccessible;
+            return error is JsonException or InvalidDataException ? Outcome.Damaged : Outcome.Inaccessible;
         }
     }
 

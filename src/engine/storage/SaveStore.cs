@@ -7,27 +7,59 @@ namespace Wallwright.Engine;
 /// Whole object graphs under keys in one <see cref="SaveFile"/>, written through at once. Values come back as the type
 /// they were saved as, so a class or enumeration saved here needs <see cref="SavedAsAttribute"/>. The file is read
 /// once a run, and one garbled value makes all of it unreadable. A checksum catches the damage that leaves valid JSON,
-/// such as a changed letter in a key; a file without one is taken as it is, so it can be changed by hand.
+/// such as a changed letter in a key; a file without one is taken as it is, so it can be changed by hand. The game
+/// never writes a store without values, so a file that holds none is damaged too, and so is one that breaks what its
+/// owner has said of it with <see cref="Expect"/>.
 /// </summary>
 public sealed class SaveStore
 {
     const string ChecksumKey = "$checksum";
 
     readonly SaveFile file;
-    readonly OrderedDictionary<string, byte[]> entries;
+    readonly Dictionary<string, Expectation> expected = [];
+    OrderedDictionary<string, byte[]>? entries;
 
-    SaveStore(SaveFile file)
-    {
-        this.file = file;
-        entries = file.TryRead(ParseEntries, out var read) ? read : [];
-        ReadError = file.Error;
-    }
+    SaveStore(SaveFile file) => this.file = file;
 
     /// <summary>The store for callers that need no file of their own.</summary>
     public static SaveStore Default => Named("save.json");
 
     /// <summary>Why the file could not be read, whether or not its backup could; null when all was well.</summary>
-    public string? ReadError { get; }
+    public string? ReadError
+    {
+        get
+        {
+            _ = Entries;
+            return field;
+        }
+        private set;
+    }
+
+    /// <summary>Whether the file was damaged and its backup made up for it.</summary>
+    public bool LoadedBackup
+    {
+        get
+        {
+            _ = Entries;
+            return field;
+        }
+        private set;
+    }
+
+    /// <summary>The file is read at the first look into it, so that its owner can first say what it must hold.</summary>
+    OrderedDictionary<string, byte[]> Entries
+    {
+        get
+        {
+            if (entries != null)
+                return entries;
+
+            entries = file.TryRead(ParseEntries, out var read) ? read : [];
+            ReadError = file.Error;
+            LoadedBackup = file.LoadedBackup;
+            return entries;
+        }
+    }
 
     public static SaveStore Named(string fileName)
     {
@@ -36,10 +68,25 @@ public sealed class SaveStore
         return stores.TryGetValue(file, out var store) ? store : stores[file] = new(file);
     }
 
-    public bool Has(string key) => entries.ContainsKey(key);
+    /// <summary>
+    /// Says what every real version of the file holds under the key: a value of the type, and when it is required,
+    /// always one. A version that breaks this is set aside for its backup, like a garbled one. It has to be said before
+    /// the file is read; saying the same again later is harmless.
+    /// </summary>
+    public void Expect(string key, Type type, bool required)
+    {
+        if (expected.TryGetValue(key, out var known) && known == new Expectation(type, required))
+            return;
+        if (entries != null)
+            throw new InvalidOperationException($"What '{key}' holds has to be said before {file.FullPath} is read.");
+
+        expected[key] = new(type, required);
+    }
+
+    public bool Has(string key) => Entries.ContainsKey(key);
 
     /// <summary>A new copy of what was saved under the key; null when nothing was.</summary>
-    public object? Load(string key) => entries.TryGetValue(key, out var bytes) ? Json.FromBytes<object>(bytes) : null;
+    public object? Load(string key) => Entries.TryGetValue(key, out var bytes) ? Json.FromBytes<object>(bytes) : null;
 
     /// <summary>The fallback when the key is missing or holds another type.</summary>
     public T Load<T>(string key, T fallback)
@@ -60,44 +107,60 @@ public sealed class SaveStore
         return Commit();
     }
 
-    internal void Stage(string key, object? value) => entries[key] = Json.ToBytes(value);
+    internal void Stage(string key, object? value) => Entries[key] = Json.ToBytes(value);
 
-    internal bool StageRemoval(string key) => entries.Remove(key);
+    internal bool StageRemoval(string key) => Entries.Remove(key);
 
+    /// <summary>
+    /// A store with nothing left in it is deleted, since a file without values reads as damaged; but never one that
+    /// could not be read, which the write then refuses.
+    /// </summary>
     internal bool Commit() =>
-        file.Write(
-            Json.Compose(
-                indented: false,
-                writer =>
-                {
-                    writer.WriteStartObject();
-                    foreach (var (key, bytes) in entries)
+        Entries.Count == 0 && !file.IsGuarded
+            ? file.Delete()
+            : file.Write(
+                Json.Compose(
+                    indented: false,
+                    writer =>
                     {
-                        writer.WritePropertyName(key);
-                        writer.WriteRawValue(bytes, skipInputValidation: true);
+                        writer.WriteStartObject();
+                        foreach (var (key, bytes) in Entries)
+                        {
+                            writer.WritePropertyName(key);
+                            writer.WriteRawValue(bytes, skipInputValidation: true);
+                        }
+
+                        writer.WriteString(ChecksumKey, Checksum(Entries));
+                        writer.WriteEndObject();
                     }
+                )
+            );
 
-                    writer.WriteString(ChecksumKey, Checksum(entries));
-                    writer.WriteEndObject();
-                }
-            )
-        );
-
-    static OrderedDictionary<string, byte[]> ParseEntries(byte[] bytes)
+    OrderedDictionary<string, byte[]> ParseEntries(byte[] bytes)
     {
         using var document = Json.Parse(bytes);
-        OrderedDictionary<string, byte[]> entries = [];
+        OrderedDictionary<string, byte[]> read = [];
         foreach (var entry in GraphReader.Expect(document.RootElement, JsonValueKind.Object).EnumerateObject())
         {
             // Each value is tried now, while the backup can still take the file's place.
-            GraphReader.Read(entry.Value, typeof(object));
-            entries[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
+            object? value = GraphReader.Read(entry.Value, typeof(object));
+            if (!read.TryAdd(entry.Name, JsonMarshal.GetRawUtf8Value(entry.Value).ToArray()))
+                throw new JsonException($"It holds '{entry.Name}' twice.");
+            if (expected.TryGetValue(entry.Name, out var expectation))
+                expectation.Test(entry.Name, value);
         }
 
-        if (entries.Remove(ChecksumKey, out var stored) && Json.FromBytes<string>(stored) != Checksum(entries))
+        if (read.Remove(ChecksumKey, out var stored) && Json.FromBytes<string>(stored) != Checksum(read))
             throw new JsonException("What it holds does not match its checksum.");
+        if (read.Count == 0)
+            throw new JsonException("It holds no values.");
+        foreach (var (key, expectation) in expected)
+        {
+            if (expectation.IsRequired && !read.ContainsKey(key))
+                throw new JsonException($"It holds no '{key}'.");
+        }
 
-        return entries;
+        return read;
     }
 
     static string Checksum(OrderedDictionary<string, byte[]> entries)
@@ -112,5 +175,14 @@ public sealed class SaveStore
         }
 
         return $"{sum:x8}";
+    }
+
+    sealed record Expectation(Type Type, bool IsRequired)
+    {
+        public void Test(string key, object? value)
+        {
+            if (!Type.IsInstanceOfType(value))
+                throw new JsonException($"'{key}' holds {value?.GetType().Name ?? "nothing"}, not {Type.Name}.");
+        }
     }
 }

@@ -17,6 +17,8 @@ public static class StorageSetup
                         key = "player_data",
                         dataVariable = Assets.Get<Variable>("variables/player_data"),
                         eventLoadDoneFirstTime = Assets.Get<EventAsset>("events/data_ready"),
+                        isRequired = true,
+                        processAfterLoad = [new PlayerDataRepair()],
                     },
                     new() { key = "sound", dataVariable = SoundSetup.Sound },
                     new() { key = "music", dataVariable = SoundSetup.Music },

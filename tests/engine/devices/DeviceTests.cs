@@ -13,4 +13,14 @@ public sealed class DeviceTests : EngineTest
         StartEngine();
         Assert.NotEqual(first, Device.Id);
     }
+
+    [Fact]
+    public void A_damaged_id_comes_back_from_its_backup()
+    {
+        string first = Device.Id;
+        File.WriteAllText(Path.Combine(DataFolder, "device-id.json"), "\"not an id\"");
+        StartEngine();
+
+        Assert.Equal(first, Device.Id);
+    }
 }

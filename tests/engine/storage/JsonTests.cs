@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Wallwright.Tests;
 
 public sealed class JsonTests
@@ -45,6 +48,29 @@ public sealed class JsonTests
             (read.Hp, read.stamina.current, read.stamina.max, read.level, read.ChestCount)
         );
         Assert.Null(Json.Read<Profile>(""));
+    }
+
+    [Theory]
+    [InlineData("""{"level":3}""", false)]
+    [InlineData("""{"stamina":null,"level":3}""", false)]
+    [InlineData("""{"stamina":{"current":4},"levels":3}""", true)]
+    [InlineData("""{"stamina":{"current":4},"level":3,"level":4}""", true)]
+    public void A_record_that_lost_a_part_or_has_keys_it_does_not_know_is_refused(string text, bool onlyExactly)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+
+        Assert.Throws<JsonException>(() => Json.FromBytesExactly<Hero>(bytes));
+        if (onlyExactly)
+            Assert.NotNull(Json.FromBytes<Hero>(bytes));
+        else
+            Assert.Throws<JsonException>(() => Json.FromBytes<Hero>(bytes));
+    }
+
+    sealed class Hero
+    {
+        [AlwaysSaved]
+        public Stamina stamina = new();
+        public int level = 1;
     }
 
     sealed class Profile : IAfterRead

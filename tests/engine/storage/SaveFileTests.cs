@@ -191,6 +191,118 @@ public sealed class SaveFileTests : EngineTest
         return Save.ReadJson<Purse>()?.gold;
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a device")]
+    [InlineData("too large")]
+    public void What_is_no_plain_file_of_a_save_s_size_is_set_aside_without_waiting_or_filling_memory(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        WriteInTurn(1, 2);
+        File.Delete(MainPath);
+        switch (kind)
+        {
+            case "a pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", MainPath))
+                    made.WaitForExit();
+                break;
+            case "a device":
+                File.CreateSymbolicLink(MainPath, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(MainPath))
+                    huge.SetLength(Disk.LargestFile + 1);
+                break;
+        }
+
+        using ManualResetEventSlim done = new();
+        bool rescued = false;
+        var rescue = new Thread(() =>
+        {
+            // A read that waits for a writer is given one, so that the test fails instead of hanging.
+            if (done.Wait(TimeSpan.FromSeconds(10)) || kind != "a pipe")
+                return;
+            rescued = true;
+            File.WriteAllText(MainPath, "x");
+        });
+        rescue.Start();
+        int? gold = GoldAfterRestart();
+        done.Set();
+        rescue.Join();
+
+        Assert.False(rescued, "The read waited for something to write into the pipe.");
+        Assert.Equal(1, gold);
+        Assert.True(Path.Exists(MainPath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_linked_save_stays_a_link_and_its_target_takes_each_version()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "synced")).FullName;
+        string target = Path.Combine(elsewhere, "real.dat");
+        File.CreateSymbolicLink(MainPath, target);
+
+        WriteInTurn(1, 2);
+
+        Assert.Equal(target, new FileInfo(MainPath).LinkTarget);
+        Assert.Equal(2, GoldAfterRestart());
+        File.WriteAllText(target, "{ torn");
+        Assert.Equal(1, GoldAfterRestart());
+    }
+
+    [Fact]
+    public void A_link_to_something_that_is_no_file_is_never_written_through()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string pipe = Path.Combine(DataFolder, "pipe");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
+            made.WaitForExit();
+        File.CreateSymbolicLink(MainPath, pipe);
+
+        WriteInTurn(1, 2);
+
+        using (var check = System.Diagnostics.Process.Start("test", ["-p", pipe]))
+        {
+            check.WaitForExit();
+            Assert.Equal(0, check.ExitCode);
+        }
+        Assert.False(File.Exists(pipe + ".bak"));
+        Assert.Equal(2, GoldAfterRestart());
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_a_save_is_named_as_one_and_set_aside_for_the_backup()
+    {
+        WriteInTurn(1, 2);
+        File.Delete(MainPath);
+        Directory.CreateDirectory(MainPath);
+
+        Assert.Equal(1, GoldAfterRestart());
+        Assert.True(WasLogged($"Could not read {Name}: {Name} is a folder."));
+        Assert.False(WasLogged("Could not set"));
+        Assert.True(Directory.Exists(MainPath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_file_that_never_changes_gets_a_backup_once()
+    {
+        WriteInTurn(7);
+        Assert.False(File.Exists(MainPath + ".bak"));
+        StartEngine();
+        Save.ReadJson<Purse>();
+
+        Assert.True(Save.KeepBackup());
+        Assert.False(Save.KeepBackup());
+        Assert.Equal(File.ReadAllBytes(MainPath), File.ReadAllBytes(MainPath + ".bak"));
+    }
+
     sealed class Purse
     {
         public int gold;

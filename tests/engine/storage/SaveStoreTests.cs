@@ -109,6 +109,41 @@ public sealed class SaveStoreTests : EngineTest
         Assert.Contains(value, File.ReadAllText(StorePath + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("""{}""")]
+    [InlineData("""{"count":2}""")]
+    [InlineData("""{"count":2,"player":7}""")]
+    [InlineData("""{"count":2,"player":null}""")]
+    [InlineData("""{"count":2,"player":{"$type":"test-gem"},"player":{"$type":"test-document"}}""")]
+    public void A_file_that_lacks_what_every_real_one_holds_is_set_aside_like_a_garbled_one(string text)
+    {
+        SaveStore.Default.Save("player", new Document());
+        SaveStore.Default.Save("count", 1);
+        File.WriteAllText(StorePath, text);
+
+        StartEngine();
+        SaveStore.Default.Expect("player", typeof(Document), required: true);
+
+        Assert.IsType<Document>(SaveStore.Default.Load("player"));
+        Assert.True(SaveStore.Default.LoadedBackup);
+        Assert.Equal(text, File.ReadAllText(StorePath + ".unreadable-1"));
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Default.Expect("count", typeof(int), true));
+    }
+
+    [Fact]
+    public void A_store_whose_last_value_goes_leaves_no_file_that_would_read_as_damaged()
+    {
+        Preferences.SetInt("only", 1);
+        Preferences.Flush();
+        Preferences.Delete("only");
+        Preferences.Flush();
+
+        StartEngine();
+
+        Assert.False(Preferences.Has("only"));
+        Assert.Null(SaveStore.Named("preferences.json").ReadError);
+    }
+
     [Fact]
     public void What_could_not_be_read_back_is_refused_before_it_reaches_the_file()
     {

@@ -182,7 +182,15 @@ public sealed class SaveTests : DataTest
         RestartGame();
 
         Assert.Equal(1, Database.LoadData("claims", 0));
-        Assert.Contains(Logged, entry => entry.Message == "Data is not safe");
+        Assert.DoesNotContain(Logged, entry => entry.Message == "Data is not safe");
+        Assert.Contains(
+            Logged,
+            entry =>
+                entry.Message.StartsWith(
+                    "The counters were damaged, and their backup was loaded",
+                    StringComparison.Ordinal
+                )
+        );
         Assert.Equal(["Level1"], PlaceDataManager().progress.openedLevels);
     }
 

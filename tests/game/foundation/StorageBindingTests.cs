@@ -68,8 +68,13 @@ public sealed class StorageBindingTests : FoundationTest
         File.WriteAllText(Path.Combine(DataFolder, "record.bytes"), "[2");
 
         Assert.Equal([1], GameUtilities.LoadPersistentData<List<int>>("record.bytes"));
-        Assert.True(WasLogged("Failed to read from file: "));
+        Assert.False(WasLogged("Failed to read from file: "));
         Assert.Null(GameUtilities.LoadPersistentData<List<int>>("other.bytes"));
+
+        // Only a read that nothing made up for is a failure.
+        File.WriteAllText(Path.Combine(DataFolder, "lost.bytes"), "[2");
+        Assert.Null(GameUtilities.LoadPersistentData<List<int>>("lost.bytes"));
+        Assert.True(WasLogged("Failed to read from file: "));
     }
 
     [Fact]

@@ -3,9 +3,13 @@ namespace Wallwright.Piloting;
 /// <summary>A number kept in each file that holds progress, to tell afterwards which save a start has loaded.</summary>
 public static class SaveMarks
 {
+    /// <summary>The item whose amount is the mark in the save document.</summary>
+    public const string TokenId = "base_stone";
+
     const string Key = "pilot_mark";
 
-    static BaseItem Token => Assets.Get<BaseItem>("items/base_stone");
+    static BaseItem Token => Assets.Get<BaseItem>($"items/{TokenId}");
+    static GameProgressData Progress => DataManager.instance.progress;
     static Vexa.Data.PlayerData Record =>
         StaticData.PlayerData ?? throw new PilotException("The game is not home yet.");
 
@@ -17,6 +21,7 @@ public static class SaveMarks
             ["counters.json"] = GameDatabase.Instance.LoadData(Key, 0),
             ["preferences.json"] = Preferences.GetInt(Key),
             [Vexa.Data.PlayerData.FileName] = Record.ProgressData.LastStage,
+            ["GameProgress.dat"] = int.TryParse(Progress.lastCompetedLevel, out int level) ? level : 0,
         };
 
     /// <summary>Saves each file in the way that the game does.</summary>
@@ -29,5 +34,7 @@ public static class SaveMarks
         Preferences.Flush();
         Record.ProgressData.LastStage = mark;
         Record.UpdatePlayerData();
+        Progress.lastCompetedLevel = $"{mark}";
+        DataManager.instance.SaveGameProgress();
     }
 }

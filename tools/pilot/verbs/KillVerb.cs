@@ -11,7 +11,23 @@ static class KillVerb
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>With <c>--type damage</c>, it spoils saves between starts instead of killing the game.</summary>
     public static void Run(Arguments arguments)
+    {
+        switch (arguments.Text("type") ?? "kill")
+        {
+            case "kill":
+                Kill(arguments);
+                break;
+            case "damage":
+                DamageRounds.Run(arguments);
+                break;
+            default:
+                throw new UsageException("--type is kill or damage.");
+        }
+    }
+
+    static void Kill(Arguments arguments)
     {
         int rounds = arguments.Number("rounds", 200);
         Rng rng = new(arguments.Number("seed", 1));

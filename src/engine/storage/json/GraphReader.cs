@@ -22,6 +22,22 @@ static class GraphReader
         return ReadAs(json, declared == typeof(object) ? NaturalType(json) : declared, current);
     }
 
+    /// <summary>Throws unless each key of the object is a member of the record, and none comes twice.</summary>
+    public static void CheckKeys(JsonElement json, Type type)
+    {
+        if (json.ValueKind != JsonValueKind.Object || JsonShape.Of(type) is not JsonShape.Record record)
+            return;
+
+        HashSet<string> seen = [];
+        foreach (var entry in json.EnumerateObject())
+        {
+            if (!seen.Add(entry.Name))
+                throw new JsonException($"It holds '{entry.Name}' twice.");
+            if (!record.Members.Any(member => member.Key == entry.Name))
+                throw new JsonException($"A {type.Name} has no '{entry.Name}'.");
+        }
+    }
+
     public static JsonElement Expect(JsonElement json, JsonValueKind kind) =>
         json.ValueKind == kind ? json : throw Misfit(json, kind.ToString());
 
@@ -96,6 +112,12 @@ static class GraphReader
         Expect(json, JsonValueKind.Object);
         if (type.IsAbstract)
             throw new JsonException($"A {type.Name} does not say of which kind it is.");
+
+        foreach (string key in record.AlwaysSaved)
+        {
+            if (!json.TryGetProperty(key, out var part) || part.ValueKind == JsonValueKind.Null)
+                throw new JsonException($"The {type.Name} has lost its '{key}'.");
+        }
 
         object owner = current?.GetType() == type ? current : JsonShape.Construct(type);
         foreach (var (key, field) in record.Members)

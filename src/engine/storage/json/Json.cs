@@ -13,6 +13,13 @@ public sealed class JsonKeyAttribute(string key) : Attribute
     public string Key => key;
 }
 
+/// <summary>
+/// A member that every saved version of its record holds, and holds a value under, because the writer always wrote
+/// one. Text that lacks it, or has null there, has lost a part and is as damaged as text that does not parse.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AlwaysSavedAttribute : Attribute;
+
 /// <summary>A record that has work to do once it has been filled from JSON.</summary>
 public interface IAfterRead
 {
@@ -39,6 +46,17 @@ public static class Json
         Compose(indented, writer => GraphWriter.Write(writer, value, typeof(T)));
 
     public static T? FromBytes<T>(byte[] bytes) => (T?)FromBytes(bytes, typeof(T));
+
+    /// <summary>
+    /// As <see cref="FromBytes{T}"/>, for a small record whose keys never change: a key that it does not know, or one
+    /// given twice, throws rather than being passed over.
+    /// </summary>
+    public static T? FromBytesExactly<T>(byte[] bytes)
+    {
+        using var document = Parse(bytes);
+        GraphReader.CheckKeys(document.RootElement, typeof(T));
+        return (T?)GraphReader.Read(document.RootElement, typeof(T));
+    }
 
     public static object? FromBytes(byte[] bytes, Type type)
     {

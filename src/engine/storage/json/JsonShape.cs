@@ -31,7 +31,15 @@ abstract record JsonShape
         if (type.IsAssignableTo(typeof(IEnumerable)))
             return DescribeCollection(type) ?? throw new NotSupportedException($"{type} cannot be saved.");
 
-        return new Record([.. AuthoredFields.Of(type).Select(member => (KeyOf(member), member.Field))]);
+        var members = AuthoredFields.Of(type).Select(member => (Key: KeyOf(member), member.Field)).ToArray();
+        return new Record(
+            members,
+            [
+                .. members
+                    .Where(member => member.Field.IsDefined(typeof(AlwaysSavedAttribute)))
+                    .Select(member => member.Key),
+            ]
+        );
     }
 
     static JsonShape? DescribeCollection(Type type)
@@ -69,5 +77,6 @@ abstract record JsonShape
 
     public sealed record Map(JsonScalar Key, Type Item, Type Made) : JsonShape;
 
-    public sealed record Record((string Key, FieldInfo Field)[] Members) : JsonShape;
+    /// <param name="AlwaysSaved">The keys that every saved version holds, and holds a value under.</param>
+    public sealed record Record((string Key, FieldInfo Field)[] Members, string[] AlwaysSaved) : JsonShape;
 }

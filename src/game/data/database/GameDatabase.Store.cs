@@ -40,7 +40,10 @@ public sealed partial class GameDatabase
         return cacheData.ContainsKey(key) || Store.Has(key);
     }
 
-    /// <summary>Reports an unreadable file, once a run. Storage has by then set it aside and tried its backup.</summary>
+    /// <summary>
+    /// Reports an unreadable file, once a run. Storage has by then set it aside and tried its backup, and only when that
+    /// failed too are the counters lost.
+    /// </summary>
     public void CheckDataSafe()
     {
         if (_isDataSafe)
@@ -48,7 +51,12 @@ public sealed partial class GameDatabase
 
         _isDataSafe = true;
         Store.Load(ProbeKey, 0);
-        if (Store.ReadError != null)
+        if (Store.ReadError == null)
+            return;
+
+        if (Store.LoadedBackup)
+            Log.Warning($"The counters were damaged, and their backup was loaded: {Store.ReadError}");
+        else
             Log.Error("Data is not safe");
     }
 }

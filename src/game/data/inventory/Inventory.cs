@@ -6,6 +6,7 @@ public sealed class Inventory
     /// <summary>Every change of a quantity, in any inventory.</summary>
     public static Action<BehaviorInventoryEvent>? onInventoryChangeEvent;
 
+    [AlwaysSaved]
     public List<SlotInventory> slots = [];
 
     [Transient]

@@ -12,10 +12,10 @@ public sealed class DataManager : Component
     public ListStageConfigVariable listStageConfigData = null!;
 
     public void LoadGameProgress() =>
-        progress = SaveFile.Named(gameProgressFile).ReadJson<GameProgressData>() ?? progress;
+        progress = SaveFile.Named(gameProgressFile).ReadJson<GameProgressData>(exactly: true) ?? progress;
 
     public void LoadGameConfigs() =>
-        configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>() ?? configs;
+        configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>(exactly: true) ?? configs;
 
     public void SaveGameProgress()
     {
@@ -35,7 +35,7 @@ public sealed class DataManager : Component
     public void UpdateDataVersion()
     {
         var file = SaveFile.Named(dataVersionFile);
-        file.ReadJson<DataVersion>(); // Sets a damaged file aside before it is replaced.
+        file.ReadJson<DataVersion>(exactly: true); // Sets a damaged file aside before it is replaced.
         file.WriteJson(dataVersion);
     }
 

@@ -7,9 +7,13 @@ namespace Vuvedi.Data;
 [SavedAs("PlayerData")]
 public sealed class PlayerData
 {
+    // Every save that was ever written holds the parts marked so; one without them has lost the player's progress.
+    [AlwaysSaved]
     public DataSaveMap dataMap = new();
     public ListStageSave? dataStages;
     public DataTalentTree dataTalent = new();
+
+    [AlwaysSaved]
     public DataCurrency dataCurrency = new();
     public SaveLevelData? saveLevelData;
     public ChapterRewardSave? chapterRewardSave;
@@ -25,9 +29,13 @@ public sealed class PlayerData
     public DataSaveIdleReward? dataSaveIdleReward;
     public DataSaveDailyGift? dataSaveDailyGift;
     public bool RemoteConfigInited;
+
+    [AlwaysSaved]
     public PlayerTeamData heroesData = new();
     public EquipmentSlotSaveData equipmentSlotData = new();
     public SpeedBoostData? speedBoostData;
+
+    [AlwaysSaved]
     public Inventory inventory = new();
     public List<string> unlockedFeatures = [];
     public List<string> doneTuts = [];

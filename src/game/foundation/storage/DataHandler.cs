@@ -9,6 +9,9 @@ public abstract class DataHandler
 
     public abstract void LoadData(LocalDataConfig config);
 
+    /// <summary>Tells the place where the value is kept what a real one looks like, before anything is loaded.</summary>
+    public virtual void Describe(LocalDataConfig config) { }
+
     public void Load(LocalDataConfig config)
     {
         LoadData(config);

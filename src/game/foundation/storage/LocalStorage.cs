@@ -8,6 +8,9 @@ public sealed class LocalDataConfig
     public Variable dataVariable = null!;
     public DataHandler dataHanlder = new SaveFileDataHandler();
 
+    /// <summary>Every real save holds it, so a save without it is damaged rather than new.</summary>
+    public bool isRequired;
+
     /// <summary>Raised after the variable has been loaded, also when nothing was saved yet.</summary>
     public EventAsset? eventLoadDoneFirstTime;
     public ProcessDataAfterLoad[] processAfterLoad = [];
@@ -36,6 +39,10 @@ public sealed class LocalStorage : Component
 
     protected override void OnEnabled()
     {
+        // All first, since the first load reads the whole file.
+        foreach (var config in configs)
+            config.dataHanlder.Describe(config);
+
         foreach (var (index, config) in configs.Index())
         {
             callbackValueChanged.Add(() => OnValueChanged(index));

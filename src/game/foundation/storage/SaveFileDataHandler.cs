@@ -20,6 +20,17 @@ public sealed class SaveFileDataHandler : DataHandler
         SaveStore.Default.Save(config.key, config.dataVariable.UntypedValue);
     }
 
+    /// <summary>
+    /// A file that lacks a required value, or holds one of another type, is set aside for its backup. Any other value
+    /// of another type costs only itself (<see cref="SetAside"/>), so that a change of type between versions does not
+    /// cost the rest of the file.
+    /// </summary>
+    public override void Describe(LocalDataConfig config)
+    {
+        if (config.isRequired)
+            SaveStore.Default.Expect(config.key, config.dataVariable.ValueType, required: true);
+    }
+
     public override void LoadData(LocalDataConfig config)
     {
         Log.Info("Load");

@@ -7,12 +7,15 @@ public static partial class GameUtilities
 {
     const int FileBufferSize = 2048;
 
-    /// <summary>The record in a file of the data folder, or else in its backup, or else the default of the type.</summary>
+    /// <summary>
+    /// The record in a file of the data folder, or else in its backup, or else the default of the type. Storage has
+    /// logged a damaged file already; only a read that the backup could not make up for is a failure.
+    /// </summary>
     public static T? LoadPersistentData<T>(string fileName)
     {
         var file = SaveFile.Named(fileName);
         var data = file.ReadJson<T>();
-        if (file.Error != null)
+        if (file.Error != null && !file.LoadedBackup)
             GameCore.LogError($"Failed to read from file: {file.Error}");
         return data;
     }

@@ -13,7 +13,8 @@ public readonly record struct AccountProgress(int Level, float Fill)
     /// <summary>Row n is the way from level n to level n + 1, so the top level has no row.</summary>
     public static AccountProgress Of(List<Vuvedi.TableImport.LevelRewardSlot> rows, int storedLevel, int exp)
     {
-        int level = storedLevel;
+        // A level below the first can only come from a damaged save, and must not cost the player the home screen.
+        int level = Math.Max(storedLevel, 0);
         if (level < rows.Count && exp >= rows[level].expTotal)
             level = rows.Last(row => row.expTotal <= exp).level;
         if (level >= rows.Count)

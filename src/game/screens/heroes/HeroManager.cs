@@ -65,8 +65,16 @@ public sealed class HeroManager : SingletonMono<HeroManager>, IListener<AccountL
     /// <summary>The active team's own list.</summary>
     public List<string> GetSelectedHeroes() => heroesData.GetSelectedHeroes();
 
+    /// <summary>Only heroes that exist: a save may name one that a later version dropped.</summary>
     public List<string> GetUnlockedHeroes(bool isUnlocked) =>
-        [.. heroesData.heroStates.Where(state => state.isUnlocked == isUnlocked).Select(state => state.heroID)];
+        [
+            .. heroesData
+                .heroStates.Where(state => state.isUnlocked == isUnlocked && IsHero(state.heroID))
+                .Select(state => state.heroID),
+        ];
+
+    public static bool IsHero(string heroID) =>
+        GameDatabase.Instance.GetItem<TowerAbilitySO>(heroID, CategoryIds.Hero) != null;
 
     public void SelectHeroToTeam(string heroID, bool canSave)
     {

@@ -17,7 +17,7 @@ public sealed class HeroTeamUI : Component
 
     public void ShowTeamUI()
     {
-        var team = HeroManager.Instance.GetSelectedHeroes();
+        var team = HeroManager.Instance.GetSelectedHeroes().FindAll(HeroManager.IsHero);
         heroCards.ShowEach(team, heroCardPrefab, heroCardContainer, static (card, id) => card.UpdateUI(id));
         if (team.Count > TutorialCard)
             heroCards[TutorialCard].PublishAs(tutObjSelectHero);

@@ -17,16 +17,16 @@ public sealed class PlayerData : IAfterRead
     [JsonKey("player_info")]
     public PlayerInfo PlayerInfo = new();
 
-    [JsonKey("progress_data")]
+    [JsonKey("progress_data"), AlwaysSaved]
     public ProgressData ProgressData = new();
 
     [JsonKey("inventory")]
     public Inventory Inventory = new();
 
-    [JsonKey("character")]
+    [JsonKey("character"), AlwaysSaved]
     public Character Character = new();
 
-    [JsonKey("currency")]
+    [JsonKey("currency"), AlwaysSaved]
     public Currency Currency = new();
 
     [JsonKey("setting")]
@@ -67,7 +67,10 @@ public sealed class PlayerData : IAfterRead
         Character.Current = StartingCharacter;
     }
 
-    /// <summary>A file that lacks what every battle reads counts as garbled, and is set aside like one.</summary>
+    /// <summary>
+    /// A file that lacks what every battle reads counts as garbled, and is set aside like one: a part that is null here,
+    /// and one that is missing already when it is read.
+    /// </summary>
     public void OnAfterRead()
     {
         if (ProgressData is null || Character?.Owned is null || Currency?.Stamina is null)

@@ -35,4 +35,13 @@ public sealed class AccountLevelTests : HomeTest
         Assert.Equal(1, Only<LevelUserUI>().fillImageLevel.FillAmount);
         Assert.False(Pilot.IsVisible("LevelUpPopup"));
     }
+
+    [Fact]
+    public void A_level_below_the_first_shows_the_first()
+    {
+        Profile.Currency.playerLevel = -4;
+        Only<LevelUserUI>().ShowVisualLevelPlayer();
+
+        Assert.Equal("Lv.1", TextOf("AccountLevel/Tile"));
+    }
 }

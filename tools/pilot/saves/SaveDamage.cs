@@ -1,0 +1,157 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Wallwright.Piloting;
+
+/// <summary>
+/// Ways to spoil a save that leave it valid JSON, as a careless hand, a sync tool or an old version might. A store
+/// loses its checksum with the change, since one without is taken as written by hand.
+/// </summary>
+public static class SaveDamage
+{
+    const string Player = "player_data";
+
+    /// <summary>Whether the next start should set the file aside for its backup, or mend it in place.</summary>
+    public enum Outcome
+    {
+        SetAside,
+        Mended,
+    }
+
+    public sealed record Way(string File, string Name, Outcome Outcome, Func<JsonNode, string> Spoil)
+    {
+        public byte[] Apply(byte[] bytes)
+        {
+            var document = JsonNode.Parse(bytes) ?? throw new PilotException($"{File} holds nothing to spoil.");
+            (document as JsonObject)?.Remove("$checksum");
+            return Encoding.UTF8.GetBytes(Spoil(document));
+        }
+    }
+
+    public static readonly Way[] All =
+    [
+        Aside("save.json", "no records", _ => new JsonObject()),
+        Aside("save.json", "a list for a store", _ => new JsonArray()),
+        Aside("save.json", "no player record", save => Without(save, Player)),
+        Aside("save.json", "a null player record", save => With(save, Player, null)),
+        Aside("save.json", "a number for the player record", save => With(save, Player, 7)),
+        Aside("save.json", "an untyped player record", save => Without(save[Player]!, "$type", save)),
+        Aside("save.json", "a list for the player record", save => With(save, Player, new JsonArray(1, 2))),
+        Aside("save.json", "no inventory", save => Without(save[Player]!, "inventory", save)),
+        Aside("save.json", "a null inventory", save => With(save[Player]!, "inventory", null, save)),
+        Aside("save.json", "an inventory of no slots", save => Without(save[Player]!["inventory"]!, "slots", save)),
+        Aside("save.json", "a list for the inventory", save => With(save[Player]!, "inventory", new JsonArray(), save)),
+        Aside("save.json", "no map", save => Without(save[Player]!, "dataMap", save)),
+        Aside("save.json", "a text for the map", save => With(save[Player]!, "dataMap", "7", save)),
+        Aside("save.json", "no account level", save => Without(save[Player]!, "dataCurrency", save)),
+        Aside("save.json", "no heroes", save => Without(save[Player]!, "heroesData", save)),
+        Aside(
+            "save.json",
+            "a text for the level",
+            save => With(save[Player]!["dataCurrency"]!, "playerLevel", "ten", save)
+        ),
+        Mend("save.json", "a negative level", save => With(save[Player]!["dataCurrency"]!, "playerLevel", -4, save)),
+        Mend("save.json", "a negative stage", save => With(save[Player]!["dataMap"]!, "mapCurrent", -2, save)),
+        Mend(
+            "save.json",
+            "a negative unlocked stage",
+            save => With(save[Player]!["dataMap"]!, "mapUnlocked", -9, save)
+        ),
+        Mend("save.json", "a negative balance", Overdraw),
+        Mend("save.json", "an unknown hero", save => AddHero(save, "hero_that_never_was")),
+        Mend("save.json", "a negative hero level", save => HeroLevel(save, -3)),
+        Aside("counters.json", "no records", _ => new JsonObject()),
+        Aside("counters.json", "a text for a store", _ => JsonValue.Create("counters")),
+        Aside("preferences.json", "no records", _ => new JsonObject()),
+        Aside("preferences.json", "a number for a store", _ => JsonValue.Create(3)),
+        Aside(Vexa.Data.PlayerData.FileName, "no progress", record => Without(record, "progress_data")),
+        Aside(Vexa.Data.PlayerData.FileName, "no character", record => Without(record, "character")),
+        Aside(Vexa.Data.PlayerData.FileName, "no record", _ => new JsonObject()),
+        Aside(
+            "GameProgress.dat",
+            "a renamed key",
+            progress => Renamed(progress, "lastCompetedLevel", "lastCompletedLevel")
+        ),
+        Twice("GameProgress.dat", "lastCompetedLevel"),
+    ];
+
+    static Way Aside(string file, string name, Func<JsonNode, JsonNode?> spoil) =>
+        new(file, name, Outcome.SetAside, document => spoil(document)?.ToJsonString() ?? "null");
+
+    static Way Mend(string file, string name, Func<JsonNode, JsonNode?> spoil) =>
+        new(file, name, Outcome.Mended, document => spoil(document)?.ToJsonString() ?? "null");
+
+    /// <summary>A node cannot hold a key twice, so the text is made by hand.</summary>
+    static Way Twice(string file, string key) =>
+        new(
+            file,
+            $"'{key}' given twice",
+            Outcome.SetAside,
+            record => $"{{\"{key}\":\"0\",{record.ToJsonString()[1..]}"
+        );
+
+    static JsonNode Without(JsonNode owner, string key, JsonNode? document = null)
+    {
+        owner.AsObject().Remove(key);
+        return document ?? owner;
+    }
+
+    static JsonNode With(JsonNode owner, string key, JsonNode? value, JsonNode? document = null)
+    {
+        owner[key] = value;
+        return document ?? owner;
+    }
+
+    /// <summary>
+    /// Any balance but the mark's and the experience, which the level is read from; an earlier round may have dropped
+    /// the first.
+    /// </summary>
+    static JsonNode Overdraw(JsonNode save)
+    {
+        var slots = save[Player]!["inventory"]!["slots"]!.AsArray();
+        if (slots.FirstOrDefault(slot => (string?)slot!["item"] is not (SaveMarks.TokenId or "exp")) is { } slot)
+            slot["quantity"] = -1 - (int)slot["quantity"]!;
+        else
+            slots.Add(
+                new JsonObject
+                {
+                    ["item"] = "gold",
+                    ["category"] = "",
+                    ["quantity"] = -5,
+                }
+            );
+        return save;
+    }
+
+    static JsonNode AddHero(JsonNode save, string id)
+    {
+        var heroes = save[Player]!["heroesData"]!;
+        heroes["heroStates"]!
+            .AsArray()
+            .Add(
+                new JsonObject
+                {
+                    ["heroID"] = id,
+                    ["isUnlocked"] = true,
+                    ["level"] = 4,
+                }
+            );
+        heroes["selectedHeroIDs1"]!.AsArray().Insert(0, id);
+        return save;
+    }
+
+    static JsonNode HeroLevel(JsonNode save, int level)
+    {
+        foreach (var state in save[Player]!["heroesData"]!["heroStates"]!.AsArray())
+            state!["level"] = level;
+        return save;
+    }
+
+    static JsonNode Renamed(JsonNode record, string key, string newKey)
+    {
+        var value = record[key];
+        record.AsObject().Remove(key);
+        record[newKey] = value;
+        return record;
+    }
+}
