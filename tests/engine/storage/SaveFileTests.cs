@@ -101,8 +101,10 @@ public sealed class SaveFileTests : EngineTest
         var reports = ListenForFailures();
         Directory.CreateDirectory(MainPath + ".tmp");
 
-        Assert.False(Save.WriteJson(new Purse { gold = 2 }));
+        Assert.True(Save.WriteJson(new Purse { gold = 2 }));
+        Assert.False(SaveFile.Flush());
         Assert.False(Save.WriteJson(new Purse { gold = 3 }));
+        Assert.False(SaveFile.Flush());
 
         Assert.Contains(Name, Assert.Single(reports));
         Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath));
@@ -175,8 +177,16 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(("cd", "e"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
     }
 
+    /// <summary>Each as a version of its own, as saves in frames far enough apart are.</summary>
     static void WriteInTurn(params int[] amounts) =>
-        Array.ForEach(amounts, amount => Save.WriteJson(new Purse { gold = amount }));
+        Array.ForEach(
+            amounts,
+            amount =>
+            {
+                Save.WriteJson(new Purse { gold = amount });
+                SaveFile.Flush();
+            }
+        );
 
     static List<string> ListenForFailures()
     {
@@ -256,6 +266,26 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_link_made_to_a_pipe_while_the_game_runs_is_replaced_and_the_pipe_is_left_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        WriteInTurn(1);
+        string pipe = Path.Combine(DataFolder, "pipe");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
+            made.WaitForExit();
+        File.Delete(MainPath);
+        File.CreateSymbolicLink(MainPath, pipe);
+
+        WriteInTurn(2);
+
+        Assert.Null(new FileInfo(MainPath).LinkTarget);
+        Assert.Equal(0, new FileInfo(pipe).Length);
+        Assert.Equal(2, GoldAfterRestart());
+    }
+
+    [Fact]
     public void A_folder_in_place_of_a_save_is_named_as_one_and_set_aside_for_the_backup()
     {
         WriteInTurn(1, 2);
@@ -278,6 +308,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.True(Save.KeepBackup());
         Assert.False(Save.KeepBackup());
+        SaveFile.Flush();
         Assert.Equal(File.ReadAllBytes(MainPath), File.ReadAllBytes(MainPath + ".bak"));
     }
 
