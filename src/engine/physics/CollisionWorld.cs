@@ -23,6 +23,12 @@ sealed class CollisionWorld : EngineService
 
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
+    /// <summary>
+    /// The pairs of a listener and a collider that have been looked at for an overlap, in all steps so far. In a crowd
+    /// that costs in proportion to its size, this grows in proportion to it too.
+    /// </summary>
+    public long PairsTested => grids.Sum(static grid => grid?.PairsTested ?? 0);
+
     public void Add(Collider collider)
     {
         collider.Order = ++lastOrder;

@@ -5,12 +5,13 @@ namespace Wallwright.Engine;
 /// <summary>One step's colliders of one layer, on a uniform grid that is fitted around them, whatever their scale.</summary>
 sealed class LayerGrid
 {
-    const int MostCellsAcross = 16;
+    const int MostCellsAcross = 64;
 
-    // With smaller cells most members would lie in several, and a denser crowd would cost more a head.
-    const float MemberWidthsPerCell = 2;
+    // Cells about a member wide keep what a probe looks at close to what it meets. In wider ones a small probe, such as
+    // a shot, would look at a whole cell of the crowd, and a cell fills up as the crowd grows.
+    const float MemberWidthsPerCell = 1;
 
-    readonly List<(int Index, Footprint Footprint)> members = [];
+    readonly List<(int Index, Footprint Footprint, (int X, int Y) Low)> members = [];
     readonly List<(int Member, int Next)> links = [];
     readonly int[] firstLinks = new int[MostCellsAcross * MostCellsAcross];
     Rect area;
@@ -18,6 +19,9 @@ sealed class LayerGrid
     Vector2 summedSize;
     int columns;
     int rows;
+
+    /// <summary>How many members have been tested against a probe so far, in all steps.</summary>
+    public long PairsTested { get; private set; }
 
     public void Clear()
     {
@@ -33,14 +37,16 @@ sealed class LayerGrid
                 ? bounds
                 : new(Vector2.MinNumber(area.Min, bounds.Min), Vector2.MaxNumber(area.Max, bounds.Max));
         summedSize += bounds.Size;
-        members.Add((index, footprint));
+        members.Add((index, footprint, default));
     }
 
     public void Build()
     {
-        var cells = area.Size / (summedSize / members.Count * MemberWidthsPerCell);
-        int most = Math.Min((int)MathF.Sqrt(members.Count), MostCellsAcross);
-        (columns, rows) = (Math.Clamp((int)cells.X, 1, most), Math.Clamp((int)cells.Y, 1, most));
+        var memberSize = Vector2.Max(summedSize / members.Count, new(1e-3f));
+        var cells = Vector2.Clamp(area.Size / (memberSize * MemberWidthsPerCell), Vector2.One, new(MostCellsAcross));
+        // A sparse layer gets no more cells than members, which would mostly stay empty.
+        cells /= MathF.Sqrt(Math.Max(cells.X * cells.Y / members.Count, 1));
+        (columns, rows) = (Math.Clamp((int)cells.X, 1, MostCellsAcross), Math.Clamp((int)cells.Y, 1, MostCellsAcross));
         cellsPerUnit = new Vector2(columns, rows) / Vector2.Max(area.Size, new(1e-6f));
         firstLinks.AsSpan(0, columns * rows).Fill(-1);
         links.Clear();
@@ -59,16 +65,28 @@ sealed class LayerGrid
         for (int y = low.Y; y <= high.Y; y++)
         {
             for (int x = low.X; x <= high.X; x++)
-                MarkCell(y * columns + x, probe, marks, ref lowWord, ref highWord);
+                MarkCell((x, y), low, probe, marks, ref lowWord, ref highWord);
         }
     }
 
-    void MarkCell(int cell, in Footprint probe, Span<ulong> marks, ref int lowWord, ref int highWord)
+    void MarkCell(
+        (int X, int Y) cell,
+        (int X, int Y) probeLow,
+        in Footprint probe,
+        Span<ulong> marks,
+        ref int lowWord,
+        ref int highWord
+    )
     {
         var all = CollectionsMarshal.AsSpan(members);
-        for (int link = firstLinks[cell]; link >= 0; link = links[link].Next)
+        for (int link = firstLinks[cell.Y * columns + cell.X]; link >= 0; link = links[link].Next)
         {
+            // A member in several of the probed cells is tested in the lowest of them only.
             ref var member = ref all[links[link].Member];
+            if (Math.Max(member.Low.X, probeLow.X) != cell.X || Math.Max(member.Low.Y, probeLow.Y) != cell.Y)
+                continue;
+
+            PairsTested++;
             int word = member.Index / 64;
             ulong bit = 1UL << member.Index;
             if ((marks[word] & bit) != 0 || !probe.Overlaps(member.Footprint))
@@ -83,6 +101,7 @@ sealed class LayerGrid
     {
         var bounds = members[member].Footprint.Bounds;
         var (low, high) = (CellAt(bounds.Min), CellAt(bounds.Max));
+        CollectionsMarshal.AsSpan(members)[member].Low = low;
         for (int y = low.Y; y <= high.Y; y++)
         {
             for (int x = low.X; x <= high.X; x++)

@@ -67,7 +67,16 @@ class Disk
     {
         try
         {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            // Only a file that holds something, or none yet, is where a save lives. A pipe, a device or an empty file
+            // at the end of a link reports no length, and replacing one would harm whatever it is; the link itself is
+            // then read and written, and set aside like any unreadable save.
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) switch
+            {
+                null => path,
+                { Exists: false } missing => missing.FullName,
+                FileInfo { Length: > 0 } file => file.FullName,
+                _ => path,
+            };
         }
         catch (IOException)
         {

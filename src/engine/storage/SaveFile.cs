@@ -230,11 +230,7 @@ public sealed class SaveFile
     /// <summary>The writer's part: temporary file, flush, and one step to put it in place with the old as backup.</summary>
     internal static void Put(string path, byte[] bytes, Disk disk)
     {
-        // A link to a device or a pipe, which report no length, is no save: the link itself makes way for the file
-        // rather than the device. No save is empty, so an empty file that a link points at goes the same way.
         string target = Disk.Target(path);
-        if (target != path && new FileInfo(target) is { Exists: true, Length: 0 })
-            target = path;
         disk.Write(target + ".tmp", bytes);
         disk.Replace(target + ".tmp", target, target + ".bak");
     }

@@ -8,6 +8,12 @@ public static class OlderHome
 {
     public const string TemplatePath = "Prefabs/Home/OlderHome";
 
+    /// <summary>The scene that its Play loads by name.</summary>
+    public const string BoardScene = "GamePlay";
+
+    /// <summary>Leads on to the board of the map that Play chose, the way that the newer home does.</summary>
+    public static IEnumerable<SceneObject> Board() => [new SceneObject("ToTheBoard").With(new ToTheBoard())];
+
     public static SceneObject Build()
     {
         var database = GameDatabase.Instance;
@@ -50,5 +56,16 @@ public static class OlderHome
         );
         var popup = Ui.Popup("EnergyPopup", null).Grab(out view.energyPopup).Inactive();
         return Ui.Canvas("OlderHome", UiOrder.Screen, home, tabs, popup);
+    }
+}
+
+/// <summary>Asks the shell for the battle of the map that the older home has made current; the shell opens its board.</summary>
+sealed class ToTheBoard : Component
+{
+    protected override void OnStart()
+    {
+        int stage = Profile.Data.dataMap.mapCurrent;
+        Profile.Stages.SetCurrentStage(stage);
+        new GamePlaySystemPara(true, stage).Send();
     }
 }

@@ -23,9 +23,15 @@ public static class BaseTemplate
                 {
                     damageTaker = taker,
                     upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
-                }
+                },
+                new UnitInfo { unitName = Texts.Get("Battle/Castle") }
             )
-            .Holding(Castle(taker), archers.At(0, 0.4f), bar.At(0, -0.72f));
+            .Holding(
+                Castle(taker),
+                new SceneObject("Info").Tappable(new BoxCollider { Size = new(2.3f, 1.9f), Offset = new(0, 0.25f) }),
+                archers.At(0, 0.4f),
+                bar.At(0, -0.72f)
+            );
     }
 
     /// <summary>Apart from the root, so that the root's <see cref="Tower"/> takes no presses and never passes for a build spot.</summary>

@@ -7,6 +7,7 @@ public static partial class GameContent
         ShotTemplates.Define();
         MonsterTemplates.Define();
         Template.Define(BuildBar.CardPath, BuildBar.Card);
+        Template.Define(WaypointLevel.TemplatePath, WaypointLevel.Build);
     }
 
     /// <summary>Each hero's shots and figure, made once the heroes are read from the configuration.</summary>

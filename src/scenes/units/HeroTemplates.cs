@@ -53,7 +53,10 @@ public static class HeroTemplates
     static SceneObject Hero(string key, string sound, AttackRanged attack)
     {
         var stats = UnitParts.Stats(key, UnitType.Player);
-        var body = UnitParts.Figure($"heroes/{key}", FigureSize).At(0, -0.08f);
+        var body = UnitParts
+            .Figure($"heroes/{key}", FigureSize)
+            .At(0, -0.08f)
+            .Tappable(new CircleCollider { Offset = new(0, FigureSize * 0.45f), Radius = FigureSize * 0.42f });
         var range = RangeDisplay();
         attack.fireDelay = UnitParts.StrikeDelay;
         var weapon = Weapon(attack, stats, key, sound).At(0, HandHeight).Holding(range);
@@ -72,6 +75,7 @@ public static class HeroTemplates
             .With(
                 stats,
                 new Tower { towerSkills = stats.statSettings?.towerAbility, range = range },
+                new UnitInfo { unitName = Texts.Get($"Heroes/{key}") },
                 // Pressing a hero shows its range.
                 new CircleCollider { Offset = new(0, HandHeight), Senses = LayerMask.None },
                 new Animator { StartClip = "Spawn" }

@@ -3,6 +3,9 @@ namespace Wallwright.Scenes;
 /// <summary>What is loaded over the field once the walls are built: the battle's controls and menus.</summary>
 public static class LevelScene
 {
+    /// <summary>Half a slider's knob, which stands out over either end of its track.</summary>
+    const float KnobRoom = 40;
+
     public static IEnumerable<SceneObject> Build()
     {
         var hud = new UiManager
@@ -23,6 +26,7 @@ public static class LevelScene
                     UiManager.ObjectName,
                     UiOrder.Hud + 1,
                     gold,
+                    UnitInfoPanel.Build(),
                     hud.startScreen,
                     hud.levelUI,
                     BuildBar.Build(hud),
@@ -67,13 +71,7 @@ public static class LevelScene
                 "PauseMenu",
                 "Battle/Paused",
                 ProgressionScreens.HeroDamageList(),
-                Ui.Row(
-                    Ui.Icon("icons/sound"),
-                    SoundSetup.Switch("SoundSwitch", SoundSetup.Sound),
-                    Ui.Space(3 * Ui.Gap),
-                    Ui.Icon("icons/music"),
-                    SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
-                ),
+                Volumes(),
                 Ui.Button("Battle/Resume", Tone.Green, "icons/play")
                     .Wide(Ui.PopupInnerWidth)
                     .Sending("Resume")
@@ -95,6 +93,28 @@ public static class LevelScene
             .Holding(ProgressionScreens.DeveloperPanel())
             .SortedAt(UiOrder.Popup)
             .Inactive();
+
+    /// <summary>A slider beside each switch, for how loud the battle's effects and its music are.</summary>
+    static SceneObject Volumes()
+    {
+        var volume = new VolumeControl();
+        return Ui.Column(
+                Ui.Row(
+                        Ui.Icon("icons/sound"),
+                        Ui.Slider("SoundVolume").Grab(out volume.sound),
+                        SoundSetup.Switch("SoundSwitch", SoundSetup.Sound)
+                    )
+                    .Spaced(KnobRoom),
+                Ui.Row(
+                        Ui.Icon("icons/music"),
+                        Ui.Slider("MusicVolume", Tone.Violet).Grab(out volume.music),
+                        SoundSetup.Switch("MusicSwitch", SoundSetup.Music)
+                    )
+                    .Spaced(KnobRoom)
+            )
+            .Named("Volumes")
+            .With(volume);
+    }
 
     /// <summary>Pausing closes the build bar.</summary>
     static void ShowHeroes(UiManager hud) => hud.ShowSelectHeroPanel(true);

@@ -81,12 +81,13 @@ public static class MonsterTemplates
                 new CircleCollider { Radius = size * 0.32f, Senses = LayerMask.None },
                 taker.anim,
                 taker,
+                new UnitInfo { unitName = Texts.Get($"Monsters/{kind}") },
                 new StatusEffectManager { owner = stats },
                 new EffectControl(),
                 flash
             )
             .Marching(stats.OnSheet(StatType.moveSpeed), body)
-            .Holding(body, Claws(stats), bar.At(0, body.LocalPosition.Y + size * FigureScale * 0.88f));
+            .Holding(body, Claws(stats, size), bar.At(0, body.LocalPosition.Y + size * FigureScale * 0.88f));
     }
 
     static SceneObject Marching(this SceneObject monster, float speed, SceneObject body)
@@ -108,17 +109,23 @@ public static class MonsterTemplates
             .Fighting(new AiStatePatrol { destinationSetter = setter, targetTag = Tags.Base }, attacking, body);
     }
 
-    static SceneObject Claws(CharacterStatComponent stats) =>
-        new SceneObject("MeleeAttack").With(
-            new CircleCollider { Radius = 0.2f, Senses = LayerMask.Of(UnitParts.BaseLayer) },
-            new AiTriggerCollider { tags = [Tags.Base] },
-            new AttackMelee
-            {
-                charStats = stats,
-                damage = (int)stats.OnSheet(StatType.damage),
-                cooldown = stats.OnSheet(StatType.cooldownSkill),
-                fireDelay = UnitParts.StrikeDelay,
-                damageType = UnitParts.Element("claws"),
-            }
-        );
+    /// <summary>
+    /// They also carry the area that a tap on the monster hits. A crowd moves every object that it has, and one that
+    /// stands still beside its figure's animation costs the least.
+    /// </summary>
+    static SceneObject Claws(CharacterStatComponent stats, float size) =>
+        new SceneObject("MeleeAttack")
+            .With(new CircleCollider { Radius = 0.2f, Senses = LayerMask.Of(UnitParts.BaseLayer) })
+            .Tappable(new CircleCollider { Radius = size * 0.55f })
+            .With(
+                new AiTriggerCollider { tags = [Tags.Base] },
+                new AttackMelee
+                {
+                    charStats = stats,
+                    damage = (int)stats.OnSheet(StatType.damage),
+                    cooldown = stats.OnSheet(StatType.cooldownSkill),
+                    fireDelay = UnitParts.StrikeDelay,
+                    damageType = UnitParts.Element("claws"),
+                }
+            );
 }

@@ -38,6 +38,13 @@ static class UnitParts
             }
         );
 
+    /// <summary>Lets a tap on this part describe its unit: the battle asks its colliders with this tag.</summary>
+    public static SceneObject Tappable(this SceneObject part, Collider area)
+    {
+        area.Senses = LayerMask.None;
+        return part.Tagged(Tags.UnitInfo).With(area);
+    }
+
     /// <summary>An AI that rests in one state and attacks for as long as its trigger areas report somebody.</summary>
     public static SceneObject Fighting(
         this SceneObject unit,

@@ -291,22 +291,24 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
-    public void A_link_made_to_a_pipe_while_the_game_runs_is_replaced_and_the_pipe_is_left_alone()
+    public void A_link_to_something_that_is_no_file_is_never_written_through()
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        WriteInTurn(1);
         string pipe = Path.Combine(DataFolder, "pipe");
         using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
             made.WaitForExit();
-        File.Delete(MainPath);
         File.CreateSymbolicLink(MainPath, pipe);
 
-        WriteInTurn(2);
+        WriteInTurn(1, 2);
 
-        Assert.Null(new FileInfo(MainPath).LinkTarget);
-        Assert.Equal(0, new FileInfo(pipe).Length);
+        using (var check = System.Diagnostics.Process.Start("test", ["-p", pipe]))
+        {
+            check.WaitForExit();
+            Assert.Equal(0, check.ExitCode);
+        }
+        Assert.False(File.Exists(pipe + ".bak"));
         Assert.Equal(2, GoldAfterRestart());
     }
 

@@ -16,6 +16,19 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void A_slider_moves_a_step_for_each_notch_of_the_wheel_and_stops_at_its_ends()
+    {
+        var slider = new Slider { Max = 10 };
+        List<float> values = [];
+        slider.Changed.Add(values.Add);
+        Show(Area(400, 100, slider));
+
+        Play(InputEvent.PointerMove(Middle), InputEvent.Wheel(2), InputEvent.Wheel(-1), InputEvent.Wheel(-5));
+
+        Assert.Equal([1, 0.5f, 0], values);
+    }
+
+    [Fact]
     public void A_text_input_takes_keys_only_during_an_edit_and_reports_its_end_once()
     {
         var input = new TextInput { MaxLength = 4 };

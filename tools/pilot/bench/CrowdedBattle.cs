@@ -37,6 +37,8 @@ sealed class CrowdedBattle
         var times = new double[frames];
         int drawCalls = 0;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long pairs = Runtime.Service<CollisionWorld>().PairsTested;
+        long steps = Clock.StepCount;
         for (int frame = 0; frame < frames; frame++)
         {
             times[frame] = Milliseconds(pilot, static pilot => pilot.RunFrames());
@@ -44,9 +46,17 @@ sealed class CrowdedBattle
         }
 
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        pairs = Runtime.Service<CollisionWorld>().PairsTested - pairs;
+        steps = Clock.StepCount - steps;
         if (UiManager.BattleEnded || Clock.Scale != 1)
             throw new PilotException($"The battle stopped while it was measured.\n{pilot.Tree()}");
-        return new(Percentile(times, 50), Percentile(times, 99), drawCalls, (double)allocated / frames);
+        return new(
+            Percentile(times, 50),
+            Percentile(times, 99),
+            drawCalls,
+            (double)allocated / frames,
+            (double)pairs / Math.Max(steps, 1)
+        );
     }
 
     /// <summary>Whole frames and replays take turns, so that a busy machine slows both alike.</summary>
@@ -87,5 +97,6 @@ sealed class CrowdedBattle
     }
 }
 
-/// <summary>Times are in milliseconds; the draw calls are the most that any frame took.</summary>
-sealed record StepFigures(double Median, double Percentile99, int DrawCalls, double BytesPerFrame);
+/// <summary>Times are in milliseconds; the draw calls are the most that any frame took; pairs are what the triggers
+/// tested in a step.</summary>
+sealed record StepFigures(double Median, double Percentile99, int DrawCalls, double BytesPerFrame, double PairsPerStep);

@@ -44,6 +44,7 @@ static class BenchVerb
         Print("step_300_ms", steps.Median);
         Print("step_p99_ratio", steps.Percentile99 / steps.Median);
         Print("scale_4x", largeSteps.Median / steps.Median);
+        Print("pairs_4x", largeSteps.PairsPerStep / steps.PairsPerStep);
         Print("frame_vs_floor", frameOverFloor);
         Print("draw_calls", steps.DrawCalls);
         Print("alloc_bytes_per_frame", Math.Round(steps.BytesPerFrame));

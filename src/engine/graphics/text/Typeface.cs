@@ -1,4 +1,3 @@
-using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace Wallwright.Engine;
@@ -12,16 +11,20 @@ sealed class Typeface
     /// <summary>The height of capitals, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    static readonly Lazy<Typeface> bold = new(() => new("/Assets/Inter-Bold.ttf"));
-    static readonly Lazy<Typeface> medium = new(() => new("/Assets/Inter-Medium.ttf"));
+    // The letters are the same for every run of the process, so they come from the shipped files, like the atlas.
+    static readonly string folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+    static readonly Lazy<Typeface> bold = new(() => new("Inter-Bold.ttf"));
+    static readonly Lazy<Typeface> medium = new(() => new("Inter-Medium.ttf"));
 
     readonly Dictionary<int, Glyph> glyphs = [];
     readonly SKFont font;
 
     Typeface(string file)
     {
-        using var data = SKData.CreateCopy(ReadFont(file));
-        font = new(SKTypeface.FromData(data), Em)
+        string path = Path.Combine(folder, file);
+        using var data =
+            SKData.Create(path) ?? throw new FileNotFoundException($"The typeface {path} is missing.", path);
+        font = new(SKTypeface.FromData(data) ?? throw new InvalidDataException($"{path} is not a typeface."), Em)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
@@ -41,32 +44,4 @@ sealed class Typeface
         ushort id = font.GetGlyph(codePoint);
         return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
     }
-
-    // The fonts come as the only resource of a library: its length, the length of an index, the index, the files.
-    static byte[] ReadFont(string file)
-    {
-        using PEReader library = new(
-            typeof(Typeface).Assembly.GetManifestResourceStream("InterFonts")
-                ?? throw new FileNotFoundException("The typeface was not built into the engine.")
-        );
-        var resources = library.PEHeaders.CorHeader?.ResourcesDirectory ?? default;
-        var block = library.GetSectionData(resources.RelativeVirtualAddress);
-        using BinaryReader reader = new(Open(block));
-        reader.ReadInt32();
-        long filesStart = reader.ReadInt32() + reader.BaseStream.Position;
-        reader.ReadInt32();
-        for (int left = reader.ReadInt32(); left > 0; left--)
-        {
-            var (name, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
-            if (name != file)
-                continue;
-
-            reader.BaseStream.Position = filesStart + offset;
-            return reader.ReadBytes(size);
-        }
-
-        throw new FileNotFoundException($"The typeface's package has no {file}.");
-    }
-
-    static unsafe UnmanagedMemoryStream Open(PEMemoryBlock block) => new(block.Pointer, block.Length);
 }

@@ -1,13 +1,16 @@
 namespace Wallwright.Engine;
 
 /// <summary>Picks a number by where the pointer is along its rectangle, from left to right.</summary>
-public sealed class Slider : Control, IDragHandler
+public sealed class Slider : Control, IDragHandler, IScrollHandler
 {
     [Authored]
     float value;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
+
+    /// <summary>How far a notch of the wheel moves it, as a share of its range; up is more.</summary>
+    public float WheelStep { get; set; } = 0.05f;
 
     /// <summary>Stretched from the left edge of its parent to the value.</summary>
     public UiRect? Fill { get; set; }
@@ -56,6 +59,12 @@ public sealed class Slider : Control, IDragHandler
             Max,
             Maths.Fraction(area.Min.X, area.Max.X, this.Rect.ScreenToLocal(pointer.Position).X)
         );
+    }
+
+    public void OnScroll(PointerEvent pointer)
+    {
+        if (Interactable)
+            Value += pointer.Scroll * WheelStep * (Max - Min);
     }
 
     protected override void OnLoaded() => SetSilently(value);

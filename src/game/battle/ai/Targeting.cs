@@ -7,6 +7,9 @@ sealed class Targeting
     public const string RangedArea = "RangedAttack";
 
     readonly List<SceneObject> targetsList = [];
+
+    // What the list holds, so that the many who leave a crowd in range without being listed cost no search.
+    readonly HashSet<SceneObject> listed = [];
     Attack? myLastAttack;
     bool targetless;
 
@@ -16,7 +19,10 @@ sealed class Targeting
     public Attack? Consider(Collider area, SceneObject unit, Attack? melee, Attack? ranged)
     {
         if (Target == null)
+        {
             targetsList.Add(unit);
+            listed.Add(unit);
+        }
         if (Target != unit)
             return null;
 
@@ -36,6 +42,9 @@ sealed class Targeting
     {
         if (unit == Target)
             LoseTarget();
+        if (!listed.Remove(unit))
+            return;
+
         // In one pass: a crowd in range can leave the list long, and many of it leave at once.
         int kept = 0;
         for (int i = 0; i < targetsList.Count; i++)
@@ -75,6 +84,7 @@ sealed class Targeting
     {
         var first = targetsList[0];
         targetsList.Clear();
+        listed.Clear();
         return first;
     }
 }

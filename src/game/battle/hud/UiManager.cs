@@ -83,7 +83,9 @@ public sealed partial class UiManager : Component
             return;
 
         sound.StopMusicGroupName("MainTheme");
-        sound.PlayMusic("Percussion", singleton: true, sound.Object);
+        sound.PlayMusic(VolumeControl.BattleTrack, singleton: true, sound.Object);
+        if (DataManager.instance?.configs is { } configs)
+            VolumeControl.SetBattleMusic(configs.musicVolume);
     }
 
     public void GoToPauseMenu()

@@ -14,6 +14,9 @@ public sealed class SpawnMonsterManager : Component
 
     static readonly List<SceneObject> _monsters = [];
 
+    // A large crowd comes and goes all the time, so asking the list whether it has one would cost a search each.
+    static readonly HashSet<SceneObject> registered = [];
+
     SceneObject? _monsterStartPosition;
     List<Wave> _waves = [];
     int groupsStillSpawning;
@@ -36,13 +39,14 @@ public sealed class SpawnMonsterManager : Component
 
     public static void Register(SceneObject m)
     {
-        if (!_monsters.Contains(m))
+        if (registered.Add(m))
             _monsters.Add(m);
     }
 
     public static void UnRegister(SceneObject m)
     {
-        _monsters.Remove(m);
+        if (registered.Remove(m))
+            _monsters.Remove(m);
         allDieMonsters++;
         instance.OrNull()?.CheckVictory();
     }
@@ -125,7 +129,13 @@ public sealed class SpawnMonsterManager : Component
     {
         foreach (var monster in _monsters.ToArray())
             ReturnMonsterToPool(monster);
+        ForgetMonsters();
+    }
+
+    static void ForgetMonsters()
+    {
         _monsters.Clear();
+        registered.Clear();
     }
 
     public void ReturnMonsterToPool(SceneObject monsterObj) =>
@@ -145,13 +155,13 @@ public sealed class SpawnMonsterManager : Component
     protected override void OnEnabled()
     {
         EventManager.StartListening("ButtonPressed", StartBattle);
-        _monsters.Clear();
+        ForgetMonsters();
     }
 
     protected override void OnDisabled()
     {
         EventManager.StopListening("ButtonPressed", StartBattle);
-        _monsters.Clear();
+        ForgetMonsters();
     }
 
     /// <summary>Runs a battle timer until its tick answers false, the battle ends or the spawner is gone.</summary>

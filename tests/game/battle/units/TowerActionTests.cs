@@ -137,7 +137,32 @@ public sealed class TowerActionTests : ArenaTest
     public void A_tapped_unit_is_described_until_the_next_tap()
     {
         Hud();
-        var panel = SceneObject
+        var panel = InfoPanel();
+        Dummy(1, 1, new UnitInfo(), new AttackMelee { damage = 7 }).Object.Tag = Tags.UnitInfo;
+        RunFrames();
+        TapField(1, 1);
+        Assert.Equal(("Dummy", "100", "7"), (panel.unitName.Text, panel.primaryText.Text, panel.secondaryText.Text));
+
+        TapField(3, 3);
+        Assert.False(panel.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tapped_shooter_is_described_by_the_damage_and_the_pace_that_its_stats_give_it_now()
+    {
+        Hud();
+        var panel = InfoPanel();
+        var attack = Shooter(new AttackRanged { cooldown = 2 }, InstantHit());
+        attack.Object.With(new UnitInfo()).Tag = Tags.UnitInfo;
+        RunFrames();
+        attack.charStats.AddStatModified(new(-0.5f, StatModType.Flat, StatType.atkSpeed, null));
+        TapField(0.5f, 0.5f);
+
+        Assert.Equal(("1", "10"), (panel.primaryText.Text, panel.secondaryText.Text));
+    }
+
+    static ShowInfo InfoPanel() =>
+        SceneObject
             .Create("Info")
             .Add(
                 new ShowInfo
@@ -149,14 +174,6 @@ public sealed class TowerActionTests : ArenaTest
                     secondaryIcon = new SceneObject("Icon").Add<Image>(),
                 }
             );
-        Dummy(1, 1, new UnitInfo(), new AttackMelee { damage = 7 }).Object.Tag = Tags.UnitInfo;
-        RunFrames();
-        TapField(1, 1);
-        Assert.Equal(("Dummy", "100", "7"), (panel.unitName.Text, panel.primaryText.Text, panel.secondaryText.Text));
-
-        TapField(3, 3);
-        Assert.False(panel.Object.ActiveSelf);
-    }
 
     void Cast(TowerSkillEffect effect, Tower tower)
     {

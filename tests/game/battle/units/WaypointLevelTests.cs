@@ -74,6 +74,39 @@ public sealed class WaypointLevelTests : ArenaTest
         Assert.Equal((20, $"{attempts - 2}"), (hud.GetGold(), hud.defeatAttempts?.Text));
     }
 
+    [Fact]
+    public void The_shipped_level_counts_down_to_each_wave_and_releases_the_stage_on_the_first()
+    {
+        var heard = Hear("WaveStart", "TimerEnd");
+        data.listStageConfigData.currentStage.waves =
+        [
+            new() { Monsters = [new() { MonsterId = "E_001", Amount = 3 }] },
+        ];
+        var level = Template.Get(Scenes.WaypointLevel.TemplatePath).Copy().Place();
+        var timer = level.GetInChildren<WavesTimer>()!;
+        RunSeconds(0.5);
+        Assert.Equal(
+            ("0", "3", "7", false),
+            (
+                timer.currentWaveText.Text,
+                timer.maxWaveNumberText.Text,
+                timer.txtCount.Text,
+                timer.highlightedFX.IsActive
+            )
+        );
+        Assert.Equal(0.94f, timer.timeBar.FillAmount, 0.01f);
+
+        RunSeconds(8);
+        Assert.Equal(["WaveStart0"], heard);
+        Assert.Equal("1", timer.currentWaveText.Text);
+        RunSeconds(5);
+        Assert.Equal(3, World.FindAllTagged(Tags.Enemy).Count);
+
+        RunSeconds(55);
+        Assert.Equal(["WaveStart0", "WaveStart1", "WaveStart2", "TimerEnd"], heard);
+        Assert.Equal("3", timer.currentWaveText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,19 +34,24 @@ public sealed class OlderHomeTests : HomeTest
     }
 
     [Fact]
-    public void Play_asks_for_energy_and_then_loads_the_board_without_paying()
+    public void Play_asks_for_energy_and_then_opens_the_board_of_its_map_which_takes_the_energy_at_build()
     {
         Hold("energy", 4);
         Open();
         Tap("Play", "EnergyPopup/Close");
         Assert.False(HomeView.IsPlaying);
 
-        World.Define("GamePlay", static () => []);
         Hold("energy", 5);
         Tap("Play");
         Assert.Equal("0/30", view.energyText.Text);
-        Pilot.Wait(1.5);
-        Assert.Equal(("GamePlay", 5), (World.ActiveScene.Name, Held("energy")));
+        Pilot.WaitUntil(static () => World.Find<BlockShapeSpawner>() is { ActiveShapeBlocks.Count: > 0 });
+        Assert.Equal(
+            (GameplaySystem.sceneName, view.mapSelected, 5),
+            (World.ActiveScene.Name, Profile.Stages.currentStage.stage_id, Held("energy"))
+        );
+
+        Steps.Build();
+        Assert.Equal(0, Held("energy"));
     }
 
     [Fact]
