@@ -14,6 +14,10 @@ sealed class OpenSaves : EngineService
     SaveWriter? writer;
     bool retrySoon;
 
+    // Set once the service has shut down: a service that shuts down after it may still save, and is then written at once.
+    bool isShut;
+    bool isStopping;
+
     public static OpenSaves Current => Runtime.Service<OpenSaves>();
 
     public Disk Disk { get; set; } = new();
@@ -28,6 +32,8 @@ sealed class OpenSaves : EngineService
     {
         if (!queued.Contains(file))
             queued.Add(file);
+        if (isShut && !isStopping)
+            FlushAndStop();
     }
 
     /// <summary>The store has changed; it is put together once, at the end of the frame.</summary>
@@ -35,6 +41,8 @@ sealed class OpenSaves : EngineService
     {
         if (!changedStores.Contains(store))
             changedStores.Add(store);
+        if (isShut && !isStopping)
+            FlushAndStop();
     }
 
     /// <summary>Hands the writer what the frame has changed, and with <paramref name="retry"/> what failed before.</summary>
@@ -105,6 +113,13 @@ sealed class OpenSaves : EngineService
 
     protected internal override void Shutdown()
     {
+        isShut = true;
+        FlushAndStop();
+    }
+
+    void FlushAndStop()
+    {
+        isStopping = true;
         try
         {
             Flush();
@@ -113,6 +128,7 @@ sealed class OpenSaves : EngineService
         {
             writer?.Dispose();
             writer = null;
+            isStopping = false;
         }
     }
 

@@ -203,6 +203,21 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(31, GoldAfterRestart());
     }
 
+    [Fact]
+    public void What_a_service_saves_as_it_shuts_down_after_the_writer_still_lands()
+    {
+        // Made first, so that it shuts down after the saves' own service.
+        Runtime.Service<SavesAtQuit>();
+        WriteInTurn(1);
+
+        Assert.Equal(2, GoldAfterRestart());
+    }
+
+    sealed class SavesAtQuit : EngineService
+    {
+        protected internal override void Shutdown() => Save.WriteJson(new Purse { gold = 2 });
+    }
+
     static void WriteInTurn(params int[] amounts) =>
         Array.ForEach(
             amounts,
