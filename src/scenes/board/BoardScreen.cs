@@ -161,25 +161,20 @@ public static class BoardScreen
     static SceneObject Tray(out BlockShapeSpawner tray)
     {
         // The hollows lie apart from the slots, so that none of them covers a shape that is carried across it.
-        var hollows = Enumerable.Range(0, TraySlots).Select(index => InSlot(index, Ui.Sliced("Hollow", "board/slot")));
+        var hollows = Enumerable.Range(0, TraySlots).Select(_ => Ui.Sliced("Hollow", "board/slot"));
         SceneObject[] slots =
         [
-            .. Enumerable.Range(0, TraySlots).Select(index => InSlot(index, Ui.Box($"Slot{index}")).Scaled(SlotScale)),
+            .. Enumerable.Range(0, TraySlots).Select(index => Ui.Box($"Slot{index}").Scaled(SlotScale)),
         ];
         tray = new() { ShapeContainers = slots, tutObjects = Addresses("tray_shape", 3) };
         return Ui.Sliced("Tray", "board/tray")
             .Sized(1056, 452)
             .Pin(Anchor.Bottom, 0, 236)
-            .Holding([.. hollows, .. slots]);
+            .Holding(Slots("Hollows", hollows), Slots("Slots", slots));
     }
 
-    static SceneObject InSlot(int index, SceneObject subject)
-    {
-        const float pitch = SlotSide + 10;
-        return subject
-            .Sized(SlotSide)
-            .Pin(Anchor.Centre, (index % TrayColumns - 2) * pitch, (0.5f - index / TrayColumns) * pitch);
-    }
+    static SceneObject Slots(string name, IEnumerable<SceneObject> cells) =>
+        Ui.Grid(TrayColumns, SlotSide, SlotSide, cells).Named(name).Spaced(10).Pin(Anchor.Centre);
 
     static SceneObject Buttons(
         GamePlay board,
@@ -206,11 +201,11 @@ public static class BoardScreen
         edit = AtBottom(Ui.Button("Board/Edit", Tone.Violet, "icons/back"), 326, 320)
             .OnClick(states, static states => states.Force("edit"))
             .Inactive();
-        var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy"), 662, 398)
+        var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy", out var cost), 662, 398)
             .Tall(172)
             .Addressed("build_button")
-            .Grab(out board.btnBuild)
-            .Grab("Price", out view.price);
+            .Grab(out board.btnBuild);
+        view.price = cost.Price;
         return Ui.Box("Buttons", whileEditing, edit, build);
     }
 

@@ -23,52 +23,54 @@ public static class MaterialsPanel
     /// <summary>It leaves the board in sight, so that the player sees where a material lands.</summary>
     static SceneObject Sheet(TileMaterialInventory list, TileUpgradeUI upgrade)
     {
-        list.inventoryContainer = Ui.Row().Named("Owned").Spaced(80).Sized(1000, 210).Pin(Anchor.Top, 0, 150);
+        list.inventoryContainer = Ui.Row().Named("Owned").Spaced(80).Sized(1000, 210);
         list.selectedParent = Ui.Row().Named("Picked").Fill();
         var sheet = Ui.Panel().Named("MaterialsSheet").Sized(1056, 850).Pin(Anchor.Bottom, 0, 20).With(new SpringIn());
-        return sheet.Holding(
-            Ui.Body("Board/MaterialsHint").Sized(960, 100).Pin(Anchor.Top, 0, 36),
-            list.inventoryContainer,
-            Ui.Well(list.selectedParent, Ui.EmptyNote(list.selectedParent, "Board/NothingPicked"))
-                .Sized(960, 168)
-                .Pin(Anchor.Top, 0, 384),
-            Ui.Small()
-                .Named("Result")
-                .Tinted(Palette.Gain)
-                .Sized(960, 90)
-                .Pin(Anchor.Top, 0, 566)
-                .Grab(out upgrade.resultText),
-            Ui.Button("Board/Done", Tone.Blue)
-                .Pin(Anchor.Bottom, -216, 48)
-                .OnClick(sheet, static sheet => sheet.SetActive(false)),
-            Ui.Button("Board/Reinforce", Tone.Green).Pin(Anchor.Bottom, 216, 48).Grab(out upgrade.upgradeButton)
-        );
+
+        // The result takes what the rest leaves, so that the buttons keep to the bottom of the sheet.
+        var rows = Ui.Column(
+                Ui.Body("Board/MaterialsHint").Sized(960, 100),
+                Ui.Space(14),
+                list.inventoryContainer,
+                Ui.Space(24),
+                Ui.Well(list.selectedParent, Ui.EmptyNote(list.selectedParent, "Board/NothingPicked")).Sized(960, 168),
+                Ui.Space(14),
+                Ui.Small().Named("Result").Tinted(Palette.Gain).Wide(960).TakingTheRest().Grab(out upgrade.resultText),
+                Ui.Space(18),
+                Ui.Row(
+                        Ui.Button("Board/Done", Tone.Blue).OnClick(sheet, static sheet => sheet.SetActive(false)),
+                        Ui.Button("Board/Reinforce", Tone.Green).Grab(out upgrade.upgradeButton)
+                    )
+                    .Spaced(32)
+            )
+            .Spaced(0)
+            .Padded(0, 36, 0, 48)
+            .Fill();
+        return sheet.Holding(rows);
     }
 
     static SceneObject Owned()
     {
         var row = new ItemTileMat();
-        return Ui.ItemCell(rarity: "rare")
+        var tile = Ui.ItemCell(out var cell, rarity: "rare")
             .Named("Material")
             .Clickable()
             .Holding(Ui.Small().Named("Bonus").Sized(228, 44).Pin(Anchor.Bottom, 0, -48).Grab(out row.effectText))
-            .Grab("Icon", out row.iconImage)
-            .Grab("Amount", out row.quantityText)
-            .Grab(out row.selectButton)
-            .With(row);
+            .Grab(out row.selectButton);
+        (row.iconImage, row.quantityText) = (cell.Icon, cell.Amount);
+        return tile.With(row);
     }
 
     static SceneObject Picked()
     {
         var row = new ItemTileMatSelected();
-        return Ui.ItemCell(rarity: "rare")
+        var tile = Ui.ItemCell(out var cell, rarity: "rare")
             .Named("PickedMaterial")
             .Sized(128)
             .Clickable()
             .Holding(Ui.Icon("icons/close", 40).Named("Cancel").Pin(Anchor.TopRight, -6, -6))
-            .Grab("Icon", out row.iconImage)
-            .Grab("Amount", out row.quantityText)
-            .Grab(out row.cancelButton)
-            .With(row);
+            .Grab(out row.cancelButton);
+        (row.iconImage, row.quantityText) = (cell.Icon, cell.Amount);
+        return tile.With(row);
     }
 }

@@ -12,6 +12,7 @@ public static class MessagePopup
         var dialog = Ui.Popup(
                 "MessagePopup",
                 "Message/Title",
+                out var parts,
                 Ui.Space(),
                 Ui.Body("Message/NoConnection")
                     .Named("Message")
@@ -30,13 +31,13 @@ public static class MessagePopup
                     .Spaced(2 * Ui.Gap)
             )
             .WithoutClose()
-            .Grab("Title", out window.txtTitle)
+            .Grab(parts.Title, out window.txtTitle)
             .Grab(out window.dialogUIElement)
             .Grab(out TweenPlayer fade)
             .Inactive();
 
         // The backdrop lies inside the dialog, so that it goes with it.
-        window.background = dialog.Part("Backdrop");
+        window.background = parts.Backdrop;
         fade.BackArrived.Bind(window, static window => window.OnCloseDone());
         return Ui.Canvas("Messages", UiOrder.Toast - 1, dialog).With(window);
     }

@@ -6,7 +6,10 @@ namespace Wallwright.Scenes;
 static class BattlePage
 {
     const float MenuTop = 484;
-    const float MenuStep = 188;
+    const float MenuMargin = 28;
+
+    /// <summary>Room between two menu buttons, for the text that hangs below each.</summary>
+    const float MenuGap = 52;
 
     public static SceneObject Build(out Label playCost, out SceneObject march, out List<SceneObject> popups)
     {
@@ -29,10 +32,7 @@ static class BattlePage
             [
                 .. Menus(out popups),
                 .. Arrows(panel.stageScroll),
-                BattleButton()
-                    .Grab(out panel.btnBattle)
-                    .Grab("Price", out playCost)
-                    .OnClick(panel, static panel => panel.GoToBattle()),
+                BattleButton(out playCost).Grab(out panel.btnBattle).OnClick(panel, static panel => panel.GoToBattle()),
                 Chests.ChapterBar().Pin(Anchor.Bottom, 0, 484).Grab(out panel.chapterRewardUI),
             ]
         );
@@ -80,12 +80,12 @@ static class BattlePage
             PlayOnEnable = true,
         };
 
-    static SceneObject BattleButton() =>
+    static SceneObject BattleButton(out Label price) =>
         Ui.BlankButton(
                 "Battle",
                 Tone.Gold,
                 Ui.Text("Text", "HomeUI/Battle", 80).Fill(24, 12, 24, 84),
-                Ui.Row(Ui.Icon("icons/energy", 52), Ui.Text("Price", null, 42).Hugging())
+                Ui.Row(Ui.Icon("icons/energy", 52), Ui.Text("Price", null, 42).Hugging().Grab(out price))
                     .Spaced(8)
                     .Tall(56)
                     .AcrossBottom(34)
@@ -96,11 +96,13 @@ static class BattlePage
 
     static IEnumerable<SceneObject> Arrows(Carousel stages)
     {
-        var previous = Arrow("PreviousStage")
+        var previous = Arrow("PreviousStage", out var arrow)
             .Pin(Anchor.Left, 28, -150)
             .OnClick(stages, static stages => stages.Previous());
-        var next = Arrow("NextStage").Pin(Anchor.Right, 28, -150).OnClick(stages, static stages => stages.Next());
-        previous.Part("Icon").Scaled(-1, 1);
+        var next = Arrow("NextStage", out _)
+            .Pin(Anchor.Right, 28, -150)
+            .OnClick(stages, static stages => stages.Next());
+        arrow.Object.Scaled(-1, 1);
         stages.Centred.Bind(previous, static (arrow, move) => arrow.SetActive(move.Index > 0));
         stages.Centred.Bind(
             next,
@@ -109,7 +111,8 @@ static class BattlePage
         return [previous, next];
     }
 
-    static SceneObject Arrow(string name) => Ui.IconButton("icons/arrow_right", Tone.Blue).Named(name).Sized(104);
+    static SceneObject Arrow(string name, out Image arrow) =>
+        Ui.IconButton("icons/arrow_right", out arrow, Tone.Blue).Named(name).Sized(104);
 
     static IEnumerable<SceneObject> Menus(out List<SceneObject> popups)
     {
@@ -121,23 +124,29 @@ static class BattlePage
         popups = [missions, mail, gift, idle, monsters];
         return
         [
-            Menu("Missions", Anchor.TopLeft, 0, missions, missionsNotice)
-                .With(TrackingHelper.HomeButton(BTN_DAILY_MISSION)),
-            Menu("Mail", Anchor.TopLeft, 1, mailPopup, Ui.Box("Notice", mailDot)),
-            Menu("Gift", Anchor.TopRight, 0, giftPopup, Ui.Box("Notice", giftDot))
-                .With(TrackingHelper.HomeButton(BTN_DAILY_REWARD)),
-            Menu("Idle", Anchor.TopRight, 1, idlePopup, idleTimer).With(TrackingHelper.HomeButton(BTN_IDLE_REWARD)),
+            Side(
+                Anchor.TopLeft,
+                Menu("Missions", missions, missionsNotice).With(TrackingHelper.HomeButton(BTN_DAILY_MISSION)),
+                Menu("Mail", mailPopup, Ui.Box("Notice", mailDot))
+            ),
+            Side(
+                Anchor.TopRight,
+                Menu("Gift", giftPopup, Ui.Box("Notice", giftDot)).With(TrackingHelper.HomeButton(BTN_DAILY_REWARD)),
+                Menu("Idle", idlePopup, idleTimer).With(TrackingHelper.HomeButton(BTN_IDLE_REWARD))
+            ),
             Ui.MenuButton("HomeUI/Monsters", "icons/monster").Pin(Anchor.BottomLeft, 64, 296).Opens(monsters),
         ];
     }
 
-    static SceneObject Menu(string name, Vector2 side, int place, SceneObject popup, SceneObject notice)
+    static SceneObject Side(Vector2 corner, params IEnumerable<SceneObject> menus) =>
+        Ui.Column(menus).Spaced(MenuGap).Pin(corner, MenuMargin, MenuTop);
+
+    static SceneObject Menu(string name, SceneObject popup, SceneObject notice)
     {
         string feature = name.ToLowerInvariant();
-        return Ui.MenuButton($"HomeUI/{name}", $"icons/{feature}")
-            .Pin(side, 28, MenuTop + place * MenuStep)
+        return Ui.MenuButton($"HomeUI/{name}", $"icons/{feature}", out var parts)
             .Opens(popup)
             .Addressed($"{feature}_button")
-            .Gated(feature, notice);
+            .Gated(feature, parts.Icon, notice);
     }
 }

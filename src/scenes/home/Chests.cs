@@ -11,7 +11,7 @@ static class Chests
     public static SceneObject ChapterBar()
     {
         SceneObject[] chests = [ChapterChest(1, "wood"), ChapterChest(2, "silver"), ChapterChest(3, "gold")];
-        var bar = Ui.Bar(Tone.Gold).Sized(BarLength, 36).Pin(Anchor.Centre, 0, 14).Grab("Fill", out Image fill);
+        var bar = Ui.Bar(Tone.Gold, out var progress).Sized(BarLength, 36).Pin(Anchor.Centre, 0, 14);
         var earlier = Ui.Dot().Pin(Anchor.TopLeft, -12, -12);
         return Ui.Glass([bar, earlier, .. chests])
             .Named("ChapterChests")
@@ -20,7 +20,7 @@ static class Chests
                 new ChapterRewardUI
                 {
                     listChapterRewardItems = [.. chests.Select(chest => chest.Require<ChapterRewardItem>())],
-                    imgFill = fill,
+                    imgFill = progress.Fill,
                     notifiReward = earlier,
                 }
             );

@@ -19,11 +19,11 @@ sealed class HeroCard : Component
                 Ui.Box(
                         "Unlocked",
                         Ui.Small().AcrossBottom(66, 8).Grab(out card.txtLevel),
-                        Ui.Bar(Tone.Green)
+                        Ui.Bar(Tone.Green, out var shards)
                             .Tall(42)
                             .AcrossBottom(26, 14)
-                            .Grab("Fill", out card.imgProgressFill)
-                            .Grab(out card.txtRequire)
+                            .Grab(shards.Fill, out card.imgProgressFill)
+                            .Grab(shards.Text, out card.txtRequire)
                     )
                     .As(out card.cardUnLocked),
                 Ui.Patch(Palette.Dim.WithAlpha(0.62f))

@@ -19,6 +19,7 @@ static class HeroDetailPopup
                 "HeroDetail",
                 null,
                 panel.container,
+                out var parts,
                 Summary(panel),
                 Ui.Column().Spaced(12).As(out panel.unlockItemsContainer),
                 Ui.Row().As(out panel.requiredItemContainer),
@@ -37,7 +38,7 @@ static class HeroDetailPopup
                         .OnClick(panel, static panel => panel.Upgrade())
                 )
             )
-            .Grab("Title", out panel.nameItemText)
+            .Grab(parts.Title, out panel.nameItemText)
             .Holding(ability)
             .With(panel);
 
@@ -51,24 +52,24 @@ static class HeroDetailPopup
 
     static SceneObject Summary(HeroDetailPanelInner panel)
     {
-        var summary = Ui.Box(
-                "Summary",
-                Ui.Well(
-                        HomeWiring.Rays(300),
-                        Ui.Icon(null, 240).Pin(Anchor.Top, 0, 16).Grab(out panel.icon),
-                        Ui.Body().AcrossBottom(12).Grab(out panel.curLevelText)
-                    )
-                    .Sized(300, 328)
-                    .Pin(Anchor.Left),
-                Ui.Small()
-                    .Aligned(Anchor.Left)
-                    .Tinted(Palette.Muted)
-                    .Sized(508, 128)
-                    .Pin(Anchor.TopRight)
-                    .Grab(out Label description),
-                Ui.Column().Spaced(12).Pin(Anchor.BottomRight).As(out panel.statDesContainer)
+        const float height = 328;
+        var portrait = Ui.Well(
+                HomeWiring.Rays(300),
+                Ui.Icon(null, 240).Pin(Anchor.Top, 0, 16).Grab(out panel.icon),
+                Ui.Body().AcrossBottom(12).Grab(out panel.curLevelText)
             )
-            .Sized(Ui.PopupInnerWidth, 328);
+            .Sized(300, height);
+
+        // The description stands at the top and the stats at the bottom, with what room is left between them.
+        var facts = Ui.Column(
+                Ui.Small().Aligned(Anchor.Left).Tinted(Palette.Muted).Sized(508, 128).Grab(out Label description),
+                Ui.Space().TakingTheRest(),
+                Ui.Column().Spaced(12).As(out panel.statDesContainer)
+            )
+            .Spaced(0)
+            .Aligned(Anchor.TopRight)
+            .Sized(508, height);
+        var summary = Ui.Row(portrait, facts).Named("Summary").Spaced(Ui.PopupInnerWidth - 300 - 508);
         panel.descriptionText = description;
         return summary;
     }
@@ -120,9 +121,16 @@ static class HeroDetailPopup
         var bubble = Ui.Overlay(
             "AbilityBubble",
             Ui.Panel(
-                    Ui.Icon(null, 240).Pin(Anchor.Top, 0, 48).Grab(out card.icon),
-                    Ui.Heading().AcrossTop(304, 24).Grab(out card.name),
-                    Ui.Body().Tinted(Palette.Muted).Fill(40, 380, 40, 40).Grab(out card.desc)
+                    Ui.Column(
+                            Ui.Icon(null, 240).Grab(out card.icon),
+                            Ui.Space(),
+                            Ui.Heading().Wide(632).Grab(out card.name),
+                            Ui.Space(8),
+                            Ui.Body().Tinted(Palette.Muted).Wide(600).TakingTheRest().Grab(out card.desc)
+                        )
+                        .Spaced(0)
+                        .Padded(0, 48, 0, 40)
+                        .Fill()
                 )
                 .Sized(680, 540)
                 .With(card)

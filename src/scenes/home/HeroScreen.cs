@@ -44,7 +44,11 @@ static class HeroScreen
             lifted,
             static (canvas, state) => canvas.OverrideSorting = state == HeroManager.SelectHeroSlot
         );
-        return Ui.Box("Heroes", collection, team, panel.selectHeroOverlay);
+        var page = Ui.Column(team, collection.Wide(Screen.Width).TakingTheRest())
+            .Spaced(0)
+            .Padded(0, Ui.Gap, 0, 0)
+            .Fill();
+        return Ui.Box("Heroes", page, panel.selectHeroOverlay);
     }
 
     /// <summary>Back to browsing, which also draws the cards again.</summary>
@@ -70,8 +74,7 @@ static class HeroScreen
                 Places().Holding(hollows),
                 cards
             )
-            .Tall(TeamHeight)
-            .AcrossTop(Ui.Gap, Ui.Gap)
+            .Sized(Screen.Width - 2 * Ui.Gap, TeamHeight)
             .With(view);
     }
 
@@ -105,6 +108,6 @@ static class HeroScreen
                 Ui.Grid(4, 244, 384).Aligned(Anchor.TopLeft).As(out panel.heroCardLockContainer)
             )
             .Padded(0, 24);
-        return Ui.Scroll(panel.contentSelectHeroes).Fill(0, TeamHeight + Ui.Gap, 0, 0).With(panel);
+        return Ui.Scroll(panel.contentSelectHeroes).With(panel);
     }
 }

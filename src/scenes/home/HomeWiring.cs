@@ -30,10 +30,17 @@ public static class HomeWiring
         return subject.With(relay);
     }
 
-    /// <summary>Until the feature opens, a padlock takes the control's taps and its <paramref name="extras"/> stay hidden.</summary>
-    internal static SceneObject Gated(this SceneObject control, string feature, params SceneObject[] extras)
+    /// <summary>
+    /// Until the feature opens, a padlock takes the control's taps, its <paramref name="picture"/> is dimmed and its
+    /// <paramref name="extras"/> stay hidden.
+    /// </summary>
+    internal static SceneObject Gated(
+        this SceneObject control,
+        string feature,
+        Image picture,
+        params SceneObject[] extras
+    )
     {
-        var picture = control.Part("Icon").Require<Image>();
         var padlock = Ui.TapArea($"{control.Name}Lock")
             .Holding(Ui.Icon("icons/lock", 64).Pin(Anchor.Centre, 0, 4))
             .OnClick(control, static _ => NotiPanel.instance?.SpawnNotiLocalized("HomeUI/Feature_Locked"))

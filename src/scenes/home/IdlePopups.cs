@@ -88,13 +88,12 @@ static class IdlePopups
             idleRewardsDataVariable = Idle,
             rewardSlotUIs = cells.ConvertAll(cell => cell.Require<RewardSlotUI>()),
         };
-        var pay = Ui.PriceButton("Common/Claim", Tone.Gold, "icons/energy")
+        var pay = Ui.PriceButton("Common/Claim", Tone.Gold, "icons/energy", out var cost)
             .Named("QuickForEnergy")
-            .Grab("Price", out Label price)
             .Grab(out panel.energyBtn)
             .Holding(Ui.Small().Tinted(Palette.Muted).AcrossBottom(-46).Grab(out panel.timeleftEnergy))
             .OnClick(panel, static panel => panel.OnClickEnergyBtn());
-        price.Text = $"{QuickRewardPanel.EnergyPrice}";
+        cost.Price.Text = $"{QuickRewardPanel.EnergyPrice}";
         var watch = Ui.Button("Common/Free", Tone.Green, "icons/ad")
             .Named("QuickForAd")
             .Tall(164)

@@ -66,15 +66,16 @@ static class MailPopup
         return Ui.Popup(
                 "MailDetail",
                 null,
+                out var parts,
                 Ui.Paper(Ui.PaperText().Fill(32).Grab(out panel.mailBody)).Sized(Ui.PopupInnerWidth, 160),
                 cells.Tall(176).With(panel.scrollViewRewards),
-                Ui.Button(null, Tone.Green)
+                Ui.Button(null, Tone.Green, out var claim)
                     .Named("ClaimMail")
                     .Grab(out panel.btnClaim)
-                    .Grab(out panel.textClaim)
+                    .Grab(claim.Text, out panel.textClaim)
                     .Sounding("claim")
             )
-            .Grab("Title", out panel.mailTitle)
+            .Grab(parts.Title, out panel.mailTitle)
             .With(panel)
             .AtHome(UiOrder.Popup + 1);
     }

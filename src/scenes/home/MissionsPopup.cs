@@ -59,10 +59,10 @@ static class MissionsPopup
     static SceneObject PointsBar(DailyMissionPanel panel)
     {
         var card = Ui.Card(
-                Ui.Bar(Tone.Gold)
+                Ui.Bar(Tone.Gold, out var points)
                     .Sized(BarLength, 40)
                     .Pin(Anchor.Left, BarStart, -50)
-                    .Grab("Fill", out panel.imgProgression),
+                    .Grab(points.Fill, out panel.imgProgression),
                 Ui.Icon("icons/mission_point", 104).Pin(Anchor.Left, 20, 30),
                 Ui.Body().Wide(120).Pin(Anchor.BottomLeft, 12, 28).Grab(out panel.txtPoint)
             )
@@ -90,11 +90,11 @@ static class MissionsPopup
                     .Wide(430)
                     .Pin(Anchor.TopLeft, 136, 18)
                     .Grab(out row.txtDescription),
-                Ui.Bar(Tone.Green)
+                Ui.Bar(Tone.Green, out var progress)
                     .Wide(430)
                     .Pin(Anchor.BottomLeft, 136, 26)
-                    .Grab("Fill", out row.imgProgression)
-                    .Grab(out row.txtCount),
+                    .Grab(progress.Fill, out row.imgProgression)
+                    .Grab(progress.Text, out row.txtCount),
                 Action(Ui.Button("Common/Claim", Tone.Green).Named("ClaimMission"))
                     .Grab(out row.btnClaim)
                     .OnClick(row, static row => row.OnClaim()),

@@ -28,7 +28,9 @@ public static class OlderHome
         };
         var home = Ui.Column(
                 Ui.Title().Grab(out view.chapterName),
-                Ui.Bar(Tone.Blue).Grab("Fill", out view.fillImageLevel).Grab(out view.levelText),
+                Ui.Bar(Tone.Blue, out var level)
+                    .Grab(level.Fill, out view.fillImageLevel)
+                    .Grab(level.Text, out view.levelText),
                 Ui.Pill("icons/gold").Grab(out view.goldText),
                 Ui.Pill("icons/gem").Grab(out view.gemText),
                 Ui.Pill("icons/energy").Grab(out view.energyText),

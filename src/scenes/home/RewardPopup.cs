@@ -31,8 +31,8 @@ static class RewardPopup
                 .Pin(Anchor.Bottom, 0, -176)
                 .OnClick(panel, Take)
         );
-        var body = Ui.Overlay("RewardPopup", shelf.Sized(WideShelf)).AsPanel(panel.content);
-        body.Part("Backdrop").With(new Button()).OnClick(panel, Take);
+        var body = Ui.Overlay("RewardPopup", out var parts, shelf.Sized(WideShelf)).AsPanel(panel.content);
+        parts.Backdrop.With(new Button()).OnClick(panel, Take);
         panel.content.onStartShow.Bind(panel, FitShelf);
         panel.content.onStartShow.Sounds("claim");
         return Ui.Canvas("Rewards", UiOrder.Reward, body.AtHome(UiOrder.Reward)).With(panel);

@@ -25,11 +25,13 @@ static class TabBar
             .AcrossBottom()
             .With(new ToggleGroup());
         row.Holding(
-            Tab("Shop", row, shop, pages).Tracked(BTN_SHOP).Gated("shop", ShopDot()),
-            Tab("Inventory", row, inventory, pages).Tracked(BTN_EQUIPMENT).Gated("inventory", UpgradeDot()),
-            Tab("Battle", row, battle, pages),
-            Tab("Heroes", row, heroes, pages).Tracked(BTN_SPECIAL_MODE).Gated("heroes"),
-            Tab("Base", row, castle, pages).Tracked(BTN_TALENT_TREE).Gated("base")
+            Tab("Shop", row, shop, pages, out var icon).Tracked(BTN_SHOP).Gated("shop", icon, ShopDot()),
+            Tab("Inventory", row, inventory, pages, out icon)
+                .Tracked(BTN_EQUIPMENT)
+                .Gated("inventory", icon, UpgradeDot()),
+            Tab("Battle", row, battle, pages, out _),
+            Tab("Heroes", row, heroes, pages, out icon).Tracked(BTN_SPECIAL_MODE).Gated("heroes", icon),
+            Tab("Base", row, castle, pages, out icon).Tracked(BTN_TALENT_TREE).Gated("base", icon)
         );
         return Ui.Canvas("TabBar", UiOrder.Hud, Ui.Strip().Tall(Height).AcrossBottom(), row);
     }
@@ -59,12 +61,13 @@ static class TabBar
         );
     }
 
-    static SceneObject Tab(string name, SceneObject row, SceneObject page, List<SceneObject> pages)
+    static SceneObject Tab(string name, SceneObject row, SceneObject page, List<SceneObject> pages, out Image icon)
     {
         var toggle = new Toggle { Group = row.Require<ToggleGroup>() };
         toggle.SetSilently(page.ActiveSelf);
         var tab = Face(name, row).With(new ButtonLook(), toggle).Grab(out ScreenChangeButton button);
         (button.thisPanel, button.homePanels) = (page, pages);
+        icon = button.rectIcon.Object.Require<Image>();
         return tab.Addressed($"tab_{name.ToLowerInvariant()}");
     }
 

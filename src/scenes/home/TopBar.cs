@@ -69,11 +69,11 @@ static class TopBar
     {
         var level = Ui.Box(
                 "AccountLevel",
-                Ui.Bar(Tone.Blue).Wide(400).Pin(Anchor.Right).Grab("Fill", out Image fill),
+                Ui.Bar(Tone.Blue, out var bar).Wide(400).Pin(Anchor.Right),
                 Ui.Tile(Tone.Blue, Ui.Body().Fill(12, 4, 12, 18).Grab(out Label text)).Sized(156, 84).Pin(Anchor.Left)
             )
             .Sized(536, 84);
-        var view = new LevelUserUI { levelText = text, fillImageLevel = fill };
+        var view = new LevelUserUI { levelText = text, fillImageLevel = bar.Fill };
         return level.With(view).Hearing(expChanged, view, static view => view.ShowVisualLevelPlayer());
     }
 }

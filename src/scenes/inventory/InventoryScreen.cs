@@ -4,6 +4,10 @@ namespace Wallwright.Scenes;
 public static class InventoryScreen
 {
     const float Margin = 24;
+
+    /// <summary>How much lower than the rows above the filter tabs stand, and how far they reach into the well.</summary>
+    const float TabsDrop = 2;
+    const float TabsTuck = 4;
     const int SocketsPerKind = 3;
 
     internal static readonly string[] GearKinds = ["weapon", "helmet", "armor", "boots"];
@@ -24,22 +28,22 @@ public static class InventoryScreen
         };
         var upgrade = SlotUpgradePopup.Build();
         var merge = GemMergePopup.Build();
-        return Ui.Box(
-                "InventoryScreen",
-                Gear(panel).Tall(384).AcrossTop(8, Margin),
-                Ui.Row(GemKinds.Select(Sockets)).Spaced(12).Pin(Anchor.Top, 0, 404),
+        var page = Ui.Column(
+                Gear(panel).Tall(384),
+                Ui.Row(GemKinds.Select(Sockets)).Spaced(12),
                 Ui.Row(
                         SortButtons(panel),
                         Ui.Button("Inventory/MergeGems", Tone.Teal, "icons/merge").Sized(336, 112).Opens(merge),
                         UpgradeButton().Opens(upgrade)
                     )
-                    .Spaced(12)
-                    .Pin(Anchor.Top, 0, 596),
-                List(panel).Fill(Margin, 814, Margin, 12),
-                FilterTabs(panel).Pin(Anchor.Top, 0, 722),
-                upgrade.OverPage(),
-                merge.OverPage()
+                    .Spaced(12),
+                Items(panel).TakingTheRest()
             )
+            .Spaced(12)
+            .Padded(Margin, 8, Margin, 12)
+            .StretchingChildren()
+            .Fill();
+        return Ui.Box("InventoryScreen", page, upgrade.OverPage(), merge.OverPage())
             .With(panel)
             .Addressed("inventory_panel");
     }
@@ -163,6 +167,14 @@ public static class InventoryScreen
         panel.categoryPanel = new() { attachMent = row, prefabItem = item };
         return row.With(group, panel.categoryPanel);
     }
+
+    /// <summary>The list, with the filter tabs riding on the top edge of its well, over it.</summary>
+    static SceneObject Items(InventoryPanel panel) =>
+        Ui.Box(
+            "ItemList",
+            List(panel).Fill(0, TabsDrop + Ui.TargetSize - TabsTuck, 0, 0),
+            FilterTabs(panel).Pin(Anchor.Top, 0, TabsDrop)
+        );
 
     static SceneObject List(InventoryPanel panel)
     {

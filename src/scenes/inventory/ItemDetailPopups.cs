@@ -33,7 +33,7 @@ static class ItemDetailPopups
             upgradeByRarityInfo = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
         };
         var card = ItemCards.EquipmentCard().Grab(out panel.equipmentUIShow);
-        card.Part("Amount").SetActive(false);
+        panel.equipmentUIShow.levelText?.Object.SetActive(false);
         var price = Ui.Row(PriceRow(), PriceRow()).Spaced(48).Tall(80);
         var topLevel = Ui.Heading("Inventory/MaxLevel").Tall(80).Tinted(Palette.Light(Tone.Gold));
         var equip = EquipButton("EquipGear", out var states).OnClick(panel, static panel => panel.Equip());
@@ -46,7 +46,10 @@ static class ItemDetailPopups
             Header(
                 card,
                 Ui.Heading().Grab(out Label rarity),
-                Ui.Bar(Tone.Blue).Tall(56).Grab("Fill", out panel.fillLevel).Grab(out panel.levelText),
+                Ui.Bar(Tone.Blue, out var level)
+                    .Tall(56)
+                    .Grab(level.Fill, out panel.fillLevel)
+                    .Grab(level.Text, out panel.levelText),
                 Ui.Small().Tall(88).Tinted(Palette.Muted).Grab(out panel.descriptionEquip)
             ),
             Ui.Paper(Ui.PaperText().Fill(32, 16, 32, 20).Grab(out panel.statText)).Sized(Ui.PopupInnerWidth, 160),
@@ -73,7 +76,7 @@ static class ItemDetailPopups
     {
         var panel = new GemItemDetailPanel { iconTowerPrefab = Ui.Icon(null, 80).Require<Image>() };
         var picture = ItemCards.CommonDisplay().Grab(out panel.itemInfoUI);
-        picture.Part("Amount").SetActive(false);
+        panel.itemInfoUI.quantity?.Object.SetActive(false);
         var rows = Ui.Column(Enumerable.Range(0, SocketRows).Select(index => SwapRow(panel, index))).Spaced(8);
         panel.gemSlots = rows.GetAllInChildren<GemSlotDetail>();
         panel.overlay = Ui.Highlight();
@@ -123,9 +126,11 @@ static class ItemDetailPopups
     /// <summary>The panel's popup, titled with the item's name.</summary>
     static SceneObject Window(string name, ItemDetailBasePanel panel, params IEnumerable<SceneObject> children)
     {
-        var popup = Ui.Popup(name, null, children).Grab(out panel.container).With(panel).AtHome(UiOrder.Popup + 1);
-        popup.Part("Ribbon").Grab(out panel.nameItemText);
-        return popup;
+        return Ui.Popup(name, null, out var parts, children)
+            .Grab(out panel.container)
+            .Grab(parts.Title, out panel.nameItemText)
+            .With(panel)
+            .AtHome(UiOrder.Popup + 1);
     }
 
     /// <summary>A large picture with lines beside it.</summary>

@@ -73,8 +73,8 @@ public static class ItemCards
     /// <summary>A <see cref="RewardItemUI"/> for one line of a price, with "held/required" in a wide text below the tile.</summary>
     public static SceneObject PriceCell()
     {
-        var display = CommonDisplay().Pin(Anchor.Top);
-        display.Part("Amount").Aligned(Anchor.Centre).Sized(260, 48).Pin(Anchor.Bottom, 0, -48);
+        var display = CommonDisplay().Pin(Anchor.Top).Grab(out CommonItemUIShow show);
+        show.quantity!.Object.Aligned(Anchor.Centre).Sized(260, 48).Pin(Anchor.Bottom, 0, -48);
         return Ui.Box("PriceCell", display).Sized(260, Ui.CellSize + 48).With(new RewardItemUI());
     }
 
@@ -115,10 +115,11 @@ public static class ItemCards
 
     static SceneObject Tile(out Image back, out Image frame, out Image icon, out Label amount, string rarity = "common")
     {
-        var tile = Ui.ItemCell(null, rarity).Grab("Back", out back).Grab("Frame", out frame).Grab("Amount", out amount);
+        var tile = Ui.ItemCell(out var parts, null, rarity);
+        (back, frame, icon, amount) = (parts.Back, parts.Frame, parts.Icon, parts.Amount);
 
         // The displays size the picture themselves, so it must not stretch with the tile.
-        tile.Part("Icon").Sized(100).Pin(Anchor.Centre, 0, 4).Grab(out icon);
+        icon.Object.Sized(100).Pin(Anchor.Centre, 0, 4);
         return tile;
     }
 }

@@ -19,17 +19,13 @@ public static partial class ProgressionScreens
                 Ui.Small("Progress/Damage").Aligned(Anchor.Right).Wide(200).Pin(Anchor.Right, 240),
                 Ui.Small("Progress/PerSecond").Aligned(Anchor.Right).Wide(200).Pin(Anchor.Right, 32)
             )
-            .Tall(56)
-            .AcrossTop(8);
+            .Sized(Ui.PopupInnerWidth, 56);
         header.GetAllInChildren<Label>().ForEach(label => label.Color = Palette.Muted);
-        return Ui.Well(
-                header,
-                rows.Pin(Anchor.Top, 0, 64),
-                Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"),
-                template
-            )
+        return Ui.Column(header, rows, Ui.EmptyNote(rows, "Progress/NoDamage", "stats/attack"), template)
+            .Spaced(0)
+            .Padded(0, 8)
+            .On(Ui.Well())
             .Named("HeroDamage")
-            .Sized(Ui.PopupInnerWidth, rows.Rect.Height + 72)
             .With(new ListHeroDamageShow { itemPrefab = template.Require<HeroDamageShowItem>(), itemsParent = rows });
     }
 
@@ -56,7 +52,7 @@ public static partial class ProgressionScreens
         var entrance = new ObjectClip("Deal", 0.7f).Pop(emblem, 0).Pop(ribbon, 0.05f);
 
         PanelSelectAbility panel = new();
-        var hand = Ui.Box("Hand");
+        var hand = Ui.Row().Named("Hand").Pin(Anchor.Centre, 0, -80);
         for (int i = 0; i < 3; i++)
         {
             var card = AbilityCard(manager).Named($"Card{i + 1}");
@@ -66,7 +62,7 @@ public static partial class ProgressionScreens
             entrance
                 .Pop(holder, at, from: 0.5f)
                 .Key(holder, Animated.Rotation, new(at, 14 - 14 * i), new(at + 0.35f, 0, Ease.OutBack));
-            hand.Holding(holder.Pin(Anchor.Centre, (i - 1) * (CardWidth + Ui.Gap), -80));
+            hand.Holding(holder);
             panel.abilityCards.Add(card.Require<SelectAbilityCard>());
         }
 
@@ -88,13 +84,18 @@ public static partial class ProgressionScreens
     static SceneObject AbilityCard(LevelUpManager manager)
     {
         SelectAbilityCard card = new();
+        var description = Ui.PaperText().Styled(style => style with { Size = 36 }).Fill(16, 16, 16, 20);
         var face = Ui.Tile(
             Tone.Blue,
-            Ui.Text("Name", null, 42).Tall(112).AcrossTop(16, 20).Grab(out card.name),
-            Ui.Icon(null, 232).Pin(Anchor.Top, 0, 128).Grab(out card.icon),
-            Ui.Paper(Ui.PaperText().Styled(style => style with { Size = 36 }).Fill(16, 16, 16, 20).Grab(out card.desc))
-                .Tall(240)
-                .AcrossBottom(24, 16)
+            Ui.Column(
+                    Ui.Text("Name", null, 42).Sized(CardWidth - 40, 112).Grab(out card.name),
+                    Ui.Icon(null, 232).Grab(out card.icon),
+                    Ui.Space(),
+                    Ui.Paper(description.Grab(out card.desc)).Wide(CardWidth - 32).TakingTheRest()
+                )
+                .Spaced(0)
+                .Padded(0, 16, 0, 24)
+                .Fill()
         );
         face.With(card).Clickable().Require<Button>().Clicked.Sounds(AudioConstant.POWERUP_SFX);
         return face.OnClick(face, manager.CardSelected);

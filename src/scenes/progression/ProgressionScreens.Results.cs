@@ -18,8 +18,9 @@ public static partial class ProgressionScreens
 
     static SceneObject ResultMenu(string outcome, string art, Tone tone, string loot, SceneObject halo)
     {
-        var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380).Pin(Anchor.Centre, 0, 610);
-        var ribbon = Ui.Ribbon($"Progress/{outcome}", tone).Pin(Anchor.Centre, 0, 340);
+        const float emblemTop = 160;
+        var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380);
+        var ribbon = Ui.Ribbon($"Progress/{outcome}", tone);
         var rewards = Loot(loot);
         var leave = Ui.Button("Common/Continue", Tone.Gold).Wide(520);
         leave.OnClick(leave, static button => EventManager.TriggerEvent("ButtonPressed", button, "Back"));
@@ -28,14 +29,20 @@ public static partial class ProgressionScreens
             .Key(emblem, Animated.Scale, new(0, 1.8f), new(0.5f, 1, Ease.OutBounce))
             .Pop(ribbon, 0.1f)
             .Pop(rewards, 0.15f, from: 0.7f);
-        return Ui.Box(
-                $"{outcome}Menu",
-                Ui.Backdrop().Tinted(Palette.DeepDim),
+        var stack = Ui.Column(
                 emblem,
+                Ui.Space(),
                 ribbon,
-                Ui.Body($"Progress/{outcome}Note").Sized(900, 108).Pin(Anchor.Centre, 0, 200),
-                Ui.Column(rewards, leave).Spaced(48).Pin(Anchor.Top, 0, 850)
+                Ui.Space(22),
+                Ui.Body($"Progress/{outcome}Note").Sized(900, 108),
+                Ui.Space(36),
+                rewards,
+                Ui.Space(48),
+                leave
             )
+            .Spaced(0)
+            .Pin(Anchor.Top, 0, emblemTop);
+        return Ui.Box($"{outcome}Menu", Ui.Backdrop().Tinted(Palette.DeepDim), stack)
             .SortedAt(ResultOrder)
             .Entering(entrance)
             .Inactive();

@@ -38,8 +38,10 @@ public static class BattleFlow
     /// <summary>The player's own wall and health. They stay hidden, because the monsters attack the castle.</summary>
     static SceneObject PlayerWall()
     {
-        var bar = BattleHud.ProgressBar("PlayerHeath", Tone.Green, PlayerHealth).Pin(Anchor.Bottom, 0, 280);
-        bar.Part("Text").Named("Text_PlayerHeath");
+        var bar = BattleHud
+            .ProgressBar("PlayerHeath", Tone.Green, PlayerHealth, out var health)
+            .Pin(Anchor.Bottom, 0, 280);
+        health.Text.Object.Named("Text_PlayerHeath");
         var heart = Ui.Icon("stats/health")
             .Named("Image_PlayerHeath")
             .Pin(Anchor.Left, -Ui.IconSize)

@@ -13,14 +13,18 @@ static class BattleHud
         Ui.Canvas("GamePlay", UiOrder.Hud, Strip(), CountDown()).LettingPointerThrough();
 
     /// <summary>The kit's bar with the component that the shell drives it by.</summary>
-    public static SceneObject ProgressBar(string name, Tone tone, float maxValue, float speed = 1)
+    public static SceneObject ProgressBar(string name, Tone tone, float maxValue, float speed = 1) =>
+        ProgressBar(name, tone, maxValue, out _, speed);
+
+    /// <inheritdoc cref="ProgressBar(string, Tone, float, float)"/>
+    public static SceneObject ProgressBar(string name, Tone tone, float maxValue, out BarParts parts, float speed = 1)
     {
-        var bar = Ui.Bar(tone, 0).Named(name);
-        bar.Part("Fill").Named("Image_Fill").Grab(out Image fill);
+        var bar = Ui.Bar(tone, out parts, 0).Named(name);
+        parts.Fill.Object.Named("Image_Fill");
         return bar.With(
             new ProgressBar
             {
-                filled = fill,
+                filled = parts.Fill,
                 maxValue = maxValue,
                 updateSpeed = speed,
             }
@@ -29,8 +33,8 @@ static class BattleHud
 
     static SceneObject Strip()
     {
-        var experience = ProgressBar("XPBar", Tone.Blue, 100, ExpBarSpeed).Tall(52).AcrossBottom(24);
-        experience.Part("Text").Named("Text_WaveInfo");
+        var experience = ProgressBar("XPBar", Tone.Blue, 100, out var xp, ExpBarSpeed).Tall(52).AcrossBottom(24);
+        xp.Text.Object.Named("Text_WaveInfo");
 
         return Ui.Box(
                 "Strip",

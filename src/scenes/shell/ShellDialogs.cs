@@ -77,14 +77,12 @@ static class ShellDialogs
     static SceneObject ShopGroup()
     {
         var group = new ShopGroupUI();
-        return Ui.Box(
-                "ShopGroupGO",
-                Ui.Heading().Named("Text_Label").AcrossTop().Grab(out group.labelTxt),
-                Ui.Grid(3, 248, 340, Offer(), Offer(), Offer())
-                    .Named("GridLayoutGroup")
-                    .Pin(Anchor.Top, 0, group.labelTxt.Rect.Height)
-                    .Grab(out group.gridLayout)
+        return Ui.Column(
+                Ui.Heading().Named("Text_Label").Wide(Width - 2 * Ui.Gap).Grab(out group.labelTxt),
+                Ui.Grid(3, 248, 340, Offer(), Offer(), Offer()).Named("GridLayoutGroup").Grab(out group.gridLayout)
             )
+            .Spaced(0)
+            .Named("ShopGroupGO")
             .Sized(Width - 2 * Ui.Gap, 420)
             .With(group);
     }
@@ -92,11 +90,12 @@ static class ShellDialogs
     static SceneObject Offer()
     {
         var offer = new ShopItemUI();
-        var buy = Ui.PriceButton(null, Tone.Green, "icons/gem")
+        var buy = Ui.PriceButton(null, Tone.Green, "icons/gem", out var cost)
             .Named("Button_Buy")
             .Sized(216, Ui.TargetSize)
             .Grab(out offer.buyBtn);
-        buy.Part("Price").Named("Text_Price").Grab(out offer.priceTxt);
+        cost.Price.Object.Named("Text_Price");
+        offer.priceTxt = cost.Price;
         return Ui.Card(
                 Ui.Small().Named("Text_Name").AcrossTop(Ui.Gap, 8).Grab(out offer.titleTxt),
                 Ui.Icon("chests/wood", 140).Named("Image_Icon").Pin(Anchor.Top, 0, 68),
@@ -120,9 +119,11 @@ static class ShellDialogs
     static SceneObject InventoryCell()
     {
         var item = new InventoryItemUI();
-        var cell = Ui.ItemCell().Named("InventoryItemGO").Clickable();
-        cell.Part("Icon").Named("Image_Icon").Grab(out item.icon);
-        cell.Part("Amount").Named("Text_Quantity").Grab(out item.quantityTxt);
+        var cell = Ui.ItemCell(out var parts).Named("InventoryItemGO").Clickable();
+        item.icon = parts.Icon;
+        item.quantityTxt = parts.Amount;
+        parts.Icon.Object.Named("Image_Icon");
+        parts.Amount.Object.Named("Text_Quantity");
         return cell.Holding(Ui.Small().Named("Text_Name").AcrossTop(4).Grab(out item.nameTxt)).With(item);
     }
 

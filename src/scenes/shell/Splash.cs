@@ -9,8 +9,8 @@ static class Splash
 
     public static SceneObject Build()
     {
-        var bar = Ui.Bar(Tone.Gold, 0).Sized(720, 56).Pin(Anchor.Bottom, 0, 72).Grab("Fill", out Image fill);
-        fill.Object.With(new FillOnStart { Seconds = FillSeconds });
+        var bar = Ui.Bar(Tone.Gold, out var loading, 0).Sized(720, 56).Pin(Anchor.Bottom, 0, 72);
+        loading.Fill.Object.With(new FillOnStart { Seconds = FillSeconds });
         return Ui.Canvas(
             "SplashScreen",
             UiOrder.Screen,

@@ -80,8 +80,8 @@ static class DrawSection
     {
         var claimer = new DrawEventClaimer();
         var card = ShopCards.For(new PackItem { rewardClaimer_1 = claimer }, "DRAW_EVENT", index, PackType.DrawEvent);
-        var button = ShopCards.BuyButton(claimer, card, name, tone).Sized(440, 164);
-        button.Part("Row").Fill(16, 72, 16, 28);
+        var button = ShopCards.BuyButton(claimer, card, name, tone, out var face).Sized(440, 164);
+        face.Fill(16, 72, 16, 28);
         return button.Holding(Ui.Heading().AcrossTop(10, 24).Grab(out card.packName)).With(card);
     }
 

@@ -105,9 +105,19 @@ static class ShopCards
     }
 
     /// <summary>A button whose face the claimer writes: an icon with an amount, or a word.</summary>
-    public static SceneObject BuyButton(RewardClaimer claimer, PackItem card, string name, Tone tone)
+    public static SceneObject BuyButton(RewardClaimer claimer, PackItem card, string name, Tone tone) =>
+        BuyButton(claimer, card, name, tone, out _);
+
+    /// <inheritdoc cref="BuyButton(RewardClaimer, PackItem, string, Tone)"/>
+    public static SceneObject BuyButton(
+        RewardClaimer claimer,
+        PackItem card,
+        string name,
+        Tone tone,
+        out SceneObject face
+    )
     {
-        var face = Ui.Row(
+        face = Ui.Row(
             Ui.Icon(null, 60).Grab(out claimer.iconItem),
             Ui.Text("Price", null, 42).Hugging().Grab(out claimer.itemText),
             Ui.Text("Action", null, 42).Hugging().Grab(out claimer.actionText)

@@ -70,11 +70,27 @@ public static class Placement
 
     public static SceneObject Padded(this SceneObject group, float all) => group.Padded(all, all);
 
-    public static SceneObject Padded(this SceneObject group, float horizontal, float vertical)
+    public static SceneObject Padded(this SceneObject group, float horizontal, float vertical) =>
+        group.Padded(horizontal, vertical, horizontal, vertical);
+
+    public static SceneObject Padded(this SceneObject group, float left, float top, float right, float bottom)
     {
-        group.Require<LayoutGroup>().Padding = new(horizontal, vertical);
+        group.Require<LayoutGroup>().Padding = new(left, top, right, bottom);
         return group;
     }
+
+    /// <summary>
+    /// Gives a child of a <see cref="Ui.Column"/> the height that its siblings leave: the list below a screen's header.
+    /// Mark it before it goes into the column. It no longer sizes itself.
+    /// </summary>
+    public static SceneObject TakingTheRest(this SceneObject subject)
+    {
+        var element = subject.StopFitting(Axis.Horizontal).StopFitting(Axis.Vertical).GetOrAdd<LayoutElement>();
+        (element.PreferredHeight, element.MinHeight, element.FlexibleHeight) = (0, 0, 1);
+        return subject;
+    }
+
+    internal static bool TakesTheRest(SceneObject subject) => subject.Get<LayoutElement>() is { FlexibleHeight: > 0 };
 
     /// <summary>Where a text, or the children of a row, column or grid, gather: see <see cref="Anchor"/>.</summary>
     public static SceneObject Aligned(this SceneObject subject, Vector2 anchor)

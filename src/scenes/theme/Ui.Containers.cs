@@ -6,9 +6,19 @@ public static partial class Ui
     public static SceneObject Row(params IEnumerable<SceneObject> children) =>
         Group("Row", new HorizontalLayout { Spacing = Gap, Alignment = Anchor.Centre }, children);
 
-    /// <summary>Children from the top down, each at its own size, centred. It hugs them until it is given a size.</summary>
-    public static SceneObject Column(params IEnumerable<SceneObject> children) =>
-        Group("Column", new VerticalLayout { Spacing = Gap, Alignment = Anchor.Top }, children);
+    /// <summary>
+    /// Children from the top down, each at its own size, centred. It hugs them until it is given a size. A child that
+    /// is <see cref="Placement.TakingTheRest"/> gets the height that the others leave, so that a column which fills
+    /// its parent ends flush with it; the other children then keep the heights that they were given or that they fit.
+    /// </summary>
+    public static SceneObject Column(params IEnumerable<SceneObject> children)
+    {
+        var layout = new VerticalLayout { Spacing = Gap, Alignment = Anchor.Top };
+        var column = Group("Column", layout, children);
+        if (column.Children.Any(Placement.TakesTheRest))
+            SettleHeights(column, layout);
+        return column;
+    }
 
     /// <summary>Children in equal cells, row by row. It hugs them until it is given a size.</summary>
     public static SceneObject Grid(
@@ -57,6 +67,22 @@ public static partial class Ui
             note.Holding(Icon(icon, 160).Tinted(Color.White.WithAlpha(0.7f)));
         note.Holding(Body(key).Tinted(Palette.Muted));
         return Box("EmptyNote", note).Floating().With(new EmptyListNote { List = list, Note = note });
+    }
+
+    // The column now sets every child's height, so each keeps the one that it was built with.
+    static void SettleHeights(SceneObject column, VerticalLayout layout)
+    {
+        layout.ControlHeight = true;
+        foreach (var child in column.Children)
+        {
+            bool fitsItself = child.Get<ContentFitter>() is { FitHeight: true };
+            if (fitsItself || Placement.TakesTheRest(child) || child.Get<LayoutElement>() is { Ignored: true })
+                continue;
+
+            var element = child.GetOrAdd<LayoutElement>();
+            element.PreferredHeight ??= child.Rect.SizeDelta.Y;
+            element.MinHeight = element.PreferredHeight.Value;
+        }
     }
 
     static SceneObject Group(string name, LayoutGroup layout, IEnumerable<SceneObject> children) =>

@@ -10,7 +10,15 @@ public static partial class Ui
     /// size, and the window is as tall as they need. It is active: add <c>Inactive()</c> to one that waits to be shown.
     /// </summary>
     public static SceneObject Popup(string name, string? title, params IEnumerable<SceneObject> children) =>
-        WithPanel(BuildPopup(name, title, children), null);
+        WithPanel(BuildPopup(name, title, children, out _), null);
+
+    /// <inheritdoc cref="Popup(string, string?, IEnumerable{SceneObject})"/>
+    public static SceneObject Popup(
+        string name,
+        string? title,
+        out PopupParts parts,
+        params IEnumerable<SceneObject> children
+    ) => WithPanel(BuildPopup(name, title, children, out parts), null);
 
     /// <summary>A popup that is shown and closed through a panel component of the screen's own.</summary>
     public static SceneObject Popup(
@@ -18,15 +26,33 @@ public static partial class Ui
         string? title,
         Component panel,
         params IEnumerable<SceneObject> children
-    ) => WithPanel(BuildPopup(name, title, children), panel);
+    ) => WithPanel(BuildPopup(name, title, children, out _), panel);
+
+    /// <inheritdoc cref="Popup(string, string?, Component, IEnumerable{SceneObject})"/>
+    public static SceneObject Popup(
+        string name,
+        string? title,
+        Component panel,
+        out PopupParts parts,
+        params IEnumerable<SceneObject> children
+    ) => WithPanel(BuildPopup(name, title, children, out parts), panel);
 
     /// <summary>A "Backdrop" with no window: the children are placed on the whole screen and spring in together.</summary>
     public static SceneObject Overlay(string name, params IEnumerable<SceneObject> children) =>
-        Box(name, Backdrop().Tinted(Palette.DeepDim), Box("Window", children).With(new SpringIn()));
+        Overlay(name, out _, children);
 
-    static SceneObject BuildPopup(string name, string? title, IEnumerable<SceneObject> children)
+    /// <inheritdoc cref="Overlay(string, IEnumerable{SceneObject})"/>
+    public static SceneObject Overlay(string name, out OverlayParts parts, params IEnumerable<SceneObject> children)
     {
-        var ribbon = Ribbon(title).Floating().Pin(Anchor.Top, 0, -52);
+        var backdrop = Backdrop().Tinted(Palette.DeepDim);
+        var window = Box("Window", children).With(new SpringIn());
+        parts = new(backdrop, window);
+        return Box(name, backdrop, window);
+    }
+
+    static SceneObject BuildPopup(string name, string? title, IEnumerable<SceneObject> children, out PopupParts parts)
+    {
+        var ribbon = Ribbon(title, out var heading).Floating().Pin(Anchor.Top, 0, -52);
         var close = IconButton("icons/close", Tone.Red).Sized(104).Floating().Pin(Anchor.TopRight, -20, -36);
         var frame = new PopupFrame { CloseButton = close };
         var layout = new VerticalLayout
@@ -36,11 +62,13 @@ public static partial class Ui
             Padding = new(40, 108, 40, 64),
         };
 
-        // The title and the close button come last, so that they lie on top and Grab finds the children's parts first.
+        // The title and the close button come last, so that they lie on top.
         var window = Panel([.. children, ribbon, close.OnClick(frame, static frame => frame.Close())])
             .Named("Window")
             .Sized(PopupInnerWidth + 80, 400)
             .With(layout, new ContentFitter { FitHeight = true }, new SpringIn());
-        return Box(name, Backdrop(), window).With(frame);
+        var backdrop = Backdrop();
+        parts = new(backdrop, window, heading, close.Require<Button>());
+        return Box(name, backdrop, window).With(frame);
     }
 }

@@ -25,8 +25,13 @@ public static partial class Ui
     public static SceneObject Strip(params IEnumerable<SceneObject> children) => Surface("Strip", "ui/strip", children);
 
     /// <summary>A paper speech bubble with its tail at the lower left and a "Text" in it.</summary>
-    public static SceneObject Bubble(string? key = null) =>
-        Surface("Bubble", "ui/bubble", [PaperText(key).Fill(36, 24, 36, 58)]).Sized(720, 260).LettingPointerThrough();
+    public static SceneObject Bubble(string? key = null) => Bubble(out _, key);
+
+    /// <inheritdoc cref="Bubble(string?)"/>
+    public static SceneObject Bubble(out Label text, string? key = null) =>
+        Surface("Bubble", "ui/bubble", [PaperText(key).Fill(36, 24, 36, 58).Grab(out text)])
+            .Sized(720, 260)
+            .LettingPointerThrough();
 
     /// <summary>A golden outline just outside its parent, for what is selected.</summary>
     public static SceneObject Highlight() => Sliced("Highlight", "ui/highlight").Fill(-10).Floating();
@@ -63,8 +68,13 @@ public static partial class Ui
         Node(name).With(new Image { Sprite = Art.Get(art), CatchesPointer = false });
 
     /// <summary>A banner with a "Title", in gold, blue, green, red or violet.</summary>
-    public static SceneObject Ribbon(string? key, Tone tone = Tone.Blue) =>
-        Sliced("Ribbon", Toned("ribbon", tone)).Sized(720, 128).Holding(Text("Title", key, 56).Fill(76, 8, 76, 40));
+    public static SceneObject Ribbon(string? key, Tone tone = Tone.Blue) => Ribbon(key, out _, tone);
+
+    /// <inheritdoc cref="Ribbon(string?, Tone)"/>
+    public static SceneObject Ribbon(string? key, out Label title, Tone tone = Tone.Blue) =>
+        Sliced("Ribbon", Toned("ribbon", tone))
+            .Sized(720, 128)
+            .Holding(Text("Title", key, 56).Fill(76, 8, 76, 40).Grab(out title));
 
     /// <summary>The colour of an object's own picture or text.</summary>
     public static SceneObject Tinted(this SceneObject subject, Color color)

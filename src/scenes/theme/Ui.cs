@@ -3,11 +3,13 @@ namespace Wallwright.Scenes;
 /// <summary>
 /// The theme's widget kit. Each call makes an object that is in no scene, with the theme's sizes, colours and sounds;
 /// <see cref="Placement"/> places it and <see cref="Wiring"/> connects it. Texts are translation keys, pictures are
-/// paths in content/art, and the names in quotes in the summaries are those of a widget's parts.
+/// paths in content/art, and the names in quotes in the summaries are those of a widget's parts. A widget with parts
+/// has a second form that hands them out typed, as one of the records in WidgetParts.cs.
 /// </summary>
 /// <example><code>
-/// Ui.Popup("PauseMenu", "Battle/Paused",
+/// Ui.Popup("PauseMenu", "Battle/Paused", out var popup,
 ///     Ui.Heading().Grab(out Label wave),
+///     Ui.Bar(Tone.Blue, out var progress).Tall(56),
 ///     Ui.Button("Battle/Resume", Tone.Green).OnClick(menu, static menu => menu.Resume()))
 /// </code></example>
 public static partial class Ui

@@ -52,11 +52,23 @@ public static class Wiring
         return popup;
     }
 
-    /// <summary>The part of a widget by the name that the widget's summary gives.</summary>
+    /// <summary>Hands out a part that the widget's factory gave, without breaking the chain: <c>.Grab(bar.Fill, out panel.fill)</c>.</summary>
+    public static SceneObject Grab<T>(this SceneObject widget, T part, [NotNull] out T? component)
+        where T : class
+    {
+        component = part;
+        return widget;
+    }
+
+    /// <summary>
+    /// A descendant by name, for an object that no factory hands out, such as one a template built deep inside. The
+    /// kit's own widgets hand out their parts typed instead: <c>Ui.Bar(Tone.Green, out var bar)</c> gives <c>bar.Fill</c>.
+    /// A wrong name throws when the scene is built.
+    /// </summary>
     public static SceneObject Part(this SceneObject widget, string name) =>
         widget.Find(name) ?? throw new InvalidOperationException($"{widget.Path} has no part '{name}'.");
 
-    /// <summary>Hands out a component of a named part: <c>Ui.Bar(Tone.Green).Grab("Fill", out Image fill)</c>.</summary>
+    /// <summary>Hands out a component of a descendant by name; see <see cref="Part"/> for when to use it.</summary>
     public static SceneObject Grab<T>(this SceneObject widget, string part, [NotNull] out T? component)
         where T : class
     {

@@ -43,8 +43,9 @@ static class BuildBar
             enabledIcon = Ui.Icon(null, CardSize - Ui.Gap).Pin(Anchor.Centre, -4, 8),
             disabledIcon = Ui.Patch(Palette.Ink.WithAlpha(0.6f)).Fill(2).LettingPointerThrough().Inactive(),
         };
-        var copies = Ui.Pill().Sized(84, 56).Pin(Anchor.BottomRight, -8, -4).LettingPointerThrough();
-        copies.Part("Text").Fill().Grab(out card.textAmount);
+        var copies = Ui.Pill(out var pill).Sized(84, 56).Pin(Anchor.BottomRight, -8, -4).LettingPointerThrough();
+        pill.Text.Object.Fill();
+        card.textAmount = pill.Text;
         return Ui.Tile(Tone.Blue, card.enabledIcon, card.disabledIcon, copies)
             .Sized(CardSize)
             .Tagged(Tags.ActionIcon)

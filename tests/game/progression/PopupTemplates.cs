@@ -59,9 +59,7 @@ static class PopupTemplates
         {
             playerDataVariable = GameDatabase.Instance.playerDataVariable,
             visualEquipmentPrefab = ItemCards.EquipmentCard(),
-            visualItemPrefab = Ui.ItemCell()
-                .Grab("Amount", out Label amount)
-                .With(new VisualItem { amountText = amount }),
+            visualItemPrefab = Ui.ItemCell(out var cell).With(new VisualItem { amountText = cell.Amount }),
         };
         var appear = new ObjectClip("Appear", 0.3f).Call(0.3f, panel, static panel => panel.Appear_Complete());
         return Ui.Column(

@@ -56,8 +56,7 @@ public static class Showcase
                     Ui.PriceButton(null, Tone.Teal, "icons/gem").Saying("120")
                 )
                 .Pin(Anchor.Bottom, 0, 488),
-            Ui.PriceButton("Common/Continue", Tone.Gold, "icons/energy")
-                .Grab("Price", out Label price)
+            Ui.PriceButton("Common/Continue", Tone.Gold, "icons/energy", out var continuing)
                 .Wide(520)
                 .Pin(Anchor.Bottom, 0, 272),
             Ui.Strip(
@@ -68,7 +67,7 @@ public static class Showcase
                 .AcrossBottom(),
             popup.SortedAt(UiOrder.Popup)
         );
-        price.Text = "x5";
+        continuing.Price.Text = "x5";
         volume.Value = 0.6f;
         return [home];
     }

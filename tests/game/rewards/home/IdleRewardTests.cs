@@ -100,10 +100,10 @@ public sealed class IdleRewardTests : HomeTest
     public void A_plain_cell_shows_a_producers_reward()
     {
         var cell = new IdleRewardItem();
-        Ui.ItemCell()
-            .Grab("Icon", out cell.icon)
-            .Grab("Back", out cell.background)
-            .Grab(out cell.quantity)
+        Ui.ItemCell(out var parts)
+            .Grab(parts.Icon, out cell.icon)
+            .Grab(parts.Back, out cell.background)
+            .Grab(parts.Amount, out cell.quantity)
             .With(cell)
             .Place();
         cell.setData(new() { reward = Reward("gold", 45) });
