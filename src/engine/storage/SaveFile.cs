@@ -6,7 +6,8 @@ namespace Wallwright.Engine;
 /// <summary>
 /// One saved file in the data folder, and the only way to the disk for progress. A write is all or nothing and keeps
 /// the previous version as a backup; a file that cannot be read is never overwritten. Neither throws for a bad disk
-/// or a bad file: see <see cref="Error"/>.
+/// or a bad file: see <see cref="Error"/>. A write takes the bytes at once, and a thread of its own puts them on the
+/// disk after the frame; <see cref="Flush"/> waits for it.
 /// </summary>
 public sealed class SaveFile
 {
@@ -120,8 +121,9 @@ public sealed class SaveFile
     public static void FlushInBackground() => OpenSaves.Current.RetrySoon();
 
     /// <summary>
-    /// Writes what was read once more when there is no backup, so that a file that never changes has one. False when
-    /// there is nothing read to keep, or the write failed.
+    /// Writes what was read once more when there is no backup, so that a file that never changes has one; a version
+    /// still on its way goes out twice. False when there is nothing to keep, a backup is there or asked for already,
+    /// or the file cannot be saved.
     /// </summary>
     public bool KeepBackup()
     {
