@@ -57,7 +57,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
 
         // A box that waits for the player would hold the quit up until the session ends without it.
         if (heldThread.TryTakeOver(QuitAside))
-            Environment.Exit(0);
+            ImmediateExit.Now(0);
     }
 
     static void QuitAside()

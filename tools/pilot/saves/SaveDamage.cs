@@ -41,10 +41,23 @@ public static class SaveDamage
         Aside("save.json", "a null inventory", save => With(save[Player]!, "inventory", null, save)),
         Aside("save.json", "an inventory of no slots", save => Without(save[Player]!["inventory"]!, "slots", save)),
         Aside("save.json", "a list for the inventory", save => With(save[Player]!, "inventory", new JsonArray(), save)),
+        Aside("save.json", "a null slot", save => AddSlot(save, null)),
+        Aside(
+            "save.json",
+            "a null stage result",
+            save => Insert(save[Player]!["dataStages"]!["saveStages"]!, null, save)
+        ),
+        Aside(
+            "save.json",
+            "a null mission",
+            save => Insert(save[Player]!["missionSavedDatas"]!["saveDatas"]!, null, save)
+        ),
         Aside("save.json", "no map", save => Without(save[Player]!, "dataMap", save)),
         Aside("save.json", "a text for the map", save => With(save[Player]!, "dataMap", "7", save)),
         Aside("save.json", "no account level", save => Without(save[Player]!, "dataCurrency", save)),
         Aside("save.json", "no heroes", save => Without(save[Player]!, "heroesData", save)),
+        Aside("save.json", "no unlocked features", save => Without(save[Player]!, "unlockedFeatures", save)),
+        Aside("save.json", "a null list of finished tutorials", save => With(save[Player]!, "doneTuts", null, save)),
         Aside(
             "save.json",
             "a text for the level",
@@ -121,6 +134,14 @@ public static class SaveDamage
                 }
             );
         return save;
+    }
+
+    static JsonNode AddSlot(JsonNode save, JsonNode? slot) => Insert(save[Player]!["inventory"]!["slots"]!, slot, save);
+
+    static JsonNode Insert(JsonNode list, JsonNode? item, JsonNode document)
+    {
+        list.AsArray().Insert(0, item);
+        return document;
     }
 
     static JsonNode AddHero(JsonNode save, string id)

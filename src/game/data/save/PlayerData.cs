@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Text.Json;
+
 namespace Vuvedi.Data;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Vuvedi.Data;
 /// The names of its fields, and of those of its records, are the keys in the save file.
 /// </summary>
 [SavedAs("PlayerData")]
-public sealed class PlayerData
+public sealed class PlayerData : IAfterRead
 {
     // Every save that was ever written holds the parts marked so; one without them has lost the player's progress.
     [AlwaysSaved]
@@ -37,11 +40,39 @@ public sealed class PlayerData
 
     [AlwaysSaved]
     public Inventory inventory = new();
+
+    // Without them a well-played profile would meet the tutorial again behind locked tabs.
+    [AlwaysSaved]
     public List<string> unlockedFeatures = [];
+
+    [AlwaysSaved]
     public List<string> doneTuts = [];
     public MissionSavedDatas? missionSavedDatas;
     public long firstTimeLogin;
     public StandeSaveData standeSaveData = new();
+
+    /// <summary>
+    /// Nothing saves a gap in these lists, so a null in one is a record that was lost: which item, stage or hero it
+    /// held is gone, and the backup is better than a guess.
+    /// </summary>
+    public void OnAfterRead()
+    {
+        (string Name, IList? List)[] lists =
+        [
+            ("inventory slots", inventory?.slots),
+            ("stage results", dataStages?.saveStages),
+            ("chapter rewards", chapterRewardSave?.listClaimSlots),
+            ("idle rewards", idleRewards?.claimInfo),
+            ("missions", missionSavedDatas?.saveDatas),
+            ("gear slots", equipmentSlotData?.slots),
+            ("heroes", heroesData?.heroStates),
+        ];
+        foreach (var (name, list) in lists)
+        {
+            if (list?.Contains(null) == true)
+                throw new JsonException($"The list of {name} has lost one of its records.");
+        }
+    }
 
     public ListStageSave DataStages => dataStages ??= new();
     public MissionSavedDatas MissionSavedDatas => missionSavedDatas ??= new();
