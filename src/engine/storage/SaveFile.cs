@@ -257,7 +257,7 @@ public sealed class SaveFile
         if (outcome.Job.Stamp != stamp)
             return;
 
-        bool isNewest = outcome.Job == handed;
+        bool isNewest = ReferenceEquals(outcome.Job, handed);
         if (isNewest)
             handed = null;
         if (outcome.Fault != null)
