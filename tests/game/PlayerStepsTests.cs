@@ -18,4 +18,20 @@ public sealed class PlayerStepsTests : PilotTest
         steps.GoHome();
         Assert.Equal(1, Profile.Stages.currentStage.stage_id);
     }
+
+    [Fact]
+    public void A_battle_is_fought_to_its_result_past_an_ad_that_holds_the_clock()
+    {
+        PlayerSteps steps = new(Pilot);
+        steps.GoHome();
+        steps.EnterBoard();
+        steps.LayMaze();
+        steps.Build();
+        steps.PlaceHeroes();
+        steps.StartWaves();
+        GameGlobalManager.ShowRewardAdsProxy("Speed");
+        Pilot.WaitFor("CloseAd");
+
+        Assert.True(steps.FightToResult());
+    }
 }

@@ -97,6 +97,37 @@ public sealed class LevelUpAndWheelTests : FightTest
         Assert.Equal(["archer_extra", "archer_extra"], LevelUps.listUpgraded.Select(ability => ability.SkillId));
     }
 
+    /// <summary>One kill deals the cards and opens the wheel over them, whose prizes may use an ability up.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cards_dealt_under_the_wheel_never_offer_what_its_prizes_used_up(bool moreToOffer)
+    {
+        Deploy("archer");
+        var pool = LevelUps.listAbilities;
+        var power = pool.Find(card => card.ID == "archer_power")!;
+        pool.RemoveAll(card => card.AssetName != "extra");
+        StartWaves();
+        GainLevel();
+        Assert.Contains("Another Wren", Pilot.VisibleTexts());
+        if (moreToOffer)
+            pool.Add(power);
+        KillBoss();
+        Pilot.WaitFor("TakePrizes", 6);
+        while (LevelUps.TimesLeft("archer_extra") > 0)
+            LevelUps.ApplyAbility("archer_extra");
+
+        TakeWheelPrizes();
+        Pilot.Wait(0.5);
+        Assert.DoesNotContain("Another Wren", Pilot.VisibleTexts());
+        Assert.Equal(moreToOffer, Pilot.IsVisible("Barbed Arrows"));
+        if (moreToOffer)
+            Pilot.Tap("Card1");
+        Pilot.Wait(0.5);
+        Assert.Equal(2, LevelUps.CountSkillByID("archer_extra"));
+        Assert.Equal((1, 1f, false), (Player.GetLevel(), Clock.Scale, LevelUps.IsChoosing));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -164,6 +164,9 @@ public sealed class PlayerSteps(Pilot pilot)
     public void Fight(double seconds)
     {
         pilot.Wait(seconds);
+        // An ad holds the clock, so the battle stands still until it is closed.
+        if (TryTap("CloseAd"))
+            return;
         if (LuckyWheelPanel.IsOpen)
             TryTap("TakePrizes");
         else if (LevelUpManager.Instance.IsChoosing)

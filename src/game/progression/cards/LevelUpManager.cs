@@ -88,20 +88,33 @@ public sealed class LevelUpManager : SingletonMono<LevelUpManager>
     {
         if (cardSelected.Get<SelectAbilityCard>()?.ability is { } ability)
             Take(ability);
-
-        panelSelectAbility.SetActive(false);
-        if (!LuckyWheelPanel.IsOpen)
-            Resume();
-        RunningBattle.Player?.UpdateLevel();
+        EndChoice();
     }
 
-    /// <summary>One kill can open both the cards and the wheel: the battle goes on when the last of them closes.</summary>
+    /// <summary>
+    /// One kill can open both the cards and the wheel: the battle goes on when the last of them closes. The cards were
+    /// dealt before the wheel's prizes were taken, so a hand that offers what the prizes used up is dealt again, and
+    /// the choice ends when nothing is left to offer.
+    /// </summary>
     public void OnWheelClosed()
     {
         if (IsChoosing)
+        {
+            if (panelSelectAbility.Get<PanelSelectAbility>() is { } hand && hand.HoldsSpentCard())
+            {
+                if (!listAbilities.Exists(ability => ability.CanUnlock()))
+                {
+                    EndChoice();
+                    return;
+                }
+                hand.Deal();
+            }
             Pause();
+        }
         else if (holdsPause && !LuckyWheelPanel.IsOpen)
+        {
             Resume();
+        }
     }
 
     /// <summary>
@@ -155,6 +168,14 @@ public sealed class LevelUpManager : SingletonMono<LevelUpManager>
 
     AbilityUpgradeSO? FindInPool(string skillId) =>
         listAbilities.Find(ability => ability.upgradeAbility.SkillId == skillId);
+
+    void EndChoice()
+    {
+        panelSelectAbility.SetActive(false);
+        if (!LuckyWheelPanel.IsOpen)
+            Resume();
+        RunningBattle.Player?.UpdateLevel();
+    }
 
     void Take(AbilityItem ability)
     {

@@ -19,11 +19,21 @@ public sealed class PanelSelectAbility : Component
         listTower = towers;
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Deal();
+
+    /// <summary>Deals a fresh hand from what may be taken now.</summary>
+    public void Deal()
     {
         threeAbilities.Clear();
         ShowAbilitiesCard(CardsDealt);
     }
+
+    /// <summary>True if the hand holds a card that may no longer be taken, as when the wheel has used its ability up.</summary>
+    public bool HoldsSpentCard() =>
+        threeAbilities.Exists(dealt =>
+            listAbilities.Find(offered => ReferenceEquals(offered.upgradeAbility, dealt)) is not { } offered
+            || !offered.CanUnlock()
+        );
 
     public void ShowAbilitiesCard(int numb)
     {
