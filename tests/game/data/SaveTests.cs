@@ -175,6 +175,7 @@ public sealed class SaveTests : DataTest
             Database.SaveData("claims", round);
             manager.progress.openedLevels.Add($"Level{round}");
             manager.SaveGameProgress();
+            SaveFile.Flush();
         }
 
         File.WriteAllText(Path.Combine(DataFolder, Database.subSettings), "{ torn");

@@ -54,6 +54,7 @@ public sealed class StartUpTests : ShellTest
         var record = Vexa.Data.PlayerData.LoadOrCreate();
         record.ProgressData.LastStage = 4;
         record.UpdatePlayerData();
+        SaveFile.Flush();
         record.ProgressData.LastStage = 5;
         record.UpdatePlayerData();
         RestartGame();
