@@ -145,7 +145,10 @@ public sealed class DamagedSaveTests : IDisposable
             SaveMarks.Read(),
             mark => Assert.InRange(mark.Value, mark.Key == name ? LastMark - 1 : LastMark, LastMark)
         );
-        Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith($"Could not read {name}"));
+        Assert.Contains(
+            pilot.Logged,
+            entry => entry.Message.StartsWith($"Could not read {name}", StringComparison.Ordinal)
+        );
         Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable-1"));
     }
 }
