@@ -175,6 +175,7 @@ public sealed class SaveTests : DataTest
             Database.SaveData("claims", round);
             manager.progress.openedLevels.Add($"Level{round}");
             manager.SaveGameProgress();
+            SaveFile.Flush();
         }
 
         File.WriteAllText(Path.Combine(DataFolder, Database.subSettings), "{ torn");
@@ -182,8 +183,11 @@ public sealed class SaveTests : DataTest
         RestartGame();
 
         Assert.Equal(1, Database.LoadData("claims", 0));
-        Assert.Single(Logged, entry => entry.Message.StartsWith($"Loaded the backup of {Database.subSettings}"));
-        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("The counters"));
+        Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith($"Loaded the backup of {Database.subSettings}", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("The counters", StringComparison.Ordinal));
         Assert.Equal(["Level1"], PlaceDataManager().progress.openedLevels);
     }
 
@@ -197,7 +201,10 @@ public sealed class SaveTests : DataTest
         RestartGame();
 
         Assert.Equal(0, Database.LoadData("claims", 0));
-        var lost = Assert.Single(Logged, entry => entry.Message.StartsWith("The counters are lost"));
+        var lost = Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The counters are lost", StringComparison.Ordinal)
+        );
         Assert.Equal(LogLevel.Error, lost.Level);
         Assert.Matches(@"from nothing: \S", lost.Message);
     }

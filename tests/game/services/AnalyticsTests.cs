@@ -44,7 +44,10 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(numbers.Order(), numbers);
         Assert.InRange(numbers[0], 300, 400);
         Assert.InRange(numbers.Count, ZorthTracking.MaxWaitingActions - 100, ZorthTracking.MaxWaitingActions);
-        Assert.Single(Logged, entry => entry.Message.StartsWith("The analytics service is not ready"));
+        Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The analytics service is not ready", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
@@ -63,7 +66,10 @@ public sealed class AnalyticsTests : ServicesTest
             Enumerable.Range(20, FirebaseTracking.MaxCachedEvents).Select(i => $"event{i}"),
             AnalyticsEvents()
         );
-        Assert.Single(Logged, entry => entry.Message.StartsWith("The analytics provider is not ready"));
+        Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The analytics provider is not ready", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
