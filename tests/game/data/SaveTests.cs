@@ -196,6 +196,7 @@ public sealed class SaveTests : DataTest
     {
         Database.SaveData("claims", 1);
         Database.SaveData("claims", 2);
+        SaveFile.Flush();
         foreach (string copy in (string[])[Database.subSettings, Database.subSettings + ".bak"])
             File.WriteAllText(Path.Combine(DataFolder, copy), "{ torn");
         RestartGame();
