@@ -43,7 +43,8 @@ static unsafe class DisplayLoss
             Log.Exception(error, "the quit after the display was lost");
         }
 
-        Environment.Exit(1);
+        // The ordinary exit would run the native libraries' handlers, and those may wait on the display that is gone.
+        ImmediateExit.Now(1);
         return 0;
     }
 }

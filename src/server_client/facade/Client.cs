@@ -82,22 +82,26 @@ public sealed partial class Client : IClient
     static IHttpAdapter PlainTransport() => HttpRequestAdapter.WithGzip(decompression: false, compression: false);
 
     /// <summary>Hands each attempt the session's token of that moment, so that a retry gains from a refresh.</summary>
-    async Task<T> Call<T>(
+    Task<T> Call<T>(
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
         Func<string, Task<T>> request
-    )
-    {
-        RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
-        return await retryInvoker.InvokeWithRetry(() => request(session.AuthToken), history);
-    }
+    ) => Invoke(retryInvoker, session, retry, canceller, request);
 
     /// <summary>
     /// Like <see cref="Call{T}"/>, for a call that claims, spends or adds something. It is tried again only when it cannot
     /// have reached the server: after a server error or a lost reply the server may have granted it already.
     /// </summary>
-    async Task<T> CallOnce<T>(
+    Task<T> CallOnce<T>(
+        ISession session,
+        RetryConfiguration? retry,
+        CancellationToken canceller,
+        Func<string, Task<T>> request
+    ) => Invoke(unsentRetryInvoker, session, retry, canceller, request);
+
+    async Task<T> Invoke<T>(
+        RetryInvoker invoker,
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
@@ -105,6 +109,6 @@ public sealed partial class Client : IClient
     )
     {
         RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
-        return await unsentRetryInvoker.InvokeWithRetry(() => request(session.AuthToken), history);
+        return await invoker.InvokeWithRetry(() => request(session.AuthToken), history);
     }
 }

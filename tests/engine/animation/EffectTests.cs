@@ -54,12 +54,7 @@ public sealed class EffectTests : EngineTest
     public void A_rain_of_numbers_allocates_nothing_once_warm()
     {
         var template = new SceneObject("Number").Add<FloatingNumber>();
-        Rain();
-        Rain();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Rain();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneOnceWarm(Rain);
 
         void Rain()
         {

@@ -46,12 +46,7 @@ public sealed class DamageNumberTests : GameTest
     {
         var units = Enumerable.Range(0, 8).Select(i => new SceneObject($"Unit{i}").Place()).ToArray();
         var (plain, critical) = (Plain, Critical);
-        Rain();
-        Rain();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Rain();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneOnceWarm(Rain);
 
         void Rain()
         {

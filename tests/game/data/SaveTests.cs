@@ -183,16 +183,31 @@ public sealed class SaveTests : DataTest
         RestartGame();
 
         Assert.Equal(1, Database.LoadData("claims", 0));
-        Assert.DoesNotContain(Logged, entry => entry.Message == "Data is not safe");
-        Assert.Contains(
+        Assert.Single(
             Logged,
-            entry =>
-                entry.Message.StartsWith(
-                    "The counters were damaged, and their backup was loaded",
-                    StringComparison.Ordinal
-                )
+            entry => entry.Message.StartsWith($"Loaded the backup of {Database.subSettings}", StringComparison.Ordinal)
         );
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("The counters", StringComparison.Ordinal));
         Assert.Equal(["Level1"], PlaceDataManager().progress.openedLevels);
+    }
+
+    [Fact]
+    public void Counters_lost_with_their_backup_are_logged_with_the_reason()
+    {
+        Database.SaveData("claims", 1);
+        Database.SaveData("claims", 2);
+        SaveFile.Flush();
+        foreach (string copy in (string[])[Database.subSettings, Database.subSettings + ".bak"])
+            File.WriteAllText(Path.Combine(DataFolder, copy), "{ torn");
+        RestartGame();
+
+        Assert.Equal(0, Database.LoadData("claims", 0));
+        var lost = Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The counters are lost", StringComparison.Ordinal)
+        );
+        Assert.Equal(LogLevel.Error, lost.Level);
+        Assert.Matches(@"from nothing: \S", lost.Message);
     }
 
     [Fact]

@@ -44,10 +44,14 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(numbers.Order(), numbers);
         Assert.InRange(numbers[0], 300, 400);
         Assert.InRange(numbers.Count, ZorthTracking.MaxWaitingActions - 100, ZorthTracking.MaxWaitingActions);
+        Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The analytics service is not ready", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
-    public void The_provider_keeps_only_its_latest_events_until_ready_and_sends_them_once()
+    public void The_provider_keeps_only_its_latest_events_until_ready_warns_once_and_sends_them_once()
     {
         FirebaseTracking provider = new();
         int sent = FirebaseTracking.MaxCachedEvents + 20;
@@ -61,6 +65,10 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(
             Enumerable.Range(20, FirebaseTracking.MaxCachedEvents).Select(i => $"event{i}"),
             AnalyticsEvents()
+        );
+        Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("The analytics provider is not ready", StringComparison.Ordinal)
         );
     }
 

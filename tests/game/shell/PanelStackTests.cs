@@ -67,6 +67,23 @@ public sealed class PanelStackTests : ShellTest
     }
 
     [Fact]
+    public void Escape_closes_the_topmost_popup_one_a_press_as_the_key_goes_down()
+    {
+        IBasePanel[] popups = [Show(EPanelType.PopupNotice), Show(EPanelType.PopupEvent)];
+
+        Input.Feed(InputEvent.KeyDown(Key.Escape));
+        RunFrames(2);
+        Assert.Equal([true, false], popups.Select(popup => popup.Object.IsActive));
+
+        Input.Feed(InputEvent.KeyUp(Key.Escape));
+        RunFrames(2);
+        Assert.Equal([true, false], popups.Select(popup => popup.Object.IsActive));
+
+        PressEscape();
+        Assert.DoesNotContain(popups, popup => popup.Object.IsActive);
+    }
+
+    [Fact]
     public void A_press_flashes_the_click_effect_even_while_paused()
     {
         Show(EPanelType.PanelGear);

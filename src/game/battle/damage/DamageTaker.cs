@@ -143,7 +143,7 @@ public sealed class DamageTaker : Component
     {
         string look = damage.isCritical ? Constants.TextDamage_Monster_Critical : key;
         if (damage.damageAmount <= 0)
-            ShowText("Miss", look);
+            ShowText(Texts.Get("Battle/Miss"), look);
         else if (NumbersOfBattle(look) is var (numbers, template))
             numbers.ShowHit(template, Object, NumberPosition, damage.damageAmount);
         else

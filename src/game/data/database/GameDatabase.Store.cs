@@ -41,8 +41,8 @@ public sealed partial class GameDatabase
     }
 
     /// <summary>
-    /// Reports an unreadable file, once a run. Storage has by then set it aside and tried its backup, and only when that
-    /// failed too are the counters lost.
+    /// Reports lost counters, once a run. Storage has by then set the unreadable file aside and tried its backup, and
+    /// logged both; only when the backup failed too are the counters lost.
     /// </summary>
     public void CheckDataSafe()
     {
@@ -51,12 +51,7 @@ public sealed partial class GameDatabase
 
         _isDataSafe = true;
         Store.Load(ProbeKey, 0);
-        if (Store.ReadError == null)
-            return;
-
-        if (Store.LoadedBackup)
-            Log.Warning($"The counters were damaged, and their backup was loaded: {Store.ReadError}");
-        else
-            Log.Error("Data is not safe");
+        if (Store.ReadError != null && !Store.LoadedBackup)
+            Log.Error($"The counters are lost, and start again from nothing: {Store.ReadError}");
     }
 }

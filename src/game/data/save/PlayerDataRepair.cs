@@ -37,18 +37,16 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
 
     static void RepairInventory(Inventory inventory, List<string> mended)
     {
-        // An overdrawn slot goes, as it does in play.
+        // An overdrawn slot goes, as it does in play. A lost slot never reaches here: the read refuses it.
         inventory.slots.RemoveAll(slot =>
-            Dropped(slot is not { quantity: >= 0 }, $"A balance of {slot?.quantity} {slot?.item}", mended)
+            Dropped(slot.quantity < 0, $"A balance of {slot.quantity} {slot.item}", mended)
         );
     }
 
     static void RepairHeroes(PlayerTeamData heroes, List<string> mended)
     {
         heroes.heroStates ??= [];
-        heroes.heroStates.RemoveAll(state =>
-            Dropped(state is null || !IsHero(state.heroID), $"The hero '{state?.heroID}'", mended)
-        );
+        heroes.heroStates.RemoveAll(state => Dropped(!IsHero(state.heroID), $"The hero '{state.heroID}'", mended));
         foreach (var state in heroes.heroStates)
             AtLeast(ref state.level, 1, $"The level of {state.heroID}", mended);
 

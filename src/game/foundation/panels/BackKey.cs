@@ -6,15 +6,15 @@ namespace DozezirEngine.UI;
 /// </summary>
 public sealed class BackKey : PersistentSingleton<BackKey>
 {
-    readonly List<UIElement> listening = [];
+    readonly List<IBackBehaviour> listening = [];
 
-    public void Listen(UIElement panel)
+    public void Listen(IBackBehaviour panel)
     {
         if (!listening.Contains(panel))
             listening.Add(panel);
     }
 
-    public void Forget(UIElement panel) => listening.Remove(panel);
+    public void Forget(IBackBehaviour panel) => listening.Remove(panel);
 
     /// <summary>Whether a tap at the middle of the object would reach it, and not something above it.</summary>
     public static bool CanBeTapped(SceneObject target) =>
@@ -27,7 +27,7 @@ public sealed class BackKey : PersistentSingleton<BackKey>
         if (!Input.KeyDown(Key.Escape) || TutorialManager.HasInput)
             return;
 
-        UIElement? top = null;
+        IBackBehaviour? top = null;
         foreach (var panel in listening)
         {
             if (panel.AnswersBack && (top == null || panel.GetIndex() >= top.GetIndex()))

@@ -5,6 +5,9 @@ namespace DozezirEngine.UI;
 /// <summary>Something that takes part in a stack of back requests.</summary>
 public interface IBackBehaviour
 {
+    /// <summary>Whether the back key would reach it now.</summary>
+    bool AnswersBack { get; }
+
     void OnBack();
     int GetIndex();
     bool BlockHere();

@@ -16,7 +16,10 @@ public sealed class FirebaseTracking : ITrackingProvider
 
     public static bool isReady;
 
-    readonly Queue<FirebaseTrackingData> listEventCache = new();
+    readonly BoundedQueue<FirebaseTrackingData> listEventCache = new(
+        MaxCachedEvents,
+        $"The analytics provider is not ready; only its latest {MaxCachedEvents} events are kept."
+    );
 
     public static event Action? OnFirebaseInitSuccess;
 
@@ -31,14 +34,7 @@ public sealed class FirebaseTracking : ITrackingProvider
         if (isReady && TrackingService.Instance is { IsValidTracking: true })
             Platforms.Analytics.LogEvent(eventName, args);
         else
-            Cache(new(eventName, args));
-    }
-
-    void Cache(FirebaseTrackingData data)
-    {
-        if (listEventCache.Count >= MaxCachedEvents)
-            listEventCache.Dequeue();
-        listEventCache.Enqueue(data);
+            listEventCache.Enqueue(new(eventName, args));
     }
 
     void OnDependenciesChecked(DependencyStatus status)

@@ -17,8 +17,11 @@ public sealed partial class ZorthTracking : Component
     public EventAsset eventDataReady = null!;
     public int maxActionPerFrame = 10;
 
-    readonly Queue<Action> _actionQueue = new();
-    bool hasDropped;
+    // A service that never becomes ready must not make the queue grow for as long as the game runs.
+    readonly BoundedQueue<Action> _actionQueue = new(
+        MaxWaitingActions,
+        $"The analytics service is not ready; only the latest {MaxWaitingActions} events are kept."
+    );
     readonly HashSet<Action> pendingSaves = [];
     bool _startLogging;
 
@@ -101,21 +104,7 @@ public sealed partial class ZorthTracking : Component
         RunPendingSaves();
     }
 
-    /// <summary>A service that never becomes ready must not make the queue grow for as long as the game runs.</summary>
-    void Enqueue(Action action)
-    {
-        if (_actionQueue.Count >= MaxWaitingActions)
-        {
-            _actionQueue.Dequeue();
-            if (!hasDropped)
-                Log.Warning(
-                    $"The analytics service is not ready; only the latest {MaxWaitingActions} events are kept."
-                );
-            hasDropped = true;
-        }
-
-        _actionQueue.Enqueue(action);
-    }
+    void Enqueue(Action action) => _actionQueue.Enqueue(action);
 
     static string Text<T>(T number)
         where T : IFormattable => number.ToString(null, CultureInfo.InvariantCulture);

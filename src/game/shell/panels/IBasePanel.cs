@@ -21,8 +21,11 @@ public enum EPanelType
     PopupSlotMachine,
 }
 
-/// <summary>A screen or a popup on the stack of the <see cref="MenuManager"/>.</summary>
-public class IBasePanel : Component
+/// <summary>
+/// A screen or a popup on the stack of the <see cref="MenuManager"/>. The back key closes the top of the stack, as its
+/// close button would, unless the panel refuses.
+/// </summary>
+public class IBasePanel : Component, IBackBehaviour
 {
     const float ClickEffectSeconds = 0.15f;
 
@@ -55,10 +58,28 @@ public class IBasePanel : Component
             GameUtilities.AddListener(buttonClose, HandleOnButtonClose, "");
     }
 
-    protected override void OnEnabled() => CbOnClose += HandleOnClose;
+    public bool AnswersBack =>
+        canEscapeKeyClose
+        && Object.IsActive
+        && !MenuManager.IsNull
+        && MenuManager.Instance.IsTop(this)
+        && (buttonClose == null || buttonClose.AcceptsInput && BackKey.CanBeTapped(buttonClose.Object));
+
+    public void OnBack() => Close(isEscapeKey: true);
+
+    public int GetIndex() => 0;
+
+    public bool BlockHere() => true;
+
+    protected override void OnEnabled()
+    {
+        CbOnClose += HandleOnClose;
+        BackKey.Instance.Listen(this);
+    }
 
     protected override void OnDisabled()
     {
+        BackKey.InstanceRaw?.Forget(this);
         CbOnClose -= HandleOnClose;
         CancelCalls();
         StopRoutines();

@@ -48,11 +48,12 @@ public sealed class MenuManager : SingletonMono<MenuManager>
 
     protected override void OnFrame()
     {
-        if (Input.KeyUp(Key.Escape))
-            CloseTopPanel(isEscape: true);
         if (Input.PointerDown && MenuCamera != null)
             Top?.ShowFXClick(MenuCamera.ScreenToWorld(Input.PointerPosition), prefabFXClick);
     }
+
+    /// <summary>Only the top of the stack hears the back key.</summary>
+    public bool IsTop(IBasePanel panel) => Top == panel;
 
     public IBasePanel? GetPanel(EPanelType type) => GameObjects.Find(panel => panel.PanelType == type);
 
