@@ -135,7 +135,12 @@ public sealed class ClockJumpTests : DataTest
             new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
         ];
         idle.eventDataReady.Raise();
-        int Gathered() => ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+        // As the home screen shows it: the chest's clock goes on, then the amount is read.
+        int Gathered()
+        {
+            idle.AdvanceClock();
+            return ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+        }
 
         Move(TimeSpan.FromHours(Math.Min(hours, 8)));
         int earned = Gathered();
@@ -209,6 +214,7 @@ public sealed class ClockJumpTests : DataTest
     static int DailyGift()
     {
         var gift = Player.DataSaveDailyGift;
+        gift.AdvanceClock();
         if (!gift.IsShowDailyGift())
             return 0;
 
