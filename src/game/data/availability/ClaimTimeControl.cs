@@ -27,6 +27,9 @@ public abstract class ClaimTimeControl : IAvailableControl
     public virtual bool CountsDays => false;
 
     string Key => idSave + "_lastTimePurchase";
+
+    // The claim is stored as a bare number of ticks under its own key, which older saves and the shop's limits share by
+    // save id; there is no record here to carry a clock field, so the clock keeps a key of its own beside it.
     string ClockKey => idSave + "_clock";
 
     /// <summary>Lets this control's clock go by the world clock, then asks whether a claim is allowed.</summary>
