@@ -79,7 +79,9 @@ static class Program
                 SynchronizationContext.SetSynchronizationContext(mainThread);
                 GameContent.Install();
             },
-            TaskCreationOptions.LongRunning
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
         );
     }
 

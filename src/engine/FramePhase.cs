@@ -24,4 +24,7 @@ public enum FramePhase
     Draw,
     Audio,
     EndOfFrame,
+
+    /// <summary>The frame's saves go to the writer, once everything that could change them has run.</summary>
+    Saves,
 }

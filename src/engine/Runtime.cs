@@ -64,7 +64,7 @@ public static class Runtime
         lifecycle.RunFrames();
         RunPhases(FramePhase.Routines, FramePhase.Tweens);
         lifecycle.RunLateFrames();
-        RunPhases(FramePhase.Layout, FramePhase.EndOfFrame);
+        RunPhases(FramePhase.Layout, FramePhase.Saves);
         lifecycle.DestroyDoomed();
     }
 

@@ -8,11 +8,11 @@ static partial class Secrets
     const string Masked = "***";
 
     [GeneratedRegex("(?<=[?&](?:fbUid|ggUid)=)[^&]+")]
-    private static partial Regex SignInToken { get; }
+    static partial Regex SignInToken { get; }
 
     // Matches text and not parsed JSON, so that a malformed or cut-off reply is masked too.
     [GeneratedRegex("""("(?:refresh_)?token"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|[^\s,{}\[\]]+)""")]
-    private static partial Regex TokenMember { get; }
+    static partial Regex TokenMember { get; }
 
     public static string Mask(string? token) => string.IsNullOrEmpty(token) ? "" : Masked;
 

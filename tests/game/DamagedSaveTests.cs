@@ -68,6 +68,41 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(2, SaveMarks.Read()["save.json"]);
     }
 
+    [Fact]
+    public void A_failed_write_goes_out_again_at_the_next_change_of_scene_without_a_pause()
+    {
+        const string Name = "counters.json";
+        string path = Path.Combine(folder, Name);
+        Dictionary<string, byte[]> left;
+        using (var pilot = StartAtHome())
+        {
+            string obstacle = Directory.CreateDirectory(path + ".tmp").FullName;
+            SaveMarks.Write(1);
+            Directory.Delete(obstacle);
+            byte[] refused = Contents(path);
+
+            new PlayerSteps(pilot).EnterBoard();
+            pilot.WaitUntil(() => !Contents(path).AsSpan().SequenceEqual(refused) || Napped());
+
+            // What a kill would leave: nothing that the quit below writes.
+            left = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+        }
+
+        foreach (var (file, bytes) in left)
+            File.WriteAllBytes(file, bytes);
+        using var next = StartAtHome();
+        Assert.Equal(1, SaveMarks.Read()[Name]);
+    }
+
+    static byte[] Contents(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+
+    /// <summary>Gives the writer a moment in a wait on the frames; never true.</summary>
+    static bool Napped()
+    {
+        Thread.Sleep(1);
+        return false;
+    }
+
     static byte[] Spoil(byte[] bytes, Damage damage)
     {
         byte[] noise = new byte[bytes.Length / 3];
@@ -110,7 +145,10 @@ public sealed class DamagedSaveTests : IDisposable
             SaveMarks.Read(),
             mark => Assert.InRange(mark.Value, mark.Key == name ? LastMark - 1 : LastMark, LastMark)
         );
-        Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith($"Could not read {name}"));
+        Assert.Contains(
+            pilot.Logged,
+            entry => entry.Message.StartsWith($"Could not read {name}", StringComparison.Ordinal)
+        );
         Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable-1"));
     }
 }

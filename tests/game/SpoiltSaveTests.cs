@@ -33,12 +33,18 @@ public sealed class SpoiltSaveTests : IDisposable
         if (way.Outcome == SaveDamage.Outcome.Mended)
         {
             Assert.All(marks, mark => Assert.Equal(LastMark, mark.Value));
-            Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith("Mended the save: "));
+            Assert.Contains(
+                pilot.Logged,
+                entry => entry.Message.StartsWith("Mended the save: ", StringComparison.Ordinal)
+            );
             return;
         }
 
         Assert.All(marks, mark => Assert.InRange(mark.Value, mark.Key == way.File ? LastMark - 1 : LastMark, LastMark));
-        Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith($"Could not read {way.File}"));
+        Assert.Contains(
+            pilot.Logged,
+            entry => entry.Message.StartsWith($"Could not read {way.File}", StringComparison.Ordinal)
+        );
         Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable-1"));
     }
 
@@ -63,7 +69,10 @@ public sealed class SpoiltSaveTests : IDisposable
         using var pilot = StartAtHome(advanced: false);
 
         Assert.Equal("Lv.1", AccountLevel(pilot));
-        Assert.DoesNotContain(pilot.Logged, entry => entry.Message.StartsWith("Could not read"));
+        Assert.DoesNotContain(
+            pilot.Logged,
+            entry => entry.Message.StartsWith("Could not read", StringComparison.Ordinal)
+        );
     }
 
     static string AccountLevel(Pilot pilot) => pilot.Find("AccountLevel/Tile").GetInChildren<Label>()?.Text ?? "";

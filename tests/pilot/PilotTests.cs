@@ -67,7 +67,7 @@ public sealed class PilotTests : IDisposable
     {
         var box = new SceneObject(name);
         box.SetParent(parent, keepWorldPose: false);
-        box.Rect.AnchoredPosition = centre;
+        box.EnsureRect().AnchoredPosition = centre;
         box.Rect.Size = size;
         box.Add(graphic);
         return box;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 /// <summary>Keeps every line, whatever its level.</summary>
@@ -9,7 +11,8 @@ sealed class RecordingLogger : ILogger
 
     public void ErrorFormat(string format, params object?[] args) => InfoFormat(format, args);
 
-    public void InfoFormat(string format, params object?[] args) => Lines.Add(string.Format(format, args));
+    public void InfoFormat(string format, params object?[] args) =>
+        Lines.Add(string.Format(CultureInfo.InvariantCulture, format, args));
 
     public void WarnFormat(string format, params object?[] args) => InfoFormat(format, args);
 }

@@ -41,7 +41,7 @@ public sealed class TransportTests : IDisposable
         Assert.Equal($"ApiResponseException(StatusCode={status}, Message='{message}')", error.ToString());
         Assert.Equal(data, string.Join(' ', error.Data.Cast<DictionaryEntry>().Select(e => $"{e.Key}={e.Value}")));
         Assert.Equal(status >= 500, IsTransient(error));
-        Assert.Equal(status < 500, log.Lines.Any(line => line.StartsWith("Received")));
+        Assert.Equal(status < 500, log.Lines.Any(line => line.StartsWith("Received", StringComparison.Ordinal)));
     }
 
     [Theory]

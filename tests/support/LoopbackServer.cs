@@ -12,6 +12,9 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
+
+    // The connections that are still open read the token after the source has gone.
+    readonly CancellationToken stop;
     readonly ConcurrentQueue<LoopbackReply> script = new();
     readonly ConcurrentQueue<LoopbackRequest> requests = new();
     readonly ConcurrentQueue<Exception> faults = new();
@@ -19,6 +22,7 @@ public sealed class LoopbackServer : IDisposable
     public LoopbackServer(Func<LoopbackRequest, LoopbackReply>? respond = null)
     {
         Respond = respond ?? (_ => new(404));
+        stop = stopping.Token;
         listener.Start();
         Address = new($"http://{listener.LocalEndpoint}/");
         _ = Task.Run(AcceptConnections);
@@ -47,6 +51,7 @@ public sealed class LoopbackServer : IDisposable
     {
         stopping.Cancel();
         listener.Dispose();
+        stopping.Dispose();
         if (!faults.IsEmpty)
             throw new AggregateException("The loopback server failed to answer.", faults);
     }
@@ -57,11 +62,11 @@ public sealed class LoopbackServer : IDisposable
         {
             while (true)
             {
-                var socket = await listener.AcceptSocketAsync(stopping.Token);
+                var socket = await listener.AcceptSocketAsync(stop);
                 _ = Task.Run(() => Serve(socket));
             }
         }
-        catch (Exception error) when (!stopping.IsCancellationRequested)
+        catch (Exception error) when (!stop.IsCancellationRequested)
         {
             faults.Enqueue(error);
         }
@@ -76,8 +81,8 @@ public sealed class LoopbackServer : IDisposable
             var request = await ReadRequest(stream);
             requests.Enqueue(request);
             var reply = script.TryDequeue(out var queued) ? queued : Respond(request);
-            await Task.Delay(reply.Delay, stopping.Token);
-            await reply.HoldUntil.WaitAsync(stopping.Token);
+            await Task.Delay(reply.Delay, stop);
+            await reply.HoldUntil.WaitAsync(stop);
             await WriteHead(stream, reply);
             if (request.Method != "HEAD")
                 await WriteBody(stream, reply);
@@ -101,7 +106,10 @@ public sealed class LoopbackServer : IDisposable
 
         var body = headers.ContainsKey("Transfer-Encoding")
             ? await ReadChunks(stream)
-            : await ReadBytes(stream, int.Parse(headers.GetValueOrDefault("Content-Length", "0")));
+            : await ReadBytes(
+                stream,
+                int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)
+            );
         return new(start[0], start[1], headers, body);
     }
 
@@ -111,7 +119,7 @@ public sealed class LoopbackServer : IDisposable
         int size;
         do
         {
-            size = int.Parse(await ReadLine(stream), NumberStyles.HexNumber);
+            size = int.Parse(await ReadLine(stream), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
             body.AddRange(await ReadBytes(stream, size));
             await ReadLine(stream);
         } while (size > 0);
@@ -130,7 +138,7 @@ public sealed class LoopbackServer : IDisposable
     {
         var bytes = new byte[count];
         if (count > 0)
-            await stream.ReadExactlyAsync(bytes, stopping.Token);
+            await stream.ReadExactlyAsync(bytes, stop);
         return bytes;
     }
 
@@ -148,7 +156,7 @@ public sealed class LoopbackServer : IDisposable
         var pause = Math.Min(reply.PauseAfter ?? end, end);
         await WritePiece(stream, reply.Body[..pause], reply.UnknownLength);
         if (reply.PauseAfter is not null)
-            await reply.ResumeWhen.WaitAsync(stopping.Token);
+            await reply.ResumeWhen.WaitAsync(stop);
         await WritePiece(stream, reply.Body[pause..end], reply.UnknownLength);
         if (reply.UnknownLength && reply.CutAfter is null)
             await WriteText(stream, "0\r\n\r\n");
@@ -160,11 +168,10 @@ public sealed class LoopbackServer : IDisposable
             return;
 
         byte[] bytes = chunked ? [.. Encoding.ASCII.GetBytes($"{piece.Length:x}\r\n"), .. piece, .. "\r\n"u8] : piece;
-        await stream.WriteAsync(bytes, stopping.Token);
+        await stream.WriteAsync(bytes, stop);
     }
 
-    ValueTask WriteText(NetworkStream stream, string text) =>
-        stream.WriteAsync(Encoding.Latin1.GetBytes(text), stopping.Token);
+    ValueTask WriteText(NetworkStream stream, string text) => stream.WriteAsync(Encoding.Latin1.GetBytes(text), stop);
 }
 
 /// <summary>A request as it arrived. <c>Target</c> is the path and query, still percent-encoded.</summary>

@@ -15,5 +15,5 @@ public abstract class DownloadHandler : IDisposable
     public virtual void OnComplete() { }
 
     /// <summary>Called when the request is disposed, however it ended.</summary>
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 }

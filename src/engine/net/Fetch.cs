@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Threading.Channels;
 
 namespace Wallwright.Engine;
 
 /// <summary>The half of a web request that runs off the main thread. It speaks to the other half only through a queue.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its source is disposed when the task that uses it ends.")]
 sealed class Fetch
 {
     public const int MostWaitingPieces = 64;
@@ -17,12 +19,41 @@ sealed class Fetch
 
     readonly Channel<News> news = Channel.CreateBounded<News>(MostWaitingPieces);
     readonly CancellationTokenSource aborted = new();
+    readonly Lock gate = new();
+    bool over;
 
-    public Fetch(WebRequest request) => _ = Task.Run(() => Run(request));
+    public Fetch(WebRequest request) => Running = Task.Run(() => RunThenLetGo(request));
+
+    /// <summary>Ends once the answer has been queued or abandoned, and the fetch has let go of what it held.</summary>
+    internal Task Running { get; }
 
     public bool TryTake(out News? next) => news.Reader.TryRead(out next);
 
-    public void Abort() => aborted.Cancel();
+    /// <summary>Stops the transfer. Once it is over, there is nothing left to stop.</summary>
+    public void Abort()
+    {
+        lock (gate)
+        {
+            if (!over)
+                aborted.Cancel();
+        }
+    }
+
+    async Task RunThenLetGo(WebRequest request)
+    {
+        try
+        {
+            await Run(request);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                over = true;
+                aborted.Dispose();
+            }
+        }
+    }
 
     async Task Run(WebRequest request)
     {

@@ -59,6 +59,9 @@ public sealed class WebRequest(string url) : IWaitable, IDisposable
     bool IsErrorStatus => Status >= 400;
     DownloadHandler? Receiver => IsErrorStatus ? null : Handler;
 
+    /// <summary>The half that runs off the main thread, once sent.</summary>
+    internal Fetch? Transfer => fetch;
+
     public WebRequest Send()
     {
         if (fetch != null || IsDone)

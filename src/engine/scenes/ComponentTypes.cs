@@ -17,7 +17,9 @@ public static class ComponentTypes
                     CopyPlan.For(type);
                 }
             },
-            TaskCreationOptions.LongRunning
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
         );
 
     static bool CanBeCopied(Type type) =>

@@ -2,8 +2,16 @@ namespace Wallwright.Engine;
 
 public sealed partial class SceneObject
 {
-    /// <summary>The object's interface rectangle. An object without one is given one; to ask, use <c>Get&lt;UiRect&gt;()</c>.</summary>
-    public UiRect Rect => OwnRect ?? (IsDestroyed ? new UiRect() : Add(new UiRect()));
+    /// <summary>
+    /// The object's interface rectangle, which reading leaves as it is. Where an object may have none, give it one with
+    /// <see cref="EnsureRect"/>; to ask, use <c>Get&lt;UiRect&gt;()</c>. A destroyed object reads as a loose one.
+    /// </summary>
+    public UiRect Rect =>
+        OwnRect
+        ?? (IsDestroyed ? new UiRect() : throw new InvalidOperationException($"{Path} has no rectangle to read."));
+
+    /// <summary>The object's interface rectangle, which it is given now if it has none.</summary>
+    public UiRect EnsureRect() => OwnRect ?? (IsDestroyed ? new UiRect() : Add(new UiRect()));
 
     internal UiRect? OwnRect { get; private set; }
 

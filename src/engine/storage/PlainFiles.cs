@@ -43,6 +43,18 @@ public static class PlainFiles
             File.Delete(path);
     }
 
+    public static bool FolderExists(string path) => Directory.Exists(path);
+
+    /// <summary>Makes the folder and those above it; one that is there already is no failure.</summary>
+    public static void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>Deletes the folder with everything in it. A missing folder is no failure.</summary>
+    public static void DeleteFolder(string path)
+    {
+        if (FolderExists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
     static string WithFolder(string path)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)

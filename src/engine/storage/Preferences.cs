@@ -21,7 +21,7 @@ public static class Preferences
             Current.SaveSoon();
     }
 
-    /// <summary>Saves the changes now.</summary>
+    /// <summary>Hands the changes to the writer now; <see cref="SaveFile.Flush"/> waits for the disk.</summary>
     public static void Flush() => Current.Flush();
 
     static void Set(string key, object value)
@@ -55,7 +55,11 @@ public static class Preferences
                 Flush();
         }
 
-        protected internal override void OnPaused() => Flush();
+        protected internal override void OnPaused()
+        {
+            Flush();
+            OpenSaves.Current.Flush();
+        }
 
         protected internal override void Shutdown() => Flush();
     }

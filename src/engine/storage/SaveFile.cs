@@ -6,18 +6,38 @@ namespace Wallwright.Engine;
 /// <summary>
 /// One saved file in the data folder, and the only way to the disk for progress. A write is all or nothing and keeps
 /// the previous version as a backup; a file that cannot be read is never overwritten. Neither throws for a bad disk
-/// or a bad file: see <see cref="Error"/>.
+/// or a bad file: see <see cref="Error"/>. A write takes the bytes at once, and a thread of its own puts them on the
+/// disk after the frame; <see cref="Flush"/> waits for it.
 /// </summary>
 public sealed class SaveFile
 {
     const int ReadAttempts = 3;
     const int ReadPauseMilliseconds = 25;
 
+    // What the disk is known to hold, once the writer has said so.
     byte[]? onDisk;
+
+    // A version whose write failed. It goes out again with the next flush, pause or quit.
     byte[]? unwritten;
+
+    // The newest version, made this frame and handed to the writer at its end.
+    byte[]? queued;
+
+    // The newest version that the writer has and has not yet reported on.
+    SaveWriter.Job? handed;
+
+    // Grows with every delete, so that a write handed before one cannot be taken for what lies on the disk after it.
+    int stamp;
+
+    // Set from a failed write until a write goes through, so that the player hears of it once.
+    bool isFailing;
 
     // Set while a file that could not be read still lies where a write would replace it.
     bool isGuarded;
+
+    // Set once a backup has been asked for, and while it waits for the version on its way to land.
+    bool backupAsked;
+    bool backupAfterWrite;
 
     SaveFile(string path) => FullPath = path;
 
@@ -42,6 +62,12 @@ public sealed class SaveFile
 
     /// <summary>Whether a version that could not be read still lies where a write would replace it.</summary>
     internal bool IsGuarded => isGuarded;
+
+    /// <summary>Whether the last write that finished failed, or the file is guarded, so that the next is unlikely to land.</summary>
+    internal bool IsFailing => isFailing || isGuarded;
+
+    /// <summary>What a read sees: the newest version not yet known to be on the disk, else null.</summary>
+    byte[]? Unfinished => queued ?? handed?.Bytes ?? unwritten;
 
     static Disk Disk => OpenSaves.Current.Disk;
     string Name => Path.GetFileName(FullPath);
@@ -79,17 +105,42 @@ public sealed class SaveFile
             ? value
             : default;
 
+    /// <summary>
+    /// Takes the value as it is now; the disk gets it soon after the frame, in the background. False when the file
+    /// cannot be saved at the moment: it is guarded, or the last write failed and has been reported.
+    /// </summary>
     public bool WriteJson<T>(T value, bool indented = false) => Write(Json.ToBytes(value, indented));
 
     /// <summary>
-    /// Writes what was read once more when there is no backup, so that a file that never changes has one. False when
-    /// there is nothing read to keep, or the write failed.
+    /// Writes everything that waits, tries failed writes again, and returns once the disk has taken it all. Pause and
+    /// quit do this; a test or a tool that looks at the files calls it first. False when some file is not saved.
+    /// </summary>
+    public static bool Flush() => OpenSaves.Current.Flush();
+
+    /// <summary>Has failed writes go out again with this frame's, at its end, without waiting for the disk.</summary>
+    public static void FlushInBackground() => OpenSaves.Current.RetrySoon();
+
+    /// <summary>
+    /// Writes what was read once more when there is no backup, so that a file that never changes has one; a version
+    /// still on its way goes out twice. False when there is nothing to keep, a backup is there or asked for already,
+    /// or the file cannot be saved.
     /// </summary>
     public bool KeepBackup()
     {
-        if (onDisk == null || isGuarded || unwritten != null || File.Exists(BackupPath))
+        if (isGuarded || backupAsked || File.Exists(BackupPath))
             return false;
 
+        if (Unfinished != null)
+        {
+            // The version on its way goes out once more when it has landed.
+            backupAsked = backupAfterWrite = true;
+            return true;
+        }
+
+        if (onDisk == null)
+            return false;
+
+        backupAsked = true;
         byte[] bytes = onDisk;
         onDisk = null;
         return Write(bytes);
@@ -98,7 +149,12 @@ public sealed class SaveFile
     /// <summary>Deletes the file and its backup.</summary>
     public bool Delete()
     {
-        onDisk = unwritten = null;
+        // A version that is being written lands first, and the delete then takes it away.
+        OpenSaves.Current.Settle(this);
+        onDisk = unwritten = queued = null;
+        handed = null;
+        stamp++;
+        isFailing = false;
         Error = null;
         try
         {
@@ -119,15 +175,16 @@ public sealed class SaveFile
     /// <summary>The parser calls a file damaged by throwing a <see cref="JsonException"/>.</summary>
     internal bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
-        // Progress that still waits for a failed write is newer than the file.
-        if (unwritten != null && !isGuarded)
+        // Progress that still waits for the writer, or for a failed write, is newer than the file.
+        if (Unfinished is { } newer && !isGuarded)
         {
-            value = parse(unwritten);
+            value = parse(newer);
             return value is not null;
         }
 
         // What was refused while the file could not be read knows nothing of it, and must never replace it.
-        onDisk = unwritten = null;
+        onDisk = unwritten = queued = null;
+        isFailing = false;
         Error = null;
         LoadedBackup = false;
         isGuarded = true;
@@ -159,36 +216,80 @@ public sealed class SaveFile
         if (isGuarded)
             return FailWrite(bytes, "the saved file could not be read, and is left as it is.");
 
-        try
+        var newest = Unfinished ?? onDisk;
+        if (newest == null || !bytes.AsSpan().SequenceEqual(newest))
         {
-            if (onDisk == null || !bytes.AsSpan().SequenceEqual(onDisk))
-            {
-                onDisk = null;
-                string target = Target;
-                Disk.Write(target + ".tmp", bytes);
-                Disk.Replace(target + ".tmp", target, target + ".bak");
-            }
+            queued = bytes;
+            OpenSaves.Current.Queue(this);
         }
-        catch (Exception error) when (PlainFiles.IsFailure(error))
-        {
-            return FailWrite(bytes, error.Message);
-        }
+        else if (unwritten != null && queued == null && handed == null)
+            // The same again after a failure is a cue to try once more.
+            OpenSaves.Current.Queue(this);
 
-        onDisk = bytes;
-        unwritten = null;
-        Error = null;
+        return !isFailing;
+    }
+
+    /// <summary>The writer's part: temporary file, flush, and one step to put it in place with the old as backup.</summary>
+    internal static void Put(string path, byte[] bytes, Disk disk)
+    {
+        string target = Disk.Target(path);
+        disk.Write(target + ".tmp", bytes);
+        disk.Replace(target + ".tmp", target, target + ".bak");
+    }
+
+    /// <summary>Gives the newest version to the writer; false when there is none.</summary>
+    internal bool Hand(SaveWriter writer, bool retry)
+    {
+        if (retry && queued == null && handed == null && unwritten != null && !isGuarded)
+            queued = unwritten;
+        if (queued == null)
+            return false;
+
+        handed = new(queued, stamp, Disk);
+        queued = unwritten = null;
+        writer.Hand(this, handed);
         return true;
     }
 
-    internal void RetryWrite()
+    /// <summary>Hears from the writer, on the frame thread.</summary>
+    internal void Finish(SaveWriter.Finished outcome)
     {
-        if (unwritten != null && !isGuarded)
-            Write(unwritten);
+        if (outcome.Job.Stamp != stamp)
+            return;
+
+        bool isNewest = ReferenceEquals(outcome.Job, handed);
+        if (isNewest)
+            handed = null;
+        if (outcome.Fault != null)
+            return;
+
+        if (outcome.Failure == null)
+        {
+            onDisk = outcome.Job.Bytes;
+            if (isNewest)
+            {
+                isFailing = false;
+                Error = null;
+            }
+
+            if (isNewest && queued == null && backupAfterWrite)
+            {
+                backupAfterWrite = false;
+                queued = onDisk;
+                onDisk = null;
+                OpenSaves.Current.Queue(this);
+            }
+        }
+        else if (isNewest && queued == null)
+            FailWrite(outcome.Job.Bytes, outcome.Failure);
+        else
+            Log.Error($"Could not save an older version of {Name}: {outcome.Failure}");
     }
 
     bool FailWrite(byte[] bytes, string reason)
     {
-        bool isNews = unwritten == null;
+        bool isNews = !isFailing;
+        isFailing = true;
         unwritten = bytes;
         Error = reason;
         if (isNews)

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Wallwright.Engine;
 
 /// <summary>
-/// Whole object graphs under keys in one <see cref="SaveFile"/>, written through at once. Values come back as the type
+/// Whole object graphs under keys in one <see cref="SaveFile"/>, written once at the end of a frame that changed them. Values come back as the type
 /// they were saved as, so a class or enumeration saved here needs <see cref="SavedAsAttribute"/>. The file is read
 /// once a run, and one garbled value makes all of it unreadable. A checksum catches the damage that leaves valid JSON,
 /// such as a changed letter in a key; a file without one is taken as it is, so it can be changed by hand. The game
@@ -100,11 +100,19 @@ public sealed class SaveStore
         return fallback;
     }
 
-    /// <summary>False when the write failed; the value then goes out with the next write, pause or quit.</summary>
+    /// <summary>
+    /// Takes the value as it is now. The file is put together once at the end of the frame and written in the
+    /// background. False when the file cannot be saved at the moment; the value then goes out with a later write, a
+    /// flush, pause or quit.
+    /// </summary>
     public bool Save(string key, object? value)
     {
         Stage(key, value);
-        return Commit();
+        if (file.IsGuarded)
+            return Commit();
+
+        OpenSaves.Current.Changed(this);
+        return !file.IsFailing;
     }
 
     internal void Stage(string key, object? value) => Entries[key] = Json.ToBytes(value);

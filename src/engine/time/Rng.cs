@@ -28,4 +28,15 @@ public sealed class Rng(int seed)
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector2 InsideUnitCircle() => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
+
+    /// <summary>A random identifier drawn from this stream, so that a seed gives the same ones again.</summary>
+    public Guid NewId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        random.NextBytes(bytes);
+        // Marks it as a random identifier of the usual layout, as one from the system would be.
+        bytes[7] = (byte)(bytes[7] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes);
+    }
 }

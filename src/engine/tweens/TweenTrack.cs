@@ -54,7 +54,7 @@ public sealed class SlideTrack : TweenTrack
     public Vector2 To { get; set; }
 
     protected override void Show(SceneObject subject, float blend) =>
-        subject.Rect.AnchoredPosition = Vector2.Lerp(From, To, blend);
+        subject.EnsureRect().AnchoredPosition = Vector2.Lerp(From, To, blend);
 }
 
 /// <summary>Fades the object's canvas group, or else its graphic, or else its sprite.</summary>

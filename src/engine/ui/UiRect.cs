@@ -176,5 +176,8 @@ public static class ComponentRect
     {
         /// <inheritdoc cref="SceneObject.Rect"/>
         public UiRect Rect => component.Object.Rect;
+
+        /// <inheritdoc cref="SceneObject.EnsureRect"/>
+        public UiRect EnsureRect() => component.Object.EnsureRect();
     }
 }

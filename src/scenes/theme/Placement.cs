@@ -25,7 +25,7 @@ public static class Placement
     /// </summary>
     public static SceneObject Pin(this SceneObject subject, Vector2 anchor, float x = 0, float y = 0)
     {
-        var rect = subject.Rect;
+        var rect = subject.EnsureRect();
         rect.AnchorMin = rect.AnchorMax = anchor;
 
         // What sizes itself has to grow away from the edge. All else keeps its middle as the point to scale and aim at.
@@ -121,7 +121,7 @@ public static class Placement
 
     static SceneObject Resize(this SceneObject subject, Axis axis, float size)
     {
-        var rect = subject.StopFitting(axis).Rect;
+        var rect = subject.StopFitting(axis).EnsureRect();
         float anchor = (rect.AnchorMin + rect.AnchorMax).Along(axis) / 2;
         rect.AnchorMin = rect.AnchorMin.With(axis, anchor);
         rect.AnchorMax = rect.AnchorMax.With(axis, anchor);
@@ -135,7 +135,7 @@ public static class Placement
 
     static SceneObject Stretch(this SceneObject subject, Axis axis, float low, float high)
     {
-        var rect = subject.StopFitting(axis).Rect;
+        var rect = subject.StopFitting(axis).EnsureRect();
         rect.AnchorMin = rect.AnchorMin.With(axis, 0);
         rect.AnchorMax = rect.AnchorMax.With(axis, 1);
         rect.SetOffsets(rect.OffsetMin.With(axis, low), rect.OffsetMax.With(axis, -high));

@@ -49,5 +49,5 @@ public static partial class Ui
     /// <summary>Extra room between two children of a row or column.</summary>
     public static SceneObject Space(float size = Gap) => Node("Space").Sized(size);
 
-    static SceneObject Node(string name) => new SceneObject(name).OnLayer("UI").Rect.Object;
+    static SceneObject Node(string name) => new SceneObject(name).OnLayer("UI").EnsureRect().Object;
 }

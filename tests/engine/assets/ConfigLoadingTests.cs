@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Wallwright.Tests;
@@ -35,7 +36,7 @@ public sealed class ConfigLoadingTests : ContentTest
         Assert.Equal((1000, "null", 4, Sides.Left | Sides.Right), (a.count, a.title, a.Hidden, a.sides));
         Assert.Equal((new Vector2(1, -2.5f), 0.99m, 3), (a.at, a.price, a.limit));
         Assert.Equal([Color.Red, Color.Green], a.tints);
-        Assert.Equal(BigInteger.Parse("123456789012345678901234567890"), a.huge);
+        Assert.Equal(BigInteger.Parse("123456789012345678901234567890", CultureInfo.InvariantCulture), a.huge);
         Assert.Equal(new DateTime(2026, 3, 10, 12, 30, 0), a.since);
         Assert.Equal(new Dictionary<int, Ware?> { [1] = a, [2] = null }, a.byRank);
         Assert.Equal([new("x", 1), new("y", 2)], a.pairs);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wallwright.Tests;
 
 public sealed class WebRequestTests : EngineTest
@@ -102,6 +104,27 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal((WebResult.ConnectionError, false), (aborted.Result, handler.IsComplete));
         Assert.Equal((WebResult.ConnectionError, "full"), (full.Result, full.Error));
     }
+
+    [Fact]
+    public void A_transfer_lets_go_of_its_cancellation_once_over_and_a_late_abort_is_harmless()
+    {
+        server.Enqueue(LoopbackReply.Ok("done"), LoopbackReply.Ok("abcd") with { PauseAfter = 1 });
+        var done = Finish(new(server.Url("done")));
+        Collector handler = new();
+        var aborted = new WebRequest(server.Url("aborted")) { Handler = handler }.Send();
+        RunUntil(() => handler.Bytes.Count == 1);
+        aborted.Abort();
+
+        foreach (var transfer in new[] { done.Transfer!, aborted.Transfer! })
+        {
+            RunUntil(() => transfer.Running.IsCompleted);
+            var source = (CancellationTokenSource)typeof(Fetch).GetField("aborted", Hidden)!.GetValue(transfer)!;
+            Assert.Throws<ObjectDisposedException>(() => source.Token);
+            transfer.Abort();
+        }
+    }
+
+    const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
 
     [Fact]
     public void Local_files_are_read_by_path_or_address()

@@ -108,9 +108,9 @@ public sealed class TriggerTests : EngineTest
     public void A_collider_on_an_interface_object_follows_its_anchors()
     {
         var board = SceneObject.Create("Board").Scaled(0.01f);
-        board.Rect.SizeDelta = new(600, 400);
+        board.EnsureRect().SizeDelta = new(600, 400);
         var cell = SceneObject.Create("Cell", board).Add(new BoxCollider { Size = new(56) });
-        cell.Rect.AnchorMin = cell.Rect.AnchorMax = Vector2.One;
+        cell.EnsureRect().AnchorMin = cell.Rect.AnchorMax = Vector2.One;
         cell.Rect.AnchoredPosition = new(-100, 0);
         Assert.Equal([cell], Physics.AllAtPoint(new(2.25f, 2)));
         Assert.Empty(Physics.AllAtPoint(new(2.3f, 2)));

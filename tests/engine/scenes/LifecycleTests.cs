@@ -193,7 +193,8 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("late.loaded late.wake late.enable late.start late.step late.frame", Of("late"));
         Assert.Equal("early.loaded early.wake early.enable early.start early.step early.frame", Of("early"));
 
-        string Of(string name) => string.Join(' ', calls.Where(call => call.StartsWith(name)));
+        string Of(string name) =>
+            string.Join(' ', calls.Where(call => call.StartsWith(name, StringComparison.Ordinal)));
     }
 
     [Fact]

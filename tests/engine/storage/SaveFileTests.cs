@@ -101,8 +101,10 @@ public sealed class SaveFileTests : EngineTest
         var reports = ListenForFailures();
         Directory.CreateDirectory(MainPath + ".tmp");
 
-        Assert.False(Save.WriteJson(new Purse { gold = 2 }));
+        Assert.True(Save.WriteJson(new Purse { gold = 2 }));
+        Assert.False(SaveFile.Flush());
         Assert.False(Save.WriteJson(new Purse { gold = 3 }));
+        Assert.False(SaveFile.Flush());
 
         Assert.Contains(Name, Assert.Single(reports));
         Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath));
@@ -175,8 +177,56 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(("cd", "e"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
     }
 
+    /// <summary>Each as a version of its own, as saves in frames far enough apart are.</summary>
+    [Fact]
+    public void A_disk_that_hangs_holds_up_no_frame_and_a_flush_waits_for_the_newest_version()
+    {
+        using GatedDisk disk = new();
+        OpenSaves.Current.Disk = disk;
+
+        for (int gold = 1; gold <= 3; gold++)
+        {
+            // Several saves in one frame make one version.
+            Save.WriteJson(new Purse { gold = gold * 10 });
+            Save.WriteJson(new Purse { gold = gold * 10 + 1 });
+            RunFrames();
+            Assert.Equal(gold * 10 + 1, Save.ReadJson<Purse>()?.gold);
+            disk.WaitForFirstWrite();
+        }
+
+        Assert.False(File.Exists(MainPath));
+        disk.Open();
+        Assert.True(SaveFile.Flush());
+
+        // The first had begun; the second waited and made way for the third.
+        Assert.Equal(["{\"gold\":11}", "{\"gold\":31}"], disk.Written);
+        Assert.Equal(31, GoldAfterRestart());
+    }
+
+    [Fact]
+    public void What_a_service_saves_as_it_shuts_down_after_the_writer_still_lands()
+    {
+        // Made first, so that it shuts down after the saves' own service.
+        Runtime.Service<SavesAtQuit>();
+        WriteInTurn(1);
+
+        Assert.Equal(2, GoldAfterRestart());
+    }
+
+    sealed class SavesAtQuit : EngineService
+    {
+        protected internal override void Shutdown() => Save.WriteJson(new Purse { gold = 2 });
+    }
+
     static void WriteInTurn(params int[] amounts) =>
-        Array.ForEach(amounts, amount => Save.WriteJson(new Purse { gold = amount }));
+        Array.ForEach(
+            amounts,
+            amount =>
+            {
+                Save.WriteJson(new Purse { gold = amount });
+                SaveFile.Flush();
+            }
+        );
 
     static List<string> ListenForFailures()
     {
@@ -300,6 +350,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.True(Save.KeepBackup());
         Assert.False(Save.KeepBackup());
+        SaveFile.Flush();
         Assert.Equal(File.ReadAllBytes(MainPath), File.ReadAllBytes(MainPath + ".bak"));
     }
 
@@ -309,6 +360,34 @@ public sealed class SaveFileTests : EngineTest
     }
 
     sealed class Killed : Exception;
+
+    /// <summary>Holds every write until it is opened, as a disk that has stopped answering does.</summary>
+    sealed class GatedDisk : Disk, IDisposable
+    {
+        readonly ManualResetEventSlim gate = new();
+        readonly ManualResetEventSlim begun = new();
+
+        public List<string> Written { get; } = [];
+
+        public void Open() => gate.Set();
+
+        public void WaitForFirstWrite() => Assert.True(begun.Wait(TimeSpan.FromSeconds(10)));
+
+        public void Dispose()
+        {
+            gate.Dispose();
+            begun.Dispose();
+        }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            begun.Set();
+            Assert.True(gate.Wait(TimeSpan.FromSeconds(10)), "The writer was never let through.");
+            lock (Written)
+                Written.Add(System.Text.Encoding.UTF8.GetString(bytes));
+            base.Write(path, bytes);
+        }
+    }
 
     /// <summary>Throws at one step. It replaces a file in stages, as the least atomic file system does.</summary>
     sealed class FaultyDisk(int stepsLeft, Exception fault) : Disk

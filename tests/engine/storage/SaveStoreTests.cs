@@ -99,7 +99,9 @@ public sealed class SaveStoreTests : EngineTest
     public void A_garbled_value_or_an_unknown_type_makes_the_file_unreadable(string value)
     {
         SaveStore.Default.Save("count", 1);
+        SaveFile.Flush();
         SaveStore.Default.Save("count", 2);
+        SaveFile.Flush();
         File.WriteAllText(StorePath, $$"""{"count":2,"player":{{value}}}""");
 
         StartEngine();
@@ -118,7 +120,9 @@ public sealed class SaveStoreTests : EngineTest
     public void A_file_that_lacks_what_every_real_one_holds_is_set_aside_like_a_garbled_one(string text)
     {
         SaveStore.Default.Save("player", new Document());
+        SaveFile.Flush();
         SaveStore.Default.Save("count", 1);
+        SaveFile.Flush();
         File.WriteAllText(StorePath, text);
 
         StartEngine();
@@ -178,6 +182,7 @@ public sealed class SaveStoreTests : EngineTest
         Preferences.SetInt("Sound", 1);
         Assert.False(File.Exists(path));
         RunSeconds(1);
+        RunUntil(() => File.Exists(path));
         Assert.Contains("Sound", File.ReadAllText(path));
 
         Preferences.SetString("language", "vi");

@@ -14,6 +14,19 @@ public sealed class UiRectTests : UiTest
         );
 
     [Fact]
+    public void Reading_a_rectangle_gives_none_to_an_object_and_only_asking_for_one_does()
+    {
+        var bare = SceneObject.Create("Bare");
+        var graphic = SceneObject.Create("Graphic").Add(new Image());
+
+        var refused = Assert.Throws<InvalidOperationException>(() => bare.Rect);
+        Assert.Equal(("Bare has no rectangle to read.", null), (refused.Message, bare.Get<UiRect>()));
+        var made = bare.EnsureRect();
+        Assert.Equal([made, made, made], [bare.Rect, bare.EnsureRect(), bare.Get<UiRect>()]);
+        Assert.Same(graphic.Object.Get<UiRect>(), graphic.Rect);
+    }
+
+    [Fact]
     public void Anchors_and_position_follow_each_other_in_a_tree_that_is_in_no_scene()
     {
         var panel = Box("Panel", 400, 200).Holding(Corner().As(out var corner));

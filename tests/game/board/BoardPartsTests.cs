@@ -58,7 +58,7 @@ public sealed class BoardPartsTests : GameTest
             .Holding(start.Object, end.Object, obstacle.Object);
         var finder = new UIPathfinder
         {
-            canvasRect = canvas.Rect,
+            canvasRect = canvas.EnsureRect(),
             boundingArea = canvas.Rect,
             lineRenderer = new(),
             startPoint = start,

@@ -175,6 +175,7 @@ public sealed class SaveTests : DataTest
             Database.SaveData("claims", round);
             manager.progress.openedLevels.Add($"Level{round}");
             manager.SaveGameProgress();
+            SaveFile.Flush();
         }
 
         File.WriteAllText(Path.Combine(DataFolder, Database.subSettings), "{ torn");
@@ -185,7 +186,11 @@ public sealed class SaveTests : DataTest
         Assert.DoesNotContain(Logged, entry => entry.Message == "Data is not safe");
         Assert.Contains(
             Logged,
-            entry => entry.Message.StartsWith("The counters were damaged, and their backup was loaded")
+            entry =>
+                entry.Message.StartsWith(
+                    "The counters were damaged, and their backup was loaded",
+                    StringComparison.Ordinal
+                )
         );
         Assert.Equal(["Level1"], PlaceDataManager().progress.openedLevels);
     }

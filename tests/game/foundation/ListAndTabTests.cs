@@ -77,7 +77,7 @@ public sealed class ListAndTabTests : FoundationTest
             {
                 AtleastOneTabChoosed = true,
                 pageSwapTween = true,
-                viewPort = SceneObject.Create("View").Rect,
+                viewPort = SceneObject.Create("View").EnsureRect(),
             }
         );
         List<(int, int)> heard = [];

@@ -109,7 +109,7 @@ public sealed class SmallComponentTests : FoundationTest
     [Fact]
     public void A_rectangle_keeps_its_place_under_a_new_pivot_and_is_told_how_to_get_back_on_the_canvas()
     {
-        var (canvas, box) = (SceneObject.Create("Canvas").Sized(1000).Rect, SceneObject.Create("Box").Rect);
+        var (canvas, box) = (SceneObject.Create("Canvas").Sized(1000).Rect, SceneObject.Create("Box").EnsureRect());
         box.Object.Position = new(480, 0);
         box.SetPivot(Anchor.TopLeft);
         var shift = Vector2.Zero;
@@ -143,7 +143,7 @@ public sealed class SmallComponentTests : FoundationTest
         Assert.InRange(FpsCounter.GetFPS(), 59, 60);
         Assert.Contains(
             overlay.GetAllInChildren<Label>(),
-            label => label.Text.StartsWith("FPS:6") && label.Color == Color.Green
+            label => label.Text.StartsWith("FPS:6", StringComparison.Ordinal) && label.Color == Color.Green
         );
 
         var image = Live(new Image());

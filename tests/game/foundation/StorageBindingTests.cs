@@ -37,7 +37,11 @@ public sealed class StorageBindingTests : FoundationTest
         const string CutOff = """{"score": {"$ty""";
         var variable = Boot(new IntVariable());
         for (int score = 1; hasBackup && score <= 2; score++)
+        {
             variable.Value = score;
+            SaveFile.Flush();
+        }
+
         Runtime.Quit();
         File.WriteAllText(SavePath, CutOff);
 
@@ -63,6 +67,7 @@ public sealed class StorageBindingTests : FoundationTest
     public void A_cut_off_record_file_falls_back_on_its_previous_version()
     {
         GameUtilities.SavePersistentData("record.bytes", new List<int> { 1 });
+        SaveFile.Flush();
         GameUtilities.SavePersistentData("record.bytes", new List<int> { 2 });
         StartEngine();
         File.WriteAllText(Path.Combine(DataFolder, "record.bytes"), "[2");

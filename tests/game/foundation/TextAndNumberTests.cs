@@ -121,14 +121,13 @@ public sealed class TextAndNumberTests : FoundationTest
     [InlineData("2", DayOfWeek.Tuesday)]
     [InlineData("\"Someday\"", DayOfWeek.Monday)]
     [InlineData("{\"a\": 1}", DayOfWeek.Monday)]
-    public void The_safe_reader_falls_back_on_its_default(string json, DayOfWeek day)
+    public void The_safe_reader_falls_back_on_its_default(string json, DayOfWeek day) =>
+        Assert.Equal(day, JsonSerializer.Deserialize<DayOfWeek>(json, SafeDays));
+
+    static readonly JsonSerializerOptions SafeDays = new()
     {
-        var options = new JsonSerializerOptions
-        {
-            Converters = { new SafeStringEnumConverter<DayOfWeek>(DayOfWeek.Monday) },
-        };
-        Assert.Equal(day, JsonSerializer.Deserialize<DayOfWeek>(json, options));
-    }
+        Converters = { new SafeStringEnumConverter<DayOfWeek>(DayOfWeek.Monday) },
+    };
 
     [Fact]
     public void An_arc_bulges_upwards_whichever_end_is_higher()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Wallwright.Tests;
@@ -39,7 +40,7 @@ public sealed class CardTests : GameTest
             var promised = Promise(text, before);
             Assert.NotEqual(before, promised);
             Assert.True(promised.Rounded() == Measure(tower).Rounded(), $"{text}\n{promised}\n{Measure(tower)}");
-            Assert.True(text.Contains(hero.Name) || text.StartsWith("Every hero"), text);
+            Assert.True(text.Contains(hero.Name) || text.StartsWith("Every hero", StringComparison.Ordinal), text);
         }
     }
 
@@ -135,7 +136,8 @@ public sealed class CardTests : GameTest
             string text = ability.Description;
             foreach (var hero in heroes)
             {
-                bool profits = ability.listTowerItems.Contains(hero) || text.StartsWith("Every hero");
+                bool profits =
+                    ability.listTowerItems.Contains(hero) || text.StartsWith("Every hero", StringComparison.Ordinal);
                 var promised = profits ? Promise(text, plain[hero]) : plain[hero];
                 Assert.Equal(promised.Rounded(), Measure(Spawn(hero.AssetName)).Rounded());
                 int copies = new StageTowerVariable().GetAdditionalStack(hero);
@@ -179,7 +181,9 @@ public sealed class CardTests : GameTest
     static Weapon Promise(string text, Weapon now)
     {
         float Number(string pattern) =>
-            Regex.Match(text, pattern) is { Success: true } found ? int.Parse(found.Groups[1].Value) : 0;
+            Regex.Match(text, pattern) is { Success: true } found
+                ? int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
+                : 0;
         bool Says(string pattern) => Regex.IsMatch(text, pattern);
 
         return now with

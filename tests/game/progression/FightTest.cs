@@ -4,8 +4,10 @@ namespace Wallwright.Tests;
 public abstract class FightTest : BoardTest
 {
     protected static LevelUpManager LevelUps => LevelUpManager.Instance;
-    protected static LuckyWheelPanel Wheel => World.Find<LuckyWheelPanel>() ?? throw new("There is no wheel.");
-    protected static PlayerController Player => World.Find<PlayerController>() ?? throw new("There is no battle.");
+    protected static LuckyWheelPanel Wheel =>
+        World.Find<LuckyWheelPanel>() ?? throw new InvalidOperationException("There is no wheel.");
+    protected static PlayerController Player =>
+        World.Find<PlayerController>() ?? throw new InvalidOperationException("There is no battle.");
     protected static List<Tower> Heroes => LevelUps.listTower.FindAll(tower => tower.GetTowerData() is not null);
 
     protected static int Owned(string item) => Profile.Inventory.GetQuantity(Assets.Get<BaseItem>($"items/{item}"));

@@ -15,8 +15,11 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
 
         Assert.Equal(1, Player.dataMap.mapUnlocked);
         AssertTaughtOnce();
-        Assert.Contains(ServicesTest.AnalyticsEvents(), line => line.StartsWith("MAP_END") && line.Contains("WIN=1"));
-        Assert.DoesNotContain(Pilot.Logged, entry => entry.Message.StartsWith("Tut Step"));
+        Assert.Contains(
+            ServicesTest.AnalyticsEvents(),
+            line => line.StartsWith("MAP_END", StringComparison.Ordinal) && line.Contains("WIN=1")
+        );
+        Assert.DoesNotContain(Pilot.Logged, entry => entry.Message.StartsWith("Tut Step", StringComparison.Ordinal));
         Assert.DoesNotContain(Pilot.Logged, entry => entry.Level == LogLevel.Error); // Its battle and hand are no failures.
 
         Pilot.Restart();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
@@ -152,7 +153,10 @@ public sealed class ShopScreenTests : HomeTest
 
         RestartAt("ShopTab", TimeSpan.FromHours(4) - TimeSpan.FromSeconds(30));
         Assert.StartsWith("Free in 00:00:2", TextOf("Pack_SUPPLY_EPIC/Cooldown"));
-        Assert.Contains(Pilot.VisibleTexts(), static text => text.StartsWith("9 attempts left"));
+        Assert.Contains(
+            Pilot.VisibleTexts(),
+            static text => text.StartsWith("9 attempts left", StringComparison.Ordinal)
+        );
         Assert.False(Pilot.IsVisible("Ad_SUPPLY_EPIC"));
         Pilot.WaitFor("Ad_SUPPLY_EPIC");
     }
@@ -232,7 +236,11 @@ public sealed class ShopScreenTests : HomeTest
 
         Assert.Equal(counts.Length, rates.texts.Count);
         foreach (var (label, count) in rates.texts.Zip(counts))
-            Assert.Equal(int.Parse(label.Text.TrimEnd('%')), 100.0 * count / draws, tolerance: 2.5);
+            Assert.Equal(
+                int.Parse(label.Text.TrimEnd('%'), CultureInfo.InvariantCulture),
+                100.0 * count / draws,
+                tolerance: 2.5
+            );
     }
 
     [Fact]

@@ -12,8 +12,9 @@ public sealed class BattleModeTests : ShellTest
         Gameplay.ShowGameplayUI(true);
     }
 
-    static Vexa.GameController Flow => Vexa.GameController.Instance ?? throw new("There is no battle.");
-    static GameplayUI Hud => Gameplay.gameplayUI ?? throw new("There is no HUD.");
+    static Vexa.GameController Flow =>
+        Vexa.GameController.Instance ?? throw new InvalidOperationException("There is no battle.");
+    static GameplayUI Hud => Gameplay.gameplayUI ?? throw new InvalidOperationException("There is no HUD.");
 
     [Fact]
     public void Interruptions_line_up_and_each_request_for_combat_closes_one()

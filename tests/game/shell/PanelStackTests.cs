@@ -18,7 +18,7 @@ public sealed class PanelStackTests : ShellTest
         menus.prefabFXClick = Template.Get("Prefabs/UI/FXClick");
     }
 
-    IBasePanel Show(EPanelType type) => menus.ShowPanel(type) ?? throw new($"No {type}.");
+    IBasePanel Show(EPanelType type) => menus.ShowPanel(type) ?? throw new InvalidOperationException($"No {type}.");
 
     void PressEscape()
     {

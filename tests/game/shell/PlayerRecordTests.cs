@@ -16,6 +16,7 @@ public sealed class PlayerRecordTests : GameTest
             "currency":{"gold":0.0,"diamon":0.0,"stamina":{"current_stamina":0,"maximum_stamina":30}},"setting":{},"saveLevelData":null}
             """;
         Record.LoadOrCreate();
+        SaveFile.Flush();
         string written = File.ReadAllText(Path.Combine(DataFolder, Record.FileName));
 
         Assert.Contains("\n  \"id\": \"\",", written);

@@ -4,7 +4,8 @@ namespace Wallwright.Tests;
 public abstract class ShellTest : GameTest
 {
     protected static GameCore Core => GameCore.GetInstance();
-    protected static GameplaySystem Gameplay => GameplaySystem.Current ?? throw new("The splash is not over.");
+    protected static GameplaySystem Gameplay =>
+        GameplaySystem.Current ?? throw new InvalidOperationException("The splash is not over.");
 
     protected void BootToSplash()
     {
@@ -42,8 +43,8 @@ public abstract class ShellTest : GameTest
     }
 
     protected static string TextOf(SceneObject? root, string name) =>
-        root?.Find(name)?.Get<Label>()?.Text ?? throw new($"No label {name}.");
+        root?.Find(name)?.Get<Label>()?.Text ?? throw new InvalidOperationException($"No label {name}.");
 
     protected static void Click(SceneObject? root, string name) =>
-        (root?.Find(name)?.Get<Button>() ?? throw new($"No button {name}.")).Click();
+        (root?.Find(name)?.Get<Button>() ?? throw new InvalidOperationException($"No button {name}.")).Click();
 }

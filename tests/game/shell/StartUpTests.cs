@@ -42,7 +42,9 @@ public sealed class StartUpTests : ShellTest
         Assert.Equal(3000, StaticData.PlayerData.Character.HP);
         Assert.Contains(
             Directory.GetFiles(DataFolder),
-            file => Path.GetFileName(file).StartsWith("PlayerData") && File.ReadAllText(file) == garbage
+            file =>
+                Path.GetFileName(file).StartsWith("PlayerData", StringComparison.Ordinal)
+                && File.ReadAllText(file) == garbage
         );
     }
 
@@ -52,6 +54,7 @@ public sealed class StartUpTests : ShellTest
         var record = Vexa.Data.PlayerData.LoadOrCreate();
         record.ProgressData.LastStage = 4;
         record.UpdatePlayerData();
+        SaveFile.Flush();
         record.ProgressData.LastStage = 5;
         record.UpdatePlayerData();
         RestartGame();

@@ -24,7 +24,7 @@ public static class SaveMarks
             ["GameProgress.dat"] = int.TryParse(Progress.lastCompetedLevel, out int level) ? level : 0,
         };
 
-    /// <summary>Saves each file in the way that the game does.</summary>
+    /// <summary>Saves each file in the way that the game does, and returns once the disk has all of them.</summary>
     public static void Write(int mark)
     {
         Profile.Inventory.AddItem(Token, mark - Profile.Inventory.GetQuantity(Token));
@@ -36,5 +36,6 @@ public static class SaveMarks
         Record.UpdatePlayerData();
         Progress.lastCompetedLevel = $"{mark}";
         DataManager.instance.SaveGameProgress();
+        SaveFile.Flush();
     }
 }

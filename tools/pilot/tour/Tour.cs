@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wallwright.Piloting;
 
 /// <summary>Stops at each screen of a route, proofreads it and, given a folder, saves its picture there.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Walk disposes each pilot that it starts; the field points to the one in use."
+)]
 public sealed class Tour(string? folder = null, int width = 540)
 {
     /// <summary>Long enough for a popup to spring in and come to rest.</summary>
@@ -54,7 +61,7 @@ public sealed class Tour(string? folder = null, int width = 540)
         string stop = $"{routeName}-{++stops:00}-{screen}";
         Screens++;
         if (folder != null)
-            Pilot.Shot(Path.Combine(folder, $"{stop}.png"), width, (int)(width * Screen.Height / Screen.Width));
+            Pilot.Shot(Path.Combine(folder, $"{stop}.png"), width, width * Screen.Height / Screen.Width);
         Note(stop, Proofreader.Faults());
         Note(stop, ContentCheck.Missing().Select(missing => $"missing {missing}"));
         return this;

@@ -11,6 +11,9 @@ static class BenchVerb
     /// <summary>One that the well-played profile wins, so that every wave and boss comes.</summary>
     const int BattleStage = 3;
 
+    /// <summary>How long the slow disk takes over each flush of a save.</summary>
+    static readonly TimeSpan SlowFlush = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Often enough for textures to come and go, and seldom enough to be quick with no graphics card.</summary>
     const int FramesBetweenShows = 120;
 
@@ -30,6 +33,7 @@ static class BenchVerb
         double sceneSwitch = LongestFrameOfRoundTrip(pilot, window);
         int fullCollections = Enumerable.Range(0, battles).Max(_ => FullCollectionsInBattle(pilot, window));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+        double slowDiskFrame = LongestFrameOfBattleOnSlowDisk(pilot, window);
 
         Recharge(pilot);
         CrowdedBattle battle = new(pilot);
@@ -48,6 +52,7 @@ static class BenchVerb
         Print("peak_rss_mb", Math.Round(peakMemory));
         Print("start_to_splash_ms", start);
         Print("scene_switch_ms", Math.Round(sceneSwitch));
+        Print("slow_disk_battle_ms", slowDiskFrame);
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
@@ -97,6 +102,45 @@ static class BenchVerb
         player.GoHome();
         pilot.AroundFrame = null;
         return collections;
+    }
+
+    /// <summary>
+    /// Plays a battle, from its first wave to its result, on a disk that takes <see cref="SlowFlush"/> over every save,
+    /// and gives its longest frame up to the finished draw list.
+    /// </summary>
+    static double LongestFrameOfBattleOnSlowDisk(Pilot pilot, BenchWindow window)
+    {
+        PlayerSteps player = new(pilot);
+        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
+        Recharge(pilot);
+        player.EnterBoard(BattleStage);
+        player.LayMaze();
+        player.Build();
+        player.PlaceHeroes();
+        SaveFile.Flush();
+
+        var saves = OpenSaves.Current;
+        var disk = saves.Disk;
+        SlowDisk slow = new(SlowFlush);
+        saves.Disk = slow;
+        var longest = TimeSpan.Zero;
+        pilot.AroundFrame = frame =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            if (Stopwatch.GetElapsedTime(start) is var taken && taken > longest)
+                longest = taken;
+            if (Clock.Frame % FramesBetweenShows == 0)
+                window.Show();
+        };
+        player.StartWaves();
+        player.FightToResult();
+        pilot.AroundFrame = null;
+        SaveFile.Flush();
+        saves.Disk = disk;
+        Console.Error.WriteLine($"The slow disk took {slow.Writes} saves in the battle.");
+        player.GoHome();
+        return longest.TotalMilliseconds;
     }
 
     static void Recharge(Pilot pilot)

@@ -67,11 +67,14 @@ static class KillVerb
 
         Directory.Delete(folder, recursive: true);
         Console.WriteLine(
-            $"{rounds} kills during {saved} saves, {midWrite} of them in mid-write. No finished save was lost."
+            $"{rounds} kills during {saved} saves, {midWrite} of them in mid-write. No save whose flush had finished was lost."
         );
     }
 
-    /// <summary>The victim. It prints the marks that it has loaded, and then the number of each save once that is done.</summary>
+    /// <summary>
+    /// The victim. It prints the marks that it has loaded, and then the number of each save once its flush has finished,
+    /// so that the disk has it.
+    /// </summary>
     public static void KeepSaving(Arguments arguments)
     {
         string folder = arguments.Word(0, "The data folder");

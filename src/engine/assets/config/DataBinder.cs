@@ -182,7 +182,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         var flags = names.Items.Select(name => Bind(name, type)).OfType<Enum>().Select(flag => flag.ToString("D"));
         return type.IsDefined(typeof(FlagsAttribute))
-            ? Enum.ToObject(type, flags.Aggregate(0L, (all, flag) => all | long.Parse(flag)))
+            ? Enum.ToObject(
+                type,
+                flags.Aggregate(0L, (all, flag) => all | long.Parse(flag, CultureInfo.InvariantCulture))
+            )
             : Refuse(names, $"Expected a single {type.Name}.");
     }
 

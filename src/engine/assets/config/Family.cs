@@ -10,10 +10,10 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
     const string ValueKey = "$value";
 
     [GeneratedRegex(@"\$\((\w+)(?::(0+))?\)")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     [GeneratedRegex(@"^(-?\d{1,9})\.\.(-?\d{1,9})$")]
-    private static partial Regex NumberRange { get; }
+    static partial Regex NumberRange { get; }
 
     public static bool HasPlaceholder(string text) => text.Contains("$(", StringComparison.Ordinal);
 

@@ -87,7 +87,9 @@ public static class Art
         List<Sprite> sprites = [.. All];
         Task.Factory.StartNew(
             () => sprites.ForEach(static sprite => sprite.ReadAhead()),
-            TaskCreationOptions.LongRunning
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
         );
     }
 

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Wallwright.Engine;
 
 /// <summary>One weight of Inter, the game's typeface (SIL Open Font License 1.1; see THIRD-PARTY.md).</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Each weight is made once and lasts as long as the process.")]
 sealed class Typeface
 {
     /// <summary>The size of letters that glyphs are measured and painted at.</summary>

@@ -132,7 +132,7 @@ public sealed class Canvas : ViewRoot
         if (!isLoaded || IsDestroyed || Mode == CanvasMode.World || Of(Object.Parent) != null)
             return;
 
-        var rect = Object.Rect;
+        var rect = Object.EnsureRect();
         rect.Pivot = Anchor.Centre;
         rect.Size = Screen.Size / ScaleFactor;
 

@@ -17,7 +17,8 @@ public abstract class Graphic : Component
     /// <summary>Adds the graphic to the list. The tint is its colour, faded by the groups above it.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 pose, Color tint);
 
-    protected override void OnLoaded() => _ = Object.Rect;
+    // A graphic draws in its object's rectangle, so it brings one.
+    protected override void OnLoaded() => Object.EnsureRect();
 
     /// <summary>Sets something that the preferred size depends on.</summary>
     private protected void Change<T>(ref T setting, T value)

@@ -77,7 +77,7 @@ public abstract class LayoutGroup : LayoutComponent
         foreach (var child in Object.ChildSpan)
         {
             // A hidden child needs its rectangle too: that is what reports when it is shown.
-            var rect = child.Rect;
+            var rect = child.EnsureRect();
             if (child.ActiveSelf && !child.IsDoomed && Layout.Working<LayoutElement>(child)?.Ignored != true)
                 members.Add(rect);
         }

@@ -54,7 +54,7 @@ sealed class LayoutQueue : EngineService
     static void Arrange(SceneObject subject, Axis axis)
     {
         if (Layout.Working<ContentFitter>(subject)?.Fits(axis) == true)
-            subject.Rect.SetSize(axis, Layout.PreferredSize(subject, axis));
+            subject.EnsureRect().SetSize(axis, Layout.PreferredSize(subject, axis));
         Layout.Working<LayoutGroup>(subject)?.Arrange(axis);
 
         foreach (var child in subject.ChildSpan)

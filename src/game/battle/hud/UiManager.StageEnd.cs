@@ -139,5 +139,6 @@ public sealed partial class UiManager
         buildScreen.SetActive(false); // A prize of the last boss may have brought it back.
         selectHeroBtnUp?.Object.SetActive(false);
         menu.SetActive(true);
+        GameCore.FlushSaves();
     }
 }

@@ -21,7 +21,7 @@ public sealed class TileMaterialInventory
 
     public void GetSlotInventory() =>
         materialSlots = inventory.slots.FindAll(slot =>
-            slot is { category: CategoryIds.BlockMaterial, dataExtend: { IsEquip: false } }
+            slot is { category: CategoryIds.BlockMaterial, dataExtend.IsEquip: false }
             && slot.GetItem() is TileMaterialData
         );
 

@@ -57,6 +57,9 @@ public static class GameObjectExtensions
             each.Layer = layer;
     }
 
+    // Callers may catch this very type, so it stays as general as it always was.
+#pragma warning disable CA2201
     static T[] OfInterface<T>(List<T> found) =>
         typeof(T).IsInterface ? [.. found] : throw new SystemException("Specified type is not an interface!");
+#pragma warning restore CA2201
 }

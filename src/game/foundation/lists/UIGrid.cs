@@ -97,7 +97,7 @@ public class UIGrid : Component, ILayoutGroup
     }
 
     public int SortByName(SceneObject a, SceneObject b) =>
-        Sign * string.Compare(a.Name, b.Name, StringComparison.InvariantCulture);
+        Sign * string.Compare(a.Name, b.Name, StringComparison.Ordinal);
 
     public int SortHorizontal(SceneObject a, SceneObject b) => Sign * a.LocalPosition.X.CompareTo(b.LocalPosition.X);
 

@@ -14,6 +14,9 @@ public sealed class SafeArea : Component
 
     protected override void OnWake() => UpdateDisplay();
 
-    void AnchorTo(Rect area) =>
-        (Object.Rect.AnchorMin, Object.Rect.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
+    void AnchorTo(Rect area)
+    {
+        var rect = Object.EnsureRect();
+        (rect.AnchorMin, rect.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
+    }
 }

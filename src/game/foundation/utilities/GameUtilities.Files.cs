@@ -36,7 +36,7 @@ public static partial class GameUtilities
 
     public static T? DeserializeFromByteArray<T>(byte[]? data) => data == null ? default : Json.FromBytes<T>(data);
 
-    public static void CreateDir(string dir) => Directory.CreateDirectory(dir);
+    public static void CreateDir(string dir) => PlainFiles.CreateFolder(dir);
 
     public static Stream CreateFile(string filePath) => PlainFiles.Create(filePath, FileBufferSize);
 
@@ -51,7 +51,9 @@ public static partial class GameUtilities
     {
         byte[] digest = [];
         foreach (var stream in streams)
+#pragma warning disable CA5351 // The content server's file list gives MD5 checksums, so that is what is compared.
             digest = MD5.HashData(stream);
+#pragma warning restore CA5351
         return ToHexString(digest);
     }
 

@@ -71,12 +71,12 @@ public class AbilityShooterRuntimeController : Component, IDamager, IListener<Co
 
     public virtual CharacterStatComponent? GetOwner() => owner;
 
-    public virtual void SetOwner(CharacterStatComponent? characterStatComponent)
+    public virtual void SetOwner(CharacterStatComponent? owner)
     {
-        if (owner is CharacterStatComponentAgent agent && agent.Object == Object)
-            agent.SetParent(characterStatComponent);
+        if (this.owner is CharacterStatComponentAgent agent && agent.Object == Object)
+            agent.SetParent(owner);
         else
-            owner = characterStatComponent;
+            this.owner = owner;
     }
 
     public virtual void OnEvent(CommandAbilityAction message) => Active = message.active;

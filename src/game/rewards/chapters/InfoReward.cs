@@ -17,7 +17,7 @@ public sealed class InfoReward : Component
             {
                 ItemInventoryReward single => (single.item, single.amount),
                 PackageReward package => (package.item, package.amount),
-                _ => ((BaseItem?)null, 0),
+                _ => (null, 0),
             };
             cell.Object.SetActive(item != null);
             if (item != null)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Rewards;
 
 /// <summary>The shop's section of gear draws, which tells how far off the guaranteed rarities are.</summary>
@@ -26,5 +28,10 @@ public sealed class DrawEvent : ShopGroup
     public void InsuranceText() => ShowGuarantees(sEpicModRemainValue.Value, epicModRemainValue.Value);
 
     void ShowGuarantees(int superEpic, int epic) =>
-        insuranceText?.Text = string.Format(Texts.Get(GameConst.DRAW_EVENT_INSURANCE), superEpic, epic);
+        insuranceText?.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Texts.Get(GameConst.DRAW_EVENT_INSURANCE),
+            superEpic,
+            epic
+        );
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Rewards;
 
 /// <summary>The home's idle timer. When the idle window is full it lights its dot, opens the idle panel and stops.</summary>
@@ -24,7 +26,14 @@ public sealed class EightHourResetManager : Component
 
     protected override void OnStart()
     {
-        if (DateTime.TryParse(Preferences.GetString(ResetTimeKey), out var stored))
+        if (
+            DateTime.TryParse(
+                Preferences.GetString(ResetTimeKey),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var stored
+            )
+        )
             lastResetTime = stored;
         else
             StoreResetTime();
@@ -55,7 +64,7 @@ public sealed class EightHourResetManager : Component
     void StoreResetTime()
     {
         lastResetTime = DeviceClock.Now;
-        Preferences.SetString(ResetTimeKey, lastResetTime.ToString());
+        Preferences.SetString(ResetTimeKey, lastResetTime.ToString(CultureInfo.InvariantCulture));
         Preferences.Flush();
     }
 }

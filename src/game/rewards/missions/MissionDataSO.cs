@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Rewards;
 
 /// <summary>The day's missions and the milestones of their points, with the rule that starts them over.</summary>
@@ -84,7 +86,7 @@ public class MissionDataSO : ConfigAsset
         {
             if (!string.IsNullOrEmpty(row.Rewards))
                 mission.rewards = PareReward(row.Rewards);
-            mission.missionRequirement = int.Parse(row.Requirements ?? "");
+            mission.missionRequirement = int.Parse(row.Requirements ?? "", CultureInfo.InvariantCulture);
             mission.locCodeName = row.loc_key ?? "";
             mission.mission_descripion = row.mission_description ?? "";
             mission.gameEvent = dictMissionEvents.GetValueOrDefault(mission.locCodeName);

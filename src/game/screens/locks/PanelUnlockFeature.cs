@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Screens;
 
 /// <summary>The popup that announces a new feature and flies its icon to where the feature is found.</summary>
@@ -37,7 +39,7 @@ public sealed class PanelUnlockFeature : Component, IListener<DoUnlockFeature>
             return;
 
         _unlockFeatureId = message.idFeature;
-        nameLabel.Text = string.Format(_templateDisplay, message.featureName);
+        nameLabel.Text = string.Format(CultureInfo.InvariantCulture, _templateDisplay, message.featureName);
         titleLabel.Text = _templateDisplay;
         images.ShowEach(
             message.featureIcons ?? [],

@@ -78,8 +78,7 @@ public sealed partial class AssetsUpdater
         foreach (var folder in deleteFileList.Where(entry => entry.IsFolder).Reverse())
         {
             Log.Info($"Delete Folder: {folder.fileName}");
-            if (Directory.Exists(PathOf(folder)))
-                Directory.Delete(PathOf(folder), recursive: true);
+            PlainFiles.DeleteFolder(PathOf(folder));
         }
     }
 

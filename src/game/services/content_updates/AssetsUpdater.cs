@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Vexa;
@@ -76,7 +77,7 @@ public sealed partial class AssetsUpdater : Component
             if (char.IsAsciiLetterOrDigit(letter) || KeptInAddresses.Contains(letter))
                 address.Append(letter);
             else
-                address.Append($"%{code:X2}");
+                address.Append(CultureInfo.InvariantCulture, $"%{code:X2}");
         }
 
         return address.ToString();

@@ -31,6 +31,7 @@ public sealed partial class GameCore
     public void InitGameCore(SceneObject gameObject)
     {
         this.gameObject = gameObject;
+        World.SceneLoaded.Add(static _ => FlushSaves());
         SceneManager = gameObject.Add<GameSceneManager>();
         ResourceManager = new();
         AudioManager = new();
@@ -42,6 +43,16 @@ public sealed partial class GameCore
         InitRewardController();
         InitGameUI();
         _ = new SplashScreen(UIParentGO, ContinueInit);
+    }
+
+    /// <summary>
+    /// Sends the preferences and every save that waits, failed ones too, to the disk without holding up the frame. A
+    /// change of scene and the end of a battle do this, so that little is left for the pause or the quit.
+    /// </summary>
+    public static void FlushSaves()
+    {
+        Preferences.Flush();
+        SaveFile.FlushInBackground();
     }
 
     public void InitRewardController() => SceneObject.Create("RewardController").Add<RewardController>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexa.StateMachine.Gameplay;
 
 namespace Vexa;
@@ -66,7 +67,7 @@ public sealed class GameController : Core.StateMachine
         playerController.OnNewLevel = (level, maxExp) =>
         {
             hud.UpdateMaxExp(maxExp);
-            hud.SetWaveInfo((level + 1).ToString());
+            hud.SetWaveInfo((level + 1).ToString(CultureInfo.InvariantCulture));
         };
 
         float cap = playerController.GetExpCap();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexa.SubSystem;
 
 /// <summary>Prepares the battle's spawner and player, and shows the player's health on a bar and a wall.</summary>
@@ -76,7 +78,7 @@ public sealed class GameplaySceneManager
         double hitPoints = player.GetPlayerHeath();
         _playerHeath?.SetValue((float)hitPoints, UpdateType.Instant);
         ShowSegment((int)(fraction * PlayerHeathSegments));
-        _playerHeathTxt?.Text = ((long)hitPoints).ToString();
+        _playerHeathTxt?.Text = ((long)hitPoints).ToString(CultureInfo.InvariantCulture);
         _playerHeathImage?.FillAmount = fraction;
 
         if (_wall != null)

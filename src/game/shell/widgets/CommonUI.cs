@@ -18,7 +18,7 @@ public sealed class CommonUI : Component
     {
         var player = StaticData.PlayerData;
         var wallet = player.Currency;
-        Write("Text_PlayerLevel", player.ProgressData.Level.ToString());
+        Write("Text_PlayerLevel", player.ProgressData.Level.ToString(CultureInfo.InvariantCulture));
         Write("Text_Diamond", wallet.Diamond.ToString(CultureInfo.InvariantCulture));
         Write("Text_Gold", wallet.Gold.ToString(CultureInfo.InvariantCulture));
         Write("Text_Energy", $"{wallet.Stamina.Current}/{wallet.Stamina.Max}");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Shell;
 
 /// <summary>The count-down before a wave: a number in a ring that fills once for each count.</summary>
@@ -15,7 +17,7 @@ public sealed class CooldownObject : Component
         ring.SetValue(0);
         ring.GetFilled.Color = fillColor[currentIndex];
         Object.SetActive(true);
-        Object.GetComponentByName<Label>("Text_Cooldown")?.Text = time.ToString();
+        Object.GetComponentByName<Label>("Text_Cooldown")?.Text = time.ToString(CultureInfo.InvariantCulture);
         ring.SetValue(100, UpdateType.Smooth);
     }
 }

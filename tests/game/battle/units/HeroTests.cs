@@ -11,7 +11,10 @@ public sealed class HeroTests : GameTest
         var shards = heroes.ConvertAll(hero => hero.upgradeMaterial);
 
         Assert.Equal(heroes.Select(hero => $"shard_{hero.AssetName}"), shards.Select(shard => shard.ID));
-        Assert.Equal(shards, Assets.All<BaseItem>("items").Where(item => item.ID.StartsWith("shard_")));
+        Assert.Equal(
+            shards,
+            Assets.All<BaseItem>("items").Where(item => item.ID.StartsWith("shard_", StringComparison.Ordinal))
+        );
         // Seeded draws pick by position, so the order is part of what a replay depends on.
         Assert.Equal(shards, Assets.Get<ItemPackage>("packages/shard_random").items.Select(entry => entry.value));
         Assert.Equal(shards, Assets.Get<DataRewardConfigMap>("tables/map_rewards").listHeroShard);

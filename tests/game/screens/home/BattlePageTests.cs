@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 public sealed class BattlePageTests : HomeTest
@@ -45,7 +47,11 @@ public sealed class BattlePageTests : HomeTest
         Assert.False(Pilot.IsVisible("EnergyCountdown"));
         Hold("energy", 28);
         Pilot.Wait(2.5);
-        Assert.InRange((EnergyInterval - TimeSpan.Parse(TextOf("EnergyCountdown"))).TotalSeconds, 1, 4);
+        Assert.InRange(
+            (EnergyInterval - TimeSpan.Parse(TextOf("EnergyCountdown"), CultureInfo.InvariantCulture)).TotalSeconds,
+            1,
+            4
+        );
 
         Pilot.SkipTime(EnergyInterval - TimeSpan.FromSeconds(3.1));
         Pilot.Wait(3);

@@ -50,9 +50,11 @@ public sealed class ShowHandPressButton : BaseTutStep
         if (findButton != null)
             return findButton.Find(content);
 
-        var searched = searchIncludeHolder ? content : content.Children.FirstOrDefault();
+        var searched = searchIncludeHolder ? content : FirstChild(content);
         return searched?.GetAllInChildren<Button>().Find(static button => button.Object.IsActive);
     }
+
+    static SceneObject? FirstChild(SceneObject holder) => holder.Children is [var first, ..] ? first : null;
 
     void OnPressed()
     {

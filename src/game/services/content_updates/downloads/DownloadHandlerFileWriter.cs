@@ -42,6 +42,7 @@ public sealed class DownloadHandlerFileWriter : DownloadHandler
     {
         _outStream.Dispose();
         namesInUse.Remove(fileName);
+        base.Dispose();
     }
 
     public void DeleteFile() => CloseAnd("CheckDownload", () => PlainFiles.Delete(CachePath));

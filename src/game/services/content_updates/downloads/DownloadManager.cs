@@ -39,7 +39,7 @@ public sealed class DownloadManager
         try
         {
             DownloadHandlerFileWriter writer = new(filename);
-            string id = Guid.NewGuid().ToString();
+            string id = Rng.Effects.NewId().ToString();
             downloadDict[id] = new(new WebRequest(url) { Handler = writer }.Send(), writer);
             GameUtilities.LogInfo("[DownloadManager:StartDownload] UUID: {0} url {1} filename: {2}", id, url, filename);
             return id;

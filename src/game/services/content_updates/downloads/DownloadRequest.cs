@@ -173,6 +173,6 @@ public sealed class DownloadRequest(string url, string destPath, string md5Hash,
     {
         string name = $"{Md5Hash}.tmp";
         bool isDigest = Md5Hash.Length == DigestLength && Md5Hash.All(char.IsAsciiHexDigit);
-        return isDigest && !DownloadHandlerFileWriter.IsInUse(name) ? name : $"{Guid.NewGuid()}.tmp";
+        return isDigest && !DownloadHandlerFileWriter.IsInUse(name) ? name : $"{Rng.Effects.NewId()}.tmp";
     }
 }
