@@ -32,6 +32,7 @@ public sealed class ClockJumpTests : DataTest
             ["gold shop"] = (TimeSpan.FromDays(1), () => Player.DataResetGoldShop.IsReset() ? 1 : 0),
             ["quick rewards"] = (TimeSpan.FromDays(1), QuickRewards),
             ["daily gift"] = (TimeSpan.FromDays(1), DailyGift),
+            ["gated reward"] = (TimeSpan.FromDays(1), GatedReward()),
         };
 
     [Theory]
@@ -241,6 +242,23 @@ public sealed class ClockJumpTests : DataTest
 
         limit.OnBeforeClaimProduct();
         return 1;
+    }
+
+    static Func<int> GatedReward()
+    {
+        RewardWithAvailableCtrl gated = new()
+        {
+            reward = GoldReward(1),
+            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
+        };
+        return () =>
+        {
+            if (!gated.Claim())
+                return 0;
+
+            gated.availableControl.OnBeforeClaimProduct();
+            return 1;
+        };
     }
 
     static int SpeedBoost()
