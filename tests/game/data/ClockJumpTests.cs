@@ -32,6 +32,7 @@ public sealed class ClockJumpTests : DataTest
             ["gold shop"] = (TimeSpan.FromDays(1), () => Player.DataResetGoldShop.IsReset() ? 1 : 0),
             ["quick rewards"] = (TimeSpan.FromDays(1), QuickRewards),
             ["daily gift"] = (TimeSpan.FromDays(1), DailyGift),
+            ["gated reward"] = (TimeSpan.FromDays(1), GatedReward()),
         };
 
     [Theory]
@@ -135,7 +136,12 @@ public sealed class ClockJumpTests : DataTest
             new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
         ];
         idle.eventDataReady.Raise();
-        int Gathered() => ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+        // As the home screen shows it: the chest's clock goes on, then the amount is read.
+        int Gathered()
+        {
+            idle.AdvanceClock();
+            return ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+        }
 
         Move(TimeSpan.FromHours(Math.Min(hours, 8)));
         int earned = Gathered();
@@ -151,6 +157,56 @@ public sealed class ClockJumpTests : DataTest
         }
 
         Assert.Equal(afterTenHours, Gathered());
+    }
+
+    /// <summary>Each timer as a way to let its clock go on, a question that must not change it, and its stored time.</summary>
+    static Dictionary<string, (Action Advance, Action Ask, Func<DateTime> Stored)> Questions()
+    {
+        LocalItemAvailableControl box = new() { idSave = "ask_box", timePeriod = 3600 };
+        box.OnBeforeClaimProduct();
+        var gift = Player.DataSaveDailyGift;
+        gift.SetFirstTimeLogin();
+        var idle = Database.idleRewardsDataVariable;
+        idle.Value.idleRewardsConfigs =
+        [
+            new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
+        ];
+        idle.eventDataReady.Raise();
+        return new()
+        {
+            ["claim limit"] = (
+                () => box.IsAvailableCurrent(),
+                () => _ = (box.GetRemainTime(), box.IsAvaiable(box.idSave)),
+                () => box.LastClaim
+            ),
+            ["daily gift"] = (gift.AdvanceClock, () => _ = gift.IsShowDailyGift(), () => gift.firstTimeLogin),
+            ["idle chest"] = (
+                () => idle.AdvanceClock(),
+                () => _ = (idle.TimeNow, ((IRewardQuantity)idle.RewardsList[0]).GetAmount()),
+                () => idle.saveData.lastDateTimeClaim
+            ),
+        };
+    }
+
+    [Theory]
+    [InlineData("claim limit")]
+    [InlineData("daily gift")]
+    [InlineData("idle chest")]
+    public void Asking_whether_a_timer_is_due_moves_nothing_until_its_clock_is_advanced(string timer)
+    {
+        var (advance, ask, stored) = Questions()[timer];
+        Move(TimeSpan.FromHours(-1000));
+        advance();
+
+        // Long enough behind to count as corrected, but only the advance may move what is stored.
+        Move(TimeSpan.FromDays(2));
+        var before = stored();
+        for (int look = 0; look < 3; look++)
+            ask();
+        Assert.Equal(before, stored());
+
+        advance();
+        Assert.NotEqual(before, stored());
     }
 
     void Move(TimeSpan span)
@@ -188,6 +244,23 @@ public sealed class ClockJumpTests : DataTest
         return 1;
     }
 
+    static Func<int> GatedReward()
+    {
+        RewardWithAvailableCtrl gated = new()
+        {
+            reward = GoldReward(1),
+            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
+        };
+        return () =>
+        {
+            if (!gated.Claim())
+                return 0;
+
+            gated.availableControl.OnBeforeClaimProduct();
+            return 1;
+        };
+    }
+
     static int SpeedBoost()
     {
         var boost = Player.SpeedBoostData;
@@ -209,6 +282,7 @@ public sealed class ClockJumpTests : DataTest
     static int DailyGift()
     {
         var gift = Player.DataSaveDailyGift;
+        gift.AdvanceClock();
         if (!gift.IsShowDailyGift())
             return 0;
 

@@ -27,11 +27,19 @@ public abstract class ClaimTimeControl : IAvailableControl
     public virtual bool CountsDays => false;
 
     string Key => idSave + "_lastTimePurchase";
+
+    // The claim is stored as a bare number of ticks under its own key, which older saves and the shop's limits share by
+    // save id; there is no record here to carry a clock field, so the clock keeps a key of its own beside it.
     string ClockKey => idSave + "_clock";
 
-    public virtual bool IsAvailableCurrent() => IsAvaiable(idSave);
+    /// <summary>Lets this control's clock go by the world clock, then asks whether a claim is allowed.</summary>
+    public virtual bool IsAvailableCurrent()
+    {
+        AdvanceClock();
+        return IsAvaiable(idSave);
+    }
 
-    public void OnBeforeClaimProduct() => StoreClaim(Now());
+    public void OnBeforeClaimProduct() => StoreClaim(AdvanceClock());
 
     public void OnAfterClaimedProduct() { }
 
@@ -39,16 +47,19 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     public abstract bool IsAvaiable(string id);
 
-    /// <summary>The world clock, as this control goes by it.</summary>
-    protected DateTime Now()
+    /// <summary>
+    /// Lets the clock go by the world clock: moves the stored claim when the clock has stayed behind, and saves the
+    /// clock when that matters. Returns the moment that the control now goes by.
+    /// </summary>
+    public DateTime AdvanceClock()
     {
         var stored = GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null);
         var clock = stored ?? new();
         var lastClaim = LastClaim;
-        clock.Saw(lastClaim);
-        var now = clock.Read(WorldTimeAPI.Now, Period, out var shift, CountsDays);
-        if (shift != TimeSpan.Zero && lastClaim != DateTime.MinValue)
-            StoreClaim(lastClaim + shift);
+        var claim = lastClaim;
+        var now = clock.Advance(ref claim, Period, CountsDays);
+        if (claim != lastClaim)
+            StoreClaim(claim);
 
         // Written when it matters, not at every look: a minute of the latest moment is all that a crash can lose.
         bool moved = clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1);
@@ -60,6 +71,11 @@ public abstract class ClaimTimeControl : IAvailableControl
 
         return now;
     }
+
+    void IAvailableControl.AdvanceClock() => AdvanceClock();
+
+    /// <summary>The world clock as this control last went by it; changes nothing.</summary>
+    protected DateTime Now() => (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(LastClaim);
 
     void StoreClaim(DateTime time) =>
         GameDatabase.Instance.SaveData(Key, time.Ticks.ToString(CultureInfo.InvariantCulture));

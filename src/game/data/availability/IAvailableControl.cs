@@ -10,4 +10,7 @@ public interface IAvailableControl
     /// <summary>Seconds until the wait is over; 0 or less when there is none.</summary>
     float GetRemainTime();
     bool IsAvaiable(string id);
+
+    /// <summary>Lets the control's clock go by the world clock before it is asked; nothing for controls without one.</summary>
+    void AdvanceClock() { }
 }

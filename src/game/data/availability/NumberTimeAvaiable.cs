@@ -30,6 +30,7 @@ public sealed class NumberTimeAvaiable : IAvailableControl
         if (CheckOverrideItem())
             return true;
 
+        availableControl?.AdvanceClock();
         if (CurrentTime >= numberTime && availableControl?.IsAvaiable(idSave) == true)
             SaveCount(0);
         return CurrentTime < numberTime;
@@ -44,6 +45,8 @@ public sealed class NumberTimeAvaiable : IAvailableControl
     }
 
     public void OnAfterClaimedProduct() { }
+
+    public void AdvanceClock() => availableControl?.AdvanceClock();
 
     public float GetRemainTime() => availableControl?.GetRemainTime() ?? 0;
 

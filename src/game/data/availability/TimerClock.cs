@@ -42,6 +42,31 @@ public sealed class TimerClock
     /// <summary>The moment for a timer that keeps nothing that would have to move.</summary>
     public DateTime Read(DateTime clock, TimeSpan period) => Read(clock, period, out _);
 
+    /// <summary>
+    /// Reads the world clock for a timer that keeps one stored time: counts that time as seen, and moves it with the
+    /// timer when the clock has stayed behind for longer than <paramref name="period"/>. The minimum date stays put.
+    /// </summary>
+    public DateTime Advance(ref DateTime stored, TimeSpan period, bool wholeDays = false)
+    {
+        Saw(stored);
+        var now = Read(WorldTimeAPI.Now, period, out var shift, wholeDays);
+        if (stored != DateTime.MinValue)
+            stored += shift;
+        return now;
+    }
+
+    /// <summary>
+    /// The moment for the timer without changing anything: never earlier than it has seen, nor than
+    /// <paramref name="stored"/>. A clock that is behind reads as the latest moment until <see cref="Advance"/> runs.
+    /// </summary>
+    public DateTime Peek(DateTime stored = default)
+    {
+        var now = WorldTimeAPI.Now;
+        if (now < latest)
+            now = latest;
+        return stored > now && stored != DateTime.MaxValue ? stored : now;
+    }
+
     /// <summary>Counts a stored time as seen, for saves from before the timer kept its latest moment.</summary>
     public void Saw(DateTime moment)
     {

@@ -32,18 +32,26 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     public int CurrentChapter { get; private set; } = 1;
     public float MaxIdleTime => Value.idleSecondsMax / testSpeed;
 
-    /// <summary>The world clock as the chest goes by it: a clock set back gathers nothing and takes nothing away.</summary>
-    public DateTime TimeNow
+    /// <summary>
+    /// The world clock as the chest last went by it: a clock set back gathers nothing and takes nothing away. Reading it
+    /// changes nothing; <see cref="AdvanceClock"/> lets time pass.
+    /// </summary>
+    public DateTime TimeNow => saveData.timerClock is { } clock ? clock.Peek() : WorldTimeAPI.Now;
+
+    /// <summary>
+    /// Lets the chest's clock go by the world clock, moving every stored time when the clock has stayed behind for
+    /// longer than the idle window. Called at load, at a claim and once a frame by what shows the chest.
+    /// </summary>
+    public DateTime AdvanceClock()
     {
-        get
-        {
-            var clock = saveData.timerClock ??= new();
-            saveData.ShowTimesTo(clock);
-            var now = clock.Read(WorldTimeAPI.Now, TimeSpan.FromSeconds(Math.Max(0, MaxIdleTime)), out var shift);
-            if (shift != TimeSpan.Zero)
-                Move(shift);
-            return now;
-        }
+        var clock = saveData.timerClock ??= new();
+        saveData.ShowTimesTo(clock);
+        var before = saveData.lastDateTimeClaim == DateTime.MinValue ? clock.latest : saveData.lastDateTimeClaim;
+        var after = before;
+        var now = clock.Advance(ref after, TimeSpan.FromSeconds(Math.Max(0, MaxIdleTime)));
+        if (after != before)
+            Move(after - before);
+        return now;
     }
 
     Func<DateTime> ReadTimeNow => field ??= () => TimeNow;
@@ -69,6 +77,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
             saveData = saved;
         else
             UnlockIdleFeature();
+        AdvanceClock();
 
         CurrentChapter = PlayerData.dataMap.mapUnlocked;
         TimeHasReward = DateTime.MaxValue;
@@ -85,7 +94,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     /// <summary>Starts production afresh from now.</summary>
     public void UnlockIdleFeature()
     {
-        var now = TimeNow;
+        var now = AdvanceClock();
         saveData = new()
         {
             lastDateTimeClaim = now,
@@ -108,6 +117,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     public void ClaimRewards()
     {
         CalculateRewards();
+        AdvanceClock();
         saveData.claimInfo = RewardsList.ConvertAll(reward => StartNow(Gathered(reward).Fraction));
         saveData.lastDateTimeClaim = TimeNow;
         LoadData();
@@ -116,6 +126,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     /// <summary>Banks what was produced at the old rates before the new chapter's take over.</summary>
     public void DoUnlockChapter()
     {
+        AdvanceClock();
         var claims = saveData.claimInfo;
         foreach (var (reward, claim) in RewardsList.Zip(claims))
         {

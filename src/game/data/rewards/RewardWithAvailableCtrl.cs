@@ -17,5 +17,10 @@ public sealed class RewardWithAvailableCtrl : BaseReward
     public override IReward Clone() =>
         new RewardWithAvailableCtrl { reward = reward.Clone(), availableControl = Copier.DeepCopy(availableControl) };
 
-    protected override bool ClaimReward() => IsAvailable() && reward.Claim();
+    // The claim is where time passes: the control's clock goes on before it is asked.
+    protected override bool ClaimReward()
+    {
+        availableControl?.AdvanceClock();
+        return IsAvailable() && reward.Claim();
+    }
 }

@@ -9,6 +9,9 @@ public sealed class DataResetGoldShop
     public TimerClock timerClock = new();
 
     /// <summary>True once a day.</summary>
+    /// <summary>Today by the shop's calendar: lets it go by the world clock, but starts no new day.</summary>
+    public DateTime Today() => SaveDates.Now(timerClock ??= new(), ref lastTime).Date;
+
     public bool IsReset() => SaveDates.TryStartNewDay(timerClock ??= new(), ref lastTime);
 
     /// <summary>Moves the last restock a day back.</summary>

@@ -10,7 +10,11 @@ public sealed class DataSaveDailyGift
     /// <summary>The latest moment that the calendar has gone by; missing from older saves.</summary>
     public TimerClock timerClock = new();
 
-    public bool IsShowDailyGift() => SaveDates.IsBeforeToday(timerClock ??= new(), ref firstTimeLogin);
+    /// <summary>Whether a gift is due, by the calendar as last advanced; changes nothing.</summary>
+    public bool IsShowDailyGift() => SaveDates.IsBeforeToday(timerClock ?? new(), firstTimeLogin);
+
+    /// <summary>Lets the calendar go by the world clock: call before asking, where time should pass.</summary>
+    public void AdvanceClock() => SaveDates.Now(timerClock ??= new(), ref firstTimeLogin);
 
     /// <summary>Counts today as the next day of the cycle.</summary>
     public void SetFirstTimeLogin()

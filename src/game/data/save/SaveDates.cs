@@ -22,20 +22,10 @@ static class SaveDates
     /// The world clock as a daily timer goes by it, never earlier than it has seen. A clock that stayed behind for a
     /// day moves the stamp by as many days as the clock went back, so that what was due stays due and nothing more.
     /// </summary>
-    public static DateTime Now(TimerClock clock, ref DateTime stamp)
-    {
-        clock.Saw(stamp);
-        var now = clock.Read(WorldTimeAPI.Now, Day, out var shift, wholeDays: true);
-        if (stamp != DateTime.MinValue)
-            stamp += shift;
-        return now;
-    }
+    public static DateTime Now(TimerClock clock, ref DateTime stamp) => clock.Advance(ref stamp, Day, wholeDays: true);
 
-    public static bool IsBeforeToday(TimerClock clock, ref DateTime stamp)
-    {
-        var now = Now(clock, ref stamp);
-        return stamp.Date < now.Date;
-    }
+    /// <summary>Whether the stamp lies on an earlier day than the clock, as last advanced; changes nothing.</summary>
+    public static bool IsBeforeToday(TimerClock clock, DateTime stamp) => stamp.Date < clock.Peek(stamp).Date;
 
     /// <summary>Moves a time stamp from an earlier day to now, and tells whether it did.</summary>
     public static bool TryStartNewDay(TimerClock clock, ref DateTime stamp)

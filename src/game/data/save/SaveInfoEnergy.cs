@@ -91,15 +91,7 @@ public sealed class SaveInfoEnergy
     public void Claim(string date) => dailyEnergyHistory.Remove(date);
 
     /// <summary>The world clock as regeneration goes by it: a clock set back neither refills nor drains the tank.</summary>
-    DateTime Now()
-    {
-        var clock = timerClock ??= new();
-        clock.Saw(lastTimeChangeEnergy);
-        var now = clock.Read(WorldTimeAPI.Now, TimeSpan.FromSeconds(Period), out var shift);
-        if (lastTimeChangeEnergy != DateTime.MinValue)
-            lastTimeChangeEnergy += shift;
-        return now;
-    }
+    DateTime Now() => (timerClock ??= new()).Advance(ref lastTimeChangeEnergy, TimeSpan.FromSeconds(Period));
 
     DateTime Today() => SaveDates.Now(quotaClock ??= new(), ref firstTimeLoginEnergyPanel);
 }

@@ -14,7 +14,7 @@ public sealed class DailyGift : Component
     public TweenPlayer tweenNoti = null!;
     public SceneObjectCollection popupCollection = null!;
 
-    double nextDayCheck;
+    DayChangeCheck dayChange;
     bool shownWaiting;
 
     List<TableImport.DailyGiftSlot> Calendar => dailyGiftDataVariable.Value.dailyGiftSlots;
@@ -33,6 +33,7 @@ public sealed class DailyGift : Component
 
     public void CheckHasRewards()
     {
+        Progress.AdvanceClock();
         ShowReward();
         shownWaiting = IsGiftWaiting;
         dotNoti.SetActive(shownWaiting);
@@ -44,6 +45,7 @@ public sealed class DailyGift : Component
 
     public void OnClickClaimButton()
     {
+        Progress.AdvanceClock();
         if (IsGiftWaiting)
             dailyGiftSlots[dayUnlock].ClaimReward();
         CheckHasRewards();
@@ -80,10 +82,10 @@ public sealed class DailyGift : Component
     // A home screen that is open at midnight offers the next gift without a restart.
     protected override void OnFrame()
     {
-        if (Clock.PreciseRealTime < nextDayCheck)
+        if (!dayChange.IsDue())
             return;
 
-        nextDayCheck = Clock.PreciseRealTime + 1;
+        Progress.AdvanceClock();
         if (IsGiftWaiting != shownWaiting)
             CheckHasRewards();
     }

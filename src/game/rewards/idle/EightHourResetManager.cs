@@ -48,6 +48,7 @@ public sealed class EightHourResetManager : Component
         if (!isRunning)
             return;
 
+        idleRewardsDataVariable.AdvanceClock();
         if (shownSeconds >= idleRewardsDataVariable.Value.idleSecondsMax)
         {
             isRunning = false;

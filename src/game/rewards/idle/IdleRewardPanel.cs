@@ -95,6 +95,7 @@ public sealed class IdleRewardPanel : BaseBox<RewardItemUI, RewardData>
         int shown = -1;
         for (float waited = 0; waited < 1; waited += Clock.Delta)
         {
+            idleRewardsDataVariable.AdvanceClock();
             int seconds = idleRewardsDataVariable.IdleSeconds();
             if (seconds != shown)
                 idleTimeTxt.Text = FormatSecondsToHHMMSS(shown = seconds);

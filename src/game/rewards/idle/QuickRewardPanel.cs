@@ -12,7 +12,7 @@ public sealed class QuickRewardPanel : Component
     public List<RewardSlotUI> rewardSlotUIs = [];
     public IRequirement? requirement;
 
-    double nextDayCheck;
+    DayChangeCheck dayChange;
 
     static DataSaveIdleReward dataSaveIdleReward => Profile.Data.DataSaveIdleReward;
 
@@ -68,11 +68,7 @@ public sealed class QuickRewardPanel : Component
     // A panel that is open at midnight offers the new day's uses without being opened again.
     protected override void OnFrame()
     {
-        if (Clock.PreciseRealTime < nextDayCheck)
-            return;
-
-        nextDayCheck = Clock.PreciseRealTime + 1;
-        if (!dataSaveIdleReward.IsResetQuickRewardRemaining())
+        if (!dayChange.IsDue() || !dataSaveIdleReward.IsResetQuickRewardRemaining())
             return;
 
         Profile.Save();

@@ -40,7 +40,7 @@ public sealed class DailyMissionPanel : Component
 
     public void SetCountdownToSpecificTime()
     {
-        var now = WorldTimeAPI.Now;
+        var now = Now;
         target = now.Date.AddHours(targetHour);
         if (now >= target)
             target = target.AddDays(1);
@@ -80,11 +80,14 @@ public sealed class DailyMissionPanel : Component
             return;
 
         int shownSeconds = (int)timeRemaining;
-        timeRemaining = Math.Max(0, (target - WorldTimeAPI.Now).TotalSeconds);
+        timeRemaining = Math.Max(0, (target - Now).TotalSeconds);
         timerIsRunning = timeRemaining > 0;
         if ((int)timeRemaining != shownSeconds)
             UpdateCountdownText();
     }
+
+    /// <summary>The clock of the missions' reset, so that a clock wound back moves neither the countdown nor the reset.</summary>
+    static DateTime Now => MissionManager.Instance?.listMission.TimeNow ?? WorldTimeAPI.Now;
 
     void ShowMission(MissionItemUI row, MissionData mission)
     {

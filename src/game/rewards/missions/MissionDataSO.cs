@@ -61,6 +61,12 @@ public class MissionDataSO : ConfigAsset
             mission.Reset();
     }
 
+    /// <summary>The world clock as the daily reset last went by it; changes nothing.</summary>
+    public DateTime TimeNow =>
+        Profile.Data.MissionSavedDatas.timerClock is { } clock
+            ? clock.Peek(dateTimeTicks > 0 ? lastResetDate : DateTime.MinValue)
+            : WorldTimeAPI.Now;
+
     /// <summary>The world clock as the daily reset goes by it: a day that the clock went back to is no new day.</summary>
     DateTime Now()
     {

@@ -23,7 +23,7 @@ public sealed class MissionManager
     public BoolVariable hasReward = null!;
 
     bool isLoaded;
-    double nextDayCheck;
+    DayChangeCheck dayChange;
 
     /// <summary>How many times the missions have started over in this run; the panel redraws when it changes.</summary>
     public int Renewals { get; private set; }
@@ -137,11 +137,7 @@ public sealed class MissionManager
     // A session that is open at midnight gets the new day's missions without a restart.
     protected override void OnFrame()
     {
-        if (!isLoaded || Clock.PreciseRealTime < nextDayCheck)
-            return;
-
-        nextDayCheck = Clock.PreciseRealTime + 1;
-        if (listMission.CheckAndReset())
+        if (isLoaded && dayChange.IsDue() && listMission.CheckAndReset())
             StartNewDay();
     }
 

@@ -18,7 +18,7 @@ public class PackItem : Component
     public ShopDataVariable shopDataVariable = null!;
     public SceneObjectVariable? homeButton;
 
-    double nextDayCheck;
+    DayChangeCheck dayChange;
     DateTime shownDay;
 
     public Pack? pack { get; private set; }
@@ -84,21 +84,17 @@ public class PackItem : Component
 
     protected override void OnEnabled()
     {
-        shownDay = WorldTimeAPI.Now.Date;
+        shownDay = Profile.Data.DataResetGoldShop.Today();
         SetPack(shopDataVariable.Value.FindPack(groupDataID, packIndex));
     }
 
     // A shop that is open at midnight shows the new day's packs without being opened again.
     protected override void OnFrame()
     {
-        if (Clock.PreciseRealTime < nextDayCheck)
+        if (!dayChange.IsDue() || Profile.Data.DataResetGoldShop.Today() is var today && today <= shownDay)
             return;
 
-        nextDayCheck = Clock.PreciseRealTime + 1;
-        if (WorldTimeAPI.Now.Date <= shownDay)
-            return;
-
-        shownDay = WorldTimeAPI.Now.Date;
+        shownDay = today;
         SetPack(pack);
     }
 

@@ -80,6 +80,29 @@ public sealed class MissionTests : HomeTest
     }
 
     [Fact]
+    public void A_clock_wound_back_moves_the_countdown_no_more_than_the_reset()
+    {
+        Tap("Controls/Missions");
+        int before = CountdownSeconds();
+        Pilot.SkipTime(TimeSpan.FromHours(-3));
+        Pilot.Wait(1.5);
+
+        // The reset waits for the latest moment it has seen, so the countdown stands still rather than gaining hours.
+        Assert.InRange(CountdownSeconds(), before - 2, before + 2);
+    }
+
+    static int CountdownSeconds()
+    {
+        var time = System.Text.RegularExpressions.Regex.Match(
+            Only<DailyMissionPanel>().countdownText.Text,
+            @"(\d+)h (\d+)m (\d+)s"
+        );
+        Assert.True(time.Success, Only<DailyMissionPanel>().countdownText.Text);
+        int Part(int group) => int.Parse(time.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
+        return Part(1) * 3600 + Part(2) * 60 + Part(3);
+    }
+
+    [Fact]
     public void The_import_fills_missions_from_the_named_rows_of_the_table()
     {
         Missions.CreateTable().NewRow();
