@@ -7,11 +7,10 @@ static class ConfigLoader
 {
     public static void Load(AssetRegistry registry, Assembly[] assemblies, Action? defineTemplates)
     {
-        // Reading every picture is a wait on the disk, so it goes on beside the rest of the load.
-        var artFaults = Task.Run(Art.Faults);
         var problems = new ContentProblems();
         var tags = new TypeTags(assemblies, problems);
         Texts.Load(problems);
+        problems.AddRange(Art.Faults());
 
         var places = new Dictionary<string, SourcePlace>();
         List<(ConfigAsset Asset, DataNode Data)> created = [];
@@ -27,7 +26,6 @@ static class ConfigLoader
                 problems.Add(key.Place, $"An asset '{key.Text}' is already loaded.");
         }
 
-        problems.AddRange(artFaults.GetAwaiter().GetResult());
         problems.StartBinding();
         var binder = new DataBinder(tags, problems);
         foreach (var (asset, data) in created)
