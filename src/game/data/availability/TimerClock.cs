@@ -19,7 +19,7 @@ public sealed class TimerClock
     /// The moment for the timer. <paramref name="shift"/> is zero, except when the timer moves to the present: then it
     /// is how far the timer's stored times must move to stand for what they stood for, in whole days for a calendar.
     /// </summary>
-    public DateTime Read(DateTime clock, TimeSpan period, out TimeSpan shift, bool wholeDays = false)
+    DateTime Read(DateTime clock, TimeSpan period, out TimeSpan shift, bool wholeDays)
     {
         shift = TimeSpan.Zero;
         if (clock >= latest)
@@ -38,9 +38,6 @@ public sealed class TimerClock
         (latest, behindSince) = (clock, DateTime.MinValue);
         return clock;
     }
-
-    /// <summary>The moment for a timer that keeps nothing that would have to move.</summary>
-    public DateTime Read(DateTime clock, TimeSpan period) => Read(clock, period, out _);
 
     /// <summary>
     /// Reads the world clock for a timer that keeps one stored time: counts that time as seen, and moves it with the
