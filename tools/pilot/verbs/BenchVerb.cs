@@ -87,13 +87,7 @@ static class BenchVerb
     /// <summary>Plays a whole battle, and counts from the start of its waves to its result.</summary>
     static int FullCollectionsInBattle(Pilot pilot, BenchWindow window)
     {
-        PlayerSteps player = new(pilot);
-        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
-        Recharge(pilot);
-        player.EnterBoard(BattleStage);
-        player.LayMaze();
-        player.Build();
-        player.PlaceHeroes();
+        var player = ReadyForWaves(pilot, window);
 
         int before = GC.CollectionCount(2);
         player.StartWaves();
@@ -110,13 +104,7 @@ static class BenchVerb
     /// </summary>
     static double LongestFrameOfBattleOnSlowDisk(Pilot pilot, BenchWindow window)
     {
-        PlayerSteps player = new(pilot);
-        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
-        Recharge(pilot);
-        player.EnterBoard(BattleStage);
-        player.LayMaze();
-        player.Build();
-        player.PlaceHeroes();
+        var player = ReadyForWaves(pilot, window);
         SaveFile.Flush();
 
         var saves = OpenSaves.Current;
@@ -141,6 +129,19 @@ static class BenchVerb
         Console.Error.WriteLine($"The slow disk took {slow.Writes} saves in the battle.");
         player.GoHome();
         return longest.TotalMilliseconds;
+    }
+
+    /// <summary>Goes from home over a laid maze to a battle whose heroes stand ready, with every few frames shown.</summary>
+    static PlayerSteps ReadyForWaves(Pilot pilot, BenchWindow window)
+    {
+        PlayerSteps player = new(pilot);
+        pilot.AroundFrame = ShowingEvery(FramesBetweenShows, window);
+        Recharge(pilot);
+        player.EnterBoard(BattleStage);
+        player.LayMaze();
+        player.Build();
+        player.PlaceHeroes();
+        return player;
     }
 
     static void Recharge(Pilot pilot)
