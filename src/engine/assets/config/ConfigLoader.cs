@@ -7,10 +7,11 @@ static class ConfigLoader
 {
     public static void Load(AssetRegistry registry, Assembly[] assemblies, Action? defineTemplates)
     {
+        // Reading every picture through is a wait on the disk, and the first frame waits for the load.
+        var pictureFaults = Art.FindFaultsAside();
         var problems = new ContentProblems();
         var tags = new TypeTags(assemblies, problems);
         Texts.Load(problems);
-        problems.AddRange(Art.Faults());
 
         var places = new Dictionary<string, SourcePlace>();
         List<(ConfigAsset Asset, DataNode Data)> created = [];
@@ -33,6 +34,7 @@ static class ConfigLoader
         defineTemplates?.Invoke();
         binder.FillTemplateReferences();
 
+        problems.AddRead(pictureFaults.GetAwaiter().GetResult());
         problems.ThrowIfAny();
         registry.Enable(created.ConvertAll(entry => entry.Asset));
     }
