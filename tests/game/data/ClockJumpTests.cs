@@ -246,17 +246,15 @@ public sealed class ClockJumpTests : DataTest
 
     static Func<int> GatedReward()
     {
-        RewardWithAvailableCtrl gated = new()
-        {
-            reward = GoldReward(1),
-            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
-        };
+        LocalDailyAvailableControl control = new() { idSave = "gated" };
+        // Made at the first claim: the cases are listed before any game is there to own the gold.
+        Lazy<RewardWithAvailableCtrl> gated = new(() => new() { reward = GoldReward(1), availableControl = control });
         return () =>
         {
-            if (!gated.Claim())
+            if (!gated.Value.Claim())
                 return 0;
 
-            gated.availableControl.OnBeforeClaimProduct();
+            control.OnBeforeClaimProduct();
             return 1;
         };
     }
