@@ -16,20 +16,38 @@ public sealed class RunState
     [SharedAcrossRuns("Counts the statics made, so that each has its own place in every run; it only grows.")]
     static int slotsMade;
 
+    [SharedAcrossRuns("Whether the process's own run has been read or handed out; once it has, it never is again.")]
+    static int processTaken;
+
+    [SharedAcrossRuns("Set when a second run begins, and never cleared: until then every flow is in the one run.")]
+    static volatile bool several;
+
     readonly Lock growing = new();
     volatile object?[] boxes = new object?[Math.Max(64, Volatile.Read(ref slotsMade))];
 
     RunState() { }
 
-    /// <summary>The run that the calling code belongs to: the process's own, unless a new one was begun.</summary>
-    public static RunState Current => flowing.Value ?? process;
+    /// <summary>
+    /// The run that the calling code belongs to: the process's own, unless a new one was begun. The shipped game is one
+    /// run, and until a second exists this does not look at the flow, which keeps the statics that the game reads most
+    /// (the clock above all) nearly as cheap as plain ones.
+    /// </summary>
+    public static RunState Current => several ? flowing.Value ?? process : process;
 
     /// <summary>
     /// Starts a new run for the caller and everything that it goes on to do, as a new process would, on the same disk.
-    /// The run that called it goes on wherever it had already flowed.
+    /// The run that called it goes on wherever it had already flowed. The process's own run serves as the first if
+    /// nothing has read it yet, since it is then as fresh as a new one.
     /// </summary>
     public static RunState Begin()
     {
+        if (Interlocked.CompareExchange(ref processTaken, 1, 0) == 0)
+        {
+            flowing.Value = process;
+            return process;
+        }
+
+        several = true;
         var run = new RunState();
         flowing.Value = run;
         return run;
@@ -49,6 +67,9 @@ public sealed class RunState
     /// <summary>The first value is made outside the lock, since making it may read other run-local statics.</summary>
     Box<T> Make<T>(int slot, Func<T>? first)
     {
+        if (this == process)
+            Volatile.Write(ref processTaken, 1);
+
         var made = new Box<T>(first == null ? default! : first());
         lock (growing)
         {
