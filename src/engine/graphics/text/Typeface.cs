@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
@@ -13,12 +14,21 @@ sealed class Typeface
     /// <summary>The height of capitals, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    // The letters are the same for every run of the process, so they come from the shipped files, like the atlas.
     static readonly string folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+
+    [SharedAcrossRuns(
+        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
+    )]
     static readonly Lazy<Typeface> bold = new(() => new("Inter-Bold.ttf"));
+
+    [SharedAcrossRuns(
+        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
+    )]
     static readonly Lazy<Typeface> medium = new(() => new("Inter-Medium.ttf"));
 
-    readonly Dictionary<int, Glyph> glyphs = [];
+    // Runs side by side lay out text at the same time, so the glyphs are read without a lock.
+    readonly ConcurrentDictionary<int, Glyph> glyphs = [];
+    readonly Lock shaping = new();
     readonly SKFont font;
 
     Typeface(string file)
@@ -36,14 +46,25 @@ sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => (weight == FontWeight.Bold ? bold : medium).Value;
 
-    public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+    public bool Has(int codePoint)
+    {
+        lock (shaping)
+            return font.ContainsGlyph(codePoint);
+    }
 
     public Glyph GlyphFor(int codePoint)
     {
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
-        ushort id = font.GetGlyph(codePoint);
-        return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
+        // Glyphs are only added under the lock, which keeps the font itself to one thread at a time.
+        lock (shaping)
+        {
+            if (glyphs.TryGetValue(codePoint, out glyph))
+                return glyph;
+
+            ushort id = font.GetGlyph(codePoint);
+            return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
+        }
     }
 }
