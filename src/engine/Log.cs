@@ -15,9 +15,21 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>The one log. The host decides where its lines go.</summary>
 public static class Log
 {
-    public static event Action<LogEntry>? Written;
+    // Each run has its own listeners, so that a test hears only the lines of its own run.
+    static readonly RunLocal<Action<LogEntry>?> written = new();
+    static readonly RunLocal<LogLevel> minimumLevel = new();
 
-    public static LogLevel MinimumLevel { get; set; }
+    public static event Action<LogEntry>? Written
+    {
+        add => written.Value += value;
+        remove => written.Value -= value;
+    }
+
+    public static LogLevel MinimumLevel
+    {
+        get => minimumLevel.Value;
+        set => minimumLevel.Value = value;
+    }
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
 
@@ -44,7 +56,7 @@ public static class Log
 
     static void Write(LogEntry entry)
     {
-        if (entry.Level >= MinimumLevel)
-            Written?.Invoke(entry);
+        if (entry.Level >= minimumLevel.Value)
+            written.Value?.Invoke(entry);
     }
 }

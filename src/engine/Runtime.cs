@@ -3,68 +3,71 @@ namespace Wallwright.Engine;
 /// <summary>One run of the engine: a host starts it, steps it frame by frame and quits it.</summary>
 public static class Runtime
 {
-    static readonly List<EngineService> services = [];
-    static readonly List<Action> serviceSlotResets = [];
-    static RuntimeOptions? options;
-    static MainThreadContext mainThread = new();
-    static SynchronizationContext? hostContext;
+    // Everything the frame loop reads sits in one object, so that a frame finds its run's engine once.
+    static readonly RunLocal<Engine> current = new(static () => new());
 
-    public static bool IsRunning => options != null;
+    public static bool IsRunning => current.Value.Options != null;
     public static RuntimeOptions Options =>
-        options ?? throw new InvalidOperationException("The engine is not running.");
+        current.Value.Options ?? throw new InvalidOperationException("The engine is not running.");
     public static string Version { get; } = typeof(Runtime).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <summary>True from the moment <see cref="Quit"/> starts taking the world down.</summary>
-    public static bool IsQuitting { get; private set; }
+    public static bool IsQuitting => current.Value.IsQuitting;
 
     /// <summary>Set by <see cref="RequestQuit"/>; the host quits after the current frame.</summary>
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => current.Value.QuitRequested;
 
     /// <summary>The most frames a second that the host should draw.</summary>
-    public static int TargetFrameRate { get; set; }
+    public static int TargetFrameRate
+    {
+        get => current.Value.TargetFrameRate;
+        set => current.Value.TargetFrameRate = value;
+    }
 
     public static void Start(RuntimeOptions runOptions)
     {
-        if (IsRunning)
+        var engine = current.Value;
+        if (engine.Options != null)
             throw new InvalidOperationException("The engine is already running.");
 
-        options = runOptions;
-        IsQuitting = QuitRequested = false;
-        TargetFrameRate = 60;
+        engine.Options = runOptions;
+        engine.IsQuitting = engine.QuitRequested = false;
+        engine.TargetFrameRate = 60;
         Log.MinimumLevel = LogLevel.Info;
         Clock.Reset();
         Rng.Seed(runOptions.Seed);
-        hostContext = SynchronizationContext.Current;
-        mainThread = new();
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        engine.HostContext = SynchronizationContext.Current;
+        engine.MainThread = new();
+        SynchronizationContext.SetSynchronizationContext(engine.MainThread);
     }
 
     public static T Service<T>()
-        where T : EngineService, new() => ServiceSlot<T>.Value ?? CreateService<T>();
+        where T : EngineService, new() => ServiceSlot<T>.Value.Value ?? CreateService<T>();
 
     public static void Frame(double elapsedSeconds)
     {
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        var engine = current.Value;
+        SynchronizationContext.SetSynchronizationContext(engine.MainThread);
         var lifecycle = Service<Lifecycle>();
 
         Clock.BeginFrame(elapsedSeconds);
         Input.BeginFrame();
         Service<SceneDirector>().RunLoads();
-        mainThread.RunPosted();
+        engine.MainThread.RunPosted();
         lifecycle.RunStarts();
-        RunPhase(FramePhase.Input);
+        RunPhase(engine, FramePhase.Input);
 
         while (Clock.TryBeginFixedStep())
         {
             lifecycle.RunFixedSteps();
-            RunPhases(FramePhase.Movement, FramePhase.FixedWaits);
+            RunPhases(engine, FramePhase.Movement, FramePhase.FixedWaits);
             Clock.EndFixedStep();
         }
 
         lifecycle.RunFrames();
-        RunPhases(FramePhase.Routines, FramePhase.Tweens);
+        RunPhases(engine, FramePhase.Routines, FramePhase.Tweens);
         lifecycle.RunLateFrames();
-        RunPhases(FramePhase.Layout, FramePhase.Saves);
+        RunPhases(engine, FramePhase.Layout, FramePhase.Saves);
         lifecycle.DestroyDoomed();
     }
 
@@ -72,23 +75,26 @@ public static class Runtime
     public static void SetPaused(bool paused)
     {
         Service<Lifecycle>().SendPause(paused);
+        var services = current.Value.Services;
         for (int i = 0; paused && i < services.Count; i++)
             services[i].OnPaused();
     }
 
-    public static void RequestQuit() => QuitRequested = true;
+    public static void RequestQuit() => current.Value.QuitRequested = true;
 
     public static void Quit()
     {
-        if (!IsRunning)
+        var engine = current.Value;
+        if (engine.Options == null)
             return;
 
         SetPaused(true);
-        IsQuitting = true;
+        engine.IsQuitting = true;
         Service<Lifecycle>().SendQuit();
         Service<SceneDirector>().UnloadEverything();
         Service<AssetRegistry>().DisableAll(); // Before any service stops, so that an asset can still save.
 
+        var services = engine.Services;
         while (services.Count > 0)
         {
             var last = services[^1];
@@ -96,23 +102,24 @@ public static class Runtime
             Log.Guard(last, static service => service.Shutdown());
         }
 
-        serviceSlotResets.ForEach(static reset => reset());
-        serviceSlotResets.Clear();
-        SynchronizationContext.SetSynchronizationContext(hostContext);
-        options = null;
+        engine.SlotResets.ForEach(static reset => reset());
+        engine.SlotResets.Clear();
+        SynchronizationContext.SetSynchronizationContext(engine.HostContext);
+        engine.Options = null;
     }
 
-    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
-    public static void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread of the run.</summary>
+    public static void Post(Action action) => current.Value.MainThread.Post(static state => ((Action)state!)(), action);
 
-    static void RunPhases(FramePhase first, FramePhase last)
+    static void RunPhases(Engine engine, FramePhase first, FramePhase last)
     {
         for (var phase = first; phase <= last; phase++)
-            RunPhase(phase);
+            RunPhase(engine, phase);
     }
 
-    static void RunPhase(FramePhase phase)
+    static void RunPhase(Engine engine, FramePhase phase)
     {
+        var services = engine.Services;
         for (int i = 0; i < services.Count; i++)
         {
             try
@@ -131,19 +138,34 @@ public static class Runtime
     static T CreateService<T>()
         where T : EngineService, new()
     {
-        if (!IsRunning)
+        var engine = current.Value;
+        if (engine.Options == null)
             throw new InvalidOperationException($"{typeof(T).Name} is needed, but the engine is not running.");
 
         var service = new T();
-        ServiceSlot<T>.Value = service;
-        services.Add(service);
-        serviceSlotResets.Add(static () => ServiceSlot<T>.Value = null);
+        ServiceSlot<T>.Value.Value = service;
+        engine.Services.Add(service);
+        engine.SlotResets.Add(static () => ServiceSlot<T>.Value.Value = null);
         return service;
     }
 
+    /// <summary>The engine of one run: its services in the order they were made, and what the host asked of it.</summary>
+    sealed class Engine
+    {
+        public List<EngineService> Services { get; } = [];
+        public List<Action> SlotResets { get; } = [];
+        public RuntimeOptions? Options;
+        public MainThreadContext MainThread = new();
+        public SynchronizationContext? HostContext;
+        public bool IsQuitting;
+        public bool QuitRequested;
+        public int TargetFrameRate;
+    }
+
+    /// <summary>Each kind of service has a place of its own in every run, so that finding one is a single look.</summary>
     static class ServiceSlot<T>
         where T : EngineService
     {
-        public static T? Value;
+        public static readonly RunLocal<T?> Value = new();
     }
 }

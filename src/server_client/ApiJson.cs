@@ -6,6 +6,7 @@ namespace Velkin;
 /// <summary>Reads and writes JSON in the form that the game server speaks.</summary>
 static class ApiJson
 {
+    [SharedAcrossRuns("Options are fixed once first used, and then safe to use from any number of threads.")]
     static readonly JsonSerializerOptions Options = new()
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

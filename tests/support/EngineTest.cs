@@ -1,11 +1,11 @@
 using Microsoft.Extensions.Time.Testing;
 
-// The engine is one per process.
-[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
-
 namespace Wallwright.Tests;
 
-/// <summary>Runs each test in a fresh engine with its own data folder. A logged exception fails the test.</summary>
+/// <summary>
+/// Runs each test in a run of its own, with a fresh engine, clock and log, and its own data folder, so that tests can
+/// run side by side. A logged exception fails the test.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected const double FrameSeconds = 1.0 / 60;
@@ -14,6 +14,7 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
+        RunState.Begin();
         Log.Written += Record;
         StartEngine();
     }

@@ -9,8 +9,8 @@ namespace Wallwright.Tests;
 
 /// <summary>
 /// Finds the statics through which one run of the game could see another's state: any that can be set, and any
-/// read-only one that holds something that can change, unless it is a <see cref="RunLocal{T}"/> or marked
-/// <see cref="SharedAcrossRunsAttribute"/>.
+/// read-only one that holds something that can change, unless it is a <see cref="Engine.RunLocal{T}"/> or marked
+/// <see cref="Engine.SharedAcrossRunsAttribute"/>.
 /// </summary>
 public static class StaticAudit
 {
@@ -48,7 +48,7 @@ public static class StaticAudit
     ];
 
     /// <summary>What these hold belongs to one run, or one flow of code, whatever it is.</summary>
-    static readonly Type[] perRun = [typeof(RunLocal<>), typeof(AsyncLocal<>)];
+    static readonly Type[] perRun = [typeof(Engine.RunLocal<>), typeof(AsyncLocal<>)];
 
     /// <summary>One line for each offending static: its type and field, and why.</summary>
     public static List<string> Offenders(params Assembly[] assemblies) =>
@@ -58,7 +58,7 @@ public static class StaticAudit
     {
         foreach (var field in owner.GetFields(Declared))
         {
-            if (field.IsLiteral || field.IsDefined(typeof(SharedAcrossRunsAttribute)) || IsGeneratedField(field))
+            if (field.IsLiteral || IsMarkedShared(field) || IsGeneratedField(field))
                 continue;
 
             string name = $"{owner.FullName}.{field.Name}";
@@ -68,6 +68,10 @@ public static class StaticAudit
                 yield return $"{name} holds a {field.FieldType.Name}, which can change; hold it in a RunLocal, or mark why every run may share it";
         }
     }
+
+    /// <summary>By name, since a library that knows nothing of the engine, as the server client, has a mark of its own.</summary>
+    static bool IsMarkedShared(FieldInfo field) =>
+        field.GetCustomAttributes().Any(mark => mark.GetType().Name == nameof(Engine.SharedAcrossRunsAttribute));
 
     static bool IsUnchanging(Type type, HashSet<Type> open)
     {

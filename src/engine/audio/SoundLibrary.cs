@@ -9,6 +9,9 @@ namespace Wallwright.Engine;
 /// <summary>The clips of one audio folder, in which each file maps clip names to recipes.</summary>
 sealed class SoundLibrary
 {
+    [SharedAcrossRuns(
+        "The sounds of a content folder, which no run writes; a clip only makes its samples, once, safely."
+    )]
     static readonly ConcurrentDictionary<string, SoundLibrary> byContentFolder = new();
 
     readonly Dictionary<string, SoundClip> byPath = [];

@@ -12,6 +12,7 @@ sealed class Fetch
     const int PieceSize = 64 * 1024;
     const double LongestTimeoutSeconds = int.MaxValue / 1000.0;
 
+    [SharedAcrossRuns("It keeps no cookies and no state of a run, and is made to be used from many threads at once.")]
     static readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Engine;
 
 /// <summary>
@@ -14,7 +16,7 @@ sealed class FlowField(GridGraph graph)
     /// <summary>How far from a node's centre a point may lie and still be safely inside it, in nodes.</summary>
     const float Leeway = 0.45f;
 
-    static readonly GridNode[] steps =
+    static readonly ImmutableArray<GridNode> steps =
     [
         new(0, -1),
         new(-1, 0),

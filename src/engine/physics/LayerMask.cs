@@ -5,7 +5,8 @@ public readonly record struct LayerMask
 {
     internal const int Capacity = 64;
 
-    // Only ever appended to, so that a mask keeps its meaning from one run to the next.
+    // Only ever appended to, so that a mask keeps its meaning from one run to the next and runs side by side agree.
+    [SharedAcrossRuns("Layer names only ever join, under a lock, so that a layer has the same number in every run.")]
     static readonly List<string> names = [];
 
     LayerMask(ulong bits) => Bits = bits;
@@ -27,13 +28,18 @@ public readonly record struct LayerMask
 
     internal static int IndexOf(string layer)
     {
-        int index = names.IndexOf(layer);
-        if (index >= 0)
-            return index;
-        if (names.Count == Capacity)
-            throw new InvalidOperationException($"No room for the layer '{layer}': there can be {Capacity} at most.");
+        lock (names)
+        {
+            int index = names.IndexOf(layer);
+            if (index >= 0)
+                return index;
+            if (names.Count == Capacity)
+                throw new InvalidOperationException(
+                    $"No room for the layer '{layer}': there can be {Capacity} at most."
+                );
 
-        names.Add(layer);
-        return names.Count - 1;
+            names.Add(layer);
+            return names.Count - 1;
+        }
     }
 }

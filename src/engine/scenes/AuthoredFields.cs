@@ -22,6 +22,7 @@ public static class AuthoredFields
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [SharedAcrossRuns("The authored fields of each type; the same for every run, and never changed once found.")]
     static readonly ConcurrentDictionary<Type, AuthoredField[]> cache = new();
 
     /// <summary>In order of declaration, the base type's first.</summary>

@@ -10,7 +10,10 @@ sealed class CopyPlan
 {
     const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    [SharedAcrossRuns("How each type is copied, compiled from what it declares; the same for every run.")]
     static readonly ConcurrentDictionary<Type, CopyPlan> plans = new();
+
+    [SharedAcrossRuns("Which types a copy keeps by reference; the same for every run.")]
     static readonly ConcurrentDictionary<Type, bool> keptTypes = new();
     static readonly MethodInfo copyValue = typeof(Copier).GetMethod(nameof(Copier.CopyValue), AnyInstance)!;
 

@@ -5,6 +5,7 @@ namespace Wallwright.Engine;
 /// <summary>Sends components their starts and their recurring callbacks, and carries out deferred destruction.</summary>
 sealed class Lifecycle : EngineService
 {
+    [SharedAcrossRuns("Which callbacks each component type overrides; the same for every run.")]
     static readonly ConcurrentDictionary<Type, Callbacks> callbacksByType = [];
 
     readonly CallbackList[] lists = [new(Callbacks.FixedStep), new(Callbacks.Frame), new(Callbacks.LateFrame)];

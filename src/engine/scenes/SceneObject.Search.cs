@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
@@ -5,7 +6,8 @@ namespace Wallwright.Engine;
 
 public sealed partial class SceneObject
 {
-    static readonly Dictionary<(Type, string), MethodInfo?> messageHandlers = [];
+    [SharedAcrossRuns("The handler that each type declares for a message; the same for every run.")]
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> messageHandlers = [];
 
     /// <summary>The first component that is a <typeparamref name="T"/>, by class, base class or interface.</summary>
     public T? Get<T>()

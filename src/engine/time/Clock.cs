@@ -11,68 +11,105 @@ public static class Clock
     const double PreciseFixedStep = 0.02;
     const double LongestFrame = 0.1;
 
-    static double frameTime;
-    static float frameDelta;
-    static int holds;
+    // Monsters read the clock many times a step, so all of it is one object: one look finds the run's time.
+    static readonly RunLocal<Times> current = new(static () => new());
 
     /// <summary>How fast game time runs; 0 pauses it.</summary>
     public static float Scale
     {
-        get;
-        set => field = Math.Max(0, value);
-    } = 1;
+        get => current.Value.Scale;
+        set => current.Value.Scale = Math.Max(0, value);
+    }
 
     /// <summary>Game seconds since the last frame; inside a fixed step, the fixed step.</summary>
-    public static float Delta => InFixedStep ? FixedStep : frameDelta;
-    public static float RealDelta { get; private set; }
+    public static float Delta
+    {
+        get
+        {
+            var times = current.Value;
+            return times.InFixedStep ? FixedStep : times.FrameDelta;
+        }
+    }
+
+    public static float RealDelta => current.Value.RealDelta;
     public static float Time => (float)PreciseTime;
     public static float RealTime => (float)PreciseRealTime;
-    public static double PreciseTime => InFixedStep ? StepCount * PreciseFixedStep : frameTime;
-    public static double PreciseRealTime { get; private set; }
-    public static long Frame { get; private set; }
-    public static long StepCount { get; private set; }
-    public static bool InFixedStep { get; private set; }
+
+    public static double PreciseTime
+    {
+        get
+        {
+            var times = current.Value;
+            return times.InFixedStep ? times.StepCount * PreciseFixedStep : times.FrameTime;
+        }
+    }
+
+    public static double PreciseRealTime => current.Value.RealTime;
+    public static long Frame => current.Value.Frame;
+    public static long StepCount => current.Value.StepCount;
+    public static bool InFixedStep => current.Value.InFixedStep;
 
     /// <summary>True while game time stands still, by <see cref="Scale"/> or by <see cref="Hold"/>.</summary>
-    public static bool IsStopped => Scale == 0 || holds > 0;
+    public static bool IsStopped => current.Value.IsStopped;
 
     /// <summary>How far the frame lies between the last fixed step (0) and the next (1).</summary>
-    internal static float StepBlend => Maths.Clamp01((float)(frameTime / PreciseFixedStep - StepCount));
+    internal static float StepBlend
+    {
+        get
+        {
+            var times = current.Value;
+            return Maths.Clamp01((float)(times.FrameTime / PreciseFixedStep - times.StepCount));
+        }
+    }
 
     /// <summary>Stops game time without touching <see cref="Scale"/>, until the matching <see cref="Release"/>.</summary>
-    public static void Hold() => holds++;
+    public static void Hold() => current.Value.Holds++;
 
-    public static void Release() => holds = Math.Max(0, holds - 1);
-
-    internal static void Reset()
+    public static void Release()
     {
-        frameTime = PreciseRealTime = 0;
-        frameDelta = RealDelta = 0;
-        Frame = StepCount = holds = 0;
-        InFixedStep = false;
-        Scale = 1;
+        var times = current.Value;
+        times.Holds = Math.Max(0, times.Holds - 1);
     }
+
+    internal static void Reset() => current.Value = new();
 
     internal static void BeginFrame(double elapsed)
     {
+        var times = current.Value;
         double clamped = Math.Min(elapsed, LongestFrame);
-        double scaled = IsStopped ? 0 : clamped * Scale;
-        Frame++;
-        PreciseRealTime += elapsed;
-        RealDelta = (float)clamped;
-        frameTime += scaled;
-        frameDelta = (float)scaled;
+        double scaled = times.IsStopped ? 0 : clamped * times.Scale;
+        times.Frame++;
+        times.RealTime += elapsed;
+        times.RealDelta = (float)clamped;
+        times.FrameTime += scaled;
+        times.FrameDelta = (float)scaled;
     }
 
     internal static bool TryBeginFixedStep()
     {
-        if (IsStopped || (StepCount + 1) * PreciseFixedStep > frameTime + Tolerance)
+        var times = current.Value;
+        if (times.IsStopped || (times.StepCount + 1) * PreciseFixedStep > times.FrameTime + Tolerance)
             return false;
 
-        StepCount++;
-        InFixedStep = true;
+        times.StepCount++;
+        times.InFixedStep = true;
         return true;
     }
 
-    internal static void EndFixedStep() => InFixedStep = false;
+    internal static void EndFixedStep() => current.Value.InFixedStep = false;
+
+    sealed class Times
+    {
+        public float Scale = 1;
+        public double FrameTime;
+        public float FrameDelta;
+        public float RealDelta;
+        public double RealTime;
+        public long Frame;
+        public long StepCount;
+        public bool InFixedStep;
+        public int Holds;
+
+        public bool IsStopped => Scale == 0 || Holds > 0;
+    }
 }

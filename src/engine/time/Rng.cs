@@ -3,21 +3,24 @@ namespace Wallwright.Engine;
 /// <summary>A seeded stream of random numbers.</summary>
 public sealed class Rng(int seed)
 {
+    static readonly RunLocal<Rng> game = new(static () => new(0));
+    static readonly RunLocal<Rng> effects = new(static () => new(0));
+
     readonly Random random = new(seed);
 
     /// <summary>For everything that decides an outcome.</summary>
-    public static Rng Game { get; private set; } = new(0);
+    public static Rng Game => game.Value;
 
     /// <summary>For looks and sounds, so that they never change an outcome.</summary>
-    public static Rng Effects { get; private set; } = new(0);
+    public static Rng Effects => effects.Value;
 
     /// <summary>At least 0 and below 1.</summary>
     public float Value => random.NextSingle();
 
     public static void Seed(int seed)
     {
-        Game = new(seed);
-        Effects = new(~seed);
+        game.Value = new(seed);
+        effects.Value = new(~seed);
     }
 
     /// <summary>Never <paramref name="top"/>, unless the bounds are equal.</summary>

@@ -8,7 +8,7 @@ public static class ShapeTemplates
     const float GripSide = 264;
 
     /// <summary>A shape's id is its place here, counted from 1. Rows are parted by slashes.</summary>
-    static readonly (string Name, string Colour, string Rows)[] shapes =
+    static readonly IReadOnlyList<(string Name, string Colour, string Rows)> shapes =
     [
         ("Line", "teal", "####"),
         ("Post", "teal", "#/#/#/#"),

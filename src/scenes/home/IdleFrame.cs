@@ -6,7 +6,7 @@ static class IdleFrame
     /// <summary>In world units from the middle: just off the screen.</summary>
     const float RoadEnd = 6.4f;
 
-    static readonly (PrefabTag Tag, string Figure)[] marchers =
+    static readonly IReadOnlyList<(PrefabTag Tag, string Figure)> marchers =
     [
         (PrefabTag.E_001, "slime"),
         (PrefabTag.E_002, "mushroom"),

@@ -6,7 +6,7 @@ static class MissionsPopup
     const float BarLength = 630;
     const float BarStart = 128;
 
-    static readonly string[] chestArt = ["wood", "wood", "silver", "silver", "gold"];
+    static readonly IReadOnlyList<string> chestArt = ["wood", "wood", "silver", "silver", "gold"];
 
     static MissionDataSO List => Assets.Get<MissionDataSO>("missions/daily");
     static BoolVariable HasReward => Assets.Get<BoolVariable>("variables/mission_has_reward");

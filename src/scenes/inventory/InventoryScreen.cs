@@ -10,8 +10,8 @@ public static class InventoryScreen
     const float TabsTuck = 4;
     const int SocketsPerKind = 3;
 
-    internal static readonly string[] GearKinds = ["weapon", "helmet", "armor", "boots"];
-    internal static readonly string[] GemKinds = ["ruby", "sapphire", "emerald"];
+    internal static readonly IReadOnlyList<string> GearKinds = ["weapon", "helmet", "armor", "boots"];
+    internal static readonly IReadOnlyList<string> GemKinds = ["ruby", "sapphire", "emerald"];
 
     public static SceneObject Build()
     {

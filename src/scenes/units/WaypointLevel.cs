@@ -10,10 +10,18 @@ public static class WaypointLevel
     public const string TemplatePath = "Prefabs/Levels/Waypoint";
 
     /// <summary>Seconds before each wave: time to look the path over, and then a wave every half minute.</summary>
-    static readonly List<float> Timeouts = [8, 30, 30];
+    static readonly IReadOnlyList<float> Timeouts = [8, 30, 30];
 
     /// <summary>In cells, from the middle of the field.</summary>
-    static readonly Vector2[] Road = [new(0, 7.5f), new(0, 3), new(-3, 3), new(-3, -3), new(0, -3), new(0, -7)];
+    static readonly IReadOnlyList<Vector2> Road =
+    [
+        new(0, 7.5f),
+        new(0, 3),
+        new(-3, 3),
+        new(-3, -3),
+        new(0, -3),
+        new(0, -7),
+    ];
 
     public static SceneObject Build() =>
         new SceneObject("WaypointLevel").Holding(

@@ -44,6 +44,8 @@ readonly record struct RequestTarget(string Path, string Query = "")
 
     sealed class ValueFormat(Func<string, string> escape) : IFormatProvider, ICustomFormatter
     {
+        readonly Func<string, string> escape = escape;
+
         public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
 
         public string Format(string? format, object? arg, IFormatProvider? formatProvider) => Write(arg);

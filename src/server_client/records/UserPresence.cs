@@ -16,7 +16,7 @@ public interface IUserPresence
 public sealed class UserPresence : IUserPresence
 {
     /// <summary>What every absent list of presences reads as.</summary>
-    public static readonly IReadOnlyList<UserPresence> NoPresences = [];
+    public static IReadOnlyList<UserPresence> NoPresences => [];
 
     [JsonPropertyName("persistence")]
     public bool Persistence { get; set; }

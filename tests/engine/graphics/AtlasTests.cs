@@ -19,14 +19,14 @@ public sealed class AtlasTests : GraphicsTest
     [Fact]
     public void Nothing_is_rasterised_while_drawing_is_off_or_for_what_is_off_the_screen()
     {
-        int before = Atlas.Shared.PaintCount;
+        int before = Atlas.Current.PaintCount;
         var sprite = Show("tiles/red");
         RunFrames(3);
         sprite.Object.At(-500, 0);
         Drawing.Enabled = true;
         RunFrames(3);
 
-        Assert.Equal(before, Atlas.Shared.PaintCount);
+        Assert.Equal(before, Atlas.Current.PaintCount);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class AtlasTests : GraphicsTest
     {
         var sprite = Show("tiles/red", size: 300);
         Drawing.Enabled = true;
-        int before = Atlas.Shared.PaintCount;
+        int before = Atlas.Current.PaintCount;
         for (int frame = 1; frame <= 20; frame++)
         {
             sprite.Object.Scaled(frame / 20f);
@@ -55,7 +55,7 @@ public sealed class AtlasTests : GraphicsTest
 
         RunFrames(10);
 
-        Assert.InRange(Atlas.Shared.PaintCount - before, 1, 6);
+        Assert.InRange(Atlas.Current.PaintCount - before, 1, 6);
         Assert.InRange(TexelsAcross(), 300, 430);
     }
 
@@ -137,7 +137,7 @@ public sealed class AtlasTests : GraphicsTest
             passing.Sprite = new(red.Path, new(Path.Combine(DataFolder, "art", "tiles", "red.svg")));
 
             Assert.Equal(["ff0000", "0000ff"], [ColorAt(500, 1200), ColorAt(500, 500)]);
-            Assert.InRange(Atlas.Shared.Pages.SharedCount, 1, 4);
+            Assert.InRange(Atlas.Current.Pages.SharedCount, 1, 4);
         }
 
         Assert.True(firstPage.IsReleased);

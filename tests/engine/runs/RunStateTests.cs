@@ -87,6 +87,10 @@ public sealed class StaticAuditTests
 
         Assert.Equal(["<Settable>k__BackingField", "Changed", "cache", "list", "loose", "table"], found);
     }
+
+    [Fact]
+    public void No_static_of_the_engine_carries_one_runs_state_into_another() =>
+        Assert.Empty(StaticAudit.Offenders(typeof(Runtime).Assembly));
 }
 
 #pragma warning disable CS0067, CS0169, CS0414, IDE0044, IDE0051, IDE0052, CA1823

@@ -21,9 +21,10 @@ static class Census
         foreach (var asset in Assets.All<EventAsset>())
             Add("listeners of " + asset.AssetPath, ListenersIn(asset));
 
-        // The bus's channels are among the engine's services.
-        var services = (IEnumerable)
-            typeof(Runtime).GetField("services", Declared | BindingFlags.Static)!.GetValue(null)!;
+        // The bus's channels are among the engine's services, which the run's engine keeps.
+        object engines = typeof(Runtime).GetField("current", Declared | BindingFlags.Static)!.GetValue(null)!;
+        object engine = engines.GetType().GetProperty("Value")!.GetValue(engines)!;
+        var services = (IEnumerable)engine.GetType().GetProperty("Services")!.GetValue(engine)!;
         foreach (object service in services)
             Add("listeners of " + service, ListenersIn(service));
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Engine;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class FloatingNumber : Renderer
     const float FadeFrom = 0.65f;
 
     /// <summary>Taken in turn, each far from the two before it.</summary>
-    static readonly Vector2[] ways =
+    static readonly ImmutableArray<Vector2> ways =
     [
         new(0, 0),
         new(-1, 0.7f),

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Wallwright.Engine;
@@ -6,7 +7,9 @@ namespace Wallwright.Engine;
 /// <summary>Numbers in a few characters: 7, 999, 1.2K, 45.6K, 789K, 3.4M. Each text is built only once.</summary>
 public static class ShortNumber
 {
-    static readonly string[] suffixes = ["", "K", "M", "B", "T"];
+    static readonly ImmutableArray<string> suffixes = ["", "K", "M", "B", "T"];
+
+    [SharedAcrossRuns("How each number is written; the same for every run.")]
     static readonly ConcurrentDictionary<(long Tenths, int Suffix), string> texts = new();
 
     public static string Text(double value)

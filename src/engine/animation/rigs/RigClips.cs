@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Wallwright.Engine.Bone;
 
 namespace Wallwright.Engine;
@@ -15,9 +16,14 @@ enum Gait
 /// <summary>The keyframes of every rig.</summary>
 static class RigClips
 {
-    static readonly RigClip[] walker = [Stand(), Walk(), Strike(), Fall(), Spawn(), Special()];
-    static readonly RigClip[] hopper = [Wobble(), Hop(), Pounce(), Splat(), Spawn(), Special()];
-    static readonly RigClip[] flyer =
+    [SharedAcrossRuns("Keyframes made once from code; a clip is never changed after it is made, only read.")]
+    static readonly ImmutableArray<RigClip> walker = [Stand(), Walk(), Strike(), Fall(), Spawn(), Special()];
+
+    [SharedAcrossRuns("Keyframes made once from code; a clip is never changed after it is made, only read.")]
+    static readonly ImmutableArray<RigClip> hopper = [Wobble(), Hop(), Pounce(), Splat(), Spawn(), Special()];
+
+    [SharedAcrossRuns("Keyframes made once from code; a clip is never changed after it is made, only read.")]
+    static readonly ImmutableArray<RigClip> flyer =
     [
         Fly("Idle", 0.7f, 0),
         Fly("Move", 0.42f, -8),
@@ -26,9 +32,11 @@ static class RigClips
         Spawn(),
         Special(),
     ];
-    static readonly RigClip[] prop = [Rest(), Rattle(), Float(), Warning(), Spawn()];
 
-    public static RigClip[] Of(Gait gait) =>
+    [SharedAcrossRuns("Keyframes made once from code; a clip is never changed after it is made, only read.")]
+    static readonly ImmutableArray<RigClip> prop = [Rest(), Rattle(), Float(), Warning(), Spawn()];
+
+    public static ImmutableArray<RigClip> Of(Gait gait) =>
         gait switch
         {
             Gait.Walker => walker,

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Engine;
 
 /// <summary>A component that shows a moving figure: <see cref="Rig"/> or <see cref="RigImage"/>.</summary>
@@ -37,7 +39,7 @@ public sealed class RigPlayer
     public bool IsPlaying => clip != null && (loops || time < clip.Length);
     public IEnumerable<string> ClipNames => Clips.Select(static clip => clip.Name);
 
-    RigClip[] Clips => RigClips.Of(skeleton?.Gait ?? Gait.Prop);
+    ImmutableArray<RigClip> Clips => RigClips.Of(skeleton?.Gait ?? Gait.Prop);
     float Progress => clip == null ? 0 : time / clip.Length;
 
     public bool HasClip(string name) => Find(name) != null;

@@ -8,6 +8,7 @@ sealed class Skeleton
     const float RigBox = 128;
     const float GroundLine = 12;
 
+    [SharedAcrossRuns("A skeleton follows from its shipped picture alone and never changes once made.")]
     static readonly ConditionalWeakTable<Sprite, Skeleton> known = [];
 
     readonly (Bone Bone, Sprite Sprite)[] parts;

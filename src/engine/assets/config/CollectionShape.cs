@@ -7,6 +7,7 @@ namespace Wallwright.Engine;
 /// <summary>What an array, list, set or dictionary type holds, and how to make one.</summary>
 sealed record CollectionShape(Type Concrete, Type Item, Type? Key = null)
 {
+    [SharedAcrossRuns("What each collection type holds; the same for every run.")]
     static readonly ConcurrentDictionary<Type, CollectionShape?> shapes = new();
 
     ConstructorInfo FromItems =>

@@ -10,6 +10,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 {
     const string TextKeyTag = "text";
 
+    [SharedAcrossRuns("What each field's attribute allows; the same for every run.")]
     static readonly ConcurrentDictionary<FieldInfo, long?> leastOf = new();
 
     // Building a template may ask for any asset, so a field that names one is bound again when all assets are filled.

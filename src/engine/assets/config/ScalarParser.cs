@@ -8,6 +8,7 @@ namespace Wallwright.Engine;
 /// <summary>Reads the values that are written as one word: numbers, enumerations, colours and any other parsable type.</summary>
 static class ScalarParser
 {
+    [SharedAcrossRuns("How each type is read; the same for every run.")]
     static readonly ConcurrentDictionary<Type, Func<ScalarNode, object?>?> parsers = new();
 
     /// <summary>The type's parser, which gives null for bad text; null for a type that is not written as one word.</summary>

@@ -6,6 +6,7 @@ namespace Wallwright.Engine;
 /// <summary>Finds the type that a tag such as <c>!BaseItem</c> or <c>!Core.InventoryItem</c> names.</summary>
 sealed class TypeTags(IEnumerable<Assembly> assemblies, ContentProblems problems)
 {
+    [SharedAcrossRuns("The types that each assembly declares; the same for every run.")]
     static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> typesByName = new();
 
     readonly ILookup<string, Type>[] indexes =

@@ -8,6 +8,7 @@ namespace Wallwright.Engine;
 /// </summary>
 static class YamlFiles
 {
+    [SharedAcrossRuns("Parsed files, kept by their text; nodes never change once read, so any run may use them.")]
     static readonly ConcurrentDictionary<string, ParsedFile> cache = new();
 
     public delegate List<MapEntry> Rewrite(List<MapEntry> entries, ContentProblems problems);

@@ -21,7 +21,14 @@ sealed class Atlas
     const float OversampledBelow = 96;
     const float Oversampling = 1.41f;
 
+    // Pixels depend on nothing but the art, but the pages, what they hold and when it was last shown follow one run's
+    // frames and window, so each run packs its own.
+    static readonly RunLocal<Atlas> current = new(static () => new());
+
     readonly List<RasterJob> orders = [];
+
+    /// <summary>What this atlas knows of each picture at each level of scale, by the picture's number.</summary>
+    RasterSlot[]?[] slotsOf = new RasterSlot[256][];
     float density = 1;
     float wantedDensity = 1;
     long frame;
@@ -29,8 +36,8 @@ sealed class Atlas
     long repackedAt;
     int pagesAfterRepack = 1;
 
-    /// <summary>Pixels depend on nothing but the art, so one atlas serves every run of the process.</summary>
-    public static Atlas Shared { get; } = new();
+    /// <summary>The run's atlas. It lasts through restarts of the engine, as the pictures do.</summary>
+    public static Atlas Current => current.Value;
 
     public AtlasPages Pages { get; } = new();
 
@@ -69,7 +76,7 @@ sealed class Atlas
     /// <summary>The best pixels there are for this scale. Null if it has to wait for <see cref="PaintOrders"/>.</summary>
     public Raster? Find(Picture picture, float pixelsPerUnit)
     {
-        var slots = picture.Slots ??= new RasterSlot[LevelCount];
+        var slots = SlotsOf(picture);
         int level = LevelFor(picture, pixelsPerUnit);
         var raster = Live(slots, level) ?? Live(slots, level + 1) ?? Borrow(picture, slots, level);
         raster?.Page.LastUsed = frame;
@@ -90,13 +97,21 @@ sealed class Atlas
 
             var raster = Pages.Store(job);
             raster.Page.LastUsed = frame;
-            job.Picture.Slots?[job.Level] = new() { Raster = raster };
+            SlotsOf(job.Picture)[job.Level] = new() { Raster = raster };
             job.Dispose();
         }
 
         PaintCount += orders.Count;
         orders.Clear();
         return true;
+    }
+
+    RasterSlot[] SlotsOf(Picture picture)
+    {
+        int number = picture.Number;
+        if (number >= slotsOf.Length)
+            Array.Resize(ref slotsOf, Math.Max(number + 1, slotsOf.Length * 2));
+        return slotsOf[number] ??= new RasterSlot[LevelCount];
     }
 
     static Raster? Live(RasterSlot[] slots, int level) =>

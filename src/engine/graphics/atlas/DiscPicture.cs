@@ -5,7 +5,10 @@ namespace Wallwright.Engine;
 /// <summary>A white disc, for the dots and joints of lines.</summary>
 sealed class DiscPicture() : Picture(new(-1, -1, 34, 34))
 {
-    public static DiscPicture Instance { get; } = new();
+    [SharedAcrossRuns("It paints the same disc for every run; its silhouette, made on first use, is the same too.")]
+    static readonly DiscPicture instance = new();
+
+    public static DiscPicture Instance => instance;
 
     public override void Paint(SKCanvas canvas)
     {

@@ -5,14 +5,17 @@ namespace Wallwright.Engine;
 /// <summary>Something the atlas can rasterise at any scale: a sprite, a glyph, a plain shape.</summary>
 abstract class Picture(Rect box)
 {
+    [SharedAcrossRuns("Counts the pictures made, so that each atlas can keep its record of a picture by number.")]
+    static int made;
+
+    /// <summary>Its place in every atlas's records; pictures are made once, and each has its own number.</summary>
+    public int Number { get; } = Interlocked.Increment(ref made) - 1;
+
     /// <summary>What it covers, in its own units, y up.</summary>
     public Rect Box { get; } = box;
 
     /// <summary>The same shape in plain white.</summary>
     public Picture Silhouette => field ??= new SilhouettePicture(this);
-
-    /// <summary>The atlas's record of this picture at each level of scale.</summary>
-    public RasterSlot[]? Slots { get; set; }
 
     /// <summary>Paints in the picture's own units, on any thread.</summary>
     public abstract void Paint(SKCanvas canvas);

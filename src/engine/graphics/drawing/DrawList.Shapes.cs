@@ -142,7 +142,7 @@ public sealed partial class DrawList
 
     TexturePage PlainPage(out Vector2 whiteUv)
     {
-        var texture = page is { WhiteUv: not null } ? page : Atlas.Shared.Pages.FirstShared;
+        var texture = page is { WhiteUv: not null } ? page : atlas.Pages.FirstShared;
         whiteUv = texture.WhiteUv.GetValueOrDefault();
         return texture;
     }
@@ -160,7 +160,7 @@ public sealed partial class DrawList
             return null;
 
         float scale = PixelsPerUnit(toPixels, stretch);
-        return scale > 0 ? Atlas.Shared.Find(picture, scale) : null;
+        return scale > 0 ? atlas.Find(picture, scale) : null;
     }
 
     void Slices(

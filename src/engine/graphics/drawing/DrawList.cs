@@ -41,7 +41,9 @@ public sealed partial class DrawList
     Camera? camera;
     Rect clip;
 
-    internal DrawList() { }
+    readonly Atlas atlas;
+
+    internal DrawList(Atlas atlas) => this.atlas = atlas;
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);

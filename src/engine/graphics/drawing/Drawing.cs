@@ -23,7 +23,7 @@ public static class Drawing
     static ScenePainter Painter => Runtime.Service<ScenePainter>();
 
     /// <summary>Has every picture rasterised afresh, for a host that lost its textures after it dropped their pixels.</summary>
-    public static void Repaint() => Atlas.Shared.Pages.ReleaseAll();
+    public static void Repaint() => Atlas.Current.Pages.ReleaseAll();
 
     /// <summary>Fills the list from the world as it stands, also while drawing is off.</summary>
     public static DrawList DrawNow()

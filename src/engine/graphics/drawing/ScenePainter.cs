@@ -6,14 +6,20 @@ namespace Wallwright.Engine;
 sealed class ScenePainter : EngineService
 {
     readonly List<Entry> entries = [];
+    readonly Atlas atlas;
+
+    public ScenePainter()
+    {
+        atlas = Atlas.Current;
+        List = new(atlas);
+    }
 
     public bool Enabled { get; set; }
     public float PixelDensity { get; set; } = 1;
-    public DrawList List { get; } = new();
+    public DrawList List { get; }
 
     public void Paint()
     {
-        var atlas = Atlas.Shared;
         atlas.BeginFrame(PixelDensity, List.Batches.Length);
         Fill();
 

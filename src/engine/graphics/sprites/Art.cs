@@ -6,6 +6,10 @@ namespace Wallwright.Engine;
 public static class Art
 {
     static readonly string shippedContent = Path.Combine(AppContext.BaseDirectory, "content");
+
+    [SharedAcrossRuns(
+        "The pictures of a content folder, which no run writes; a sprite only parses its file, once, safely."
+    )]
     static readonly ConcurrentDictionary<string, SortedList<string, Sprite>> catalogues = new();
 
     /// <summary>Every picture, in order of path.</summary>

@@ -7,7 +7,7 @@ sealed class Glyph(SKPath? path, float advance)
 {
     const int WidestOutline = 24;
 
-    Picture?[]? pictures;
+    readonly Picture?[] pictures = new Picture?[WidestOutline + 1];
 
     /// <summary>How far it moves the pen, as a share of the size.</summary>
     public float Advance { get; } = advance;
@@ -20,8 +20,10 @@ sealed class Glyph(SKPath? path, float advance)
             return null;
 
         int reach = Math.Clamp(Maths.RoundToInt(outline * Typeface.Em), 0, WidestOutline);
-        pictures ??= new Picture[WidestOutline + 1];
-        return pictures[reach] ??= new GlyphPicture(new(path), reach);
+        // Glyphs serve every run, and two of them may want the same outline at once: the first one made is kept.
+        return pictures[reach]
+            ?? Interlocked.CompareExchange(ref pictures[reach], new GlyphPicture(new(path), reach), null)
+            ?? pictures[reach]!;
     }
 
     sealed class GlyphPicture(SKPath path, float reach) : Picture(BoxOf(path.Bounds).Grown(reach + Margin))

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
@@ -13,12 +14,21 @@ sealed class Typeface
     /// <summary>The height of capitals, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    // The letters are the same for every run of the process, so they come from the shipped files, like the atlas.
     static readonly string folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+
+    [SharedAcrossRuns(
+        "The letters come from the shipped files and are the same for every run; glyphs are kept safely."
+    )]
     static readonly Lazy<Typeface> bold = new(() => new("Inter-Bold.ttf"));
+
+    [SharedAcrossRuns(
+        "The letters come from the shipped files and are the same for every run; glyphs are kept safely."
+    )]
     static readonly Lazy<Typeface> medium = new(() => new("Inter-Medium.ttf"));
 
-    readonly Dictionary<int, Glyph> glyphs = [];
+    // Runs side by side lay out text at the same time, so the glyphs are kept in a dictionary made for that.
+    readonly ConcurrentDictionary<int, Glyph> glyphs = [];
+    readonly Lock shaping = new();
     readonly SKFont font;
 
     Typeface(string file)
@@ -43,7 +53,10 @@ sealed class Typeface
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
-        ushort id = font.GetGlyph(codePoint);
-        return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
+        lock (shaping)
+        {
+            ushort id = font.GetGlyph(codePoint);
+            return glyphs.GetOrAdd(codePoint, new Glyph(font.GetGlyphPath(id), font.MeasureText([id]) / Em));
+        }
     }
 }

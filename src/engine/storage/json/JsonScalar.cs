@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.Json;
 
@@ -10,7 +11,7 @@ sealed record JsonScalar(Func<string, object> Parse, Func<object, string> Print,
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    static readonly Dictionary<Type, JsonScalar> all = new([
+    static readonly FrozenDictionary<Type, JsonScalar> all = new Dictionary<Type, JsonScalar>([
         Text(text => text, text => text),
         Text(char.Parse, letter => letter.ToString()),
         Text(Guid.Parse, id => id.ToString()),
@@ -39,7 +40,7 @@ sealed record JsonScalar(Func<string, object> Parse, Func<object, string> Print,
                     writer.WriteNumberValue(value);
             }
         ),
-    ]);
+    ]).ToFrozenDictionary();
 
     public static IEnumerable<Type> Types => all.Keys;
 

@@ -11,6 +11,7 @@ abstract record JsonShape
 {
     const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    [SharedAcrossRuns("How each type is saved, from what it declares; the same for every run.")]
     static readonly ConcurrentDictionary<Type, JsonShape> cache = new();
 
     public static JsonShape Of(Type type) => cache.GetOrAdd(type, Describe);

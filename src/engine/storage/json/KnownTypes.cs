@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Reflection;
 using System.Runtime.Loader;
 
@@ -22,14 +23,15 @@ static class KnownTypes
 
     const int LongestName = 200;
 
+    [SharedAcrossRuns("The name that each type is saved by; the same for every run.")]
     static readonly ConcurrentDictionary<Type, string> names = new();
+
+    [SharedAcrossRuns("The saved types that each assembly declares; each table is only read once made.")]
     static readonly ConcurrentDictionary<Assembly, Dictionary<string, Type>> marked = new();
 
-    static readonly Dictionary<string, Type> builtIn = new(
-        JsonScalar
-            .Types.Concat([typeof(object), typeof(Asset), typeof(Vector2), typeof(Color)])
-            .ToDictionary(t => t.Name)
-    );
+    static readonly FrozenDictionary<string, Type> builtIn = JsonScalar
+        .Types.Concat([typeof(object), typeof(Asset), typeof(Vector2), typeof(Color)])
+        .ToFrozenDictionary(t => t.Name);
 
     public static string NameOf(Type type) => names.GetOrAdd(type, MakeName);
 

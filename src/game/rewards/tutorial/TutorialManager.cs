@@ -9,9 +9,15 @@ public sealed partial class TutorialManager
         IDragHandler,
         IEndDragHandler
 {
-    public static bool isHaveTut;
+    static readonly RunLocal<bool> hasTutorial = new();
 
-    static bool _isPlaying;
+    public static bool isHaveTut
+    {
+        get => hasTutorial.Value;
+        set => hasTutorial.Value = value;
+    }
+
+    static readonly RunLocal<bool> playing = new();
 
     public List<Tutorial> tutorials = [];
     public SceneObject? blockInput;
@@ -22,15 +28,17 @@ public sealed partial class TutorialManager
     Routine? _corouStartPlayTut;
     GamePlay? gamePlayPanel;
 
+    static readonly RunLocal<TutorialManager?> instance = new();
+
     public static TutorialManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
-    public static bool IsTutPlaying => _isPlaying;
+    public static bool IsTutPlaying => playing.Value;
 
     /// <summary>While true, the back key has to wait too.</summary>
-    public static bool HasInput => Instance.Exists() && (_isPlaying || Instance.blockInput?.IsActive == true);
+    public static bool HasInput => Instance.Exists() && (playing.Value || Instance.blockInput?.IsActive == true);
 
     public Tutorial? ActiveTut { get; private set; }
 
@@ -61,7 +69,7 @@ public sealed partial class TutorialManager
         if (IsTutPlaying || (ActiveTut = FindTutToPlay()) is not { } tutorial)
             return;
 
-        _isPlaying = true;
+        playing.Value = true;
         HideBlockInput();
         Bus.Raise(new PlayTutEvent(isStart: true, tutorial.tutId));
         tutorial.Play();
@@ -75,7 +83,7 @@ public sealed partial class TutorialManager
             tutPlayed.Add(ActiveTut);
         Bus.Raise(new PlayTutEvent(isStart: false, ActiveTut?.tutId ?? "TutEmtpy"));
         ActiveTut = null;
-        _isPlaying = false;
+        playing.Value = false;
         KillMoveTween();
         CheckAgain();
     }
@@ -88,7 +96,7 @@ public sealed partial class TutorialManager
             return;
 
         ActiveTut?.Stop();
-        _isPlaying = false;
+        playing.Value = false;
     }
 
     public void ShowBlockInput() => blockInput?.SetActive(true);
@@ -139,7 +147,7 @@ public sealed partial class TutorialManager
     protected override void OnWake()
     {
         Instance = this;
-        _isPlaying = false;
+        playing.Value = false;
         HideBlockInput();
 
         tutorials.RemoveAll(static tutorial => tutorial.IsTutDone());
