@@ -24,6 +24,9 @@ public sealed class Pilot : IDisposable
     readonly RunState caller = RunState.Current;
     readonly Action<LogEntry>? programLog = everyGame.Value;
 
+    /// <summary>The game's run since the last start, which may not be the run of the code that closes the pilot.</summary>
+    RunState? run;
+
     /// <summary>Starts the game in a run of its own and runs the first frame of its first scene.</summary>
     public Pilot(PilotOptions? options = null)
     {
@@ -197,7 +200,7 @@ public sealed class Pilot : IDisposable
     /// <summary>Everything that the game's statics hold belongs to the run, so each start begins a new one.</summary>
     void Start()
     {
-        RunState.Begin();
+        run = RunState.Begin();
         Log.Written += Record;
         Runtime.Start(
             new()
@@ -208,7 +211,6 @@ public sealed class Pilot : IDisposable
                 FlushToDisk = options.DataFolder != null,
             }
         );
-        StaticState.ResetGame();
         options.Install();
         if (!options.Tutorial)
             Profiles.SkipTutorial();
@@ -220,6 +222,7 @@ public sealed class Pilot : IDisposable
 
     void Quit()
     {
+        run?.Enter();
         Runtime.Quit();
         Log.Written -= Record;
     }

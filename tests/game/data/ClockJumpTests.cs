@@ -244,19 +244,18 @@ public sealed class ClockJumpTests : DataTest
         return 1;
     }
 
+    /// <summary>The reward is made at the first claim, in the test's run: the cases are listed before any run begins.</summary>
     static Func<int> GatedReward()
     {
-        RewardWithAvailableCtrl gated = new()
-        {
-            reward = GoldReward(1),
-            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
-        };
+        LocalDailyAvailableControl daily = new() { idSave = "gated" };
+        RewardWithAvailableCtrl? gated = null;
         return () =>
         {
+            gated ??= new() { reward = GoldReward(1), availableControl = daily };
             if (!gated.Claim())
                 return 0;
 
-            gated.availableControl.OnBeforeClaimProduct();
+            daily.OnBeforeClaimProduct();
             return 1;
         };
     }
