@@ -244,7 +244,14 @@ public sealed class ClockJumpTests : DataTest
         return 1;
     }
 
+    /// <summary>Made at the first claim, since the cases are listed before any test has loaded its game.</summary>
     static Func<int> GatedReward()
+    {
+        Func<int>? claim = null;
+        return () => (claim ??= NewGatedReward())();
+    }
+
+    static Func<int> NewGatedReward()
     {
         RewardWithAvailableCtrl gated = new()
         {
