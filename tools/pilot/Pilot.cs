@@ -13,11 +13,18 @@ public sealed class Pilot : IDisposable
 
     const int DragFrames = 12;
 
+    /// <summary>What hears every game that the calling code goes on to start, as a program's own log would.</summary>
+    static readonly AsyncLocal<Action<LogEntry>?> everyGame = new();
+
     readonly PilotOptions options;
     readonly List<LogEntry> log = [];
     readonly Queue<LogEntry> failures = new();
 
-    /// <summary>Starts the game and runs the first frame of its first scene.</summary>
+    /// <summary>The run that made the pilot, which its caller goes back to once the pilot is done.</summary>
+    readonly RunState caller = RunState.Current;
+    readonly Action<LogEntry>? programLog = everyGame.Value;
+
+    /// <summary>Starts the game in a run of its own and runs the first frame of its first scene.</summary>
     public Pilot(PilotOptions? options = null)
     {
         this.options = options ?? new();
@@ -25,7 +32,6 @@ public sealed class Pilot : IDisposable
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("wallwright-").FullName;
         Directory.CreateDirectory(DataFolder);
         Time = new(this.options.StartTime);
-        Log.Written += Record;
         try
         {
             Start();
@@ -42,6 +48,9 @@ public sealed class Pilot : IDisposable
 
     /// <summary>Is handed each frame to run, so that it can time or show it.</summary>
     public Action<Action>? AroundFrame { get; set; }
+
+    /// <summary>Hears each line that the game logs, over all restarts.</summary>
+    public event Action<LogEntry>? Heard;
 
     /// <summary>Everything logged so far, over all restarts.</summary>
     public IReadOnlyList<LogEntry> Logged
@@ -146,10 +155,18 @@ public sealed class Pilot : IDisposable
         RunFrames();
     }
 
-    /// <summary>Quits and starts again on the same saves, as a new process would. The calendar moves on meanwhile.</summary>
+    /// <summary>
+    /// Hears the log of every game that the calling code and whatever it goes on to do start from now on, each in its
+    /// own run, as a program's own log would.
+    /// </summary>
+    public static void HearEveryGame(Action<LogEntry> listener) => everyGame.Value += listener;
+
+    /// <summary>
+    /// Quits and starts again on the same saves, in a new run, as a new process would. The calendar moves on meanwhile.
+    /// </summary>
     public void Restart(TimeSpan away = default)
     {
-        Runtime.Quit();
+        Quit();
         ThrowIfFailed();
         Time.Advance(away);
         Start();
@@ -177,8 +194,11 @@ public sealed class Pilot : IDisposable
 
     static void RunFrame() => Runtime.Frame(FrameSeconds);
 
+    /// <summary>Everything that the game's statics hold belongs to the run, so each start begins a new one.</summary>
     void Start()
     {
+        RunState.Begin();
+        Log.Written += Record;
         Runtime.Start(
             new()
             {
@@ -198,10 +218,16 @@ public sealed class Pilot : IDisposable
         RunFrames();
     }
 
-    void Close()
+    void Quit()
     {
         Runtime.Quit();
         Log.Written -= Record;
+    }
+
+    void Close()
+    {
+        Quit();
+        caller.Enter();
         if (options.DataFolder == null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -232,6 +258,9 @@ public sealed class Pilot : IDisposable
             if (entry.Exception != null)
                 failures.Enqueue(entry);
         }
+
+        programLog?.Invoke(entry);
+        Heard?.Invoke(entry);
     }
 
     void ThrowIfFailed()
