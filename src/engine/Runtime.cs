@@ -42,7 +42,7 @@ public static class Runtime
     }
 
     public static T Service<T>()
-        where T : EngineService, new() => ServiceSlot<T>.Value.Value ?? CreateService<T>();
+        where T : EngineService, new() => ServiceOf<T>.Slot.Value ?? CreateService<T>();
 
     public static void Frame(double elapsedSeconds)
     {
@@ -143,9 +143,9 @@ public static class Runtime
             throw new InvalidOperationException($"{typeof(T).Name} is needed, but the engine is not running.");
 
         var service = new T();
-        ServiceSlot<T>.Value.Value = service;
+        ServiceOf<T>.Slot.Value = service;
         engine.Services.Add(service);
-        engine.SlotResets.Add(static () => ServiceSlot<T>.Value.Value = null);
+        engine.SlotResets.Add(static () => ServiceOf<T>.Slot.Value = null);
         return service;
     }
 
@@ -163,9 +163,9 @@ public static class Runtime
     }
 
     /// <summary>Each kind of service has a place of its own in every run, so that finding one is a single look.</summary>
-    static class ServiceSlot<T>
+    static class ServiceOf<T>
         where T : EngineService
     {
-        public static readonly RunLocal<T?> Value = new();
+        public static readonly RunLocal<T?> Slot = new();
     }
 }

@@ -70,7 +70,7 @@ sealed class FlowField(GridGraph graph)
             if (cost > costs[graph.IndexOf(node)])
                 continue;
 
-            foreach (var step in steps)
+            foreach (var step in steps.AsSpan())
             {
                 if (TryStep(node, step, out var next) && cost + CostOf(step) < costs[graph.IndexOf(next)])
                     frontier.Enqueue(next, costs[graph.IndexOf(next)] = cost + CostOf(step));
@@ -98,7 +98,7 @@ sealed class FlowField(GridGraph graph)
         GridNode? best = null;
         float bestMatch = float.MinValue;
         var goal = Goal ?? node;
-        foreach (var step in steps)
+        foreach (var step in steps.AsSpan())
         {
             if (
                 !TryStep(node, step, out var next)
@@ -118,7 +118,7 @@ sealed class FlowField(GridGraph graph)
     Vector2 ClearOfWalls(GridNode node)
     {
         var push = Vector2.Zero;
-        foreach (var step in steps)
+        foreach (var step in steps.AsSpan())
         {
             var neighbour = new GridNode(node.X + step.X, node.Y + step.Y);
             if (graph.Contains(neighbour) && !graph.IsOpen(neighbour))

@@ -244,18 +244,26 @@ public sealed class ClockJumpTests : DataTest
         return 1;
     }
 
-    /// <summary>The reward is made at the first claim, in the test's run: the cases are listed before any run begins.</summary>
+    /// <summary>Made at the first claim, since the cases are listed before any test has loaded its game.</summary>
     static Func<int> GatedReward()
     {
-        LocalDailyAvailableControl daily = new() { idSave = "gated" };
-        RewardWithAvailableCtrl? gated = null;
+        Func<int>? claim = null;
+        return () => (claim ??= NewGatedReward())();
+    }
+
+    static Func<int> NewGatedReward()
+    {
+        RewardWithAvailableCtrl gated = new()
+        {
+            reward = GoldReward(1),
+            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
+        };
         return () =>
         {
-            gated ??= new() { reward = GoldReward(1), availableControl = daily };
             if (!gated.Claim())
                 return 0;
 
-            daily.OnBeforeClaimProduct();
+            gated.availableControl.OnBeforeClaimProduct();
             return 1;
         };
     }

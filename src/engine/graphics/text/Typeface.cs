@@ -17,16 +17,16 @@ sealed class Typeface
     static readonly string folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
 
     [SharedAcrossRuns(
-        "The letters come from the shipped files and are the same for every run; glyphs are kept safely."
+        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
     )]
     static readonly Lazy<Typeface> bold = new(() => new("Inter-Bold.ttf"));
 
     [SharedAcrossRuns(
-        "The letters come from the shipped files and are the same for every run; glyphs are kept safely."
+        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
     )]
     static readonly Lazy<Typeface> medium = new(() => new("Inter-Medium.ttf"));
 
-    // Runs side by side lay out text at the same time, so the glyphs are kept in a dictionary made for that.
+    // Runs side by side lay out text at the same time, so the glyphs are read without a lock.
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     readonly Lock shaping = new();
     readonly SKFont font;
@@ -46,17 +46,25 @@ sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => (weight == FontWeight.Bold ? bold : medium).Value;
 
-    public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+    public bool Has(int codePoint)
+    {
+        lock (shaping)
+            return font.ContainsGlyph(codePoint);
+    }
 
     public Glyph GlyphFor(int codePoint)
     {
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
+        // Glyphs are only added under the lock, which keeps the font itself to one thread at a time.
         lock (shaping)
         {
+            if (glyphs.TryGetValue(codePoint, out glyph))
+                return glyph;
+
             ushort id = font.GetGlyph(codePoint);
-            return glyphs.GetOrAdd(codePoint, new Glyph(font.GetGlyphPath(id), font.MeasureText([id]) / Em));
+            return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
         }
     }
 }

@@ -4,14 +4,13 @@ namespace Wallwright.Battle;
 public sealed class PauseController : Component
 {
     static readonly RunLocal<PauseController?> shared = new();
+    static readonly RunLocal<bool> paused = new();
 
     public static PauseController? SharedInstance
     {
         get => shared.Value;
         set => shared.Value = value;
     }
-
-    static readonly RunLocal<bool> paused = new();
 
     public static bool isPaused
     {

@@ -18,14 +18,13 @@ public sealed class PowerupGenerator : Component
     readonly Dictionary<string, int> Pool = [];
 
     static readonly RunLocal<PowerupGenerator?> instance = new();
+    static readonly RunLocal<bool> canRefresh = new();
 
     public static PowerupGenerator? Instance
     {
         get => instance.Value.OrNull();
         private set => instance.Value = value;
     }
-
-    static readonly RunLocal<bool> canRefresh = new();
 
     public static bool CanRefresh
     {

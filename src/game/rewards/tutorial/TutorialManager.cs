@@ -10,14 +10,14 @@ public sealed partial class TutorialManager
         IEndDragHandler
 {
     static readonly RunLocal<bool> hasTutorial = new();
+    static readonly RunLocal<bool> playing = new();
+    static readonly RunLocal<TutorialManager?> instance = new();
 
     public static bool isHaveTut
     {
         get => hasTutorial.Value;
         set => hasTutorial.Value = value;
     }
-
-    static readonly RunLocal<bool> playing = new();
 
     public List<Tutorial> tutorials = [];
     public SceneObject? blockInput;
@@ -27,8 +27,6 @@ public sealed partial class TutorialManager
     List<Tutorial> _canPlayTuts = [];
     Routine? _corouStartPlayTut;
     GamePlay? gamePlayPanel;
-
-    static readonly RunLocal<TutorialManager?> instance = new();
 
     public static TutorialManager? Instance
     {

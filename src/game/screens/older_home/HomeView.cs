@@ -27,14 +27,13 @@ public sealed partial class HomeView : Component
     public int allMap;
 
     static readonly RunLocal<HomeView?> instance = new();
+    static readonly RunLocal<bool> playing = new();
 
     public static HomeView? Instance
     {
         get => instance.Value.OrNull();
         private set => instance.Value = value;
     }
-
-    static readonly RunLocal<bool> playing = new();
 
     public static bool IsPlaying
     {

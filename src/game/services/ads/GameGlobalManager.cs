@@ -6,6 +6,10 @@ public sealed class GameGlobalManager : Component
     const float RewardDelay = 0.1f;
 
     static readonly RunLocal<string?> location = new();
+    static readonly RunLocal<string?> rewardAdsPlace = new();
+    static readonly RunLocal<string?> interAdsPlace = new();
+    static readonly RunLocal<bool> iapAction = new();
+    static readonly RunLocal<GameGlobalManager?> instance = new();
 
     /// <summary>Set by a screen before it grants or spends. It is never cleared.</summary>
     public static string? actionLocation
@@ -14,23 +18,17 @@ public sealed class GameGlobalManager : Component
         set => location.Value = value;
     }
 
-    static readonly RunLocal<string?> rewardAdsPlace = new();
-
     public static string? RewardAdsPos
     {
         get => rewardAdsPlace.Value;
         set => rewardAdsPlace.Value = value;
     }
 
-    static readonly RunLocal<string?> interAdsPlace = new();
-
     public static string? InterAdsPos
     {
         get => interAdsPlace.Value;
         set => interAdsPlace.Value = value;
     }
-
-    static readonly RunLocal<bool> iapAction = new();
 
     public static bool IapAction
     {
@@ -51,8 +49,6 @@ public sealed class GameGlobalManager : Component
 
     bool isPress;
     Routine? loadingGuard;
-
-    static readonly RunLocal<GameGlobalManager?> instance = new();
 
     public static GameGlobalManager? Instance
     {

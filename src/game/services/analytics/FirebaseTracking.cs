@@ -15,6 +15,7 @@ public sealed class FirebaseTracking : ITrackingProvider
     public const int MaxCachedEvents = 1000;
 
     static readonly RunLocal<bool> ready = new();
+    static readonly RunLocal<Action?> initialised = new();
 
     public static bool isReady
     {
@@ -26,8 +27,6 @@ public sealed class FirebaseTracking : ITrackingProvider
         MaxCachedEvents,
         $"The analytics provider is not ready; only its latest {MaxCachedEvents} events are kept."
     );
-
-    static readonly RunLocal<Action?> initialised = new();
 
     public static event Action? OnFirebaseInitSuccess
     {

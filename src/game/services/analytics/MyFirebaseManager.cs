@@ -4,6 +4,7 @@ namespace Wallwright.Services;
 public sealed class MyFirebaseManager : Component
 {
     static readonly RunLocal<bool> fetched = new();
+    static readonly RunLocal<MyFirebaseManager?> instance = new();
 
     public static bool FetchDataSuccess
     {
@@ -13,8 +14,6 @@ public sealed class MyFirebaseManager : Component
 
     public int indexFecth;
     public bool inited;
-
-    static readonly RunLocal<MyFirebaseManager?> instance = new();
 
     public static MyFirebaseManager? Instance
     {

@@ -5,17 +5,15 @@ namespace Wallwright.Services;
 public sealed partial class AssetsUpdater
 {
     static readonly RunLocal<Queue<DownloadRequest>> avatarsQueued = new(() => []);
+    static readonly RunLocal<Dictionary<string, Action?>> avatarCallbacks = new(() => []);
+    static readonly RunLocal<OrderedDictionary<string, DownloadRequest>> backgroundRequests = new(() => []);
 
     static Queue<DownloadRequest> avatarDownloadQueue => avatarsQueued.Value;
-
-    static readonly RunLocal<Dictionary<string, Action?>> avatarCallbacks = new(() => []);
 
     static Dictionary<string, Action?> avatarDownloadCompleteCallback => avatarCallbacks.Value;
 
     readonly Dictionary<string, DownloadRequest> singleDownloadDic = [];
     bool avatarQueueDownloading;
-
-    static readonly RunLocal<OrderedDictionary<string, DownloadRequest>> backgroundRequests = new(() => []);
 
     /// <summary>Requests that wait their turn in the background, by name. A gameplay download takes one over.</summary>
     public static OrderedDictionary<string, DownloadRequest> backgroundDownloadDic => backgroundRequests.Value;

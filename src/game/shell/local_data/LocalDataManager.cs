@@ -16,12 +16,11 @@ public sealed partial class LocalDataManager
     }.AsReadOnly();
 
     static readonly RunLocal<LocalDataManager> instance = new(() => new());
+    static readonly RunLocal<int> configsLoaded = new();
 
     readonly BaseObjectCache objectDataCache = new();
     readonly Dictionary<Type, object?> dataDic = [];
     bool startLoad;
-
-    static readonly RunLocal<int> configsLoaded = new();
 
     /// <summary>How many configuration blobs are still to come.</summary>
     public static int ConfigLoadedCount

@@ -2,6 +2,8 @@
 public static class StaticData
 {
     static readonly RunLocal<Vexa.Data.PlayerData> playerData = new();
+    static readonly RunLocal<Vexa.Data.GearData?> gearData = new();
+    static readonly RunLocal<Vexa.Data.PlayerSkills?> skillData = new();
 
     /// <summary>Loaded at login, before any screen that reads it.</summary>
     public static Vexa.Data.PlayerData PlayerData
@@ -10,15 +12,11 @@ public static class StaticData
         set => playerData.Value = value;
     }
 
-    static readonly RunLocal<Vexa.Data.GearData?> gearData = new();
-
     public static Vexa.Data.GearData? GearData
     {
         get => gearData.Value;
         set => gearData.Value = value;
     }
-
-    static readonly RunLocal<Vexa.Data.PlayerSkills?> skillData = new();
 
     public static Vexa.Data.PlayerSkills? SkillData
     {
