@@ -1,5 +1,3 @@
-using Wallwright.Scenes;
-
 namespace Wallwright.Tests;
 
 /// <summary>The shipped game at its home screen, for a player who has the tutorial behind them.</summary>

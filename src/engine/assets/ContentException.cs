@@ -32,6 +32,10 @@ sealed class ContentProblems
     public void AddRange(IEnumerable<ContentProblem> problems) =>
         found.AddRange(problems.Select(problem => (problem, binding)));
 
+    /// <summary>For what a reading beside the load found, which comes first however late it arrives.</summary>
+    public void AddRead(IEnumerable<ContentProblem> problems) =>
+        found.AddRange(problems.Select(static problem => (problem, false)));
+
     /// <summary>From here on, problems are those of filling the assets in, which are reported after the rest.</summary>
     public void StartBinding() => binding = true;
 

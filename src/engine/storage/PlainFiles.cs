@@ -45,6 +45,17 @@ public static class PlainFiles
 
     public static bool FolderExists(string path) => Directory.Exists(path);
 
+    /// <summary>The names of the folders in the folder, in no particular order.</summary>
+    public static IEnumerable<string> FolderNames(string path) =>
+        Directory.EnumerateDirectories(path).Select(entry => Path.GetFileName(entry));
+
+    /// <summary>The names of the files in the folder, in no particular order.</summary>
+    public static IEnumerable<string> FileNames(string path) =>
+        Directory.EnumerateFiles(path).Select(entry => Path.GetFileName(entry));
+
+    /// <summary>The file's length in bytes.</summary>
+    public static long Length(string path) => new FileInfo(path).Length;
+
     /// <summary>Makes the folder and those above it; one that is there already is no failure.</summary>
     public static void CreateFolder(string path) => Directory.CreateDirectory(path);
 

@@ -24,42 +24,41 @@ public sealed class SaveStore
     /// <summary>The store for callers that need no file of their own.</summary>
     public static SaveStore Default => Named("save.json");
 
-    /// <summary>Why the file could not be read, whether or not its backup could; null when all was well.</summary>
+    /// <summary>
+    /// Why the file could not be read, whether or not its backup could; null when all was well. It is known once the
+    /// file has been read (see <see cref="Read"/>), and asking before then is a mistake.
+    /// </summary>
     public string? ReadError
     {
-        get
-        {
-            _ = Entries;
-            return field;
-        }
+        get => entries != null ? field : throw NotReadYet();
         private set;
     }
 
-    /// <summary>Whether the file was damaged and its backup made up for it.</summary>
+    /// <summary>Whether the file was damaged and its backup made up for it; known once the file has been read.</summary>
     public bool LoadedBackup
     {
-        get
-        {
-            _ = Entries;
-            return field;
-        }
+        get => entries != null ? field : throw NotReadYet();
         private set;
     }
 
-    /// <summary>The file is read at the first look into it, so that its owner can first say what it must hold.</summary>
-    OrderedDictionary<string, byte[]> Entries
-    {
-        get
-        {
-            if (entries != null)
-                return entries;
+    /// <summary>
+    /// Reads the file, unless it has been read this run. The first look into the store reads it too; it waits until
+    /// then so that its owner can first say what it must hold.
+    /// </summary>
+    public void Read() => ReadEntries();
 
-            entries = file.TryRead(ParseEntries, out var read) ? read : [];
-            ReadError = file.Error;
-            LoadedBackup = file.LoadedBackup;
+    OrderedDictionary<string, byte[]> ReadEntries()
+    {
+        if (entries != null)
             return entries;
-        }
+
+        entries = file.TryRead(ParseEntries, out var read) ? read : [];
+        ReadError = file.Error;
+        LoadedBackup = file.LoadedBackup;
+        return entries;
     }
+
+    InvalidOperationException NotReadYet() => new($"{file.FullPath} has not been read yet.");
 
     public static SaveStore Named(string fileName)
     {
@@ -83,10 +82,11 @@ public sealed class SaveStore
         expected[key] = new(type, required);
     }
 
-    public bool Has(string key) => Entries.ContainsKey(key);
+    public bool Has(string key) => ReadEntries().ContainsKey(key);
 
     /// <summary>A new copy of what was saved under the key; null when nothing was.</summary>
-    public object? Load(string key) => Entries.TryGetValue(key, out var bytes) ? Json.FromBytes<object>(bytes) : null;
+    public object? Load(string key) =>
+        ReadEntries().TryGetValue(key, out var bytes) ? Json.FromBytes<object>(bytes) : null;
 
     /// <summary>The fallback when the key is missing or holds another type.</summary>
     public T Load<T>(string key, T fallback)
@@ -115,16 +115,18 @@ public sealed class SaveStore
         return !file.IsFailing;
     }
 
-    internal void Stage(string key, object? value) => Entries[key] = Json.ToBytes(value);
+    internal void Stage(string key, object? value) => ReadEntries()[key] = Json.ToBytes(value);
 
-    internal bool StageRemoval(string key) => Entries.Remove(key);
+    internal bool StageRemoval(string key) => ReadEntries().Remove(key);
 
     /// <summary>
     /// A store with nothing left in it is deleted, since a file without values reads as damaged; but never one that
     /// could not be read, which the write then refuses.
     /// </summary>
-    internal bool Commit() =>
-        Entries.Count == 0 && !file.IsGuarded
+    internal bool Commit()
+    {
+        var values = ReadEntries();
+        return values.Count == 0 && !file.IsGuarded
             ? file.Delete()
             : file.Write(
                 Json.Compose(
@@ -132,17 +134,18 @@ public sealed class SaveStore
                     writer =>
                     {
                         writer.WriteStartObject();
-                        foreach (var (key, bytes) in Entries)
+                        foreach (var (key, bytes) in values)
                         {
                             writer.WritePropertyName(key);
                             writer.WriteRawValue(bytes, skipInputValidation: true);
                         }
 
-                        writer.WriteString(ChecksumKey, Checksum(Entries));
+                        writer.WriteString(ChecksumKey, Checksum(values));
                         writer.WriteEndObject();
                     }
                 )
             );
+    }
 
     OrderedDictionary<string, byte[]> ParseEntries(byte[] bytes)
     {

@@ -53,7 +53,30 @@ public static class Texts
     /// <summary>Gives a key its text for this run, until the language changes; for tests.</summary>
     public static void Define(string key, string text) => Entries[key] = text;
 
-    internal static void Load(ContentProblems problems) => Current.Entries ??= Read(Language, problems);
+    /// <summary>
+    /// Starts reading this run's texts on another thread, unless it has them already, for a load that has other work
+    /// meanwhile. The load then calls what this returns, on its own thread and before anything asks for a text.
+    /// </summary>
+    internal static Action<ContentProblems> LoadAside()
+    {
+        var catalogue = Current;
+        if (catalogue.Entries != null)
+            return static _ => { };
+
+        // The reading touches only the files and the parsed-file cache, never this run's catalogue.
+        string language = catalogue.Language;
+        var reading = Task.Run(() =>
+        {
+            var found = new ContentProblems();
+            return (Entries: Read(language, found), Problems: found.Sorted());
+        });
+        return problems =>
+        {
+            var (entries, found) = reading.GetAwaiter().GetResult();
+            problems.AddRead(found);
+            catalogue.Entries ??= entries;
+        };
+    }
 
     static Dictionary<string, string> Read(string language)
     {

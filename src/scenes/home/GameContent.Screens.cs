@@ -1,5 +1,3 @@
-using Vexa.SubSystem;
-
 namespace Wallwright.Scenes;
 
 public static partial class GameContent

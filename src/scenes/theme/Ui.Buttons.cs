@@ -99,7 +99,7 @@ public static partial class Ui
         return Node(name).Sized(176, TargetSize).Holding(off, on).Toggling(on, isOn);
     }
 
-    /// <summary>A row of <see cref="Tab"/>s of which one is on, at first the first. Stand it on a well or a panel.</summary>
+    /// <summary>A row of <see cref="Tab(string?, string?)"/>s of which one is on, at first the first. Stand it on a well or a panel.</summary>
     public static SceneObject Tabs(params IReadOnlyList<SceneObject> tabs)
     {
         var group = new ToggleGroup();

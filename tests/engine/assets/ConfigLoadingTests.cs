@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 
 namespace Wallwright.Tests;
 
@@ -288,13 +287,19 @@ public sealed class ConfigLoadingTests : ContentTest
         WriteContent("art/icons/fine.svg", Picture);
         foreach (var (file, text, _, _) in cases)
             WriteContent(file, text);
+        WriteContent("config/z.yaml", "z: !Ware {count: [1}");
 
         var error = Assert.Throws<ContentException>(() =>
-            LoadConfig("a: !Ware {icon: icons/torn}\nb: !Ware {icon: icons/fine}")
+            LoadConfig("a: !Ware {icon: icons/torn}\nb: !Ware {icon: icons/fine}\nc: !Ware {other: z}")
         );
 
+        // The pictures are checked beside the load, and still count among the files that cannot be read.
         Assert.Equal(
-            cases.Select(c => new SourcePlace(c.File, c.Line)).OrderBy(p => p.File, StringComparer.Ordinal),
+            [
+                .. cases.Select(c => new SourcePlace(c.File, c.Line)).OrderBy(p => p.File, StringComparer.Ordinal),
+                new("config/z.yaml", 1),
+                new("config/test.yaml", 3),
+            ],
             error.Problems.Select(p => p.Place)
         );
         Assert.All(cases, c => Assert.Contains(c.Reason, error.Problems.Single(p => p.Place.File == c.File).Reason));

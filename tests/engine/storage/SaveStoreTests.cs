@@ -126,10 +126,13 @@ public sealed class SaveStoreTests : EngineTest
         File.WriteAllText(StorePath, text);
 
         StartEngine();
+        // Asking how the read went reads nothing, so the owner can still say what the file must hold.
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Default.LoadedBackup);
         SaveStore.Default.Expect("player", typeof(Document), required: true);
+        SaveStore.Default.Read();
 
-        Assert.IsType<Document>(SaveStore.Default.Load("player"));
         Assert.True(SaveStore.Default.LoadedBackup);
+        Assert.IsType<Document>(SaveStore.Default.Load("player"));
         Assert.Equal(text, File.ReadAllText(StorePath + ".unreadable-1"));
         Assert.Throws<InvalidOperationException>(() => SaveStore.Default.Expect("count", typeof(int), true));
     }

@@ -172,6 +172,9 @@ public sealed class ClockJumpTests : DataTest
             new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
         ];
         idle.eventDataReady.Raise();
+        var energy = Player.SaveInfoEnergy;
+        Owned.AddItem(Energy, Database.energySO.maxEnergy);
+        Owned.RemoveItem(Energy, 5);
         return new()
         {
             ["claim limit"] = (
@@ -185,6 +188,16 @@ public sealed class ClockJumpTests : DataTest
                 () => _ = (idle.TimeNow, ((IRewardQuantity)idle.RewardsList[0]).GetAmount()),
                 () => idle.saveData.lastDateTimeClaim
             ),
+            ["energy"] = (
+                energy.AdvanceClock,
+                () =>
+                    _ = (
+                        energy.GetSecondsOfRest(),
+                        energy.GetRestEnergyRegeneration(Owned.GetQuantity(Energy)),
+                        energy.GetTimeToNextEnergy()
+                    ),
+                () => energy.lastTimeChangeEnergy
+            ),
         };
     }
 
@@ -192,6 +205,7 @@ public sealed class ClockJumpTests : DataTest
     [InlineData("claim limit")]
     [InlineData("daily gift")]
     [InlineData("idle chest")]
+    [InlineData("energy")]
     public void Asking_whether_a_timer_is_due_moves_nothing_until_its_clock_is_advanced(string timer)
     {
         var (advance, ask, stored) = Questions()[timer];
@@ -244,26 +258,17 @@ public sealed class ClockJumpTests : DataTest
         return 1;
     }
 
-    /// <summary>Made at the first claim, since the cases are listed before any test has loaded its game.</summary>
     static Func<int> GatedReward()
     {
-        Func<int>? claim = null;
-        return () => (claim ??= NewGatedReward())();
-    }
-
-    static Func<int> NewGatedReward()
-    {
-        RewardWithAvailableCtrl gated = new()
-        {
-            reward = GoldReward(1),
-            availableControl = new LocalDailyAvailableControl { idSave = "gated" },
-        };
+        LocalDailyAvailableControl control = new() { idSave = "gated" };
+        // Made at the first claim: the cases are listed before any game is there to own the gold.
+        Lazy<RewardWithAvailableCtrl> gated = new(() => new() { reward = GoldReward(1), availableControl = control });
         return () =>
         {
-            if (!gated.Claim())
+            if (!gated.Value.Claim())
                 return 0;
 
-            gated.availableControl.OnBeforeClaimProduct();
+            control.OnBeforeClaimProduct();
             return 1;
         };
     }

@@ -145,8 +145,12 @@ public sealed class RewardTests : DataTest
             intVariable = new(),
         };
         var entry = CommonGear(new AddControlExtractSO { controlExtractSo = pity });
+        int told = 0;
+        pity.intVariable.AddListener(() => told++);
+        // Asking how far off the forced draw is reads the count and tells nobody.
+        Assert.Equal((2, 0), (pity.Remain, told));
 
-        Assert.Equal(("common", 1), (entry.ExtractData()?.rarityID, pity.intVariable.Value));
+        Assert.Equal(("common", 1, 1), (entry.ExtractData()?.rarityID, pity.intVariable.Value, told));
         var forced = entry.ExtractData();
         Assert.Equal(("epic", 3, 10), (forced?.rarityID, forced?.item.rank, pity.Remain));
     }

@@ -1,5 +1,4 @@
 using Vuvedi.Utils;
-using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
 

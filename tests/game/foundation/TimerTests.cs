@@ -78,7 +78,7 @@ public sealed class TimerTests : FoundationTest
                 _parent = 1,
             }
         );
-        var element = Live(new FeedBackAction()).time;
+        var element = Live(new FeedBackAction()).EnsureTime();
         var follower = Live(new TimeControllerElement { timeLineParent = element, TimeScale = 9 });
         var wait = CoroutineHelper.Instance.RunCoroutine(follower.WaitForSeconds(0.5f));
 

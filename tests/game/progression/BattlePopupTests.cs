@@ -1,6 +1,5 @@
 using Vexa.Game.ConfigData;
 using Vexa.StateMachine.Gameplay;
-using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
 

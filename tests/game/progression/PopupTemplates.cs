@@ -1,5 +1,3 @@
-using Wallwright.Scenes;
-
 namespace Wallwright.Tests;
 
 /// <summary>Templates for the progression popups that no shipped screen opens.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
 

@@ -1,5 +1,3 @@
-using Wallwright.Scenes;
-
 namespace Wallwright.Tests;
 
 public sealed class ProofreaderTests()

@@ -7,14 +7,19 @@ static class ConfigLoader
 {
     public static void Load(AssetRegistry registry, Assembly[] assemblies, Action? defineTemplates)
     {
+        // The first frame waits for the load. Checking the pictures, reading the texts and indexing the types need
+        // nothing from the configuration or from each other, so they go on beside its reading.
+        var pictureFaults = Art.FindFaultsAside();
+        var putTexts = Texts.LoadAside();
         var problems = new ContentProblems();
-        var tags = new TypeTags(assemblies, problems);
-        Texts.Load(problems);
-        problems.AddRange(Art.Faults());
+        var indexing = Task.Run(() => new TypeTags(assemblies, problems));
+        var entries = YamlFiles.EntriesIn("config", problems, Shorthand.Expand);
+        putTexts(problems);
+        var tags = indexing.GetAwaiter().GetResult();
 
         var places = new Dictionary<string, SourcePlace>();
         List<(ConfigAsset Asset, DataNode Data)> created = [];
-        foreach (var (key, data) in YamlFiles.EntriesIn("config", problems, Shorthand.Expand))
+        foreach (var (key, data) in entries)
         {
             if (!places.TryAdd(key.Text, key.Place))
                 problems.Add(key.Place, $"The path '{key.Text}' is already used at {places[key.Text]}.");
@@ -33,6 +38,7 @@ static class ConfigLoader
         defineTemplates?.Invoke();
         binder.FillTemplateReferences();
 
+        problems.AddRead(pictureFaults.GetAwaiter().GetResult());
         problems.ThrowIfAny();
         registry.Enable(created.ConvertAll(entry => entry.Asset));
     }

@@ -76,13 +76,25 @@ public static class Art
     public static void Alias(string alias, params string[] targets) =>
         Runtime.Service<Aliases>().Targets[alias] = targets;
 
-    /// <summary>The pictures that cannot be shown, each at its own file and line, in order of path.</summary>
-    internal static List<ContentProblem> Faults()
+    /// <summary>
+    /// Starts finding the pictures that cannot be shown, each at its own file and line, in order of path. It runs on
+    /// other threads while the caller goes on, even with lookups of these same pictures.
+    /// </summary>
+    /// <remarks>
+    /// That is safe because the check shares only what is fixed or guarded. The sprites are taken here, on the caller's
+    /// thread, so it reads no run state and no catalogue; a sprite's path and file never change; each file's fault is
+    /// found once, under its lazy value's lock, by a reader of its own; and the one thing that it shares with lookups
+    /// and drawing, the file's header, is a lazy value that publishes one whole header.
+    /// </remarks>
+    internal static Task<List<ContentProblem>> FindFaultsAside()
     {
-        var sprites = Catalogue.Values;
-        var faults = new ContentProblem?[sprites.Count];
-        Parallel.For(0, sprites.Count, i => faults[i] = sprites[i].Fault);
-        return [.. faults.OfType<ContentProblem>()];
+        Sprite[] sprites = [.. Catalogue.Values];
+        return Task.Run(() =>
+        {
+            var faults = new ContentProblem?[sprites.Length];
+            Parallel.For(0, sprites.Length, i => faults[i] = sprites[i].Fault);
+            return (List<ContentProblem>)[.. faults.OfType<ContentProblem>()];
+        });
     }
 
     /// <summary>Starts parsing every picture on one other thread, which is most of the work of showing a new screen.</summary>

@@ -9,14 +9,19 @@ sealed class SvgFile
 {
     readonly string path;
     readonly Lazy<(int Line, string Reason)?> fault;
+    readonly Lazy<SvgHeader> header;
 
     public SvgFile(string path)
     {
         this.path = path;
         fault = new(FindFault);
+
+        // Read on several threads at once: the load's check, the read-ahead and the frame. A failure is not kept, so
+        // that each asker hears it, as it would from a file that is read again.
+        header = new(ReadHeader, LazyThreadSafetyMode.PublicationOnly);
     }
 
-    public SvgHeader Header => field ??= ReadHeader();
+    public SvgHeader Header => header.Value;
 
     /// <summary>
     /// Why the file cannot be shown, and at which line; null for a sound one. Reads the whole file once a process, so that

@@ -3,8 +3,6 @@ namespace Wallwright.Data;
 // Claim counts, claim times and pity counters live in a file of their own, written through at once.
 public sealed partial class GameDatabase
 {
-    const string ProbeKey = "testSafe";
-
     /// <summary>The name of the store's file.</summary>
     public string subSettings = "counters.json";
 
@@ -50,7 +48,7 @@ public sealed partial class GameDatabase
             return;
 
         _isDataSafe = true;
-        Store.Load(ProbeKey, 0);
+        Store.Read();
         if (Store.ReadError != null && !Store.LoadedBackup)
             Log.Error($"The counters are lost, and start again from nothing: {Store.ReadError}");
     }

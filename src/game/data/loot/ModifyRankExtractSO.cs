@@ -7,22 +7,18 @@ public sealed class ModifyRankExtractSO : ControlExtractSO
     public int time = 1;
     public ItemRarity rarityAlter = null!;
 
-    /// <summary>Mirrors <see cref="Remain"/>.</summary>
+    /// <summary>Takes <see cref="Remain"/> at every draw, for those who listen to it.</summary>
     public IntVariable? intVariable;
 
     int current = -1;
 
-    /// <summary>The draws since the rarity was last forced.</summary>
+    /// <summary>The draws since the rarity was last forced, as saved; read once, then kept with each draw.</summary>
     public int Current
     {
         get
         {
-            if (current >= 0)
-                return current;
-
-            Log.Info("ModifyRankExtractSO Current");
-            current = Math.Max(0, GameDatabase.Instance.LoadData(saveKey, 0));
-            RefreshData();
+            if (current < 0)
+                current = Math.Max(0, GameDatabase.Instance.LoadData(saveKey, 0));
             return current;
         }
     }

@@ -6,12 +6,7 @@ public sealed class AlterRequirement : BaseRequirement, IRequireSwitch
     public IRequirement mainRequirement = null!;
     public IRequirement alterRequirement = null!;
 
-    /// <summary>The last choice made.</summary>
-    [Transient]
-    public IRequirement? activeRequirement;
-
-    public IRequirement ActiveRequiement =>
-        activeRequirement = mainRequirement.IsMeetRequirement() ? mainRequirement : alterRequirement;
+    public IRequirement ActiveRequiement => mainRequirement.IsMeetRequirement() ? mainRequirement : alterRequirement;
 
     public override bool IsNotify
     {
@@ -47,7 +42,6 @@ public sealed class AlterRequirement : BaseRequirement, IRequireSwitch
     {
         mainRequirement.Reset();
         alterRequirement.Reset();
-        activeRequirement = null;
     }
 
     public override string GetStateKey() => "alter";

@@ -5,17 +5,10 @@ public sealed class RequirementOptions : BaseRequirement, IRequireSwitch
 {
     public List<IRequirement> requirements = [];
 
-    /// <summary>The last choice made.</summary>
-    [Transient]
-    public IRequirement? activeRequirement;
-
-    public IRequirement? ActiveRequiement =>
-        activeRequirement = GetOptionAvailable(null) ?? requirements.LastOrDefault();
+    public IRequirement? ActiveRequiement => GetOptionAvailable(null) ?? requirements.LastOrDefault();
 
     public IRequirement? GetOptionAvailable(RequirementCheck? target) =>
         requirements.Find(option => option.IsMeetRequirement(target));
-
-    public void SetActiveRequirement(int index) => activeRequirement = requirements[index];
 
     public IRequirement? GetActiveRequirement() => ActiveRequiement;
 
@@ -41,7 +34,7 @@ public sealed class RequirementOptions : BaseRequirement, IRequireSwitch
 
     public override string GetTextCostRequirement() => ActiveRequiement?.GetTextCost() ?? "";
 
-    public override void Reset() => activeRequirement = null;
+    public override void Reset() { }
 
     public override string GetStateKey() => "options";
 

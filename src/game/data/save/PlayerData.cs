@@ -139,17 +139,6 @@ public sealed class PlayerData : IAfterRead
         set => idleRewardLastClaim = value;
     }
 
-    /// <summary>The device's local time at the first call, in seconds since 1970.</summary>
-    public long FirstTimeLogin
-    {
-        get
-        {
-            if (firstTimeLogin == 0)
-                firstTimeLogin = (long)(DeviceClock.Now - DateTime.UnixEpoch).TotalSeconds;
-            return firstTimeLogin;
-        }
-    }
-
     /// <summary>Whether there is a battle to resume.</summary>
     public bool IsHasLastSaved() => saveLevelData is { mapId: > 0, isRevivePopup: false };
 }

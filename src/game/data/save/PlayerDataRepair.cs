@@ -1,6 +1,5 @@
 using ParroLib;
 using Vuvedi.Data;
-using Wallwright.Screens;
 
 namespace Wallwright.Data;
 

@@ -24,7 +24,11 @@ public sealed class SaveInfoEnergy
     static int MaxEnergy => GameDatabase.Instance.energySO.maxEnergy;
     static double Period => GameDatabase.Instance.energySO.recoverTimeEnergy * 60f;
 
-    public double GetSecondsOfRest() => (Now() - lastTimeChangeEnergy).TotalSeconds;
+    /// <summary>How long the current period has run, by the clock as regeneration last went by it; changes nothing.</summary>
+    public double GetSecondsOfRest() => SecondsOfRest((timerClock ?? new()).Peek(lastTimeChangeEnergy));
+
+    /// <summary>Lets regeneration go by the world clock: call before asking, where time should pass.</summary>
+    public void AdvanceClock() => Advance();
 
     /// <summary>The points earned since the period started; never negative, whatever was done to the clock.</summary>
     public int GetRestEnergyRegeneration(int currentEnergy) =>
@@ -36,11 +40,12 @@ public sealed class SaveInfoEnergy
     public void UpdateInfo(int energyCurrent, int energyIncrease)
     {
         bool touchesFullTank = Math.Max(energyCurrent, energyCurrent + energyIncrease) >= MaxEnergy;
-        double rest = GetSecondsOfRest();
+        var now = Advance();
+        double rest = SecondsOfRest(now);
         bool isGift = Period * energyIncrease > rest;
         bool periodIsRunning = rest >= 0 && rest < Period;
         if (touchesFullTank || !(isGift || periodIsRunning))
-            lastTimeChangeEnergy = Now();
+            lastTimeChangeEnergy = now;
     }
 
     /// <summary>Gives a quota to today and to the first days of an absence.</summary>
@@ -91,7 +96,9 @@ public sealed class SaveInfoEnergy
     public void Claim(string date) => dailyEnergyHistory.Remove(date);
 
     /// <summary>The world clock as regeneration goes by it: a clock set back neither refills nor drains the tank.</summary>
-    DateTime Now() => (timerClock ??= new()).Advance(ref lastTimeChangeEnergy, TimeSpan.FromSeconds(Period));
+    DateTime Advance() => (timerClock ??= new()).Advance(ref lastTimeChangeEnergy, TimeSpan.FromSeconds(Period));
+
+    double SecondsOfRest(DateTime now) => (now - lastTimeChangeEnergy).TotalSeconds;
 
     DateTime Today() => SaveDates.Now(quotaClock ??= new(), ref firstTimeLoginEnergyPanel);
 }

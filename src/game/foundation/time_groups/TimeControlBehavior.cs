@@ -5,12 +5,12 @@ public abstract class TimeControlBehavior : Component
 {
     TimeControllerElement? _time;
 
-    /// <summary>The object's element; one that has none joins the group "Global".</summary>
-    public TimeControllerElement time =>
+    /// <summary>The object's element; an object that has none gets one in the group "Global".</summary>
+    public TimeControllerElement EnsureTime() =>
         _time ??=
             Get<TimeControllerElement>()
             ?? Object.Add(new TimeControllerElement { _groupName = TimeKeeper.Instance.getTimeLineIndex("Global") });
 
     /// <summary>The element already in use, or else a new one in no group.</summary>
-    public TimeControllerElement timeRaw => _time ??= Object.Add<TimeControllerElement>();
+    public TimeControllerElement EnsureTimeRaw() => _time ??= Object.Add<TimeControllerElement>();
 }

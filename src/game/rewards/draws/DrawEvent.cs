@@ -25,7 +25,8 @@ public sealed class DrawEvent : ShopGroup
         ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
     }
 
-    public void InsuranceText() => ShowGuarantees(sEpicModRemainValue.Value, epicModRemainValue.Value);
+    /// <summary>Each draw tells one of the two counts; both are shown as they are.</summary>
+    public void InsuranceText() => ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
 
     void ShowGuarantees(int superEpic, int epic) =>
         insuranceText?.Text = string.Format(

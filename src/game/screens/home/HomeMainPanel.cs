@@ -1,5 +1,3 @@
-using AudioManager;
-
 namespace Wallwright.Screens;
 
 /// <summary>The battle tab: the carousel of stages, the chests of the centred one and the button that plays it.</summary>

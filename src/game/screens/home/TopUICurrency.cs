@@ -51,6 +51,7 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
     /// <summary>Credits what regenerated while the home was not on screen.</summary>
     public void UpdateStartEnergy()
     {
+        EnergyRecord.AdvanceClock();
         int regenerated = EnergyRecord.GetRestEnergyRegeneration(energyVariable.Value);
         EnergyRecord.RestoreOnLogin();
         Credit(regenerated);
@@ -125,6 +126,7 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
         timeCoolDown.Object.SetActive(true);
         while (true)
         {
+            EnergyRecord.AdvanceClock();
             if (EnergyRecord.GetRestEnergyRegeneration(energyVariable.Value) is > 0 and var due)
             {
                 GameGlobalManager.actionLocation = "energy_recover";

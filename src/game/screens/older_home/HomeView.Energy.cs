@@ -17,6 +17,7 @@ public sealed partial class HomeView
 
     public void UpdateStartEnergy()
     {
+        Profile.Data.SaveInfoEnergy.AdvanceClock();
         int regenerated = Profile.Data.SaveInfoEnergy.GetRestEnergyRegeneration(energyVariable.Value);
         GameDatabase.Instance.playerDataVariable.AddEnergy(regenerated);
         Profile.Save();
@@ -62,6 +63,7 @@ public sealed partial class HomeView
         }
 
         yield return Wait.Frame;
+        Profile.Data.SaveInfoEnergy.AdvanceClock();
         long laterPoints = (long)(energySO.recoverTimeEnergy * (energySO.maxEnergy - energyVariable.Value - 1) * 60);
         for (timeToNextEnergy = (long)Profile.Data.SaveInfoEnergy.GetTimeToNextEnergy(); ; timeToNextEnergy--)
         {

@@ -1,5 +1,3 @@
-using AudioManager;
-
 namespace Vuvedi.UI;
 
 /// <summary>The older home screen, with one map in place of the carousel. A home scene holds this or the main panel.</summary>

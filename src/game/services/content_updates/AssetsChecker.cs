@@ -1,5 +1,3 @@
-using Vexa;
-
 namespace Wallwright.Services;
 
 /// <summary>Tells the shell whether the game can start without downloading content first.</summary>

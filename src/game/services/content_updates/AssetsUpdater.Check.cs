@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vexa;
 
 namespace Wallwright.Services;
 
@@ -25,24 +24,26 @@ public sealed partial class AssetsUpdater
             CalculateChecksum(firstUpdate);
     }
 
-    static void DirWalk(DirectoryInfo folder, OrderedDictionary<string, FileChecksum> entries, string prefix)
+    static void DirWalk(string folder, OrderedDictionary<string, FileChecksum> entries, string prefix)
     {
-        var subfolders = Visible(folder.GetDirectories());
-        foreach (var subfolder in subfolders)
-            Set(new($"{prefix}{subfolder.Name}/"));
+        var subfolders = Visible(PlainFiles.FolderNames(folder));
+        foreach (string name in subfolders)
+            Set(new($"{prefix}{name}/"));
 
-        foreach (var file in Visible(folder.GetFiles()).Where(file => !IsRecordFile(file.Name)))
-            Set(new(prefix + file.Name, GameUtilities.CalculateMD5(file.FullName), file.Length));
+        foreach (string name in Visible(PlainFiles.FileNames(folder)).Where(name => !IsRecordFile(name)))
+        {
+            string path = Path.Combine(folder, name);
+            Set(new(prefix + name, GameUtilities.CalculateMD5(path), PlainFiles.Length(path)));
+        }
 
-        foreach (var subfolder in subfolders)
-            DirWalk(subfolder, entries, $"{prefix}{subfolder.Name}/");
+        foreach (string name in subfolders)
+            DirWalk(Path.Combine(folder, name), entries, $"{prefix}{name}/");
 
         void Set(FileChecksum entry) => entries[entry.fileName] = entry;
     }
 
-    static List<T> Visible<T>(T[] items)
-        where T : FileSystemInfo =>
-        [.. items.Where(item => !item.Name.StartsWith('.')).OrderBy(item => item.Name, StringComparer.Ordinal)];
+    static List<string> Visible(IEnumerable<string> names) =>
+        [.. names.Where(name => !name.StartsWith('.')).Order(StringComparer.Ordinal)];
 
     static bool IsRecordFile(string name) =>
         name.EndsWith(Constants.FILELIST_FILENAME, StringComparison.Ordinal)
@@ -90,7 +91,7 @@ public sealed partial class AssetsUpdater
         var entries = ParseFileDic(
             baseAssetsDir == null ? "" : PlainFiles.ReadText(Path.Combine(baseAssetsDir, Constants.FILELIST_FILENAME))
         );
-        DirWalk(new(LocalRoot), entries, prefix: "");
+        DirWalk(LocalRoot, entries, prefix: "");
         if (entries.Count > 0)
             WriteFileList([.. entries.Values]);
         return entries;

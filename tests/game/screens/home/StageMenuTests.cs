@@ -1,8 +1,5 @@
 using UI;
 using Vexa.Data;
-using Vexa.DataModels;
-using Vexa.SubSystem;
-using Wallwright.Scenes;
 
 namespace Wallwright.Tests;
 
