@@ -22,6 +22,8 @@ public sealed class Pilot : IDisposable
 
     /// <summary>The run that made the pilot, which its caller goes back to once the pilot is done.</summary>
     readonly RunState caller = RunState.Current;
+
+    /// <summary>What was to hear every game when the pilot was made; it hears this one's log over all restarts.</summary>
     readonly Action<LogEntry>? programLog = everyGame.Value;
 
     /// <summary>The game's run since the last start, which may not be the run of the code that closes the pilot.</summary>
