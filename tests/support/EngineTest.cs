@@ -12,9 +12,12 @@ public abstract class EngineTest : IDisposable
 
     readonly List<LogEntry> log = [];
 
+    /// <summary>The test's run since its last restart, which the code that disposes the test may not flow in.</summary>
+    RunState run;
+
     protected EngineTest()
     {
-        RunState.Begin();
+        run = RunState.Begin();
         Log.Written += Record;
         StartEngine();
     }
@@ -25,6 +28,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
+        run.Enter();
         Runtime.Quit();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
@@ -44,6 +48,17 @@ public abstract class EngineTest : IDisposable
             FlushToDisk = false,
         };
         Runtime.Start(contentFolder == null ? options : options with { ContentFolder = contentFolder });
+    }
+
+    /// <summary>Quits and starts the engine again in a new run, on the same data folder, as a new process would.</summary>
+    protected void StartNewRun()
+    {
+        run.Enter();
+        Runtime.Quit();
+        Log.Written -= Record;
+        run = RunState.Begin();
+        Log.Written += Record;
+        StartEngine();
     }
 
     protected void RunFrames(int count = 1)

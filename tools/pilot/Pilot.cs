@@ -13,11 +13,23 @@ public sealed class Pilot : IDisposable
 
     const int DragFrames = 12;
 
+    /// <summary>What hears every game that the calling code goes on to start, as a program's own log would.</summary>
+    static readonly AsyncLocal<Action<LogEntry>?> everyGame = new();
+
     readonly PilotOptions options;
     readonly List<LogEntry> log = [];
     readonly Queue<LogEntry> failures = new();
 
-    /// <summary>Starts the game and runs the first frame of its first scene.</summary>
+    /// <summary>The run that made the pilot, which its caller goes back to once the pilot is done.</summary>
+    readonly RunState caller = RunState.Current;
+
+    /// <summary>What was to hear every game when the pilot was made; it hears this one's log over all restarts.</summary>
+    readonly Action<LogEntry>? programLog = everyGame.Value;
+
+    /// <summary>The game's run since the last start, which may not be the run of the code that closes the pilot.</summary>
+    RunState? run;
+
+    /// <summary>Starts the game in a run of its own and runs the first frame of its first scene.</summary>
     public Pilot(PilotOptions? options = null)
     {
         this.options = options ?? new();
@@ -25,7 +37,6 @@ public sealed class Pilot : IDisposable
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("wallwright-").FullName;
         Directory.CreateDirectory(DataFolder);
         Time = new(this.options.StartTime);
-        Log.Written += Record;
         try
         {
             Start();
@@ -42,6 +53,9 @@ public sealed class Pilot : IDisposable
 
     /// <summary>Is handed each frame to run, so that it can time or show it.</summary>
     public Action<Action>? AroundFrame { get; set; }
+
+    /// <summary>Hears each line that the game logs, over all restarts.</summary>
+    public event Action<LogEntry>? Heard;
 
     /// <summary>Everything logged so far, over all restarts.</summary>
     public IReadOnlyList<LogEntry> Logged
@@ -146,10 +160,18 @@ public sealed class Pilot : IDisposable
         RunFrames();
     }
 
-    /// <summary>Quits and starts again on the same saves, as a new process would. The calendar moves on meanwhile.</summary>
+    /// <summary>
+    /// Hears the log of every game that the calling code and whatever it goes on to do start from now on, each in its
+    /// own run, as a program's own log would.
+    /// </summary>
+    public static void HearEveryGame(Action<LogEntry> listener) => everyGame.Value += listener;
+
+    /// <summary>
+    /// Quits and starts again on the same saves, in a new run, as a new process would. The calendar moves on meanwhile.
+    /// </summary>
     public void Restart(TimeSpan away = default)
     {
-        Runtime.Quit();
+        Quit();
         ThrowIfFailed();
         Time.Advance(away);
         Start();
@@ -177,8 +199,11 @@ public sealed class Pilot : IDisposable
 
     static void RunFrame() => Runtime.Frame(FrameSeconds);
 
+    /// <summary>Everything that the game's statics hold belongs to the run, so each start begins a new one.</summary>
     void Start()
     {
+        run = RunState.Begin();
+        Log.Written += Record;
         Runtime.Start(
             new()
             {
@@ -188,7 +213,6 @@ public sealed class Pilot : IDisposable
                 FlushToDisk = options.DataFolder != null,
             }
         );
-        StaticState.ResetGame();
         options.Install();
         if (!options.Tutorial)
             Profiles.SkipTutorial();
@@ -198,10 +222,17 @@ public sealed class Pilot : IDisposable
         RunFrames();
     }
 
-    void Close()
+    void Quit()
     {
+        run?.Enter();
         Runtime.Quit();
         Log.Written -= Record;
+    }
+
+    void Close()
+    {
+        Quit();
+        caller.Enter();
         if (options.DataFolder == null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -232,6 +263,9 @@ public sealed class Pilot : IDisposable
             if (entry.Exception != null)
                 failures.Enqueue(entry);
         }
+
+        programLog?.Invoke(entry);
+        Heard?.Invoke(entry);
     }
 
     void ThrowIfFailed()

@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Wallwright.Piloting;
 
 /// <summary>The command line. Exit code 1 means that the game failed, 2 that the command was wrong.</summary>
 static class Program
 {
-    static readonly Verb[] Verbs =
+    static readonly IReadOnlyList<Verb> Verbs =
     [
         new(
             "play",
@@ -43,7 +41,7 @@ static class Program
 
     static int Main(string[] words)
     {
-        if (Array.Find(Verbs, verb => verb.Name == words.FirstOrDefault()) is not { } verb)
+        if (Verbs.FirstOrDefault(verb => verb.Name == words.FirstOrDefault()) is not { } verb)
         {
             Console.Error.WriteLine("Usage: pilot VERB");
             foreach (var known in Verbs)
@@ -51,10 +49,21 @@ static class Program
             return 2;
         }
 
-        // A copy of the game has a log of its own, but a problem is still printed once a process.
-        ConcurrentDictionary<string, bool> printed = [];
-        PrintProblems(printed);
-        GameCopy.Prepare = () => PrintProblems(printed);
+        // Each game that a verb starts has a log of its own, but a problem is still printed once a process.
+        HashSet<string> printed = [];
+        void PrintProblem(LogEntry entry)
+        {
+            if (entry is not { Level: >= LogLevel.Warning, Exception: null })
+                return;
+            lock (printed)
+            {
+                if (printed.Add(entry.Message))
+                    Console.Error.WriteLine(entry);
+            }
+        }
+
+        Log.Written += PrintProblem;
+        Pilot.HearEveryGame(PrintProblem);
         try
         {
             verb.Run(new(words[1..], verb.Usage));
@@ -71,12 +80,4 @@ static class Program
             return 1;
         }
     }
-
-    /// <summary>Each only once, since a long run starts the game many times.</summary>
-    static void PrintProblems(ConcurrentDictionary<string, bool> printed) =>
-        Log.Written += entry =>
-        {
-            if (entry is { Level: >= LogLevel.Warning, Exception: null } && printed.TryAdd(entry.Message, true))
-                Console.Error.WriteLine(entry);
-        };
 }

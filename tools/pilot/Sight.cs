@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -12,7 +13,7 @@ static partial class Sight
     const float FaintestVisible = 0.01f;
 
     /// <summary>The shares of an object's width and height at which a press is tried, the middle first.</summary>
-    static readonly float[] Aims = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
+    static readonly ImmutableArray<float> Aims = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
     /// <summary>The visible objects that a place means, in hierarchy order: by name or path, then by text.</summary>
     public static List<Seen> Matches(Place place)

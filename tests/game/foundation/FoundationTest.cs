@@ -1,10 +1,8 @@
 namespace Wallwright.Tests;
 
-/// <summary>A fresh engine with the game's statics at their first values, and none of its configuration.</summary>
+/// <summary>A fresh run of the game, with none of its configuration.</summary>
 public abstract class FoundationTest : EngineTest
 {
-    protected FoundationTest() => StaticState.ResetGame();
-
     protected static T Live<T>(T component)
         where T : Component
     {

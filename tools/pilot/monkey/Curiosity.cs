@@ -6,10 +6,10 @@ sealed class Curiosity(Rng rng)
     const int Aims = 3;
 
     /// <summary>These end a battle or rush into it, so that it would never get far.</summary>
-    static readonly string[] Shortcuts = ["GiveUp", "Restart", "Leave", "Back", "Pause", "WaveStart"];
+    static readonly IReadOnlyList<string> Shortcuts = ["GiveUp", "Restart", "Leave", "Back", "Pause", "WaveStart"];
 
     /// <summary>These lead into a battle, and stay tempting for longer.</summary>
-    static readonly string[] Entrances = ["Battle", "BattleTab", "Solve", "ShowHeroes"];
+    static readonly IReadOnlyList<string> Entrances = ["Battle", "BattleTab", "Solve", "ShowHeroes"];
 
     readonly Dictionary<string, int> tries = [];
 

@@ -11,7 +11,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     const double SecondsToGetHome = 900;
 
     /// <summary>What a player who wants to go home would press, the most direct first.</summary>
-    static readonly string[] WaysHome =
+    static readonly IReadOnlyList<string> WaysHome =
     [
         "GiveUp",
         "Leave",
@@ -26,7 +26,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     ];
 
     /// <summary>Lines that the game writes at the error level when all is well.</summary>
-    static readonly string[] Traces = ["exit", "Pooled : ", "Log Time negative"];
+    static readonly IReadOnlyList<string> Traces = ["exit", "Pooled : ", "Log Time negative"];
 
     readonly Pilot pilot;
     readonly Rng rng;
@@ -61,7 +61,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             (4, FightItOut),
         ];
         pilot = new(StartOf(seed));
-        Log.Written += NoteError;
+        pilot.Heard += NoteError;
         ListenIn();
     }
 
@@ -86,11 +86,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             Advanced = seed % 2 == 0,
         };
 
-    public void Dispose()
-    {
-        Log.Written -= NoteError;
-        pilot.Dispose();
-    }
+    public void Dispose() => pilot.Dispose();
 
     public void Shot(string file) => pilot.Shot(file);
 

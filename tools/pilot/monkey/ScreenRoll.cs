@@ -4,7 +4,7 @@ namespace Wallwright.Piloting;
 public sealed class ScreenRoll
 {
     /// <summary>The screens that have no backdrop. Whatever has one is a popup, and joins the roll when its scene loads.</summary>
-    static readonly string[] Pages =
+    static readonly IReadOnlyList<string> Pages =
     [
         "SplashScreen",
         "Scenery",
@@ -21,7 +21,7 @@ public sealed class ScreenRoll
     ];
 
     /// <summary>No shipped screen lists plain items, and the stand-in for an ad takes no time to load.</summary>
-    static readonly string[] Unused = ["ItemDetail", "LoadingOverlay"];
+    static readonly IReadOnlyList<string> Unused = ["ItemDetail", "LoadingOverlay"];
 
     readonly SortedSet<string> live = [.. Pages];
     readonly SortedSet<string> reached = [];

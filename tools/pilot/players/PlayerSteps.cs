@@ -10,7 +10,7 @@ public sealed class PlayerSteps(Pilot pilot)
     const string BattleButton = "Controls/Battle";
 
     /// <summary>What takes a popup of the home screen away without spending anything.</summary>
-    static readonly string[] Dismissals =
+    static readonly IReadOnlyList<string> Dismissals =
     [
         "TakeRewards",
         "CloseLevelUp",
@@ -21,7 +21,7 @@ public sealed class PlayerSteps(Pilot pilot)
         "Close",
     ];
 
-    static readonly string[] WaysHome =
+    static readonly IReadOnlyList<string> WaysHome =
     [
         "PauseMenu/GiveUp",
         .. Dismissals,

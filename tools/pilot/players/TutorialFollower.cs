@@ -8,7 +8,7 @@ public sealed class TutorialFollower(Pilot pilot)
     const double Pace = 0.5;
 
     /// <summary>The tutorial's own controls, then the way out of whatever else may cover the screen.</summary>
-    static readonly string[] WaysOn =
+    static readonly IReadOnlyList<string> WaysOn =
     [
         "NextLine",
         "TutorialHand",
@@ -56,7 +56,7 @@ public sealed class TutorialFollower(Pilot pilot)
 
     bool TryTap()
     {
-        if (Array.Find(WaysOn, name => pilot.CanTap(name)) is not { } target)
+        if (WaysOn.FirstOrDefault(name => pilot.CanTap(name)) is not { } target)
             return false;
 
         BeforeMove?.Invoke(target);

@@ -35,7 +35,7 @@ static class DamageRounds
             if (round == rounds)
                 break;
 
-            spoilt = SaveDamage.All[rng.Range(0, SaveDamage.All.Length)];
+            spoilt = SaveDamage.All[rng.Range(0, SaveDamage.All.Count)];
             string path = Path.Combine(folder, spoilt.File);
             File.WriteAllBytes(path, spoilt.Apply(File.ReadAllBytes(path)));
             outcomes[spoilt.Outcome] = outcomes.GetValueOrDefault(spoilt.Outcome) + 1;
@@ -44,7 +44,7 @@ static class DamageRounds
 
         Directory.Delete(folder, recursive: true);
         Console.WriteLine(
-            $"{rounds} spoilt saves in {used.Count} of {SaveDamage.All.Length} ways: "
+            $"{rounds} spoilt saves in {used.Count} of {SaveDamage.All.Count} ways: "
                 + $"{outcomes.GetValueOrDefault(SaveDamage.Outcome.SetAside)} set aside for their backups, "
                 + $"{outcomes.GetValueOrDefault(SaveDamage.Outcome.Mended)} mended in place. "
                 + "No start lost more than the last save of the spoilt file, and none began a new player."

@@ -28,7 +28,7 @@ public static class SaveDamage
         }
     }
 
-    public static readonly Way[] All =
+    public static readonly IReadOnlyList<Way> All =
     [
         Aside("save.json", "no records", _ => new JsonObject()),
         Aside("save.json", "a list for a store", _ => new JsonArray()),

@@ -7,7 +7,7 @@ static class BattleRoutes
     const double Pace = 0.25;
 
     /// <summary>The screens that interrupt a battle, by the control that leads on from each.</summary>
-    static readonly (string Screen, string WayOn)[] Interruptions =
+    static readonly IReadOnlyList<(string Screen, string WayOn)> Interruptions =
     [
         ("prizes", "TakePrizes"),
         ("wheel", "SkipSpin"),
@@ -78,7 +78,7 @@ static class BattleRoutes
         var pilot = tour.Pilot;
         for (double time = 0; !pilot.IsVisible("Continue"); time += Pace)
         {
-            if (Array.Find(Interruptions, next => pilot.CanTap(next.WayOn)) is ({ } screen, var wayOn))
+            if (Interruptions.FirstOrDefault(next => pilot.CanTap(next.WayOn)) is ({ } screen, var wayOn))
             {
                 if (seen.Add(screen))
                     tour.See(screen, after: 1.2);

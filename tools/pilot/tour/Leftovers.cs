@@ -10,7 +10,7 @@ namespace Wallwright.Piloting;
 sealed class Leftovers
 {
     /// <summary>The window's icon, which the pilot never needs, and the database, which announces itself on loading.</summary>
-    static readonly string[] UsedUnseen = ["scenery/app_icon", "GameDatabase"];
+    static readonly IReadOnlyList<string> UsedUnseen = ["scenery/app_icon", "GameDatabase"];
 
     readonly HashSet<string> named =
     [

@@ -37,7 +37,7 @@ static class CampaignVerb
     {
         List<(string Claim, bool Holds)> checks =
         [
-            .. GameCopy.Run(() => PlayCampaign(options, stages)),
+            .. PlayCampaign(options, stages),
             .. PlayTrials(new() { Seed = options.Seed }),
         ];
         foreach (var (claim, holds) in checks)
@@ -132,14 +132,6 @@ static class CampaignVerb
         int stage,
         WallPlanner planner,
         Action<GameSettingSO>? adjust = null
-    ) => GameCopy.Run(() => PlayTrial(name, options, stage, planner, adjust));
-
-    static BattleReport PlayTrial(
-        string name,
-        PilotOptions options,
-        int stage,
-        WallPlanner planner,
-        Action<GameSettingSO>? adjust
     )
     {
         using Pilot pilot = new(options);

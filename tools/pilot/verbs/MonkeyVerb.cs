@@ -14,7 +14,7 @@ static class MonkeyVerb
         ScreenRoll screens = new();
         int failed = 0;
         for (int seed = first; seed < first + seeds; seed++)
-            failed += GameCopy.Run(() => Survives(seed, actions, screens, arguments)) ? 0 : 1;
+            failed += Survives(seed, actions, screens, arguments) ? 0 : 1;
 
         Console.WriteLine($"reached {screens.Reached.Count}: {string.Join(", ", screens.Reached)}");
         Console.WriteLine($"missed {screens.Missed.Count}: {string.Join(", ", screens.Missed)}");

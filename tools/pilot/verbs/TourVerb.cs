@@ -12,7 +12,7 @@ static class TourVerb
 
         Tour tour = new(arguments.OptionalWord(0), arguments.Number("width", 540));
         foreach (var route in routes)
-            GameCopy.Run(() => tour.Walk(route));
+            tour.Walk(route);
 
         Console.WriteLine($"screens: {tour.Screens}");
         List<string> faults = [.. tour.Faults, .. only == null ? tour.Unused : []];

@@ -78,9 +78,10 @@ static class KnownTypes
                 return type;
         }
 
+        // Another run may have added an assembly's table since the look above, so every assembly is asked again.
         var context = AssemblyLoadContext.GetLoadContext(typeof(KnownTypes).Assembly) ?? AssemblyLoadContext.Default;
         return context
-            .Assemblies.Where(assembly => !marked.ContainsKey(assembly) && UsesEngine(assembly))
+            .Assemblies.Where(UsesEngine)
             .Select(assembly => marked.GetOrAdd(assembly, MarkedTypes).GetValueOrDefault(name))
             .FirstOrDefault(type => type != null);
     }

@@ -5,7 +5,13 @@ public sealed class GameTimer : Component
 {
     public const string TimeLimitNotification = "GameTimer.TimeLimitNotification";
 
-    public static GameTimer? Instance;
+    static readonly RunLocal<GameTimer?> instance = new();
+
+    public static GameTimer? Instance
+    {
+        get => instance.Value;
+        set => instance.Value = value;
+    }
 
     /// <summary>In seconds; -1 for no limit.</summary>
     public float timeLimit = -1;

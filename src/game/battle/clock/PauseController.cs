@@ -3,8 +3,20 @@ namespace Wallwright.Battle;
 /// <summary>Stops and resumes the battle through the time scale.</summary>
 public sealed class PauseController : Component
 {
-    public static PauseController? SharedInstance;
-    public static bool isPaused;
+    static readonly RunLocal<PauseController?> shared = new();
+    static readonly RunLocal<bool> paused = new();
+
+    public static PauseController? SharedInstance
+    {
+        get => shared.Value;
+        set => shared.Value = value;
+    }
+
+    public static bool isPaused
+    {
+        get => paused.Value;
+        set => paused.Value = value;
+    }
 
     /// <summary>The speed to resume at. Whoever changes the battle's speed keeps this in step.</summary>
     public float timeScale = 1;

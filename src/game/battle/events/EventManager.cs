@@ -3,21 +3,27 @@ namespace Wallwright.Battle;
 /// <summary>The battle's event bus. An event is a name, raised with an optional object and an optional text.</summary>
 public sealed class EventManager : Component
 {
-    public static EventManager? instance;
+    static readonly RunLocal<EventManager?> current = new();
+
+    public static EventManager? instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     readonly Dictionary<string, MyEvent> eventDictionary = [];
 
     public static void StartListening(string eventName, Action<SceneObject?, string?> listener)
     {
-        instance ??= World.Find<EventManager>();
-        if (instance == null)
+        var bus = instance ??= World.Find<EventManager>();
+        if (bus == null)
         {
             Log.Info("Have no event manager on scene");
             return;
         }
 
-        if (!instance.eventDictionary.TryGetValue(eventName, out var known))
-            instance.eventDictionary[eventName] = known = new();
+        if (!bus.eventDictionary.TryGetValue(eventName, out var known))
+            bus.eventDictionary[eventName] = known = new();
         known.Listeners.Add(listener);
     }
 
@@ -32,7 +38,8 @@ public sealed class EventManager : Component
     protected override void OnWake()
     {
         // An early listener may have found this bus before it woke.
-        if (instance.Exists() && instance != this)
+        var known = instance;
+        if (known.Exists() && known != this)
         {
             Object.Destroy();
             return;

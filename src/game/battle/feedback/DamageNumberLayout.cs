@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Battle;
 
 /// <summary>
@@ -20,7 +22,7 @@ public sealed class DamageNumberLayout
     const float Swell = 1.12f;
 
     // A number that stands in the way is passed over, right above, or to the left or the right of it.
-    static readonly float[] columns = [0, -1, 1];
+    static readonly ImmutableArray<float> columns = [0, -1, 1];
 
     readonly Shown[] shown = new Shown[Capacity];
     readonly TextLayout measure = new();

@@ -8,14 +8,8 @@ public sealed class SpawnMonsterManager : Component
     const float WaveInterval = 10;
     const float SpawnRowWidth = 8;
 
-    public static SpawnMonsterManager? instance;
-    public static int allMonsters;
-    public static int allDieMonsters;
-
-    static readonly List<SceneObject> _monsters = [];
-
-    // A large crowd comes and goes all the time, so asking the list whether it has one would cost a search each.
-    static readonly HashSet<SceneObject> registered = [];
+    // Every monster registers and unregisters here, so the run's roster sits behind one lookup.
+    static readonly RunLocal<Roster> roster = new(() => new());
 
     SceneObject? _monsterStartPosition;
     List<Wave> _waves = [];
@@ -23,11 +17,31 @@ public sealed class SpawnMonsterManager : Component
     bool hasStarted;
     bool isWon;
 
+    public static SpawnMonsterManager? instance
+    {
+        get => roster.Value.Manager;
+        set => roster.Value.Manager = value;
+    }
+
+    /// <summary>The monsters that every wave of the battle has brought so far.</summary>
+    public static int allMonsters
+    {
+        get => roster.Value.Spawned;
+        set => roster.Value.Spawned = value;
+    }
+
+    /// <summary>The monsters that have died or left the board since the waves were set.</summary>
+    public static int allDieMonsters
+    {
+        get => roster.Value.Gone;
+        set => roster.Value.Gone = value;
+    }
+
     public static SpawnMonsterManager Instance =>
         instance.OrNull() ?? SceneObject.Create(nameof(SpawnMonsterManager)).Add<SpawnMonsterManager>();
 
     /// <summary>The root objects of the monsters that are alive or still dying.</summary>
-    public static IReadOnlyList<SceneObject> Monsters => _monsters;
+    public static IReadOnlyList<SceneObject> Monsters => roster.Value.Monsters;
 
     /// <summary>The index of the next wave. It moves on when a wave's countdown ends.</summary>
     public int CurrentWave { get; private set; }
@@ -39,16 +53,18 @@ public sealed class SpawnMonsterManager : Component
 
     public static void Register(SceneObject m)
     {
-        if (registered.Add(m))
-            _monsters.Add(m);
+        var held = roster.Value;
+        if (held.Registered.Add(m))
+            held.Monsters.Add(m);
     }
 
     public static void UnRegister(SceneObject m)
     {
-        if (registered.Remove(m))
-            _monsters.Remove(m);
-        allDieMonsters++;
-        instance.OrNull()?.CheckVictory();
+        var held = roster.Value;
+        if (held.Registered.Remove(m))
+            held.Monsters.Remove(m);
+        held.Gone++;
+        held.Manager.OrNull()?.CheckVictory();
     }
 
     /// <summary>Prepares the current stage's waves, which are as large as the levels' kill thresholds.</summary>
@@ -127,15 +143,16 @@ public sealed class SpawnMonsterManager : Component
 
     public void ReturnAllMonster()
     {
-        foreach (var monster in _monsters.ToArray())
+        foreach (var monster in roster.Value.Monsters.ToArray())
             ReturnMonsterToPool(monster);
         ForgetMonsters();
     }
 
     static void ForgetMonsters()
     {
-        _monsters.Clear();
-        registered.Clear();
+        var held = roster.Value;
+        held.Monsters.Clear();
+        held.Registered.Clear();
     }
 
     public void ReturnMonsterToPool(SceneObject monsterObj) =>
@@ -229,12 +246,24 @@ public sealed class SpawnMonsterManager : Component
     void CheckVictory()
     {
         bool moreToCome = !hasStarted || CurrentWave < WaveCount || groupsStillSpawning > 0;
-        if (isWon || moreToCome || _monsters.Count > 0 || UiManager.BattleEnded)
+        if (isWon || moreToCome || roster.Value.Monsters.Count > 0 || UiManager.BattleEnded)
             return;
 
         isWon = true;
         Log.Info("Victory");
         EventManager.TriggerEvent("Victory");
+    }
+
+    /// <summary>The run's spawner and the monsters it keeps track of.</summary>
+    sealed class Roster
+    {
+        public SpawnMonsterManager? Manager;
+        public int Spawned;
+        public int Gone;
+        public readonly List<SceneObject> Monsters = [];
+
+        // A large crowd comes and goes all the time, so asking the list whether it has one would cost a search each.
+        public readonly HashSet<SceneObject> Registered = [];
     }
 
     /// <summary>One group of a wave, while it spawns.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Board;
 
 /// <summary>Builds the board's cells, and spreads their rows apart to preview the battle's maze.</summary>
@@ -10,7 +12,7 @@ public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
     const float SettleSeconds = 0.6f;
 
     /// <summary>The cells that the tutorial points at, in the order of <see cref="tutObjects"/>.</summary>
-    static readonly (int Row, int Column)[] tutorialCells = [(0, 1), (0, 5), (1, 7)];
+    static readonly ImmutableArray<(int Row, int Column)> tutorialCells = [(0, 1), (0, 5), (1, 7)];
 
     public int TotalRows;
     public int TotalColumns = 9;
@@ -67,7 +69,7 @@ public sealed class GameBoardGenerator : Singleton<GameBoardGenerator>
         cell.Object.Name = $"Block-{rowIndex}-{columnIndex}";
         (cell.rowID, cell.columnID) = (rowIndex, columnIndex);
         cell.Rect.Size = cell.blockImage.Rect.Size = new(blockWidth, blockHeight);
-        tutObjects.Publish(Array.IndexOf(tutorialCells, (rowIndex, columnIndex)), cell.Object);
+        tutObjects.Publish(tutorialCells.IndexOf((rowIndex, columnIndex)), cell.Object);
         return cell;
     }
 

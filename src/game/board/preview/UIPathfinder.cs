@@ -3,7 +3,7 @@ namespace Wallwright.Board;
 /// <summary>A path preview over the whole screen, in screen units, that may also step diagonally.</summary>
 public sealed class UIPathfinder : PathPreview
 {
-    static readonly PathCell[] allSteps =
+    static readonly IReadOnlyList<PathCell> allSteps =
     [
         new(1, 0),
         new(-1, 0),

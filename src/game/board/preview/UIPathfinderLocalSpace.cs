@@ -3,7 +3,7 @@ namespace Wallwright.Board;
 /// <summary>The board's path preview. It works in the space of its own rectangle and follows every placed cell.</summary>
 public sealed class UIPathfinderLocalSpace : PathPreview, IListener<PlacedBlockData>
 {
-    static readonly PathCell[] straightSteps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+    static readonly IReadOnlyList<PathCell> straightSteps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     public float obstaclePadding;
 

@@ -13,7 +13,13 @@ public enum GameMode
 /// <summary>Holds the canvas of the board's screens. The battle's flow is <see cref="Vexa.GameController"/>.</summary>
 public sealed class GameController : Singleton<GameController>
 {
-    public static GameMode gameMode = GameMode.CLASSIC;
+    static readonly RunLocal<GameMode> mode = new(() => GameMode.CLASSIC);
+
+    public static GameMode gameMode
+    {
+        get => mode.Value;
+        set => mode.Value = value;
+    }
 
     public Canvas UICanvas = null!;
     public SceneObject? wallContaier;

@@ -18,7 +18,13 @@ public sealed class GameModeData
 /// <summary>Opens the board when its scene starts.</summary>
 public sealed class GameInfo : Singleton<GameInfo>
 {
-    public static string ReviewURL = "";
+    static readonly RunLocal<string> reviewUrl = new(() => "");
+
+    public static string ReviewURL
+    {
+        get => reviewUrl.Value;
+        set => reviewUrl.Value = value;
+    }
 
     public List<GameModesInfo> gameModesInfo = [];
     public string ReviewURL_Google = "";

@@ -3,7 +3,13 @@ namespace Wallwright.Board;
 /// <summary>Keeps a press on the board's screens from being followed at once by another.</summary>
 public sealed class InputManager : Singleton<InputManager>
 {
-    public static bool isTouchAvailable = true;
+    static readonly RunLocal<bool> touchAvailable = new(() => true);
+
+    public static bool isTouchAvailable
+    {
+        get => touchAvailable.Value;
+        set => touchAvailable.Value = value;
+    }
 
     /// <summary>Whether input is open. If so, and asked to, closes it for that many real seconds.</summary>
     public bool canInput(float delay = 0.25f, bool disableOnAvailable = true)

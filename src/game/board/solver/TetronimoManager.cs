@@ -20,13 +20,19 @@ public sealed record PlaceBlockData(int placeX, int placeY, int blockIndex, bool
 /// <summary>The channel between the board and the auto-placer.</summary>
 public sealed class TetronimoManager : Component
 {
-    static TetronimoManager? instance;
+    static readonly RunLocal<TetronimoManager?> instance = new();
 
     public event Action<TetronimoMessageData>? OnMessageReceived;
     public event Action<PlaceBlockData>? OnPlaceBlock;
 
-    public static TetronimoManager Instance =>
-        instance = instance.OrNull() ?? SceneObject.Create(nameof(TetronimoManager)).Add<TetronimoManager>();
+    public static TetronimoManager Instance
+    {
+        get
+        {
+            ref var stored = ref instance.Ref;
+            return stored = stored.OrNull() ?? SceneObject.Create(nameof(TetronimoManager)).Add<TetronimoManager>();
+        }
+    }
 
     public void SendMessage(TetronimoMessageData data) => OnMessageReceived?.Invoke(data);
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Wallwright.Board;
 
 /// <summary>Turns the board's filled cells into walls around the world's origin, and lets them fall into place.</summary>
@@ -7,7 +9,7 @@ public sealed class WallGenerate : Component
     const float RowPitch = 1.5f;
 
     /// <summary>The walls that the tutorial points at, in the order of <see cref="tutObjects"/>.</summary>
-    static readonly (int Row, int Column)[] tutorialWalls = [(0, 7), (1, 6)];
+    static readonly ImmutableArray<(int Row, int Column)> tutorialWalls = [(0, 7), (1, 6)];
 
     public WallUnit wallPrefab = null!;
     public int gridSize = 9;
@@ -54,7 +56,7 @@ public sealed class WallGenerate : Component
             .Inactive()
             .Place(GameWrapper);
         stone.Position = position;
-        tutObjects.Publish(Array.IndexOf(tutorialWalls, (block.rowID, block.columnID)), stone);
+        tutObjects.Publish(tutorialWalls.IndexOf((block.rowID, block.columnID)), stone);
         var wall = stone.Require<WallUnit>();
         wall.UpdateWall(block);
         return wall;

@@ -3,8 +3,14 @@ namespace Vuvedi.Core;
 /// <summary>What the player owns. It does not check balances: a slot that is overdrawn just goes.</summary>
 public sealed class Inventory
 {
+    static readonly RunLocal<Action<BehaviorInventoryEvent>?> changed = new();
+
     /// <summary>Every change of a quantity, in any inventory.</summary>
-    public static Action<BehaviorInventoryEvent>? onInventoryChangeEvent;
+    public static event Action<BehaviorInventoryEvent>? onInventoryChangeEvent
+    {
+        add => changed.Value += value;
+        remove => changed.Value -= value;
+    }
 
     [AlwaysSaved]
     public List<SlotInventory> slots = [];
@@ -98,6 +104,6 @@ public sealed class Inventory
             Log.Error($"{-amount} of {slot.item} were taken from a slot that held {previous}.");
         if (slot.quantity <= 0)
             slots.Remove(slot);
-        onInventoryChangeEvent?.Invoke(new(this, previous, slot, BehaviorType.Normal));
+        changed.Value?.Invoke(new(this, previous, slot, BehaviorType.Normal));
     }
 }

@@ -3,8 +3,14 @@ namespace Wallwright.Data;
 /// <summary>Loot: every entry of weight 0, and one of the others drawn by weight.</summary>
 public sealed class ItemPackage : BaseItem
 {
+    static readonly RunLocal<IPackageExtract?> extract = new();
+
     /// <summary>While set, it decides what every package holds.</summary>
-    public static IPackageExtract? alterExtract;
+    public static IPackageExtract? alterExtract
+    {
+        get => extract.Value;
+        set => extract.Value = value;
+    }
 
     public ItemExtractConfig[] items = [];
 

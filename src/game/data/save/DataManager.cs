@@ -1,7 +1,13 @@
 /// <summary>Carries the stage list across scenes, and keeps the battle's progress and volume files.</summary>
 public sealed class DataManager : Component
 {
-    public static DataManager instance = null!;
+    static readonly RunLocal<DataManager> current = new();
+
+    public static DataManager instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     public GameProgressData progress = new();
     public GameConfigurations configs = new();

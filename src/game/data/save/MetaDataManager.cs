@@ -5,7 +5,13 @@ public sealed class DataManager : Component
 {
     public PlayerDataVariable data = null!;
 
-    public static DataManager? Instance { get; private set; }
+    static readonly RunLocal<DataManager?> instance = new();
+
+    public static DataManager? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     public DataSaveMap map => data.Value.dataMap ??= new();
     public DataCurrency currency => data.Value.dataCurrency ??= new();

@@ -5,8 +5,14 @@ namespace Wallwright.Data;
 /// <summary>Holds the save document. Raising it saves; a change of the inventory alone never does.</summary>
 public sealed class PlayerDataVariable : Variable<PlayerData>
 {
+    static readonly RunLocal<bool> saving = new(() => true);
+
     /// <summary>While false, raising does nothing and changes stay in memory.</summary>
-    public static bool allowSave = true;
+    public static bool allowSave
+    {
+        get => saving.Value;
+        set => saving.Value = value;
+    }
 
     public LongVariable? coinVariable;
     public LongVariable? gemVariable;

@@ -6,7 +6,7 @@ public sealed class ListStageConfigVariable : Variable<ListStageConfig>
     const int WavesOnFirstStage = 10;
     const float BossDamage = 10;
 
-    static readonly (int Wave, float HealthFactor)[] bossWaves = [(6, 5), (12, 6)];
+    static readonly IReadOnlyList<(int Wave, float HealthFactor)> bossWaves = [(6, 5), (12, 6)];
 
     /// <summary>A copy of the selected stage; its id is -1 until one is selected.</summary>
     [Transient]
@@ -91,13 +91,15 @@ public sealed class ListStageConfigVariable : Variable<ListStageConfig>
 
     void AddBoss(Wave wave, int waveNumber)
     {
-        int index = Array.FindIndex(bossWaves, boss => boss.Wave == waveNumber);
-        if (currentStage.bossInStages.ElementAtOrDefault(index) is not { } monster)
-            return;
+        foreach (var (index, boss) in bossWaves.Index())
+        {
+            if (boss.Wave != waveNumber || currentStage.bossInStages.ElementAtOrDefault(index) is not { } monster)
+                continue;
 
-        wave.IsBoss = true;
-        wave.BossId = monster.AssetName;
-        wave.BossHealth = MonsterHealth * bossWaves[index].HealthFactor;
-        wave.BossDamage = BossDamage;
+            wave.IsBoss = true;
+            wave.BossId = monster.AssetName;
+            wave.BossHealth = MonsterHealth * boss.HealthFactor;
+            wave.BossDamage = BossDamage;
+        }
     }
 }

@@ -12,14 +12,20 @@ public abstract class BalanceRow<T>(DataTable table, Guid? id) : TableRow(table,
 {
     const string NameColumn = "name";
 
-    static DataTable? cachedTable;
-    static Dictionary<string, TableColumn>? cachedColumns;
+    // The table is the run's own, rows and all, so each run keeps its own handles to it.
+    static readonly RunLocal<Handles> handles = new(() => new());
 
     /// <summary>Throws when the store holds no such table.</summary>
-    public static DataTable MetaDefault =>
-        cachedTable ??=
-            TableStore.Find(IdOf(""), static () => (cachedTable, cachedColumns) = (null, null))
-            ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not loaded.");
+    public static DataTable MetaDefault
+    {
+        get
+        {
+            var held = handles.Value;
+            return held.Table ??=
+                TableStore.Find(IdOf(""), held.Forget)
+                ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not loaded.");
+        }
+    }
 
     public static TableEvents Events => TableStore.Events;
     public static int CountEntities => MetaDefault.Count;
@@ -78,10 +84,23 @@ public abstract class BalanceRow<T>(DataTable table, Guid? id) : TableRow(table,
 
     protected static TableColumn<TCell> Column<TCell>(string column)
     {
-        cachedColumns ??= [];
-        if (!cachedColumns.TryGetValue(column, out var handle))
-            cachedColumns[column] = handle = MetaDefault.Column<TCell>(IdOf(column));
+        var columns = handles.Value.Columns;
+        if (!columns.TryGetValue(column, out var handle))
+            columns[column] = handle = MetaDefault.Column<TCell>(IdOf(column));
         return (TableColumn<TCell>)handle;
+    }
+
+    /// <summary>The table and its columns as last looked up, until the store unloads them.</summary>
+    sealed class Handles
+    {
+        public DataTable? Table;
+        public readonly Dictionary<string, TableColumn> Columns = [];
+
+        public void Forget()
+        {
+            Table = null;
+            Columns.Clear();
+        }
     }
 
     static Guid IdOf(string column) => new(SHA256.HashData(Encoding.UTF8.GetBytes($"{typeof(T).Name}/{column}"))[..16]);

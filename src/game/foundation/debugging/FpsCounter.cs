@@ -9,7 +9,13 @@ public sealed class FpsCounter : Component
     float _timer;
     int fps;
 
-    public static FpsCounter? Instance { get; private set; }
+    static readonly RunLocal<FpsCounter?> instance = new();
+
+    public static FpsCounter? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     /// <summary>-1 when there is no counter.</summary>
     public static int GetFPS() => Instance.OrNull()?.fps ?? -1;

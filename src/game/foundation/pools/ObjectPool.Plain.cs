@@ -4,11 +4,11 @@ namespace Wallwright.Foundation;
 public sealed class ObjectPool<T>
     where T : new()
 {
-    static ObjectPool<T>? instance;
+    static readonly RunLocal<ObjectPool<T>> instance = new(() => new());
 
     readonly Queue<T> pool = [];
 
-    public static ObjectPool<T> GetInstance() => instance ??= new();
+    public static ObjectPool<T> GetInstance() => instance.Value;
 
     public T Get() => pool.TryDequeue(out var spare) ? spare : new();
 

@@ -27,7 +27,7 @@ public sealed partial class ObjectPool : Component
 
     /// <summary>Where warmed-up copies wait, active and out of sight.</summary>
     static readonly Vector2 WaitingPlace = new(-1000);
-    static ObjectPool? _instance;
+    static readonly RunLocal<ObjectPool?> current = new();
 
     public StartupPoolMode startupPoolMode;
     public StartupPool[] startupPools = [];
@@ -38,7 +38,14 @@ public sealed partial class ObjectPool : Component
     bool startupPoolsCreated;
     bool warmupPoolsCreated;
 
-    public static ObjectPool instance => _instance = SingletonLookup.FindOrCreate(_instance, nameof(ObjectPool));
+    public static ObjectPool instance
+    {
+        get
+        {
+            ref var stored = ref current.Ref;
+            return stored = SingletonLookup.FindOrCreate(stored, nameof(ObjectPool));
+        }
+    }
 
     public static void CreateStartupPools()
     {
@@ -186,7 +193,7 @@ public sealed partial class ObjectPool : Component
 
     protected override void OnWake()
     {
-        _instance = this;
+        current.Value = this;
         if (startupPoolMode != StartupPoolMode.Awake)
             return;
 

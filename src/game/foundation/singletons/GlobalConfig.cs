@@ -7,8 +7,14 @@ public abstract class BaseGlobalConfig : ConfigAsset;
 public abstract class GlobalConfig<T> : BaseGlobalConfig
     where T : GlobalConfig<T>
 {
+    static readonly RunLocal<T?> instance = new();
+
     /// <summary>The asset loaded last. Content is loaded before any scene; until then this is null.</summary>
-    public static T Instance { get; private set; } = null!;
+    public static T Instance
+    {
+        get => instance.Value!;
+        private set => instance.Value = value;
+    }
 
     public virtual void OnConfigAutoCreated() { }
 

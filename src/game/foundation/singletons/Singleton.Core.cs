@@ -4,12 +4,19 @@ namespace DozezirEngine.Core;
 public abstract class Singleton<T> : Component
     where T : Component, new()
 {
-    static T? _instance;
+    static readonly RunLocal<T?> instance = new();
 
-    public static T Instance => _instance = SingletonLookup.FindOrCreate(_instance, typeof(T).Name);
+    public static T Instance
+    {
+        get
+        {
+            ref var stored = ref instance.Ref;
+            return stored = SingletonLookup.FindOrCreate(stored, typeof(T).Name);
+        }
+    }
 
     /// <summary>The stored copy, without a search; it may be missing.</summary>
-    public static T? InstanceRaw => _instance;
+    public static T? InstanceRaw => instance.Value;
 
-    protected override void OnWake() => _instance = this as T;
+    protected override void OnWake() => instance.Value = this as T;
 }

@@ -2,9 +2,16 @@
 public abstract class Singleton<T> : Component
     where T : Component, new()
 {
-    static T? instance;
+    static readonly RunLocal<T?> instance = new();
 
-    public static T Instance => instance = SingletonLookup.FindOrCreate(instance, "Controller");
+    public static T Instance
+    {
+        get
+        {
+            ref var stored = ref instance.Ref;
+            return stored = SingletonLookup.FindOrCreate(stored, "Controller");
+        }
+    }
 
-    protected override void OnWake() => SingletonLookup.KeepFirst(ref instance, this);
+    protected override void OnWake() => SingletonLookup.KeepFirst(ref instance.Ref, this);
 }

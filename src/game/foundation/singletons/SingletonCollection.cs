@@ -4,7 +4,13 @@ namespace DozezirEngine.Core;
 public abstract class SingletonCollection<T, T1> : CollectionAsset<T1>
     where T : SingletonCollection<T, T1>
 {
-    public static T? Instance { get; private set; }
+    static readonly RunLocal<T?> instance = new();
+
+    public static T? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     protected override void OnLoaded()
     {

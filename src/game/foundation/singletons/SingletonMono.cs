@@ -5,18 +5,21 @@ public abstract class SingletonMono<T> : Component
     where T : Component, new()
 {
     static readonly Lock syncRoot = new();
-    static T? instance;
+    static readonly RunLocal<T?> instance = new();
 
     public static T Instance
     {
         get
         {
             lock (syncRoot)
-                return instance = SingletonLookup.FindOrCreate(instance, typeof(T).Name);
+            {
+                ref var stored = ref instance.Ref;
+                return stored = SingletonLookup.FindOrCreate(stored, typeof(T).Name);
+            }
         }
     }
 
-    public static bool IsNull => !instance.Exists();
+    public static bool IsNull => !instance.Value.Exists();
 
-    protected override void OnWake() => SingletonLookup.KeepFirst(ref instance, this);
+    protected override void OnWake() => SingletonLookup.KeepFirst(ref instance.Ref, this);
 }

@@ -5,8 +5,7 @@ public abstract class SingletonMonoDontDestroy<T> : Component
     where T : Component, new()
 {
     static readonly Lock _lock = new();
-    static T? _instance;
-    static bool applicationIsQuitting;
+    static readonly RunLocal<State> state = new(() => new());
 
     public string className = "";
 
@@ -14,19 +13,27 @@ public abstract class SingletonMonoDontDestroy<T> : Component
     {
         get
         {
+            var held = state.Value;
             lock (_lock)
-                return applicationIsQuitting ? null : _instance = _instance.OrNull() ?? World.Find<T>() ?? Create();
+                return held.Quitting ? null : held.Instance = held.Instance.OrNull() ?? World.Find<T>() ?? Create();
         }
     }
 
     public string GetClassName() => className;
 
-    protected override void OnDestroyed() => applicationIsQuitting = true;
+    protected override void OnDestroyed() => state.Value.Quitting = true;
 
     static T Create()
     {
         var holder = SceneObject.Create(typeof(T).Name);
         holder.KeepAcrossScenes();
         return holder.Add<T>();
+    }
+
+    /// <summary>The run's copy, and whether one has been destroyed, which ends it for the rest of the run.</summary>
+    sealed class State
+    {
+        public T? Instance;
+        public bool Quitting;
     }
 }

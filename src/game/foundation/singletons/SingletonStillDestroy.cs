@@ -4,11 +4,11 @@ namespace Wallwright.Foundation;
 public abstract class SingletonStillDestroy<T> : Component
     where T : Component
 {
-    static T? _instance;
+    static readonly RunLocal<T?> instance = new();
 
-    public static T? Instance => _instance;
+    public static T? Instance => instance.Value;
 
-    protected override void OnWake() => _instance = this as T;
+    protected override void OnWake() => instance.Value = this as T;
 
-    protected override void OnDestroyed() => _instance = null;
+    protected override void OnDestroyed() => instance.Value = null;
 }

@@ -20,8 +20,14 @@ public sealed class AudioManagerTD : Component
     double attackEnds;
     double dieEnds;
 
+    static readonly RunLocal<AudioManagerTD?> current = new();
+
     /// <summary>The player enabled last, until it is destroyed.</summary>
-    public static AudioManagerTD? instance { get; private set; }
+    public static AudioManagerTD? instance
+    {
+        get => current.Value;
+        private set => current.Value = value;
+    }
 
     (string Name, Action<SceneObject?, string?> Handler)[] Handlers =>
         [

@@ -2,7 +2,10 @@ namespace AudioManager;
 
 public partial class SoundManager
 {
-    static readonly List<SoundSource> PoolInGameAudios = [];
+    static readonly RunLocal<List<SoundSource>> pooledSources = new(() => []);
+
+    /// <summary>Every source that the run's managers made, playing or idle, for reuse.</summary>
+    static List<SoundSource> PoolInGameAudios => pooledSources.Value;
 
     readonly List<SoundCallerInfo> callers = [];
     readonly Dictionary<string, float> _dictLastTimePlay = [];
@@ -15,28 +18,30 @@ public partial class SoundManager
         bool singleton = false,
         SceneObject? owner = null,
         string conditionstate = ""
-    ) => _instance.OrNull()?.PlaySound(groupName, singleton, owner, conditionstate);
+    ) => InstanceRaw.OrNull()?.PlaySound(groupName, singleton, owner, conditionstate);
 
     public static void PauseSounds()
     {
-        if (!_instance.Exists())
+        var manager = InstanceRaw;
+        if (!manager.Exists())
             return;
 
         foreach (var source in PoolInGameAudios.Where(static source => source.Exists() && source.IsPlaying))
         {
             source.Pause();
-            _instance._lstPause.Add(source);
+            manager._lstPause.Add(source);
         }
     }
 
     public static void ResumeSounds()
     {
-        if (!_instance.Exists())
+        var manager = InstanceRaw;
+        if (!manager.Exists())
             return;
 
-        foreach (var source in _instance._lstPause.Where(static source => source.Exists()))
+        foreach (var source in manager._lstPause.Where(static source => source.Exists()))
             source.Unpause();
-        _instance._lstPause.Clear();
+        manager._lstPause.Clear();
     }
 
     /// <summary>Forgets the pooled sources; their objects go with their scene.</summary>
@@ -232,12 +237,13 @@ public partial class SoundManager
 
     SoundSource? TakeIdleSource(SoundClip clip)
     {
-        for (int i = PoolInGameAudios.Count - 1; i >= 0; i--)
+        var pooled = PoolInGameAudios;
+        for (int i = pooled.Count - 1; i >= 0; i--)
         {
-            var source = PoolInGameAudios[i];
+            var source = pooled[i];
             if (!source.Exists())
             {
-                PoolInGameAudios.RemoveAt(i);
+                pooled.RemoveAt(i);
             }
             else if (!source.Object.ActiveSelf && source.Clip == clip)
             {
@@ -256,8 +262,9 @@ public partial class SoundManager
         parrentSound = parrentSound.OrNull() ?? SceneObject.Create("Sound");
         var holder = SceneObject.Create(clip.AssetName, parrentSound);
         holder.Position = location;
-        PoolInGameAudios.Add(holder.Add(new SoundSource { Clip = clip }));
-        return PoolInGameAudios[^1];
+        var source = holder.Add(new SoundSource { Clip = clip });
+        PoolInGameAudios.Add(source);
+        return source;
     }
 
     /// <summary>Drops a source and all destroyed ones from the records, and with them what that leaves empty.</summary>

@@ -14,7 +14,7 @@ public partial class SoundManager
         bool singleton = false,
         SceneObject? owner = null,
         string conditionstate = ""
-    ) => _instance.OrNull()?.PlayMusic(groupName, singleton, owner, conditionstate);
+    ) => InstanceRaw.OrNull()?.PlayMusic(groupName, singleton, owner, conditionstate);
 
     /// <summary>Music always loops. Without an owner it cannot be stopped; a singleton play replaces the owner's last.</summary>
     public virtual void PlayMusic(

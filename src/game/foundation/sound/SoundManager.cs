@@ -23,7 +23,7 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
     readonly Dictionary<SoundSource, float> silencedLoops = [];
 
     /// <summary>Null when no scene has a manager: one is never made on demand.</summary>
-    public static new SoundManager? Instance => _instance = _instance.OrNull() ?? World.Find<SoundManager>();
+    public static new SoundManager? Instance => Stored = Stored.OrNull() ?? World.Find<SoundManager>();
 
     /// <summary>While off, new effects are refused and looping ones are silent.</summary>
     public bool SfxOn

@@ -3,30 +3,29 @@ namespace Wallwright.Foundation;
 /// <summary>Runs the actions that any thread has queued, once a frame and in order, on the main thread.</summary>
 public sealed class AsyncDispatcher : Component
 {
-    static readonly Lock queueLock = new();
-    static readonly List<Action> _dispatchQueue = [];
-    static AsyncDispatcher? _instance;
-    static Thread? mainThread;
+    // Other threads of the run queue work here, so each run has a queue and a lock of its own.
+    static readonly RunLocal<Pending> queue = new(() => new());
 
-    public AsyncDispatcher() => mainThread = Thread.CurrentThread;
+    public AsyncDispatcher() => queue.Value.MainThread = Thread.CurrentThread;
 
-    public static AsyncDispatcher Instance => _instance.OrNull() ?? CreateInstance();
+    public static AsyncDispatcher Instance => queue.Value.Dispatcher.OrNull() ?? CreateInstance();
 
     public static AsyncDispatcher CreateInstance()
     {
         var core =
             GameCore.GetInstance().gameObject ?? throw new InvalidOperationException("The core has not started.");
-        return _instance = core.Add<AsyncDispatcher>();
+        return queue.Value.Dispatcher = core.Add<AsyncDispatcher>();
     }
 
     /// <summary>Queues an action. Safe from any thread.</summary>
     public static void Dispatcher(Action call)
     {
-        lock (queueLock)
-            _dispatchQueue.Add(call);
+        var held = queue.Value;
+        lock (held.Lock)
+            held.Waiting.Add(call);
     }
 
-    public static bool InMainThread() => Thread.CurrentThread == mainThread;
+    public static bool InMainThread() => Thread.CurrentThread == queue.Value.MainThread;
 
     /// <summary>Returns when the action has run on the main thread, whether or not it failed there.</summary>
     public static void RunInMainThread(Action action)
@@ -51,11 +50,20 @@ public sealed class AsyncDispatcher : Component
 
     static Action[] TakeQueue()
     {
-        lock (queueLock)
+        var held = queue.Value;
+        lock (held.Lock)
         {
-            var batch = _dispatchQueue.ToArray();
-            _dispatchQueue.Clear();
+            var batch = held.Waiting.ToArray();
+            held.Waiting.Clear();
             return batch;
         }
+    }
+
+    sealed class Pending
+    {
+        public readonly Lock Lock = new();
+        public readonly List<Action> Waiting = [];
+        public AsyncDispatcher? Dispatcher;
+        public Thread? MainThread;
     }
 }

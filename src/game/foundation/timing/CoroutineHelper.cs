@@ -3,9 +3,16 @@ namespace Wallwright.Foundation;
 /// <summary>A host that outlives scenes, on which plain objects start their routines.</summary>
 public sealed class CoroutineHelper : Component
 {
-    static CoroutineHelper? _instance;
+    static readonly RunLocal<CoroutineHelper?> instance = new();
 
-    public static CoroutineHelper Instance => _instance = _instance.OrNull() ?? Create();
+    public static CoroutineHelper Instance
+    {
+        get
+        {
+            ref var stored = ref instance.Ref;
+            return stored = stored.OrNull() ?? Create();
+        }
+    }
 
     public Routine RunCoroutine(IEnumerator<Wait> routine) => StartRoutine(routine);
 

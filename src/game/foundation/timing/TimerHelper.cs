@@ -11,12 +11,10 @@ public static class TimerHelper
     const int NoRepeatTimer = -1;
     const float DefaultFirstDelay = 0.01f;
 
-    static readonly Dictionary<int, TimerFunctionDelegate> timerFuncDic = [];
-    static readonly Dictionary<int, SceneObject> timerObj = [];
-    static int lastTimerID;
+    static readonly RunLocal<Timers> timers = new(() => new());
 
     /// <summary>Callers list their battle timers here, so that leaving the battle cancels them all.</summary>
-    public static readonly List<int> gameplayTimeIDs = [];
+    public static List<int> gameplayTimeIDs => timers.Value.Gameplay;
 
     /// <summary>The id, or the largest int when there is no callback or no positive time.</summary>
     public static int SetTimer(TimerFunctionDelegate? func, float fTime, bool ignoreTimeScale = false)
@@ -45,18 +43,19 @@ public static class TimerHelper
         return id;
     }
 
-    public static int GetTimerID() => ++lastTimerID;
+    public static int GetTimerID() => ++timers.Value.LastId;
 
     public static void KillTimer(int timerID)
     {
-        Release(timerID);
-        gameplayTimeIDs.Remove(timerID);
+        var held = timers.Value;
+        held.Release(timerID);
+        held.Gameplay.Remove(timerID);
     }
 
     /// <summary>Cancels every timer of the list and empties it.</summary>
     public static void StopAllTimeID(List<int> times)
     {
-        times.ForEach(Release);
+        times.ForEach(timers.Value.Release);
         times.Clear();
     }
 
@@ -72,21 +71,31 @@ public static class TimerHelper
         }
     }
 
-    public static void OnRepeatTimerEvent(int timerID) => timerFuncDic.GetValueOrDefault(timerID)?.Invoke();
+    public static void OnRepeatTimerEvent(int timerID) => timers.Value.Callbacks.GetValueOrDefault(timerID)?.Invoke();
 
     static TimerBehavior CreateTimer(int id, TimerFunctionDelegate func)
     {
         var holder = SceneObject.Create(id.ToString(CultureInfo.InvariantCulture));
         holder.KeepAcrossScenes();
-        timerFuncDic[id] = func;
-        timerObj[id] = holder;
+        var held = timers.Value;
+        held.Callbacks[id] = func;
+        held.Holders[id] = holder;
         return holder.Add<TimerBehavior>();
     }
 
-    static void Release(int id)
+    /// <summary>The run's timers by id: what each calls, and the object that keeps its time.</summary>
+    sealed class Timers
     {
-        timerFuncDic.Remove(id);
-        if (timerObj.Remove(id, out var holder))
-            holder.Destroy();
+        public readonly Dictionary<int, TimerFunctionDelegate> Callbacks = [];
+        public readonly Dictionary<int, SceneObject> Holders = [];
+        public readonly List<int> Gameplay = [];
+        public int LastId;
+
+        public void Release(int id)
+        {
+            Callbacks.Remove(id);
+            if (Holders.Remove(id, out var holder))
+                holder.Destroy();
+        }
     }
 }

@@ -14,8 +14,14 @@ public sealed partial class WorldTimeAPI : Component
 
     DateTime _currentDateTime = DeviceClock.Now;
 
+    static readonly RunLocal<WorldTimeAPI> instance = new();
+
     /// <summary>The boot scene has one; code that may run without it reads <see cref="Now"/>.</summary>
-    public static WorldTimeAPI Instance { get; private set; } = null!;
+    public static WorldTimeAPI Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     public static DateTime Now => Instance.Exists() ? Instance.GetTimeNow() : DeviceClock.Now;
 

@@ -3,7 +3,9 @@ namespace Wallwright.Foundation;
 /// <summary>The shell's toolbox. This file places templates, finds things by name and steers the flow.</summary>
 public static partial class GameUtilities
 {
-    static readonly Dictionary<string, SceneObject?> poolPrefabs = [];
+    static readonly RunLocal<Dictionary<string, SceneObject?>> prefabs = new(() => []);
+
+    static Dictionary<string, SceneObject?> poolPrefabs => prefabs.Value;
 
     /// <summary>A copy of the template at a resource path, with the template's name and local pose; null if there is none.</summary>
     public static SceneObject? GetInstanceGameObjectByPath(string path, SceneObject? parent = null)

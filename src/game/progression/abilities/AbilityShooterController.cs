@@ -11,7 +11,7 @@ public interface IAbilityOwner
 /// <summary>An ability's default steps and upgrade options; once started for an owner, also its placed copy.</summary>
 public sealed class AbilityShooterController
 {
-    static readonly (string Id, string Heading, string Label)[] LoggedOptions =
+    static readonly IReadOnlyList<(string Id, string Heading, string Label)> LoggedOptions =
     [
         ("1", "Level2", "level2"),
         ("2", "Level 4", "level4"),

@@ -13,7 +13,7 @@ public sealed class SpeedButton : Component, IListener<ResultWinEvent>, IListene
     public Label usesLeftText = null!;
     public Image imgAds = null!;
 
-    static bool hasStartedBefore;
+    static readonly RunLocal<bool> hasStartedBefore = new();
 
     static SpeedBoostData Boost => Profile.Data.SpeedBoostData;
 
@@ -32,9 +32,9 @@ public sealed class SpeedButton : Component, IListener<ResultWinEvent>, IListene
     protected override void OnStart()
     {
         // The save may still hold the boost of a battle that the program was closed in.
-        if (!hasStartedBefore)
+        if (!hasStartedBefore.Value)
             Boost.speedBoostActive = Boost.usedInCurrentRun = false;
-        hasStartedBefore = true;
+        hasStartedBefore.Value = true;
 
         Boost.CheckReset();
         RunningBattle.RememberSpeed(RunningBattle.Settings.gameSpeed);

@@ -8,7 +8,13 @@ public sealed class GameplayManager : Component
 {
     public ListExpConfig ExpConfig = null!;
 
-    public static GameplayManager? Instance { get; private set; }
+    static readonly RunLocal<GameplayManager?> instance = new();
+
+    public static GameplayManager? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     [Transient]
     public int currentEnemyDie { get; set; }

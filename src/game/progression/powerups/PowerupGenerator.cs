@@ -17,13 +17,20 @@ public sealed class PowerupGenerator : Component
     // Draws left. An entry outlives its power-up's time in the pool, so that none enters twice.
     readonly Dictionary<string, int> Pool = [];
 
+    static readonly RunLocal<PowerupGenerator?> instance = new();
+    static readonly RunLocal<bool> canRefresh = new();
+
     public static PowerupGenerator? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
-    public static bool CanRefresh { get; private set; }
+    public static bool CanRefresh
+    {
+        get => canRefresh.Value;
+        private set => canRefresh.Value = value;
+    }
 
     public List<PowerupData> powerupPooled { get; } = [];
     public ListPowerupConfig? powerupConfigs { get; private set; } = new();

@@ -23,10 +23,10 @@ public sealed partial class LuckyWheelPanel : Component, IListener<OpenLuckyWhee
     /// <summary>Raised as the lights set off.</summary>
     public Signal spinStarted = new();
 
-    static LuckyWheelPanel? open;
+    static readonly RunLocal<LuckyWheelPanel?> open = new();
 
     /// <summary>True from the boss's death until the prizes are taken.</summary>
-    public static bool IsOpen => open.Exists();
+    public static bool IsOpen => open.Value.Exists();
 
     protected override void OnStart()
     {
@@ -39,14 +39,14 @@ public sealed partial class LuckyWheelPanel : Component, IListener<OpenLuckyWhee
     protected override void OnDisabled()
     {
         Bus.StopListening<OpenLuckyWheel>(this);
-        if (open == this)
-            open = null;
+        if (open.Value == this)
+            open.Value = null;
         ResetSlots();
     }
 
     public void OnEvent(OpenLuckyWheel message)
     {
-        open = this;
+        open.Value = this;
         luckyWheelItem_SO.SetListRewards();
         SetRewardNumbRate();
         StopRoutines();
@@ -107,7 +107,7 @@ public sealed partial class LuckyWheelPanel : Component, IListener<OpenLuckyWhee
 
     public void CloseActivePanel()
     {
-        if (open != this)
+        if (open.Value != this)
             return;
         AppyAbilities();
         Close();
@@ -190,7 +190,7 @@ public sealed partial class LuckyWheelPanel : Component, IListener<OpenLuckyWhee
 
     void Close()
     {
-        open = null;
+        open.Value = null;
         container.Object.SetActive(false);
         RunningBattle.ReturnToCombat();
         LevelUpManager.Instance.OnWheelClosed();

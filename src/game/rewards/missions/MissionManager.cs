@@ -28,10 +28,12 @@ public sealed class MissionManager
     /// <summary>How many times the missions have started over in this run; the panel redraws when it changes.</summary>
     public int Renewals { get; private set; }
 
+    static readonly RunLocal<MissionManager?> instance = new();
+
     public static MissionManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
     public static int Points => Profile.Inventory.GetQuantity(GameDatabase.Instance.missionPoint);

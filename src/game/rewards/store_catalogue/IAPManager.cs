@@ -11,10 +11,12 @@ public sealed class IAPManager : Component
     /// <summary>Shows the catalogue's own prices.</summary>
     public bool isTestIAP;
 
+    static readonly RunLocal<IAPManager?> current = new();
+
     public static IAPManager? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.Value.OrNull();
+        private set => current.Value = value;
     }
 
     /// <summary>The amount as the first culture that uses the currency writes it.</summary>

@@ -9,9 +9,15 @@ public sealed partial class TutorialManager
         IDragHandler,
         IEndDragHandler
 {
-    public static bool isHaveTut;
+    static readonly RunLocal<bool> hasTutorial = new();
+    static readonly RunLocal<bool> playing = new();
+    static readonly RunLocal<TutorialManager?> instance = new();
 
-    static bool _isPlaying;
+    public static bool isHaveTut
+    {
+        get => hasTutorial.Value;
+        set => hasTutorial.Value = value;
+    }
 
     public List<Tutorial> tutorials = [];
     public SceneObject? blockInput;
@@ -24,13 +30,13 @@ public sealed partial class TutorialManager
 
     public static TutorialManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
-    public static bool IsTutPlaying => _isPlaying;
+    public static bool IsTutPlaying => playing.Value;
 
     /// <summary>While true, the back key has to wait too.</summary>
-    public static bool HasInput => Instance.Exists() && (_isPlaying || Instance.blockInput?.IsActive == true);
+    public static bool HasInput => Instance.Exists() && (playing.Value || Instance.blockInput?.IsActive == true);
 
     public Tutorial? ActiveTut { get; private set; }
 
@@ -61,7 +67,7 @@ public sealed partial class TutorialManager
         if (IsTutPlaying || (ActiveTut = FindTutToPlay()) is not { } tutorial)
             return;
 
-        _isPlaying = true;
+        playing.Value = true;
         HideBlockInput();
         Bus.Raise(new PlayTutEvent(isStart: true, tutorial.tutId));
         tutorial.Play();
@@ -75,7 +81,7 @@ public sealed partial class TutorialManager
             tutPlayed.Add(ActiveTut);
         Bus.Raise(new PlayTutEvent(isStart: false, ActiveTut?.tutId ?? "TutEmtpy"));
         ActiveTut = null;
-        _isPlaying = false;
+        playing.Value = false;
         KillMoveTween();
         CheckAgain();
     }
@@ -88,7 +94,7 @@ public sealed partial class TutorialManager
             return;
 
         ActiveTut?.Stop();
-        _isPlaying = false;
+        playing.Value = false;
     }
 
     public void ShowBlockInput() => blockInput?.SetActive(true);
@@ -139,7 +145,7 @@ public sealed partial class TutorialManager
     protected override void OnWake()
     {
         Instance = this;
-        _isPlaying = false;
+        playing.Value = false;
         HideBlockInput();
 
         tutorials.RemoveAll(static tutorial => tutorial.IsTutDone());

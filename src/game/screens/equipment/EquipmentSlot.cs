@@ -7,8 +7,10 @@ public sealed class EquipmentSlot
         IListener<BehaviorInventoryEvent>,
         IListener<CombineEquipEvent>
 {
+    static readonly RunLocal<List<EquipmentSlot>> slots = new(() => []);
+
     /// <summary>The enabled widgets, in the order of enabling.</summary>
-    public static readonly List<EquipmentSlot> equipmentSlot = [];
+    public static List<EquipmentSlot> equipmentSlot => slots.Value;
 
     public CharacterEquipmentSlot categoryItem = null!;
     public int gemSlotIndex;

@@ -3,7 +3,13 @@ namespace Vuvedi.UI;
 /// <summary>The list of the player's unequipped equipment, filtered by a tab and ordered by a sort key.</summary>
 public class BaseInventoryPanel : ListView<InventorySlotUI, SlotInventory>, IListener<BehaviorInventoryEvent>
 {
-    public static bool skipReload;
+    static readonly RunLocal<bool> skippingReload = new();
+
+    public static bool skipReload
+    {
+        get => skippingReload.Value;
+        set => skippingReload.Value = value;
+    }
 
     public CategoryPanel? categoryPanel;
     public List<CategoryInfo> displayCategory = [];

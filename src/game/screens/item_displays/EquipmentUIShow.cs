@@ -5,7 +5,9 @@ public sealed class EquipmentUIShow : Component, IShowItemInfoUI
 {
     const float IconSide = 100;
 
-    static readonly List<string> levelTexts = [];
+    static readonly RunLocal<List<string>> levels = new(() => []);
+
+    static List<string> levelTexts => levels.Value;
 
     public VisualStates stateMachine = null!;
     public SceneObject content = null!;

@@ -3,8 +3,10 @@ namespace Wallwright.Screens;
 /// <summary>Gates an element until its feature opens. The reactions must leave this object active, or it hears nothing.</summary>
 public sealed class LockFeature : Component
 {
+    static readonly RunLocal<Dictionary<string, List<LockFeature>>> locks = new(() => []);
+
     /// <summary>The components that are locked and listening, by feature id.</summary>
-    public static readonly Dictionary<string, List<LockFeature>> LockManager = [];
+    public static Dictionary<string, List<LockFeature>> LockManager => locks.Value;
 
     public ILockFeature? lockFeature;
     public Signal OnLock = new();

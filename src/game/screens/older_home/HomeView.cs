@@ -24,13 +24,21 @@ public sealed partial class HomeView : Component
     public LongVariable gemVariable = null!;
     public int allMap;
 
+    static readonly RunLocal<HomeView?> instance = new();
+    static readonly RunLocal<bool> playing = new();
+
     public static HomeView? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
-    public static bool IsPlaying { get; private set; }
+    public static bool IsPlaying
+    {
+        get => playing.Value;
+        private set => playing.Value = value;
+    }
+
     public int mapUnlocked { get; private set; }
     public int mapSelected { get; private set; }
 

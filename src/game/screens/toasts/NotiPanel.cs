@@ -10,10 +10,12 @@ public sealed class NotiPanel : Component
     readonly List<NotiItem> notiItems = [];
     readonly List<NotiItem> notiActives = [];
 
+    static readonly RunLocal<NotiPanel?> current = new();
+
     public static NotiPanel? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.Value.OrNull();
+        private set => current.Value = value;
     }
 
     /// <summary>The toasts on screen, newest first.</summary>

@@ -5,11 +5,36 @@ public sealed class GameGlobalManager : Component
 {
     const float RewardDelay = 0.1f;
 
+    static readonly RunLocal<string?> location = new();
+    static readonly RunLocal<string?> rewardAdsPlace = new();
+    static readonly RunLocal<string?> interAdsPlace = new();
+    static readonly RunLocal<bool> iapAction = new();
+    static readonly RunLocal<GameGlobalManager?> instance = new();
+
     /// <summary>Set by a screen before it grants or spends. It is never cleared.</summary>
-    public static string? actionLocation;
-    public static string? RewardAdsPos;
-    public static string? InterAdsPos;
-    public static bool IapAction;
+    public static string? actionLocation
+    {
+        get => location.Value;
+        set => location.Value = value;
+    }
+
+    public static string? RewardAdsPos
+    {
+        get => rewardAdsPlace.Value;
+        set => rewardAdsPlace.Value = value;
+    }
+
+    public static string? InterAdsPos
+    {
+        get => interAdsPlace.Value;
+        set => interAdsPlace.Value = value;
+    }
+
+    public static bool IapAction
+    {
+        get => iapAction.Value;
+        set => iapAction.Value = value;
+    }
 
     public bool enableDebugLog = true;
     public float timePreventBlock = 10;
@@ -27,8 +52,8 @@ public sealed class GameGlobalManager : Component
 
     public static GameGlobalManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
     public static string? ActionLocation

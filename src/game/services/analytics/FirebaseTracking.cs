@@ -14,14 +14,25 @@ public sealed class FirebaseTracking : ITrackingProvider
     /// <summary>How many events wait for the service at most; past that the oldest are dropped.</summary>
     public const int MaxCachedEvents = 1000;
 
-    public static bool isReady;
+    static readonly RunLocal<bool> ready = new();
+    static readonly RunLocal<Action?> initialised = new();
+
+    public static bool isReady
+    {
+        get => ready.Value;
+        set => ready.Value = value;
+    }
 
     readonly BoundedQueue<FirebaseTrackingData> listEventCache = new(
         MaxCachedEvents,
         $"The analytics provider is not ready; only its latest {MaxCachedEvents} events are kept."
     );
 
-    public static event Action? OnFirebaseInitSuccess;
+    public static event Action? OnFirebaseInitSuccess
+    {
+        add => initialised.Value += value;
+        remove => initialised.Value -= value;
+    }
 
     public void Initialize() => Platforms.Analytics.CheckDependencies(OnDependenciesChecked);
 
@@ -50,7 +61,7 @@ public sealed class FirebaseTracking : ITrackingProvider
         Platforms.Analytics.CollectionEnabled = true;
         isReady = true;
         PushEventCachedToServer();
-        OnFirebaseInitSuccess?.Invoke();
+        initialised.Value?.Invoke();
     }
 
     /// <summary>Sends what waited, once: a second report of readiness must not send it again.</summary>

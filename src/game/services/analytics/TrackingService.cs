@@ -8,7 +8,13 @@ public sealed class TrackingService : SingletonMonoDontDestroy<TrackingService>
 {
     readonly OrderedDictionary<SdkType, ITrackingProvider> providers = [];
 
-    public static event Action<SdkType>? OnBeforeLog;
+    static readonly RunLocal<Action<SdkType>?> beforeLog = new();
+
+    public static event Action<SdkType>? OnBeforeLog
+    {
+        add => beforeLog.Value += value;
+        remove => beforeLog.Value -= value;
+    }
 
     public bool IsValidTracking { get; set; } = true;
 
@@ -26,7 +32,7 @@ public sealed class TrackingService : SingletonMonoDontDestroy<TrackingService>
 
     public void LogEvent(string eventName, EventParameters parameters, SdkType sdkType)
     {
-        OnBeforeLog?.Invoke(sdkType);
+        beforeLog.Value?.Invoke(sdkType);
         foreach (var (type, provider) in providers)
         {
             if (sdkType == SdkType.All || (sdkType & type) != 0)

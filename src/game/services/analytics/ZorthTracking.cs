@@ -25,10 +25,12 @@ public sealed partial class ZorthTracking : Component
     readonly HashSet<Action> pendingSaves = [];
     bool _startLogging;
 
+    static readonly RunLocal<ZorthTracking?> instance = new();
+
     public static ZorthTracking? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
     static DataTracking Tracking => DataPlayer.alldata.DataTracking;

@@ -4,14 +4,19 @@ namespace Wallwright.Services;
 
 public sealed partial class AssetsUpdater
 {
-    static readonly Queue<DownloadRequest> avatarDownloadQueue = [];
-    static readonly Dictionary<string, Action?> avatarDownloadCompleteCallback = [];
+    static readonly RunLocal<Queue<DownloadRequest>> avatarsQueued = new(() => []);
+    static readonly RunLocal<Dictionary<string, Action?>> avatarCallbacks = new(() => []);
+    static readonly RunLocal<OrderedDictionary<string, DownloadRequest>> backgroundRequests = new(() => []);
+
+    static Queue<DownloadRequest> avatarDownloadQueue => avatarsQueued.Value;
+
+    static Dictionary<string, Action?> avatarDownloadCompleteCallback => avatarCallbacks.Value;
 
     readonly Dictionary<string, DownloadRequest> singleDownloadDic = [];
     bool avatarQueueDownloading;
 
     /// <summary>Requests that wait their turn in the background, by name. A gameplay download takes one over.</summary>
-    public static readonly OrderedDictionary<string, DownloadRequest> backgroundDownloadDic = [];
+    public static OrderedDictionary<string, DownloadRequest> backgroundDownloadDic => backgroundRequests.Value;
 
     /// <summary>The first listed entry whose name contains the path.</summary>
     public FileChecksum? GetFileChecksumByPath(string path) =>

@@ -2,7 +2,9 @@ namespace Wallwright.Services;
 
 public sealed partial class AssetsUpdater
 {
-    static readonly Stack<DownloadRequest> updateDownloadStack = [];
+    static readonly RunLocal<Stack<DownloadRequest>> updatesQueued = new(() => []);
+
+    static Stack<DownloadRequest> updateDownloadStack => updatesQueued.Value;
 
     /// <summary>Hears how much of the update has arrived, from 0 to 1.</summary>
     public Action<float>? updateDownloadingCallback;

@@ -9,13 +9,13 @@ public static class DataPlayer
     public const string KEY_RESOURCE_TRACKING = "resoure_tracking";
     public const string KEY_IAP_TRACKING = "iap_tracking";
 
-    static Records? loaded;
+    static readonly RunLocal<Records?> loaded = new();
 
     public static AllData alldata => Loaded.All;
     public static ResourceTracking resourceTracking => Loaded.Resources;
     public static IapTracking iapTracking => Loaded.Purchases;
 
-    static Records Loaded => loaded ?? Load();
+    static Records Loaded => loaded.Value ?? Load();
 
     public static void SaveData() => Preferences.SetString(ALL_DATA, Json.Write(alldata));
 
@@ -48,10 +48,10 @@ public static class DataPlayer
         var all = Read<AllData>(ALL_DATA);
         var resources = Read<ResourceTracking>(KEY_RESOURCE_TRACKING);
         var purchases = Read<IapTracking>(KEY_IAP_TRACKING);
-        loaded = new(all ?? new(), resources ?? new(), purchases ?? new());
+        var records = loaded.Value = new(all ?? new(), resources ?? new(), purchases ?? new());
         if (all == null || resources == null || purchases == null)
             SaveData();
-        return loaded;
+        return records;
     }
 
     static T? Read<T>(string key)

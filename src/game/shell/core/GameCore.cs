@@ -5,7 +5,7 @@ public sealed partial class GameCore
 {
     public const string DataManagerPath = "Prefabs/Managers/DataManager";
 
-    static GameCore? gameCore;
+    static readonly RunLocal<GameCore> gameCore = new(() => new());
 
     SubSystemManager? subSystemManager;
     AssetsUpdater? updater;
@@ -26,7 +26,7 @@ public sealed partial class GameCore
 
     public ESubSystemType CurSubSystem => subSystemManager?.GetCurSubSystem() ?? ESubSystemType.None_System;
 
-    public static GameCore GetInstance() => gameCore ??= new();
+    public static GameCore GetInstance() => gameCore.Value;
 
     public void InitGameCore(SceneObject gameObject)
     {

@@ -8,8 +8,14 @@ namespace Vexa;
 /// </summary>
 public static class Protocol
 {
+    static readonly RunLocal<Quests?> quests = new();
+
     /// <summary>The quests that the quest dialog lists.</summary>
-    public static Quests? questDatas;
+    public static Quests? questDatas
+    {
+        get => quests.Value;
+        set => quests.Value = value;
+    }
 
     /// <summary>All configuration ships with the game, so the answer comes at once.</summary>
     public static void Get_AllGameConfig(Action? callback) => callback?.Invoke();

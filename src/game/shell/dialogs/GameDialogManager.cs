@@ -16,7 +16,7 @@ public sealed class GameDialogManager
 {
     const int FirstOrder = 100;
 
-    static GameDialogManager? instance;
+    static readonly RunLocal<GameDialogManager> instance = new(() => new());
 
     readonly Stack<DialogBase> dialogStack = [];
     readonly Dictionary<EDialogType, DialogBase> dialogDic = new()
@@ -28,7 +28,7 @@ public sealed class GameDialogManager
         [EDialogType.SelectProfileDialog] = new SelectProfileDialog(),
     };
 
-    public static GameDialogManager GetInstance() => instance ??= new();
+    public static GameDialogManager GetInstance() => instance.Value;
 
     public DialogBase? GetInstanceDialog(EDialogType type) => dialogDic.GetValueOrDefault(type);
 

@@ -24,11 +24,13 @@ public sealed class GameController : Core.StateMachine
 
     readonly List<GameplayState> _gameplayStates = [];
 
+    static readonly RunLocal<GameController?> instance = new();
+
     /// <summary>Null outside a battle.</summary>
     public static GameController? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
     public GameplaySystem? gameplaySystem { get; private set; }

@@ -14,7 +14,13 @@ public sealed class RewardController : Component
     GameplaySystem? _gameplaySystem;
     RewardStage? _currentRewardStage;
 
-    public static RewardController? Instance { get; private set; }
+    static readonly RunLocal<RewardController?> instance = new();
+
+    public static RewardController? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     public static Sprite? GetItemSprite(string itemName) =>
         LocalDataManager.GetInstance().GetSpriteAtlas("Item/Item", itemName);

@@ -15,19 +15,24 @@ public sealed partial class LocalDataManager
         ["SlotMachineConfig"] = typeof(ConfigSlotMachine),
     }.AsReadOnly();
 
-    static LocalDataManager? instance;
+    static readonly RunLocal<LocalDataManager> instance = new(() => new());
+    static readonly RunLocal<int> configsLoaded = new();
 
     readonly BaseObjectCache objectDataCache = new();
     readonly Dictionary<Type, object?> dataDic = [];
     bool startLoad;
 
     /// <summary>How many configuration blobs are still to come.</summary>
-    public static int ConfigLoadedCount { get; private set; }
+    public static int ConfigLoadedCount
+    {
+        get => configsLoaded.Value;
+        private set => configsLoaded.Value = value;
+    }
 
     public static string READ_PATH => Path.Join(Folders.Content, "_Data/Configs/");
     public static string SAVE_PATH => Path.Join(Folders.Content, "StreamingAssets/Configs/");
 
-    public static LocalDataManager GetInstance() => instance ??= new();
+    public static LocalDataManager GetInstance() => instance.Value;
 
     /// <summary>Only the first call of a run does anything.</summary>
     public void StartLoadConfig()

@@ -6,7 +6,13 @@ public sealed class CommonSystem : SubSystemBase
     public CommonSystem()
         : base(ESubSystemType.Common_System) => Instance = this;
 
-    public static CommonSystem? Instance { get; private set; }
+    static readonly RunLocal<CommonSystem?> instance = new();
+
+    public static CommonSystem? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
 
     /// <summary>Null until a mode wants the bar.</summary>
     public CommonSystemUI? commonUI { get; private set; }

@@ -33,10 +33,12 @@ public sealed class AudioController : Component
     List<SoundSource> allAudios = [];
     string sfxLoopPlayingClipId = "";
 
+    static readonly RunLocal<AudioController?> instance = new();
+
     public static AudioController? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => instance.Value.OrNull();
+        private set => instance.Value = value;
     }
 
     public bool MusicOn => UserSettings.musicOn;

@@ -5,7 +5,13 @@ public sealed class InventorySortMergeRarity : InventorySortRarity
 {
     public InventorySortMergeRarity() => instanceCount++;
 
-    public static int instanceCount { get; private set; }
+    static readonly RunLocal<int> made = new();
+
+    public static int instanceCount
+    {
+        get => made.Value;
+        private set => made.Value = value;
+    }
 
     public static bool DoComparisonMergeRecipe(ref int result)
     {

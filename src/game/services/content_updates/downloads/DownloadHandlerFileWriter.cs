@@ -3,7 +3,9 @@ namespace Wallwright.Services;
 /// <summary>Streams a transfer into a file in the cache folder, from where it is moved or deleted.</summary>
 public sealed class DownloadHandlerFileWriter : DownloadHandler
 {
-    static readonly HashSet<string> namesInUse = [];
+    static readonly RunLocal<HashSet<string>> writing = new(() => []);
+
+    static HashSet<string> namesInUse => writing.Value;
 
     readonly string fileName;
     readonly System.IO.Stream _outStream;

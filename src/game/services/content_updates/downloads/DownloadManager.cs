@@ -10,14 +10,14 @@ public sealed class DownloadManager
     /// <summary>What <see cref="CheckDownload"/> answers for a transfer that failed or does not exist.</summary>
     public const int NoProgress = -1;
 
-    static DownloadManager? instance;
+    static readonly RunLocal<DownloadManager> instance = new(() => new());
 
     readonly Dictionary<string, Transfer> downloadDict = [];
     readonly Dictionary<string, string> downloadID = [];
 
     public bool IsInit { get; private set; }
 
-    public static DownloadManager GetInstance() => instance ??= new();
+    public static DownloadManager GetInstance() => instance.Value;
 
     public static bool ErrorIsRecoverableWithRetry(string? errorCode) =>
         errorCode == ERROR_UNKNOWN_ID
