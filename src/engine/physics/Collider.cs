@@ -10,7 +10,10 @@ public abstract class Collider : Component
     int layerIndex;
     int checkedCount;
     Component? checkedLast;
-    bool hasHandlers;
+    ulong handlers;
+
+    [Authored]
+    bool queriesOnly;
 
     /// <summary>The centre, in the object's own space.</summary>
     public Vector2 Offset { get; set; }
@@ -19,6 +22,26 @@ public abstract class Collider : Component
     /// The layers that its handlers hear of. Narrow it on anything that comes in crowds: only sensed pairs cost time.
     /// </summary>
     public LayerMask Senses { get; set; } = LayerMask.All;
+
+    /// <summary>
+    /// True for an area that only <see cref="Physics"/> queries look for, such as where a tap lands: triggers neither report
+    /// it nor report to it, and the step that finds them does not look at it. Changing it on an enabled collider counts as
+    /// disabling and enabling it again.
+    /// </summary>
+    public bool QueriesOnly
+    {
+        get => queriesOnly;
+        set
+        {
+            if (value == queriesOnly)
+                return;
+
+            var world = Order != 0 ? Runtime.Service<CollisionWorld>() : null;
+            world?.Remove(this);
+            queriesOnly = value;
+            world?.Add(this);
+        }
+    }
 
     /// <summary>The upright world rectangle around it, also while it is disabled or hidden.</summary>
     public Rect Bounds => Footprint.Bounds;
@@ -46,19 +69,28 @@ public abstract class Collider : Component
         }
     }
 
-    internal bool HasHandlers
+    internal bool HasHandlers => Handlers != 0;
+
+    /// <summary>
+    /// A bit for each of its object's components that hears of triggers, so that a crowd's reports skip the others. The
+    /// last bit stands for the 64th component and all after it.
+    /// </summary>
+    ulong Handlers
     {
         get
         {
             // Components only ever join at the end, so the count and the last one tell whether any changed.
             var components = Object.Components;
             if (components.Length == checkedCount && components[^1] == checkedLast)
-                return hasHandlers;
+                return handlers;
 
-            (checkedCount, checkedLast, hasHandlers) = (components.Length, components[^1], false);
-            foreach (var component in components)
-                hasHandlers |= component is ITriggerEnterHandler or ITriggerStayHandler or ITriggerExitHandler;
-            return hasHandlers;
+            (checkedCount, checkedLast, handlers) = (components.Length, components[^1], 0);
+            for (int i = 0; i < components.Length; i++)
+            {
+                if (components[i] is ITriggerEnterHandler or ITriggerStayHandler or ITriggerExitHandler)
+                    handlers |= 1UL << Math.Min(i, 63);
+            }
+            return handlers;
         }
     }
 
@@ -86,8 +118,12 @@ public abstract class Collider : Component
 
     internal void Report(TriggerKind kind, Collider other)
     {
+        var hearing = Handlers;
         for (int i = 0; i < Object.Components.Length; i++)
         {
+            if ((hearing >> Math.Min(i, 63) & 1) == 0)
+                continue;
+
             // A component that has gone to sleep still hears exits, or it would wake with a target that has long left.
             var component = Object.Components[i];
             if (component.IsDoomed || !component.HasStarted || !component.IsRunning && kind != TriggerKind.Exit)

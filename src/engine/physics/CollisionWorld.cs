@@ -8,9 +8,10 @@ namespace Wallwright.Engine;
 /// </summary>
 sealed class CollisionWorld : EngineService
 {
-    // Both in order of enabling.
+    // All three in order of enabling. Only the first two take part in the trigger step.
     readonly List<Collider> colliders = [];
     readonly List<Collider> listeners = [];
+    readonly List<Collider> queriedOnly = [];
     readonly LayerGrid?[] grids = new LayerGrid[LayerMask.Capacity];
     readonly List<Contact> entering = [];
     readonly List<Contact> staying = [];
@@ -21,7 +22,11 @@ sealed class CollisionWorld : EngineService
     ulong filledLayers;
     long lastOrder;
 
+    /// <summary>The colliders that the trigger step looks at.</summary>
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
+
+    /// <summary>Every enabled collider, the query-only ones too, in order of enabling.</summary>
+    public MergedInOrder Queryable => new(Colliders, CollectionsMarshal.AsSpan(queriedOnly));
 
     /// <summary>
     /// The pairs of a listener and a collider that have been looked at for an overlap, in all steps so far. In a crowd
@@ -32,11 +37,19 @@ sealed class CollisionWorld : EngineService
     public void Add(Collider collider)
     {
         collider.Order = ++lastOrder;
-        colliders.Add(collider);
+        (collider.QueriesOnly ? queriedOnly : colliders).Add(collider);
     }
 
     public void Remove(Collider collider)
     {
+        // Nobody hears of a query-only collider, and it hears of nobody.
+        if (collider.QueriesOnly)
+        {
+            queriedOnly.RemoveAt(CollectionsMarshal.AsSpan(queriedOnly).BinarySearch(new OrderKey(collider.Order)));
+            collider.Order = 0;
+            return;
+        }
+
         using var _ = Scratch<Contact>.Borrow(out var ended);
         foreach (var (order, other) in collider.Touching)
             ended.Add(new(collider, collider.Order, other, order));
@@ -191,6 +204,30 @@ sealed class CollisionWorld : EngineService
     {
         /// <summary>False once an earlier report of this step has removed either side, even if it is back already.</summary>
         public bool Holds => Listener.Order == ListenerOrder && Other.Order == OtherOrder && Other.IsPresent;
+    }
+
+    /// <summary>Walks two lists that are each in order of enabling as one list in that order.</summary>
+    public ref struct MergedInOrder(ReadOnlySpan<Collider> first, ReadOnlySpan<Collider> second)
+    {
+        ReadOnlySpan<Collider> first = first;
+        ReadOnlySpan<Collider> second = second;
+
+        public Collider Current { get; private set; } = null!;
+
+        public readonly MergedInOrder GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            if (first.IsEmpty && second.IsEmpty)
+                return false;
+
+            ref var next = ref second.IsEmpty || !first.IsEmpty && first[0].Order < second[0].Order
+                ? ref first
+                : ref second;
+            Current = next[0];
+            next = next[1..];
+            return true;
+        }
     }
 
     readonly struct OrderKey(long order) : IComparable<Collider>

@@ -7,15 +7,18 @@ sealed class LayerGrid
 {
     const int MostCellsAcross = 64;
 
-    // Cells about a member wide keep what a probe looks at close to what it meets. In wider ones a small probe, such as
-    // a shot, would look at a whole cell of the crowd, and a cell fills up as the crowd grows.
-    const float MemberWidthsPerCell = 1;
+    // A member that fits in a cell is kept in the cell of its centre alone, and a probe looks half a cell further on
+    // each side for it. In cells two members wide most are kept once, so a wide probe, such as a hero's reach, meets each
+    // of them once, while a small one, such as a shot, still looks at only a few members. Cells that grew with the crowd
+    // instead of with its members would fill up as it grows.
+    const float MemberWidthsPerCell = 2;
 
     readonly List<(int Index, Footprint Footprint, (int X, int Y) Low)> members = [];
     readonly List<(int Member, int Next)> links = [];
     readonly int[] firstLinks = new int[MostCellsAcross * MostCellsAcross];
     Rect area;
     Vector2 cellsPerUnit;
+    Vector2 halfCell;
     Vector2 summedSize;
     int columns;
     int rows;
@@ -48,6 +51,7 @@ sealed class LayerGrid
         cells /= MathF.Sqrt(Math.Max(cells.X * cells.Y / members.Count, 1));
         (columns, rows) = (Math.Clamp((int)cells.X, 1, MostCellsAcross), Math.Clamp((int)cells.Y, 1, MostCellsAcross));
         cellsPerUnit = new Vector2(columns, rows) / Vector2.Max(area.Size, new(1e-6f));
+        halfCell = new Vector2(0.5f) / cellsPerUnit;
         firstLinks.AsSpan(0, columns * rows).Fill(-1);
         links.Clear();
         for (int member = 0; member < members.Count; member++)
@@ -61,7 +65,8 @@ sealed class LayerGrid
         if (Vector2.GreaterThanAny(bounds.Min, area.Max) || Vector2.LessThanAny(bounds.Max, area.Min))
             return;
 
-        var (low, high) = (CellAt(bounds.Min), CellAt(bounds.Max));
+        // The centre of a member that fits in a cell lies within half a cell of the member's edge.
+        var (low, high) = (CellAt(bounds.Min - halfCell), CellAt(bounds.Max + halfCell));
         for (int y = low.Y; y <= high.Y; y++)
         {
             for (int x = low.X; x <= high.X; x++)
@@ -100,7 +105,11 @@ sealed class LayerGrid
     void Link(int member)
     {
         var bounds = members[member].Footprint.Bounds;
-        var (low, high) = (CellAt(bounds.Min), CellAt(bounds.Max));
+        // A little less than a cell, so that no rounding takes its centre beyond a probe's reach.
+        var fits = Vector2.LessThanAll(bounds.Size, 1.9f * halfCell);
+        var (low, high) = fits
+            ? (CellAt(bounds.Centre), CellAt(bounds.Centre))
+            : (CellAt(bounds.Min), CellAt(bounds.Max));
         CollectionsMarshal.AsSpan(members)[member].Low = low;
         for (int y = low.Y; y <= high.Y; y++)
         {

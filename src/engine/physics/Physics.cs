@@ -8,7 +8,7 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
 /// </summary>
 public static class Physics
 {
-    static ReadOnlySpan<Collider> Colliders => Runtime.Service<CollisionWorld>().Colliders;
+    static CollisionWorld.MergedInOrder Colliders => Runtime.Service<CollisionWorld>().Queryable;
 
     public static void InCircle(Vector2 centre, float radius, List<Collider> hits, LayerMask? layers = null) =>
         Collect(Footprint.Circle(centre, radius), hits, layers);

@@ -38,10 +38,13 @@ static class UnitParts
             }
         );
 
-    /// <summary>Lets a tap on this part describe its unit: the battle asks its colliders with this tag.</summary>
+    /// <summary>
+    /// Lets a tap on this part describe its unit: the battle asks its colliders with this tag. Only the tap looks for the
+    /// area, so a crowd's trigger step never sees it.
+    /// </summary>
     public static SceneObject Tappable(this SceneObject part, Collider area)
     {
-        area.Senses = LayerMask.None;
+        area.QueriesOnly = true;
         return part.Tagged(Tags.UnitInfo).With(area);
     }
 

@@ -49,6 +49,51 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_handler_that_joins_a_listener_later_hears_its_reports_beside_the_first()
+    {
+        var ear = Listener(new CircleCollider());
+        ear.Object.Add<Marker>();
+        Body("a", 0, 0);
+        Assert.Equal("+a a", Step(ear));
+
+        var late = ear.Object.Add<Ear>();
+        Assert.Equal("a", Step(ear));
+        Assert.Equal(["a"], late.Heard);
+    }
+
+    [Fact]
+    public void A_query_only_collider_is_found_by_queries_in_order_of_enabling_but_takes_no_part_in_triggers()
+    {
+        var ear = Listener(new CircleCollider { Radius = 0.9f });
+        var a = Body("a", 0, 0);
+        // As a template's copy, since that is how a crowd gets them.
+        new SceneObject("tap")
+            .At(0.5f, 0)
+            .OnLayer("Enemy")
+            .With(new CircleCollider { QueriesOnly = true })
+            .Spawn();
+        var b = Body("b", 0, 0.5f);
+        Assert.Equal("+a +b a b", Step(ear));
+        Assert.Equal(
+            ["Listener", "a", "tap", "b"],
+            Physics.AllAtPoint(new(0.3f, 0.3f)).Select(static hit => hit.Object.Name)
+        );
+        Assert.Equal("tap", Physics.CastRay(new(5, 0), -Vector2.UnitX)?.Collider.Object.Name);
+
+        // Either way, a change counts as disabling and enabling it again.
+        ear.Require<Collider>().QueriesOnly = true;
+        b.Require<Collider>().QueriesOnly = true;
+        Assert.Equal("-a -b", Step(ear));
+        Assert.Equal("tap", Physics.FirstAtPoint(new(0.95f, 0))?.Object.Name);
+        ear.Require<Collider>().QueriesOnly = false;
+        Assert.Equal("+a a", Step(ear));
+        Assert.Equal(
+            ["a", "tap", "b", "Listener"],
+            Physics.AllAtPoint(new(0.3f, 0.3f)).Select(static hit => hit.Object.Name)
+        );
+    }
+
+    [Fact]
     public void The_grid_finds_what_a_plain_search_finds_among_moving_shapes_of_all_sizes()
     {
         var rng = new Rng(5);
@@ -128,6 +173,8 @@ public sealed class TriggerTests : EngineTest
         ear.Heard.Clear();
         return heard;
     }
+
+    sealed class Marker : Component;
 
     sealed class Ear : Component, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
     {

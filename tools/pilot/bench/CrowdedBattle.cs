@@ -36,6 +36,7 @@ sealed class CrowdedBattle
 
         var times = new double[frames];
         int drawCalls = 0;
+        long colliders = 0;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         long pairs = Runtime.Service<CollisionWorld>().PairsTested;
         long steps = Clock.StepCount;
@@ -43,6 +44,7 @@ sealed class CrowdedBattle
         {
             times[frame] = Milliseconds(pilot, static pilot => pilot.RunFrames());
             drawCalls = Math.Max(drawCalls, Drawing.List.Batches.Length);
+            colliders += Runtime.Service<CollisionWorld>().Colliders.Length;
         }
 
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
@@ -55,7 +57,8 @@ sealed class CrowdedBattle
             Percentile(times, 99),
             drawCalls,
             (double)allocated / frames,
-            (double)pairs / Math.Max(steps, 1)
+            (double)pairs / Math.Max(steps, 1),
+            (double)colliders / frames
         );
     }
 
@@ -98,5 +101,12 @@ sealed class CrowdedBattle
 }
 
 /// <summary>Times are in milliseconds; the draw calls are the most that any frame took; pairs are what the triggers
-/// tested in a step.</summary>
-sealed record StepFigures(double Median, double Percentile99, int DrawCalls, double BytesPerFrame, double PairsPerStep);
+/// tested in a step; colliders are those that the trigger step walks, on average.</summary>
+sealed record StepFigures(
+    double Median,
+    double Percentile99,
+    int DrawCalls,
+    double BytesPerFrame,
+    double PairsPerStep,
+    double TriggerColliders
+);

@@ -6,6 +6,7 @@ namespace Wallwright.Piloting;
 static class BenchVerb
 {
     const int Monsters = 300;
+    const int LargeCrowd = 4 * Monsters;
     const int Starts = 3;
 
     /// <summary>One that the well-played profile wins, so that every wave and boss comes.</summary>
@@ -39,12 +40,16 @@ static class BenchVerb
         CrowdedBattle battle = new(pilot);
         var steps = battle.MeasureSteps(Monsters, frames);
         double frameOverFloor = battle.MeasureFrameOverFloor(window, Math.Max(1, frames / 20));
-        var largeSteps = battle.MeasureSteps(4 * Monsters, Math.Max(1, frames / 4));
+        var largeSteps = battle.MeasureSteps(LargeCrowd, Math.Max(1, frames / 4));
 
         Print("step_300_ms", steps.Median);
         Print("step_p99_ratio", steps.Percentile99 / steps.Median);
         Print("scale_4x", largeSteps.Median / steps.Median);
         Print("pairs_4x", largeSteps.PairsPerStep / steps.PairsPerStep);
+        Print(
+            "trigger_colliders_per_monster",
+            (largeSteps.TriggerColliders - steps.TriggerColliders) / (LargeCrowd - Monsters)
+        );
         Print("frame_vs_floor", frameOverFloor);
         Print("draw_calls", steps.DrawCalls);
         Print("alloc_bytes_per_frame", Math.Round(steps.BytesPerFrame));
