@@ -49,7 +49,8 @@ static class Program
             return 2;
         }
 
-        // Each game that a verb starts has a log of its own, but a problem is still printed once a process.
+        // Each game that a verb starts has a log of its own, but a problem is still printed once a process. Every game
+        // is a pilot's, so the program itself listens to none: the first game can then be the process's own run.
         HashSet<string> printed = [];
         void PrintProblem(LogEntry entry)
         {
@@ -62,7 +63,6 @@ static class Program
             }
         }
 
-        Log.Written += PrintProblem;
         Pilot.HearEveryGame(PrintProblem);
         try
         {
