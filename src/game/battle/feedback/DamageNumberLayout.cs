@@ -25,6 +25,8 @@ public sealed class DamageNumberLayout
     static readonly ImmutableArray<float> columns = [0, -1, 1];
 
     readonly Shown[] shown = new Shown[Capacity];
+    readonly InAir[] inAir = new InAir[Capacity];
+    int inAirCount;
     readonly TextLayout measure = new();
 
     /// <summary>Shows a hit's amount over a unit, added to the number that the unit's last hits are showing.</summary>
@@ -86,6 +88,7 @@ public sealed class DamageNumberLayout
     /// <summary>The lowest place near the wanted one where the new number meets none in the air.</summary>
     Vector2 FreePlace(Vector2 wanted, Vector2 half, FloatingNumber look, float now)
     {
+        GatherInAir(now);
         var best = wanted;
         float bestRaise = float.MaxValue;
         var view = Camera.Main?.View;
@@ -114,21 +117,18 @@ public sealed class DamageNumberLayout
         for (int round = 0; round <= Capacity; round++)
         {
             bool moved = false;
-            for (int i = 0; i < Capacity; i++)
+            for (int i = 0; i < inAirCount; i++)
             {
-                ref readonly var other = ref shown[i];
-                if (!other.IsInAir(now))
-                    continue;
-
+                ref readonly var other = ref inAir[i];
                 var reach = half + other.half + new Vector2(Gap);
-                var otherNow = other.CentreAt(now);
+                var otherNow = other.centreNow;
                 float startY = at.Y + look.Lift;
                 if (MathF.Abs(at.X - otherNow.X) >= reach.X || startY >= otherNow.Y + reach.Y)
                     continue;
 
-                float left = other.shownAt + other.template.Life - now;
+                float left = other.left;
                 float endY = startY + look.Rise * Ease.OutCubic.At(Math.Clamp(left / look.Life, 0, 1));
-                if (endY + reach.Y <= other.CentreAt(now + left).Y)
+                if (endY + reach.Y <= other.landingY)
                     continue;
 
                 at.Y = otherNow.Y + reach.Y - look.Lift;
@@ -136,6 +136,24 @@ public sealed class DamageNumberLayout
             }
             if (!moved)
                 return;
+        }
+    }
+
+    /// <summary>
+    /// Takes down where each number in the air is and where it lands, once for a new number: the search for a clear
+    /// place goes over them many times, and none of them moves while it does.
+    /// </summary>
+    void GatherInAir(float now)
+    {
+        inAirCount = 0;
+        for (int i = 0; i < Capacity; i++)
+        {
+            ref readonly var other = ref shown[i];
+            if (!other.IsInAir(now))
+                continue;
+
+            float left = other.shownAt + other.template.Life - now;
+            inAir[inAirCount++] = new(other.half, other.CentreAt(now), left, other.CentreAt(now + left).Y);
         }
     }
 
@@ -174,4 +192,7 @@ public sealed class DamageNumberLayout
             return at + new Vector2(0, template.Lift + template.Rise * travel);
         }
     }
+
+    /// <summary>A number in the air as the search for a place sees it: its size, where it is, and where it lands.</summary>
+    readonly record struct InAir(Vector2 half, Vector2 centreNow, float left, float landingY);
 }
