@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Wallwright.Tests;
@@ -15,12 +16,7 @@ public abstract class EngineTest : IDisposable
     /// <summary>The test's run since its last restart, which the code that disposes the test may not flow in.</summary>
     RunState run;
 
-    protected EngineTest()
-    {
-        run = RunState.Begin();
-        Log.Written += Record;
-        StartEngine();
-    }
+    protected EngineTest() => BeginRun();
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("wallwright-").FullName;
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
@@ -28,9 +24,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
-        run.Enter();
-        Runtime.Quit();
-        Log.Written -= Record;
+        EndRun();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         if (log.Find(entry => entry.Exception != null) is { Exception: not null } failure)
@@ -53,12 +47,23 @@ public abstract class EngineTest : IDisposable
     /// <summary>Quits and starts the engine again in a new run, on the same data folder, as a new process would.</summary>
     protected void StartNewRun()
     {
-        run.Enter();
-        Runtime.Quit();
-        Log.Written -= Record;
+        EndRun();
+        BeginRun();
+    }
+
+    [MemberNotNull(nameof(run))]
+    void BeginRun()
+    {
         run = RunState.Begin();
         Log.Written += Record;
         StartEngine();
+    }
+
+    void EndRun()
+    {
+        run.Enter();
+        Runtime.Quit();
+        Log.Written -= Record;
     }
 
     protected void RunFrames(int count = 1)
