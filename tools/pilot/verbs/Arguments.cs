@@ -23,12 +23,15 @@ sealed class Arguments
         }
     }
 
-    /// <summary>The start that <c>--seed</c>, <c>--data</c>, <c>--tutorial</c> and <c>--advanced</c> ask for.</summary>
+    /// <summary>
+    /// The start that <c>--seed</c>, <c>--data</c>, <c>--content</c>, <c>--tutorial</c> and <c>--advanced</c> ask for.
+    /// </summary>
     public PilotOptions PilotOptions =>
         new()
         {
             Seed = Number("seed", 1),
             DataFolder = Text("data"),
+            ContentFolder = Text("content"),
             Tutorial = Text("tutorial") == "on",
             Advanced = Text("advanced") == "on",
         };
