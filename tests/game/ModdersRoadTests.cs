@@ -9,13 +9,22 @@ namespace Wallwright.Tests;
 /// </summary>
 public sealed partial class ModdersRoadTests : IDisposable
 {
-    const string Hero = "ranger";
-    const string Monster = "E_014";
-    const string MonsterKind = "toad";
-
     readonly string content = Directory.CreateTempSubdirectory("wallwright-content-").FullName;
 
-    public ModdersRoadTests() => CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+    /// <summary>Names that the content does not use yet, which a modder's own additions may have taken.</summary>
+    readonly string hero;
+    readonly string monster;
+    readonly string monsterKind;
+
+    public ModdersRoadTests()
+    {
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+        hero = Unused("heroes", "wayfarer");
+        monsterKind = Unused("monsters", "newt");
+        string monsters = Read("config/monsters.yaml");
+        monster = Enum.GetNames<PrefabTag>()
+            .First(tag => tag.StartsWith("E_", StringComparison.Ordinal) && !monsters.Contains($"key: {tag},"));
+    }
 
     public void Dispose() => Directory.Delete(content, recursive: true);
 
@@ -31,17 +40,17 @@ public sealed partial class ModdersRoadTests : IDisposable
         steps.GoHome();
         var problems = ContentAudit.Problems();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
-        Assert.Contains($"hero_{Hero}", HeroManager.Instance.GetSelectedHeroes());
+        Assert.Contains($"hero_{hero}", HeroManager.Instance.GetSelectedHeroes());
 
         Profile.Data.dataMap.mapUnlocked = stage;
         steps.EnterBoard(stage);
         steps.LayMaze();
         steps.Build();
         steps.PlaceHeroes();
-        Assert.Contains(World.FindAllTagged(Tags.Tower), tower => tower.Name == $"Hero_{Hero}");
+        Assert.Contains(World.FindAllTagged(Tags.Tower), tower => tower.Name == $"Hero_{hero}");
         steps.StartWaves();
         pilot.WaitUntil(
-            static () => World.FindAll<DamageTaker>().Exists(monster => monster.monsterVariable?.AssetName == Monster),
+            () => World.FindAll<DamageTaker>().Exists(taker => taker.monsterVariable?.AssetName == monster),
             seconds: 60
         );
         steps.FightToResult();
@@ -52,9 +61,9 @@ public sealed partial class ModdersRoadTests : IDisposable
     void AddHero()
     {
         foreach (string folder in (string[])["heroes", "portraits", "shots", "hits", "shards"])
-            CopyPicture($"{folder}/archer", $"{folder}/{Hero}");
+            CopyPicture($"{folder}/archer", $"{folder}/{hero}");
         foreach (string card in (string[])["power", "haste", "reach", "extra"])
-            CopyPicture($"cards/archer_{card}", $"cards/{Hero}_{card}");
+            CopyPicture($"cards/archer_{card}", $"cards/{hero}_{card}");
 
         AddRowAfter(
             "config/heroes.yaml",
@@ -63,27 +72,27 @@ public sealed partial class ModdersRoadTests : IDisposable
         );
         AddRowAfter("config/cards.yaml", RowOf("hero", "archer"), Renamed);
         AddRowAfter("config/abilities.yaml", RowOf("key", "archer"), Renamed);
-        Edit("config/abilities.yaml", NaturalMembers(), $"$1, heroes/{Hero}");
-        AddLines("text/en/battle.yaml", $"Heroes/{Hero}: Rowan", $"Heroes/{Hero}_about: A patient ranger.");
-        AddLines("text/en/items.yaml", $"Items/shard_{Hero}: Rowan Shard");
+        Edit("config/abilities.yaml", NaturalMembers(), $"$1, heroes/{hero}");
+        AddLines("text/en/battle.yaml", $"Heroes/{hero}: Rowan", $"Heroes/{hero}_about: A patient ranger.");
+        AddLines("text/en/items.yaml", $"Items/shard_{hero}: Rowan Shard");
 
-        static string Renamed(string row) =>
-            row.Replace("archer", Hero, StringComparison.Ordinal).Replace("Wren", "Rowan", StringComparison.Ordinal);
+        string Renamed(string row) =>
+            row.Replace("archer", hero, StringComparison.Ordinal).Replace("Wren", "Rowan", StringComparison.Ordinal);
     }
 
     /// <summary>A monster made like the slime, which leads the first stage.</summary>
     void AddMonster()
     {
-        CopyPicture("monsters/slime", $"monsters/{MonsterKind}");
+        CopyPicture("monsters/slime", $"monsters/{monsterKind}");
         AddRowAfter(
             "config/monsters.yaml",
             RowOf("key", "E_001"),
             row =>
-                row.Replace("E_001", Monster, StringComparison.Ordinal)
-                    .Replace("slime", MonsterKind, StringComparison.Ordinal)
+                row.Replace("E_001", monster, StringComparison.Ordinal)
+                    .Replace("slime", monsterKind, StringComparison.Ordinal)
         );
-        AddLines("text/en/home.yaml", $"Monsters/{MonsterKind}: Marsh Toad");
-        Edit("config/stages.yaml", FirstStagesLead(), $"$1{Monster}");
+        AddLines("text/en/home.yaml", $"Monsters/{monsterKind}: Marsh Toad");
+        Edit("config/stages.yaml", FirstStagesLead(), $"$1{monster}");
     }
 
     /// <summary>A stage after the last, led by the new monster. Returns its id.</summary>
@@ -99,7 +108,7 @@ public sealed partial class ModdersRoadTests : IDisposable
                 Lead()
                     .Replace(
                         StageRow().Replace(row, $"${{start}}{id}, n: {shown}, name: Toad Marsh,${{rest}}"),
-                        $"a: {Monster},",
+                        $"a: {monster},",
                         1
                     )
         );
@@ -146,6 +155,14 @@ public sealed partial class ModdersRoadTests : IDisposable
     static int Number(Group group) => int.Parse(group.Value, CultureInfo.InvariantCulture);
 
     string PathOf(string file) => Path.Combine(content, file);
+
+    string Unused(string folder, string name)
+    {
+        string found = name;
+        for (int more = 2; File.Exists(PathOf($"art/{folder}/{found}.svg")); more++)
+            found = $"{name}{more}";
+        return found;
+    }
 
     string Read(string file) => File.ReadAllText(PathOf(file));
 
