@@ -16,8 +16,8 @@ public static partial class GameContent
         DefineScenes();
         DefineAreas();
 
-        // Last, because configuration refers to templates. Those of the heroes are made from the heroes' rows.
-        Assets.Load(DefineHeroes, Assemblies);
+        // Last, because configuration refers to templates. Those of the heroes and monsters are made from their rows.
+        Assets.Load(DefineUnits, Assemblies);
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>

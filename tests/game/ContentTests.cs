@@ -5,15 +5,31 @@ namespace Wallwright.Tests;
 
 public sealed class ContentTests : GameTest
 {
+    [Fact]
+    public void Every_scene_template_and_asset_is_fully_wired()
+    {
+        var problems = ContentAudit.Problems();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+}
+
+/// <summary>
+/// What is wrong with the content that the running game has installed: every unset field of a scene, template or asset,
+/// and every picture, clip or text that was asked for and is not there.
+/// </summary>
+sealed class ContentAudit
+{
     readonly NullabilityInfoContext nullability = new();
     readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
     readonly SortedSet<string> problems = [];
 
-    [Fact]
-    public void Every_scene_template_and_asset_is_fully_wired()
+    ContentAudit() { }
+
+    public static SortedSet<string> Problems()
     {
+        ContentAudit audit = new();
         foreach (var asset in Assets.All<ConfigAsset>())
-            CheckFields(asset, asset.AssetPath);
+            audit.CheckFields(asset, asset.AssetPath);
 
         foreach (
             var root in World
@@ -22,10 +38,10 @@ public sealed class ContentTests : GameTest
         )
         foreach (var part in root.Tree())
         foreach (var component in part.GetAll<Component>())
-            CheckFields(component, part.Path);
+            audit.CheckFields(component, part.Path);
 
-        problems.UnionWith(ContentCheck.Missing().Select(missing => $"missing {missing}"));
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        audit.problems.UnionWith(ContentCheck.Missing().Select(missing => $"missing {missing}"));
+        return audit.problems;
     }
 
     /// <summary>A field whose type is not nullable promises that whoever authors it fills it in.</summary>

@@ -204,15 +204,14 @@ public sealed class Pilot : IDisposable
     {
         run = RunState.Begin();
         Log.Written += Record;
-        Runtime.Start(
-            new()
-            {
-                DataFolder = DataFolder,
-                Seed = options.Seed,
-                Time = Time,
-                FlushToDisk = options.DataFolder != null,
-            }
-        );
+        RuntimeOptions runtime = new()
+        {
+            DataFolder = DataFolder,
+            Seed = options.Seed,
+            Time = Time,
+            FlushToDisk = options.DataFolder != null,
+        };
+        Runtime.Start(options.ContentFolder is { } content ? runtime with { ContentFolder = content } : runtime);
         options.Install();
         if (!options.Tutorial)
             Profiles.SkipTutorial();

@@ -9,6 +9,10 @@ public sealed record PilotOptions
 
     /// <summary>Left out, a temporary folder that goes when the pilot does.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Left out, the content that the build ships; a modder's copy of it may stand in.</summary>
+    public string? ContentFolder { get; init; }
+
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Left off, a new profile starts as one that has finished the tutorial.</summary>

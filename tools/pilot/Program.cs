@@ -7,13 +7,13 @@ static class Program
     [
         new(
             "play",
-            "FILE [--seed N] [--data DIR] [--tutorial on] [--advanced on]",
+            "FILE [--seed N] [--data DIR] [--content DIR] [--tutorial on] [--advanced on]",
             "runs a script; - is standard input",
             PlayVerb.Run
         ),
         new(
             "campaign",
-            "[--seed N] [--seeds N] [--stages N] [--data DIR]",
+            "[--seed N] [--seeds N] [--stages N] [--data DIR] [--content DIR]",
             "a bot plays from a new profile and checks the balance, on each seed; --stages stops it early",
             CampaignVerb.Run
         ),

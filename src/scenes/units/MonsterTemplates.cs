@@ -3,36 +3,20 @@ namespace Wallwright.Scenes;
 /// <summary>Monsters and bosses, built from their entries in the configuration. Their health is the stage's.</summary>
 public static class MonsterTemplates
 {
+    /// <summary>Where the configuration keeps the monsters' rows.</summary>
+    public const string Folder = "monsters";
+
     /// <summary>The graph of the battle that walls block.</summary>
     const int GroundGraph = 1;
 
     /// <summary>Figures are drawn larger than their bodies, to read well beside the walls.</summary>
     const float FigureScale = 1.2f;
 
-    /// <summary>Each pool key with the side of its figure's box, in cells.</summary>
-    static (PrefabTag Key, float Size)[] Kinds =>
-        [
-            (PrefabTag.E_001, 0.9f),
-            (PrefabTag.E_002, 0.9f),
-            (PrefabTag.E_003, 1),
-            (PrefabTag.E_004, 1),
-            (PrefabTag.E_005, 1),
-            (PrefabTag.E_007, 1),
-            (PrefabTag.E_008, 1.05f),
-            (PrefabTag.E_009, 1.1f),
-            (PrefabTag.E_010, 0.95f),
-            (PrefabTag.E_011, 0.9f),
-            (PrefabTag.E_012, 1),
-            (PrefabTag.E_013, 1.05f),
-            (PrefabTag.B_001, 1.8f),
-            (PrefabTag.B_002, 1.9f),
-            (PrefabTag.B_003, 2.1f),
-        ];
-
-    public static void Define()
+    /// <summary>A template for every monster of the configuration, at Prefabs/Monsters/KEY, which its row refers to.</summary>
+    public static void Define(IEnumerable<MonsterItemVariable> monsters)
     {
-        foreach (var (key, size) in Kinds)
-            Template.Define(PathOf(key), () => Monster(key, size));
+        foreach (var monster in monsters)
+            Template.Define(PathOf(monster), () => Monster(monster));
     }
 
     /// <summary>A pool of every kind.</summary>
@@ -41,30 +25,41 @@ public static class MonsterTemplates
         {
             items =
             [
-                .. Kinds.Select(kind => new ObjectPoolItem
-                {
-                    tag = kind.Key,
-                    objectToPool = Template.Get(PathOf(kind.Key)),
-                }),
+                .. Assets
+                    .All<MonsterItemVariable>(Folder)
+                    .Select(monster => new ObjectPoolItem
+                    {
+                        tag = monster.Value.prefabTag,
+                        objectToPool = Template.Get(PathOf(monster)),
+                    }),
             ],
         };
 
-    static string PathOf(PrefabTag key) => $"Prefabs/Monsters/{key}";
+    static string PathOf(MonsterItemVariable monster) => $"Prefabs/Monsters/{monster.AssetName}";
 
-    static SceneObject Monster(PrefabTag key, float size)
+    static SceneObject Monster(MonsterItemVariable entry)
     {
-        var entry = Assets.Get<MonsterItemVariable>($"monsters/{key}");
-        var kind = entry.Value.type;
-        var isBoss = entry.AssetName.StartsWith('B');
-        var stats = UnitParts.Stats(kind, isBoss ? UnitType.EnemyBoss : UnitType.Enemy);
+        var (kind, size) = (entry.Value.type, entry.Value.size);
+        var sheet =
+            entry.Value.statSO ?? throw new InvalidDataException($"The monster {entry.AssetPath} has no stat sheet.");
+        var side = sheet.alignment.objectReference as SimpleAlignment;
+        var isBoss = side is { isBoss: true };
+        var stats = new CharacterStatComponent
+        {
+            statSettings = sheet,
+            unitType = isBoss ? UnitType.EnemyBoss : UnitType.Enemy,
+        };
 
         // The object is the middle of the body, which is where shots aim.
-        var body = UnitParts.Figure($"monsters/{kind}", size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
+        var figure =
+            entry.Value.skeletonAsset
+            ?? throw new InvalidDataException($"The monster {entry.AssetPath} has no figure.");
+        var body = UnitParts.Figure(figure, size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
         var taker = new DamageTaker
         {
             monsterVariable = entry,
             anim = new Animator { StartClip = "Move" },
-            alignmentDefender = UnitParts.Side(isBoss ? "boss" : "enemy"),
+            alignmentDefender = new() { objectReference = side },
             dieSfx = SoundClip.Get(isBoss ? "boss_die" : "monster_die"),
         };
         var bar = isBoss

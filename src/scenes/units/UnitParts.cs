@@ -26,11 +26,13 @@ static class UnitParts
     public static DamageType Element(string key) => Assets.Get<DamageType>($"elements/{key}");
 
     /// <summary>A rigged figure that stands on its object.</summary>
-    public static SceneObject Figure(string art, float size) =>
+    public static SceneObject Figure(string art, float size) => Figure(Art.Get(art), size);
+
+    public static SceneObject Figure(Sprite figure, float size) =>
         new SceneObject("Body").With(
             new Rig
             {
-                Sprite = Art.Get(art),
+                Sprite = figure,
                 Size = new(size),
                 Pivot = Rig.Feet,
                 SortingLayer = SortingLayers.Units,

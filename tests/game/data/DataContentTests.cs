@@ -70,7 +70,18 @@ public sealed class DataContentTests : GameTest
         Assert.True(
             settings.gameSpeed >= 1 && settings.initialTowerStack >= 1 && Database.energySO.recoverTimeEnergy > 0
         );
-        Assert.Equal(Enumerable.Range(0, 12), Stages.Select(stage => stage.stage_id));
+        // Ids count from 0 without a gap, and the tables made for the stages end where the list does: a stage lost from
+        // the list, or one added without its chests and health, shows.
+        Assert.Equal(Enumerable.Range(0, Stages.Count), Stages.Select(stage => stage.stage_id));
+        Assert.Equal(
+            (Stages.Count, Stages.Count),
+            (
+                Assets
+                    .Get<ChapterRewardConfigVariable>("tables/chapter_rewards")
+                    .Value.chapterRewardSlots.Max(chest => chest.chapter),
+                settings.stageScaleHp.Max(band => band.toStage)
+            )
+        );
         Assert.All(
             Stages,
             stage =>

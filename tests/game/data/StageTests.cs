@@ -56,8 +56,9 @@ public sealed class StageTests : DataTest
         Assert.Equal(10, Stages.GenerateWaves(Counts(15, 4)).Count);
         Assert.Equal(1, Stages.GetNextStage().stage_id);
 
-        Stages.SetCurrentStage(11);
-        Assert.Equal(11, Stages.GetNextStage().stage_id);
+        int last = Stages.Value.stages.Count - 1;
+        Stages.SetCurrentStage(last);
+        Assert.Equal(last, Stages.GetNextStage().stage_id);
     }
 
     [Fact]

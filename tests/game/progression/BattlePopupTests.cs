@@ -15,7 +15,8 @@ public sealed class BattlePopupTests : ShellTest
         pause.ShowPopup(new RewardStage { Gold = 70, Exp = 5 });
         RunSeconds(1);
         var texts = pause.Object.GetAllInChildren<Label>().ConvertAll(label => label.Text);
-        Assert.Equal(["<size=20>x</size>70", "<size=20>x</size>5", "E_001"], texts.Take(3));
+        var monsters = Profile.Stages.Value.stages[0].monsterInStages.ConvertAll(monster => monster.AssetName);
+        Assert.Equal(["<size=20>x</size>70", "<size=20>x</size>5", .. monsters], texts.Take(2 + monsters.Count));
         Assert.Equal(0, Clock.Scale);
 
         Click(pause.Object, "Button_Quit");

@@ -23,15 +23,24 @@ sealed class Arguments
         }
     }
 
-    /// <summary>The start that <c>--seed</c>, <c>--data</c>, <c>--tutorial</c> and <c>--advanced</c> ask for.</summary>
+    /// <summary>
+    /// The start that <c>--seed</c>, <c>--data</c>, <c>--content</c>, <c>--tutorial</c> and <c>--advanced</c> ask for.
+    /// </summary>
     public PilotOptions PilotOptions =>
         new()
         {
             Seed = Number("seed", 1),
             DataFolder = Text("data"),
+            ContentFolder = ContentFolder(),
             Tutorial = Text("tutorial") == "on",
             Advanced = Text("advanced") == "on",
         };
+
+    /// <summary>A folder laid out as <c>content/</c> is, which the game would otherwise find broken.</summary>
+    string? ContentFolder() =>
+        Text("content") is { } folder && !Directory.Exists(Path.Combine(folder, "config"))
+            ? throw new UsageException($"{folder} is no content folder: it has no config folder.")
+            : Text("content");
 
     public string Word(int index, string meaning) =>
         plain.ElementAtOrDefault(index) ?? throw new UsageException($"{meaning} is missing.");

@@ -38,7 +38,7 @@ static class CampaignVerb
         List<(string Claim, bool Holds)> checks =
         [
             .. PlayCampaign(options, stages),
-            .. PlayTrials(new() { Seed = options.Seed }),
+            .. PlayTrials(new() { Seed = options.Seed, ContentFolder = options.ContentFolder }),
         ];
         foreach (var (claim, holds) in checks)
             Console.WriteLine($"{(holds ? "ok    " : "FAILED")}  {claim}");

@@ -17,6 +17,9 @@ public sealed class MonsterItem : Item
     /// <summary>The rigged figure.</summary>
     public Sprite? skeletonAsset;
 
+    /// <summary>The side of the figure's box in the battle, in cells; its body and the area that a tap hits follow it.</summary>
+    public float size = 1;
+
     public MonsterItem() { }
 
     public MonsterItem(string type, int amount) => (this.type, this.amount) = (type, amount);

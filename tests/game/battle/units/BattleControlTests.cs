@@ -35,6 +35,8 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
     [Fact]
     public void A_hero_is_built_on_a_free_wall_by_drag_or_by_taps_and_nowhere_else()
     {
+        // A team of its own, so that heroes added to the roster do not add cards.
+        Profile.Data.heroesData.SetSelectedHeroes(["hero_archer", "hero_frost", "hero_fire"]);
         OpenBoard();
         FillRow(0, 1, gaps: 8);
         Build();

@@ -4,6 +4,13 @@ public sealed class HeroScreenTests : HomeTest
 {
     static IEnumerable<string> Team => HeroManager.Instance.GetSelectedHeroes().Select(id => HeroManager.Hero(id).Name);
 
+    /// <summary>What a new team is given at that account level: the heroes open by then, in the roster's order.</summary>
+    static IEnumerable<string> FirstTeamAt(int level) =>
+        HeroManager
+            .Instance.allHeroes.Where(hero => hero.unlockLevel <= level)
+            .Take(HeroManager.TeamSize)
+            .Select(hero => hero.Name);
+
     [Fact]
     public void A_level_costs_its_price_opens_its_unlock_and_is_kept()
     {
@@ -27,6 +34,8 @@ public sealed class HeroScreenTests : HomeTest
     public void The_next_battle_offers_the_team_as_it_was_left()
     {
         ReachAccountLevel(1);
+        List<string> team = [.. HeroManager.Instance.GetSelectedHeroes()];
+        team[team.IndexOf("hero_frost")] = "hero_crossbow";
         Tap("HeroesTab", "TeamIsolde", "RemoveHero", "HeroGarrick", "AddHero", "BattleTab", "Controls/Battle");
         foreach (string button in (string[])["Solve", "Build"])
         {
@@ -37,7 +46,7 @@ public sealed class HeroScreenTests : HomeTest
 
         Pilot.WaitFor("HeroCard0");
         Assert.Equal(
-            ["hero_archer", "hero_crossbow", "hero_fire"],
+            team,
             Assets.Get<StageTowerVariable>("variables/stage_towers").Value.towerDatas.Select(tower => tower.heroID)
         );
     }
@@ -45,14 +54,19 @@ public sealed class HeroScreenTests : HomeTest
     [Fact]
     public void A_sixth_hero_takes_the_place_of_the_one_tapped()
     {
-        Assert.Equal(["Wren", "Isolde", "Ember"], Team);
+        List<string> first = [.. Team];
+        Assert.Equal(FirstTeamAt(0), first);
         ReachAccountLevel(3);
-        Tap("HeroesTab", "HeroGarrick", "AddHero", "HeroVolta", "AddHero", "HeroTuck", "AddHero");
+        // Enough of those opened by then to fill the team, and one more, who waits.
+        string[] joining = [.. ((string[])["Garrick", "Volta", "Tuck"]).Take(HeroManager.TeamSize + 1 - first.Count)];
+        Tap("HeroesTab");
+        foreach (string hero in joining)
+            Tap($"Hero{hero}", "AddHero");
         Assert.False(Pilot.CanTap("Team2") || Pilot.CanTap("BattleTab") || Pilot.CanTap("HeroWren"));
 
-        Tap("TeamEmber");
+        Tap($"Team{first[2]}");
         Restart();
-        Assert.Equal(["Wren", "Isolde", "Tuck", "Garrick", "Volta"], Team);
+        Assert.Equal([.. first[..2], joining[^1], .. first[3..], .. joining[..^1]], Team);
     }
 
     [Fact]
@@ -63,7 +77,7 @@ public sealed class HeroScreenTests : HomeTest
         Assert.False(Pilot.IsVisible("TeamIsolde"));
 
         Tap("Team2");
-        Assert.Equal(["Wren", "Isolde", "Ember", "Garrick"], Team);
+        Assert.Equal(FirstTeamAt(1), Team);
         Restart();
         Tap("HeroesTab");
         Assert.True(Pilot.Find("Team2").Require<Toggle>().IsOn);

@@ -12,8 +12,13 @@ public sealed class OlderHomeTests : HomeTest
         Hold("energy", 27);
         Pilot.SkipTime(TimeSpan.FromSeconds(597.5));
         Open();
-        Assert.Equal((13, 12), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
-        Assert.Equal(("12.Dragon's Forge", "Lv.0"), (view.chapterName.Text, view.levelText.Text));
+        // Maps count from 1, and the last one is on show.
+        int maps = Profile.Stages.Value.stages.Count;
+        Assert.Equal((maps + 1, maps), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
+        Assert.Equal(
+            ($"{maps}.{Texts.Get($"MapName/Map_Name_{maps}")}", "Lv.0"),
+            (view.chapterName.Text, view.levelText.Text)
+        );
         Assert.Equal("00:20:02", view.timeCoolDown.Text);
 
         Pilot.Wait(5);
