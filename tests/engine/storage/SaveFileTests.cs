@@ -47,6 +47,25 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_backup_is_made_good_by_the_writer_while_the_frames_go_on()
+    {
+        WriteInTurn(1, 2);
+        File.WriteAllText(MainPath + ".bak", "{ torn");
+        StartEngine();
+        using GatedDisk disk = new();
+        OpenSaves.Current.Disk = disk;
+
+        Assert.Equal(2, Save.ReadJson<Purse>()?.gold);
+        RunFrames(2);
+        disk.WaitForFirstWrite();
+        disk.Open();
+
+        Assert.True(SaveFile.Flush());
+        Assert.Equal(["{\"gold\":2}"], disk.Written);
+        Assert.Equal(File.ReadAllText(MainPath), File.ReadAllText(MainPath + ".bak"));
+    }
+
+    [Fact]
     public void With_no_readable_version_every_damaged_one_is_kept_and_saving_starts_afresh()
     {
         File.WriteAllText(MainPath, "first");
