@@ -33,10 +33,38 @@ public sealed class DamagedSaveTests : IDisposable
 
         foreach (string path in saves)
         {
-            Directory.GetFiles(folder).ToList().ForEach(File.Delete);
-            foreach (var (file, bytes) in sound)
-                File.WriteAllBytes(file, bytes);
+            Restore(sound);
             AssertRecovers(path, Spoil(sound[path], damage));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_made_good_by_a_short_session_so_that_damage_to_its_file_next_loses_nothing()
+    {
+        Play();
+        var sound = Snapshot();
+        var backups = sound.Keys.Where(path => path.EndsWith(".bak", StringComparison.Ordinal)).ToList();
+        Assert.True(backups.Count >= 5, string.Join(", ", backups));
+
+        foreach (string backup in backups)
+        {
+            Restore(sound);
+            File.WriteAllBytes(backup, Spoil(sound[backup], Damage.Garbled));
+            Dictionary<string, byte[]> left;
+            using (StartAtHome())
+            {
+                // What a kill would leave once the writer has done what the start handed it.
+                SaveFile.Flush();
+                left = Snapshot();
+            }
+
+            Restore(left);
+
+            string path = backup[..^".bak".Length];
+            File.WriteAllBytes(path, Spoil(sound[path], Damage.Garbled));
+            using var next = StartAtHome();
+            new PlayerSteps(next).GoHome();
+            Assert.All(SaveMarks.Read(), mark => Assert.Equal((mark.Key, LastMark), (mark.Key, mark.Value)));
         }
     }
 
@@ -92,6 +120,15 @@ public sealed class DamagedSaveTests : IDisposable
             File.WriteAllBytes(file, bytes);
         using var next = StartAtHome();
         Assert.Equal(1, SaveMarks.Read()[Name]);
+    }
+
+    Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+
+    void Restore(Dictionary<string, byte[]> files)
+    {
+        Directory.GetFiles(folder).ToList().ForEach(File.Delete);
+        foreach (var (file, bytes) in files)
+            File.WriteAllBytes(file, bytes);
     }
 
     static byte[] Contents(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];

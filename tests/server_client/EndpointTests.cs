@@ -18,54 +18,56 @@ public sealed class EndpointTests : IDisposable
         new(c => c.GetLevelInfo(Player, 3, -4), "GET /level/3/-4"),
         new(c => c.UpdateEquipment(Player, "a", Body), "PUT /equipment/a", Body),
         new(c => c.UpdateAircraft(Player, "a", Body), "PUT /aircraft/a", Body),
-        new(c => c.AddGeneralObject(Player, Body), "POST /genObj/add", Body),
+        Once(new(c => c.AddGeneralObject(Player, Body), "POST /genObj/add", Body)),
         new(c => c.UpdateGeneralObject(Player, "a", Body), "PUT /genObj/a", Body),
-        new(c => c.AddPath(Player, Body), "POST /path/add", Body),
+        Once(new(c => c.AddPath(Player, Body), "POST /path/add", Body)),
         new(c => c.UpdatePath(Player, "a", Body), "PUT /path/a", Body),
         new(c => c.DeletePath(Player, "a"), "DELETE /path/a"),
         new(c => c.UpdateLevelInfo(Player, "a", Body), "PUT /level/a", Body),
         new(c => c.DeleteLevelInfo(Player, "a"), "DELETE /level/a"),
-        new(c => c.AddLevelInfo(Player, Body), "POST /level/add", Body),
+        Once(new(c => c.AddLevelInfo(Player, Body), "POST /level/add", Body)),
         new(c => c.UpdateBackground(Player, "a", Body), "PUT /background/a", Body),
         new(c => c.DeleteBackground(Player, "a"), "DELETE /background/a"),
-        new(c => c.AddBackground(Player, Body), "POST /background/add", Body),
+        Once(new(c => c.AddBackground(Player, Body), "POST /background/add", Body)),
         new(c => c.GetAircraftInUse(Player), "GET /account/aircraft_inuse"),
         new(c => c.GetOwnedAircrafts(Player), "GET /account/aircraft"),
         new(c => c.GetOwnedEquipments(Player), "GET /account/equipment"),
         new(c => c.UpdateUserAircraf(Player, Body), "PUT /account/aircraft", Body),
         new(c => c.UpdateUserEquipment(Player, Body), "PUT /account/equipment", Body),
         new(c => c.UpdateSingleUserEquipment(Player, "a", Body), "PUT /account/single_equipment/a", Body),
-        new(c => c.MergeAircraft(Player, "a"), "PUT /account/merge_aircraft/a"),
-        new(c => c.UpgradeAircraft(Player, "a", true), "PUT /account/upgrade_aircraft/a?is_auto=True"),
-        new(c => c.EvolveAircraft(Player, "a"), "PUT /account/evolve_aircraft/a"),
-        new(c => c.ResetAircraft(Player, "a"), "PUT /account/reset_aircraft/a"),
-        new(c => c.UpgradeUserEquipment(Player, "a", true), "PUT /account/equipment/upgrade/a?is_auto=True"),
-        new(c => c.DowngradeUserEquipment(Player, "a"), "PUT /account/equipment/downgrade/a"),
-        new(c => c.DownQualityUserEquipment(Player, "a"), "PUT /account/equipment/down_quality/a"),
+        Once(new(c => c.MergeAircraft(Player, "a"), "PUT /account/merge_aircraft/a")),
+        Once(new(c => c.UpgradeAircraft(Player, "a", true), "PUT /account/upgrade_aircraft/a?is_auto=True")),
+        Once(new(c => c.EvolveAircraft(Player, "a"), "PUT /account/evolve_aircraft/a")),
+        Once(new(c => c.ResetAircraft(Player, "a"), "PUT /account/reset_aircraft/a")),
+        Once(new(c => c.UpgradeUserEquipment(Player, "a", true), "PUT /account/equipment/upgrade/a?is_auto=True")),
+        Once(new(c => c.DowngradeUserEquipment(Player, "a"), "PUT /account/equipment/downgrade/a")),
+        Once(new(c => c.DownQualityUserEquipment(Player, "a"), "PUT /account/equipment/down_quality/a")),
         new(
             c => c.EquipUserEquipment(Player, "a", "b", true),
             "PUT /account/equipment/equip_to_aircraft/a&b?is_equip=True"
         ),
-        new(
-            c => c.MergeUserEquipments(Player, "a", ["x", "y"], "b", true),
-            "PUT /account/equipment/merge/True?main_equip_id=a&equips=x,y&bs_key=b&"
+        Once(
+            new(
+                c => c.MergeUserEquipments(Player, "a", ["x", "y"], "b", true),
+                "PUT /account/equipment/merge/True?main_equip_id=a&equips=x,y&bs_key=b&"
+            )
         ),
         new(c => c.GetMonthlyCards(Player), "GET /monthly-cards"),
-        new(c => c.BuyMonthlyCard(Player, "a"), "POST /monthly-cards/buy/a"),
-        new(c => c.ClaimMonthlyCard(Player, "a"), "POST /monthly-cards/claim/a"),
-        new(c => c.ClaimChapterByKey(Player, "a"), "GET /shop/chapter/a"),
-        new(c => c.ClaimDailyDiscount(Player, 3), "GET /shop/daily/3"),
-        new(c => c.ResetDailyDiscount(Player), "GET /account/reset_daily_discount"),
-        new(c => c.ClaimDrawEvent(Player, 3), "GET /shop/draw/3"),
-        new(c => c.ClaimSupplyBox(Player, "a", 3), "GET /shop/supply/a/3"),
+        Once(new(c => c.BuyMonthlyCard(Player, "a"), "POST /monthly-cards/buy/a")),
+        Once(new(c => c.ClaimMonthlyCard(Player, "a"), "POST /monthly-cards/claim/a")),
+        Once(new(c => c.ClaimChapterByKey(Player, "a"), "GET /shop/chapter/a")),
+        Once(new(c => c.ClaimDailyDiscount(Player, 3), "GET /shop/daily/3")),
+        Once(new(c => c.ResetDailyDiscount(Player), "GET /account/reset_daily_discount")),
+        Once(new(c => c.ClaimDrawEvent(Player, 3), "GET /shop/draw/3")),
+        Once(new(c => c.ClaimSupplyBox(Player, "a", 3), "GET /shop/supply/a/3")),
         new(c => c.GetShopDataAsync(Player), "GET /shop/"),
-        new(c => c.ClaimShopDiamondAsync(Player, 3), "GET /shop/diamond/3"),
-        new(c => c.ClaimShopStarAsync(Player, 3), "GET /shop/star/3"),
-        new(c => c.ClaimShopFuelAsync(Player, 3), "GET /shop/fuel/3"),
-        new(c => c.BuyShopItemAsync(Player, "a"), "PUT /shop/buy?id=a"),
+        Once(new(c => c.ClaimShopDiamondAsync(Player, 3), "GET /shop/diamond/3")),
+        Once(new(c => c.ClaimShopStarAsync(Player, 3), "GET /shop/star/3")),
+        Once(new(c => c.ClaimShopFuelAsync(Player, 3), "GET /shop/fuel/3")),
+        Once(new(c => c.BuyShopItemAsync(Player, "a"), "PUT /shop/buy?id=a")),
         new(c => c.GetItemsAsync(Player, "a"), "GET /item/?type=a"),
         new(c => c.GetItemAsync(Player, "a"), "GET /item/a"),
-        new(c => c.UseItemAsync(Player, "a", 3), "PUT /user/use_item?id_item=a&amount=3"),
+        Once(new(c => c.UseItemAsync(Player, "a", 3), "PUT /user/use_item?id_item=a&amount=3")),
         new(c => c.GetInventoryAsync(Player), "GET /account/inventory"),
         new(c => c.UseItemAsync(Player), "GET /account/inventory"),
         new(c => c.GetRanking(Player, "a"), "GET /ranking/a"),
@@ -73,20 +75,20 @@ public sealed class EndpointTests : IDisposable
         new(c => c.EndlessMap(Player, 3), "GET /endless/map/3"),
         new(c => c.EndlessMaps(Player, [1, 2, 3]), "GET /endless/maps?levels=1,2,3"),
         new(c => c.EndlessSkills(Player), "GET /endless/skills"),
-        new(c => c.ClaimEndlessPoint(Player, 3), "GET /endless/point/3"),
+        Once(new(c => c.ClaimEndlessPoint(Player, 3), "GET /endless/point/3")),
         new(c => c.GetCurrentBossFightSeason(Player), "GET /bossfight/current_season"),
-        new(c => c.StartBossFightMode(Player), "GET /bossfight/start"),
-        new(c => c.FinishBossFightGame(Player, 3), "PUT /bossfight/finish?total_damage=3"),
-        new(c => c.FinishEndless(Player, 3), "POST /endless/finish/3"),
+        Once(new(c => c.StartBossFightMode(Player), "GET /bossfight/start")),
+        Once(new(c => c.FinishBossFightGame(Player, 3), "PUT /bossfight/finish?total_damage=3")),
+        Once(new(c => c.FinishEndless(Player, 3), "POST /endless/finish/3")),
         new(c => c.GetMyDailyReward(Player), "GET /account/daily_rewards"),
-        new(c => c.ClaimReward(Player, "a"), "POST /reward/claim/a"),
-        new(c => c.ClaimRewardData(Player, Body), "POST /reward/claim", Body),
-        new(c => c.ClaimQuestReward(Player, "a"), "POST /quest/claim/a"),
-        new(c => c.ClaimGrowthReward(Player, "a", 3), "GET /growth/claim/a/3"),
-        new(c => c.ClaimPiggyReward(Player, "a"), "GET /piggy/claim/a"),
-        new(c => c.GameEnd(Player, Body), "POST /reward/stage", Body),
+        Once(new(c => c.ClaimReward(Player, "a"), "POST /reward/claim/a")),
+        Once(new(c => c.ClaimRewardData(Player, Body), "POST /reward/claim", Body)),
+        Once(new(c => c.ClaimQuestReward(Player, "a"), "POST /quest/claim/a")),
+        Once(new(c => c.ClaimGrowthReward(Player, "a", 3), "GET /growth/claim/a/3")),
+        Once(new(c => c.ClaimPiggyReward(Player, "a"), "GET /piggy/claim/a")),
+        Once(new(c => c.GameEnd(Player, Body), "POST /reward/stage", Body)),
         new(c => c.GetIdleReward(Player, true), "GET /account/idle_reward/get/True"),
-        new(c => c.ClaimIdleReward(Player, true), "PUT /account/idle_reward/claim/True"),
+        Once(new(c => c.ClaimIdleReward(Player, true), "PUT /account/idle_reward/claim/True")),
         new(c => c.GetQuestDataAsync(Player, "a"), "GET /quest/?type=a"),
         new(c => c.GetAchievementDataAsync(Player), "GET /achievement/"),
         new(c => c.GetAccountInfo(Player), "GET /account/me"),
@@ -132,17 +134,21 @@ public sealed class EndpointTests : IDisposable
         new(c => c.GetQuestDataAsync(Player), "GET /quest/"),
         new(c => c.GetMail(Player, null), "GET /mail/"),
         new(c => c.EndlessMaps(Player, []), "GET /endless/maps?levels="),
-        new(c => c.MergeUserEquipments(Player, null, null, null, false), "PUT /account/equipment/merge/False"),
+        Once(new(c => c.MergeUserEquipments(Player, null, null, null, false), "PUT /account/equipment/merge/False")),
         // Values that try to change the request
         new(c => c.GetMail(Player, @"../x\%2e?a#b é&=,"), "GET /mail/..%2Fx%5C%252e%3Fa%23b%20%C3%A9&=,"),
         new(c => c.GetMail(Player, "%2E%2E"), "GET /mail/%252E%252E"),
         new(c => c.GetItemAsync(Player, "a&b"), "GET /item/a&b"),
-        new(c => c.BuyMonthlyCard(Player, "a b&c/%"), "POST /monthly-cards/buy/a%20b%26c%2F%25"),
-        new(c => c.UseItemAsync(Player, "a&amount=9#", 1), "PUT /user/use_item?id_item=a%26amount%3D9%23&amount=1"),
-        new(c => c.BuyShopItemAsync(Player, ".."), "PUT /shop/buy?id=.."),
-        new(
-            c => c.MergeUserEquipments(Player, "m&", ["a,b", "c"], null, true),
-            "PUT /account/equipment/merge/True?main_equip_id=m%26&equips=a%2Cb,c&"
+        Once(new(c => c.BuyMonthlyCard(Player, "a b&c/%"), "POST /monthly-cards/buy/a%20b%26c%2F%25")),
+        Once(
+            new(c => c.UseItemAsync(Player, "a&amount=9#", 1), "PUT /user/use_item?id_item=a%26amount%3D9%23&amount=1")
+        ),
+        Once(new(c => c.BuyShopItemAsync(Player, ".."), "PUT /shop/buy?id=..")),
+        Once(
+            new(
+                c => c.MergeUserEquipments(Player, "m&", ["a,b", "c"], null, true),
+                "PUT /account/equipment/merge/True?main_equip_id=m%26&equips=a%2Cb,c&"
+            )
         ),
     ];
 
@@ -171,6 +177,53 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal($"Accept: application/json\n{credential}".Trim(), string.Join('\n', headers));
         if (result is Task<string> text)
             Assert.Equal(Encoding.UTF8.GetString(Tokens.NewPair.Body), await text);
+    }
+
+    public enum HangUp
+    {
+        Closes,
+        Resets,
+        HalfReplies,
+    }
+
+    [Theory]
+    [InlineData(HangUp.Closes)]
+    [InlineData(HangUp.Resets)]
+    [InlineData(HangUp.HalfReplies)]
+    public async Task A_change_reaches_a_server_that_hangs_up_once_and_a_safe_call_is_tried_again(HangUp hangUp)
+    {
+        server.Respond = _ =>
+            hangUp switch
+            {
+                HangUp.Closes => LoopbackReply.Closed,
+                HangUp.Resets => LoopbackReply.Reset,
+                _ => LoopbackReply.Only("HTTP/1.1 200 OK\r\nContent-Le"),
+            };
+        List<string> wrong = [];
+
+        foreach (var row in Cases.Where(row => row.IsClientCall))
+        {
+            int retries = 0;
+            Client client = new(server.Address, Tokens.ServerKey)
+            {
+                GlobalRetryConfiguration = new(0, 1, (_, _) => retries++, (_, _, _) => 0),
+            };
+            int before = server.Requests.Count;
+            var error = await Record.ExceptionAsync(() => row.Call(client));
+            int arrived = server.Requests.Count - before;
+
+            bool right = row.ChangesAccount
+                ? (arrived, retries) == (1, 0)
+                    && error is HttpRequestException { Message: var told }
+                    && told.Contains("not sent again", StringComparison.Ordinal)
+                : retries == 1 && arrived >= 2;
+            if (!right)
+                wrong.Add(
+                    $"{row.Name}: sent {arrived} times, retried {retries}, {error?.GetType().Name}: {error?.Message}"
+                );
+        }
+
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
     [Fact]
@@ -230,7 +283,16 @@ public sealed class EndpointTests : IDisposable
         string Body = "",
         string? Credential = null,
         [CallerArgumentExpression(nameof(Call))] string Name = ""
-    );
+    )
+    {
+        /// <summary>Whether the call claims, spends or adds something, so that it must reach the server once at most.</summary>
+        public bool ChangesAccount { get; init; }
+
+        /// <summary>Whether it goes through the client and its retries, not straight to the wire protocol.</summary>
+        public bool IsClientCall => !Name.Contains("Api(c)", StringComparison.Ordinal);
+    }
+
+    static Case Once(Case call) => call with { ChangesAccount = true };
 
     sealed class RecordingAdapter : IHttpAdapter
     {
@@ -244,7 +306,8 @@ public sealed class EndpointTests : IDisposable
             IDictionary<string, string> headers,
             byte[]? body,
             int timeoutSec,
-            CancellationToken? userCancelToken
+            CancellationToken? userCancelToken,
+            bool once
         )
         {
             Last = (uri.AbsoluteUri, string.Concat(headers.Values), body?.Length, timeoutSec);

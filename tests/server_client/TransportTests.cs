@@ -130,13 +130,20 @@ public sealed class TransportTests : IDisposable
     [InlineData("POST", "wall", true)]
     [InlineData("PUT", "wall", true)]
     [InlineData("PUT", null, false)]
+    [InlineData("PUT", null, false, true)]
     [InlineData("DELETE", "wall", false)]
     [InlineData("GET", null, false)]
-    public async Task Only_the_bodies_of_posts_and_puts_are_compressed(string method, string? body, bool compressed)
+    [InlineData("GET", null, false, true)]
+    public async Task Only_the_bodies_of_posts_and_puts_are_compressed(
+        string method,
+        string? body,
+        bool compressed,
+        bool once = false
+    )
     {
         adapter = HttpRequestAdapter.WithGzip(decompression: false, compression: true);
 
-        await Send(method, body is null ? null : Encoding.UTF8.GetBytes(body));
+        await Send(method, body is null ? null : Encoding.UTF8.GetBytes(body), once: once);
 
         var request = Assert.Single(server.Requests);
         Assert.Equal(compressed ? "gzip" : null, request.Headers.GetValueOrDefault("Content-Encoding"));
@@ -155,13 +162,20 @@ public sealed class TransportTests : IDisposable
         Assert.Equal("gzip, deflate", server.Requests[0].Headers["Accept-Encoding"]);
     }
 
-    Task<string> Send(string method = "GET", byte[]? body = null, int timeout = 15, string header = "v") =>
+    Task<string> Send(
+        string method = "GET",
+        byte[]? body = null,
+        int timeout = 15,
+        string header = "v",
+        bool once = false
+    ) =>
         adapter.SendAsync(
             method,
             server.Address,
             new Dictionary<string, string> { ["x-test"] = header },
             body,
-            timeout
+            timeout,
+            once: once
         );
 
     bool IsTransient(Exception? error) => adapter.TransientExceptionDelegate(error);

@@ -83,6 +83,12 @@ public sealed class LoopbackServer : IDisposable
             var reply = script.TryDequeue(out var queued) ? queued : Respond(request);
             await Task.Delay(reply.Delay, stop);
             await reply.HoldUntil.WaitAsync(stop);
+            if (reply.Raw is { } raw)
+            {
+                await HangUp(socket, stream, raw, reply.Resets);
+                return;
+            }
+
             await WriteHead(stream, reply);
             if (request.Method != "HEAD")
                 await WriteBody(stream, reply);
@@ -95,6 +101,17 @@ public sealed class LoopbackServer : IDisposable
         {
             faults.Enqueue(error);
         }
+    }
+
+    async Task HangUp(Socket socket, NetworkStream stream, byte[] raw, bool reset)
+    {
+        await stream.WriteAsync(raw, stop);
+        // With no time to linger, closing sends a reset in place of the orderly end.
+        if (reset)
+            socket.LingerState = new(true, 0);
+        else
+            socket.Shutdown(SocketShutdown.Both);
+        socket.Close();
     }
 
     async Task<LoopbackRequest> ReadRequest(NetworkStream stream)
@@ -199,7 +216,22 @@ public sealed record LoopbackReply(int Status, byte[] Body)
     /// <summary>Keeps the connection open and never answers.</summary>
     public static LoopbackReply Silence => new(200) { HoldUntil = Never };
 
+    /// <summary>Reads the request and closes the connection without a byte of reply.</summary>
+    public static LoopbackReply Closed => new(200) { Raw = [] };
+
+    /// <summary>Reads the request and resets the connection.</summary>
+    public static LoopbackReply Reset => Closed with { Resets = true };
+
+    /// <summary>Reads the request, sends these bytes in place of a reply, and closes the connection.</summary>
+    public static LoopbackReply Only(string raw) => new(200) { Raw = Encoding.Latin1.GetBytes(raw) };
+
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+
+    /// <summary>What is sent in place of a reply before the connection ends; null for a proper reply.</summary>
+    public byte[]? Raw { get; init; }
+
+    /// <summary>Ends a connection that sends <see cref="Raw"/> with a reset.</summary>
+    public bool Resets { get; init; }
 
     /// <summary>Real time to wait before answering. <see cref="HoldUntil"/> does the same without a clock.</summary>
     public TimeSpan Delay { get; init; }

@@ -39,6 +39,9 @@ public sealed class SaveFile
     bool backupAsked;
     bool backupAfterWrite;
 
+    // Set once the backup has been looked at, which the first good read of a run does.
+    bool backupChecked;
+
     SaveFile(string path) => FullPath = path;
 
     enum Outcome
@@ -137,11 +140,14 @@ public sealed class SaveFile
             return true;
         }
 
-        if (onDisk == null)
-            return false;
+        return onDisk != null && WriteOnceMore();
+    }
 
+    // The writer puts what the disk holds in place once more, and moves the version that was there to the backup.
+    bool WriteOnceMore()
+    {
         backupAsked = true;
-        byte[] bytes = onDisk;
+        byte[] bytes = onDisk!;
         onDisk = null;
         return Write(bytes);
     }
@@ -194,6 +200,7 @@ public sealed class SaveFile
         {
             onDisk = bytes;
             isGuarded = false;
+            MendBackup(parse);
             return value is not null;
         }
 
@@ -209,6 +216,43 @@ public sealed class SaveFile
         // What merely could not be opened may be the only good copy, so it stays where the next start will find it.
         isGuarded = !ClearAway(FullPath, main) | !ClearAway(BackupPath, backup);
         return false;
+    }
+
+    /// <summary>
+    /// Makes a damaged backup good again from the file that has just been read, at once and not at the next change: a
+    /// short session would leave it damaged, and damage to the file after that would lose everything.
+    /// </summary>
+    void MendBackup<T>(Func<byte[], T> parse)
+    {
+        if (backupChecked)
+            return;
+
+        backupChecked = true;
+        if (!IsDamaged(BackupPath, parse))
+            return;
+
+        Log.Warning($"The backup of {Name} could not be read, and is made again from the file.");
+        SetAside(BackupPath);
+        WriteOnceMore();
+    }
+
+    static bool IsDamaged<T>(string path, Func<byte[], T> parse)
+    {
+        try
+        {
+            if (ReadPatiently(path) is { } bytes)
+                parse(bytes);
+            return false;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            return true;
+        }
+        catch (Exception error) when (PlainFiles.IsFailure(error))
+        {
+            // What cannot be opened now may be whole, and the next change replaces it anyway.
+            return false;
+        }
     }
 
     internal bool Write(byte[] bytes)

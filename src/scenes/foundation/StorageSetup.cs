@@ -18,7 +18,17 @@ public static class StorageSetup
                         dataVariable = Assets.Get<Variable>("variables/player_data"),
                         eventLoadDoneFirstTime = Assets.Get<EventAsset>("events/data_ready"),
                         isRequired = true,
-                        processAfterLoad = [new PlayerDataRepair()],
+                        processAfterLoad =
+                        [
+                            new PlayerDataRepair
+                            {
+                                accountLevels = Assets.Get<LevelRewardConfigVariable>("tables/account_levels"),
+                                stages = Assets.Get<ListStageConfigVariable>("stages/list"),
+                                heroUpgrades = Assets.Get<HeroUpgradeConfigVariable>("tables/hero_upgrades"),
+                                baseUpgrades = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
+                                slotUpgrades = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
+                            },
+                        ],
                     },
                     new() { key = "sound", dataVariable = SoundSetup.Sound },
                     new() { key = "music", dataVariable = SoundSetup.Music },

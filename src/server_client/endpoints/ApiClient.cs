@@ -13,6 +13,9 @@ public sealed partial class ApiClient(Uri baseUri, IHttpAdapter httpAdapter, int
     /// <summary>Seconds that each request may take.</summary>
     public int Timeout { get; set; } = timeout;
 
+    /// <summary>Whether no request is sent again once it may have reached the server, as a claim or a purchase must not be.</summary>
+    public bool SendsOnce { get; init; }
+
     /// <summary>Sends a GET. The values in the path and the query must be escaped already.</summary>
     public Task<string> GetFromUrl(
         string url,
@@ -75,7 +78,15 @@ public sealed partial class ApiClient(Uri baseUri, IHttpAdapter httpAdapter, int
     )
     {
         var bytes = body is null ? null : Encoding.UTF8.GetBytes(body);
-        return await HttpAdapter.SendAsync(method, target.On(_baseUri), headers, bytes, Timeout, cancellationToken);
+        return await HttpAdapter.SendAsync(
+            method,
+            target.On(_baseUri),
+            headers,
+            bytes,
+            Timeout,
+            cancellationToken,
+            SendsOnce
+        );
     }
 
     static Dictionary<string, string> Bearer(string? token) => new() { ["Authorization"] = $"Bearer {token}" };

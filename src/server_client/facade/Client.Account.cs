@@ -7,48 +7,60 @@ public sealed partial class Client
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetAccountInfoAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetAccountInfoAsync(token, canceller));
 
     public Task<string> UpdateUserRef(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UpdateUserRefAsync(token, body, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.UpdateUserRefAsync(token, body, canceller));
 
     public Task<string> GetMail(
         ISession session,
         string? mailId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetMailAsync(token, mailId, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetMailAsync(token, mailId, canceller));
 
     public Task<string> GetAnnouncement(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetAnnouncementAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetAnnouncementAsync(token, canceller));
 
     public Task<string> UpdateUserSetting(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UpdateUserSetting(token, body, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.UpdateUserSetting(token, body, canceller));
 
     public Task<string> LinkGoogleAccountAsync(
         ISession session,
         string? ggToken,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.LinkGoogleAccountAsync(token, ggToken, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.LinkGoogleAccountAsync(token, ggToken, canceller)
+        );
 
     public Task<string> LinkFacebookAccountAsync(
         ISession session,
         string? fbToken,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.LinkFacebookAccountAsync(token, fbToken, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.LinkFacebookAccountAsync(token, fbToken, canceller)
+        );
 
     public Task<string> SelectProfileAsync(
         ISession session,
@@ -61,6 +73,6 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.SelectProfileAsync(token, changeProfile, linkedRefId, canceller)
+            (api, token) => api.SelectProfileAsync(token, changeProfile, linkedRefId, canceller)
         );
 }

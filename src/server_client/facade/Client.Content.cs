@@ -7,19 +7,25 @@ public sealed partial class Client
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetStaticDataAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetStaticDataAsync(token, canceller));
 
     public Task<string> GetLevelName(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetLevelNameAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetLevelNameAsync(token, canceller));
 
     public Task<string> CheckStaticDataHaveChange(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.CheckStaticDataHaveChangeAsync(token, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.CheckStaticDataHaveChangeAsync(token, canceller)
+        );
 
     public Task<string> GetLevelInfo(
         ISession session,
@@ -27,7 +33,13 @@ public sealed partial class Client
         int level,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetLevelInfo(token, mission, level, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.GetLevelInfo(token, mission, level, canceller)
+        );
 
     public Task<string> UpdateEquipment(
         ISession session,
@@ -40,7 +52,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateEquipmentAsync(token, equipId, body, canceller)
+            (api, token) => api.UpdateEquipmentAsync(token, equipId, body, canceller)
         );
 
     public Task<string> UpdateAircraft(
@@ -54,7 +66,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateAircraftAsync(token, aircraftId, body, canceller)
+            (api, token) => api.UpdateAircraftAsync(token, aircraftId, body, canceller)
         );
 
     public Task<string> AddGeneralObject(
@@ -62,7 +74,13 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddGeneralObjectAsync(token, body, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.AddGeneralObjectAsync(token, body, canceller)
+        );
 
     public Task<string> UpdateGeneralObject(
         ISession session,
@@ -75,7 +93,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateGeneralObjectAsync(token, objId, body, canceller)
+            (api, token) => api.UpdateGeneralObjectAsync(token, objId, body, canceller)
         );
 
     public Task<string> AddPath(
@@ -83,7 +101,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddPathAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, (api, token) => api.AddPathAsync(token, body, canceller));
 
     public Task<string> UpdatePath(
         ISession session,
@@ -91,14 +109,20 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UpdatePathAsync(token, pathId, body, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.UpdatePathAsync(token, pathId, body, canceller)
+        );
 
     public Task<string> DeletePath(
         ISession session,
         string? pathId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.DeletePathAsync(token, pathId, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.DeletePathAsync(token, pathId, canceller));
 
     public Task<string> UpdateLevelInfo(
         ISession session,
@@ -111,7 +135,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateLevelInfoAsync(token, levelId, body, canceller)
+            (api, token) => api.UpdateLevelInfoAsync(token, levelId, body, canceller)
         );
 
     public Task<string> DeleteLevelInfo(
@@ -119,14 +143,21 @@ public sealed partial class Client
         string? levelId,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.DeleteLevelInfoAsync(token, levelId, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.DeleteLevelInfoAsync(token, levelId, canceller)
+        );
 
     public Task<string> AddLevelInfo(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddLevelInfoAsync(token, body, canceller));
+    ) =>
+        CallOnce(session, retryConfiguration, canceller, (api, token) => api.AddLevelInfoAsync(token, body, canceller));
 
     public Task<string> UpdateBackground(
         ISession session,
@@ -139,7 +170,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateBackgroundAsync(token, backgroundId, body, canceller)
+            (api, token) => api.UpdateBackgroundAsync(token, backgroundId, body, canceller)
         );
 
     public Task<string> DeleteBackground(
@@ -152,7 +183,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.DeleteBackgroundAsync(token, backgroundId, canceller)
+            (api, token) => api.DeleteBackgroundAsync(token, backgroundId, canceller)
         );
 
     public Task<string> AddBackground(
@@ -160,5 +191,11 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.AddBackgroundAsync(token, body, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.AddBackgroundAsync(token, body, canceller)
+        );
 }

@@ -7,33 +7,45 @@ public sealed partial class Client
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetAircraftInUseAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetAircraftInUseAsync(token, canceller));
 
     public Task<string> GetOwnedAircrafts(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetOwnedAircraftAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetOwnedAircraftAsync(token, canceller));
 
     public Task<string> GetOwnedEquipments(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetOwnedEquipmentsAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetOwnedEquipmentsAsync(token, canceller));
 
     public Task<string> UpdateUserAircraf(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UpdateUserAircraftAsync(token, body, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.UpdateUserAircraftAsync(token, body, canceller)
+        );
 
     public Task<string> UpdateUserEquipment(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.UpdateUserEquipmenttAsync(token, body, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.UpdateUserEquipmenttAsync(token, body, canceller)
+        );
 
     public Task<string> UpdateSingleUserEquipment(
         ISession session,
@@ -46,7 +58,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpdateSingleUserEquipmentAsync(token, id, body, canceller)
+            (api, token) => api.UpdateSingleUserEquipmentAsync(token, id, body, canceller)
         );
 
     public Task<string> MergeAircraft(
@@ -55,7 +67,12 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        CallOnce(session, retryConfiguration, canceller, token => api.MergeAircraftAsync(token, aircraftId, canceller));
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.MergeAircraftAsync(token, aircraftId, canceller)
+        );
 
     public Task<string> UpgradeAircraft(
         ISession session,
@@ -68,7 +85,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpgradeAircraftAsync(token, aircraftId, isAuto, canceller)
+            (api, token) => api.UpgradeAircraftAsync(token, aircraftId, isAuto, canceller)
         );
 
     public Task<string> EvolveAircraft(
@@ -81,7 +98,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.EvolveAircraftAsync(token, aircraftId, canceller)
+            (api, token) => api.EvolveAircraftAsync(token, aircraftId, canceller)
         );
 
     public Task<string> ResetAircraft(
@@ -90,7 +107,12 @@ public sealed partial class Client
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
     ) =>
-        CallOnce(session, retryConfiguration, canceller, token => api.ResetAircraftAsync(token, aircraftId, canceller));
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.ResetAircraftAsync(token, aircraftId, canceller)
+        );
 
     public Task<string> UpgradeUserEquipment(
         ISession session,
@@ -103,7 +125,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.UpgradeUserEquipmentAsync(token, equipId, isAuto, canceller)
+            (api, token) => api.UpgradeUserEquipmentAsync(token, equipId, isAuto, canceller)
         );
 
     public Task<string> DowngradeUserEquipment(
@@ -116,7 +138,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.DowngradeUserEquipmentAsync(token, equipId, canceller)
+            (api, token) => api.DowngradeUserEquipmentAsync(token, equipId, canceller)
         );
 
     public Task<string> DownQualityUserEquipment(
@@ -129,7 +151,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.DownQualityUserEquipmentAsync(token, equipId, canceller)
+            (api, token) => api.DownQualityUserEquipmentAsync(token, equipId, canceller)
         );
 
     public Task<string> EquipUserEquipment(
@@ -144,7 +166,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.EquipUserEquipmentAsync(token, equipId, aircraftId, isEquip, canceller)
+            (api, token) => api.EquipUserEquipmentAsync(token, equipId, aircraftId, isEquip, canceller)
         );
 
     public Task<string> MergeUserEquipments(
@@ -160,6 +182,6 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.MergeUserEquipmentsAsync(token, equipId, equips, bsKey, isAuto, canceller)
+            (api, token) => api.MergeUserEquipmentsAsync(token, equipId, equips, bsKey, isAuto, canceller)
         );
 }

@@ -8,53 +8,71 @@ public sealed partial class Client
         string? rankingType,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetRankingAsync(token, rankingType, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.GetRankingAsync(token, rankingType, canceller)
+        );
 
     public Task<string> GetMyRankings(
         ISession session,
         string? rankingType,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetMyRankingsAsync(token, rankingType, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.GetMyRankingsAsync(token, rankingType, canceller)
+        );
 
     public Task<string> EndlessMap(
         ISession session,
         int level,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.EndlessMap(token, level, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.EndlessMap(token, level, canceller));
 
     public Task<string> EndlessMaps(
         ISession session,
         IEnumerable<int>? levels,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.EndlessMaps(token, levels, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.EndlessMaps(token, levels, canceller));
 
     public Task<string> EndlessSkills(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.EndlessSkills(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.EndlessSkills(token, canceller));
 
     public Task<string> ClaimEndlessPoint(
         ISession session,
         int amount,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimEndlessPoint(token, amount, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.ClaimEndlessPoint(token, amount, canceller)
+        );
 
     public Task<string> GetCurrentBossFightSeason(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetCurrentBossFightSeason(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetCurrentBossFightSeason(token, canceller));
 
     public Task<string> StartBossFightMode(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.StartBossFightMode(token, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, (api, token) => api.StartBossFightMode(token, canceller));
 
     public Task<string> FinishBossFightGame(
         ISession session,
@@ -66,7 +84,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.FinishBossFightGameAsync(token, totalDamage, canceller)
+            (api, token) => api.FinishBossFightGameAsync(token, totalDamage, canceller)
         );
 
     public Task<string> FinishEndless(
@@ -74,7 +92,13 @@ public sealed partial class Client
         int lastWave,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.EndlessGameAsync(token, lastWave, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.EndlessGameAsync(token, lastWave, canceller)
+        );
 
     public Task<string> GetBossFightShopItems(
         ISession session,

@@ -7,7 +7,7 @@ public sealed partial class Client
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetMyDailyReward(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetMyDailyReward(token, canceller));
 
     public Task<string> ClaimReward(
         ISession session,
@@ -19,7 +19,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.ClaimRewardDataRewardClaim_id_postAsync(token, id, canceller)
+            (api, token) => api.ClaimRewardDataRewardClaim_id_postAsync(token, id, canceller)
         );
 
     public Task<string> ClaimRewardData(
@@ -27,7 +27,7 @@ public sealed partial class Client
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimRewardData(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, (api, token) => api.ClaimRewardData(token, body, canceller));
 
     public Task<string> ClaimQuestReward(
         ISession session,
@@ -39,7 +39,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.ClaimQuestDataQuestClaim_id_postAsync(token, id, canceller)
+            (api, token) => api.ClaimQuestDataQuestClaim_id_postAsync(token, id, canceller)
         );
 
     public Task<string> ClaimGrowthReward(
@@ -53,7 +53,7 @@ public sealed partial class Client
             session,
             retryConfiguration,
             canceller,
-            token => api.ClaimGrowthRewardAsync(token, id, index, canceller)
+            (api, token) => api.ClaimGrowthRewardAsync(token, id, index, canceller)
         );
 
     public Task<string> ClaimPiggyReward(
@@ -61,39 +61,58 @@ public sealed partial class Client
         string? id,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimPiggyRewardAsync(token, id, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.ClaimPiggyRewardAsync(token, id, canceller)
+        );
 
     public Task<string> GameEnd(
         ISession session,
         string? body,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.GameEndAsync(token, body, canceller));
+    ) => CallOnce(session, retryConfiguration, canceller, (api, token) => api.GameEndAsync(token, body, canceller));
 
     public Task<string> GetIdleReward(
         ISession session,
         bool isQuick,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetIdleRewardAsync(token, isQuick, canceller));
+    ) =>
+        Call(session, retryConfiguration, canceller, (api, token) => api.GetIdleRewardAsync(token, isQuick, canceller));
 
     public Task<string> ClaimIdleReward(
         ISession session,
         bool isQuick,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => CallOnce(session, retryConfiguration, canceller, token => api.ClaimIdleRewardAsync(token, isQuick, canceller));
+    ) =>
+        CallOnce(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.ClaimIdleRewardAsync(token, isQuick, canceller)
+        );
 
     public Task<string> GetQuestDataAsync(
         ISession session,
         string? questType = "",
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetQuestDataAsync(token, questType, canceller));
+    ) =>
+        Call(
+            session,
+            retryConfiguration,
+            canceller,
+            (api, token) => api.GetQuestDataAsync(token, questType, canceller)
+        );
 
     public Task<string> GetAchievementDataAsync(
         ISession session,
         RetryConfiguration? retryConfiguration = null,
         CancellationToken canceller = default
-    ) => Call(session, retryConfiguration, canceller, token => api.GetAchievementDataAsync(token, canceller));
+    ) => Call(session, retryConfiguration, canceller, (api, token) => api.GetAchievementDataAsync(token, canceller));
 }

@@ -15,7 +15,7 @@ public sealed partial class Client
             id,
             retryConfiguration,
             canceller,
-            () => api.AuthenticateDeviceAsync(ServerKey, new() { Id = id }, create, username, canceller)
+            () => endpoints.AuthenticateDeviceAsync(ServerKey, new() { Id = id }, create, username, canceller)
         );
 
     public Task<ISession> AuthenticateFacebookAsync(
@@ -28,7 +28,7 @@ public sealed partial class Client
             fbToken,
             retryConfiguration,
             canceller,
-            () => api.AuthenticateFacebookAsync(ServerKey, ApiJson.Write(new { facebookID = fbToken }), canceller)
+            () => endpoints.AuthenticateFacebookAsync(ServerKey, ApiJson.Write(new { facebookID = fbToken }), canceller)
         );
 
     public Task<ISession> AuthenticateGoogleAsync(
@@ -41,7 +41,7 @@ public sealed partial class Client
             ggToken,
             retryConfiguration,
             canceller,
-            () => api.AuthenticateGoogleAsync(ServerKey, ApiJson.Write(new { googleID = ggToken }), canceller)
+            () => endpoints.AuthenticateGoogleAsync(ServerKey, ApiJson.Write(new { googleID = ggToken }), canceller)
         );
 
     /// <summary>Buys a new token pair. A <see cref="Session"/> is updated in place; any other kind is replaced.</summary>
@@ -59,7 +59,7 @@ public sealed partial class Client
         own.Update(response.Token ?? "", response.RefreshToken);
         return own;
 
-        Task<IApiSession?> Refresh(string _) =>
+        Task<IApiSession?> Refresh(ApiClient api, string _) =>
             api.SessionRefreshAsync(ServerKey, "", new() { Token = session.RefreshToken, _vars = vars }, canceller);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Client
     {
         RetryHistory history = new(authToken, retryConfiguration ?? GlobalRetryConfiguration, canceller);
         ApiSessionLogoutRequest body = new() { Token = authToken, RefreshToken = refreshToken };
-        return retryInvoker.InvokeWithRetry(() => api.SessionLogoutAsync(authToken, body, canceller), history);
+        return retryInvoker.InvokeWithRetry(() => endpoints.SessionLogoutAsync(authToken, body, canceller), history);
     }
 
     async Task<ISession> Authenticate(

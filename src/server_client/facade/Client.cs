@@ -11,7 +11,9 @@ public sealed partial class Client : IClient
     /// <summary>How close to its expiry a session counts as due for a refresh.</summary>
     public static readonly TimeSpan DefaultExpiredTimeSpan = TimeSpan.FromMinutes(5);
 
-    readonly ApiClient api;
+    // Each call is sent through one of these, as the call says: only a safe one may go out again on its own.
+    readonly ApiClient endpoints;
+    readonly ApiClient endpointsSentOnce;
     readonly RetryInvoker retryInvoker;
     readonly RetryInvoker unsentRetryInvoker;
 
@@ -46,7 +48,8 @@ public sealed partial class Client : IClient
         AutoRefreshSession = autoRefreshSession;
         (Scheme, Host, Port) = (uri.Scheme, uri.Host, uri.Port);
         ServerKey = serverKey;
-        api = new(uri, adapter, DefaultTimeout);
+        endpoints = new(uri, adapter, DefaultTimeout);
+        endpointsSentOnce = new(uri, adapter, DefaultTimeout) { SendsOnce = true };
         Logger = NullLogger.Instance;
         retryInvoker = new(adapter.TransientExceptionDelegate);
         var isTransient = adapter.TransientExceptionDelegate;
@@ -62,8 +65,8 @@ public sealed partial class Client : IClient
 
     public int Timeout
     {
-        get => api.Timeout;
-        set => api.Timeout = value;
+        get => endpoints.Timeout;
+        set => endpoints.Timeout = endpointsSentOnce.Timeout = value;
     }
 
     /// <summary>The logger of the client and of its transport.</summary>
@@ -72,7 +75,7 @@ public sealed partial class Client : IClient
         get;
         set
         {
-            api.HttpAdapter.Logger = value;
+            endpoints.HttpAdapter.Logger = value;
             field = value;
         }
     }
@@ -81,34 +84,39 @@ public sealed partial class Client : IClient
 
     static IHttpAdapter PlainTransport() => HttpRequestAdapter.WithGzip(decompression: false, compression: false);
 
-    /// <summary>Hands each attempt the session's token of that moment, so that a retry gains from a refresh.</summary>
+    /// <summary>
+    /// A call that only reads, or sets something to a value, and may therefore be sent again after any failure in
+    /// passing. Each attempt gets the session's token of that moment, so that a retry gains from a refresh.
+    /// </summary>
     Task<T> Call<T>(
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<string, Task<T>> request
-    ) => Invoke(retryInvoker, session, retry, canceller, request);
+        Func<ApiClient, string, Task<T>> request
+    ) => Invoke(retryInvoker, endpoints, session, retry, canceller, request);
 
     /// <summary>
     /// Like <see cref="Call{T}"/>, for a call that claims, spends or adds something. It is tried again only when it cannot
-    /// have reached the server: after a server error or a lost reply the server may have granted it already.
+    /// have reached the server: after a server error or a lost reply the server may have granted it already. Nor does
+    /// the transport send it again by itself.
     /// </summary>
     Task<T> CallOnce<T>(
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<string, Task<T>> request
-    ) => Invoke(unsentRetryInvoker, session, retry, canceller, request);
+        Func<ApiClient, string, Task<T>> request
+    ) => Invoke(unsentRetryInvoker, endpointsSentOnce, session, retry, canceller, request);
 
     async Task<T> Invoke<T>(
         RetryInvoker invoker,
+        ApiClient through,
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<string, Task<T>> request
+        Func<ApiClient, string, Task<T>> request
     )
     {
         RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
-        return await invoker.InvokeWithRetry(() => request(session.AuthToken), history);
+        return await invoker.InvokeWithRetry(() => request(through, session.AuthToken), history);
     }
 }

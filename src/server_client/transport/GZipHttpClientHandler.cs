@@ -1,6 +1,6 @@
 namespace Velkin;
 
-/// <summary>A stage in front of the connection that compresses the bodies of POST and PUT requests.</summary>
+/// <summary>A stage in front of the connection that compresses the bodies of POST and PUT requests, if there is one.</summary>
 public sealed class GZipHttpClientHandler(HttpMessageHandler innerHandler) : DelegatingHandler(innerHandler)
 {
     protected override Task<HttpResponseMessage> SendAsync(
@@ -8,7 +8,10 @@ public sealed class GZipHttpClientHandler(HttpMessageHandler innerHandler) : Del
         CancellationToken cancellationToken
     )
     {
-        if (request.Content is { } content && (request.Method == HttpMethod.Post || request.Method == HttpMethod.Put))
+        if (
+            request.Content is { Headers.ContentLength: not 0 } content
+            && (request.Method == HttpMethod.Post || request.Method == HttpMethod.Put)
+        )
             request.Content = new GZipContent(content);
         return base.SendAsync(request, cancellationToken);
     }

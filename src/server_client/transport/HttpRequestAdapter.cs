@@ -2,7 +2,11 @@ using System.Net;
 
 namespace Velkin;
 
-/// <summary>The transport over <see cref="HttpClient"/>. It never retries, and never logs a credential.</summary>
+/// <summary>
+/// The transport over <see cref="HttpClient"/>. It never logs a credential. It never retries, but the runtime's handler
+/// below it sends a request without a body again, up to three times, when its connection closes before a byte of the
+/// reply; a request sent <c>once</c> is therefore given an empty body, with which the handler never does.
+/// </summary>
 public sealed class HttpRequestAdapter : IHttpAdapter
 {
     const int FirstServerError = 500;
@@ -43,13 +47,16 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         IDictionary<string, string> headers,
         byte[]? body,
         int timeoutSec,
-        CancellationToken? userCancelToken = null
+        CancellationToken? userCancelToken = null,
+        bool once = false
     )
     {
         ArgumentOutOfRangeException.ThrowIfNegative(timeoutSec);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(timeoutSec, LongestTimeoutSec);
 
         using var request = BuildRequest(method, uri, headers, body);
+        if (once)
+            request.Content ??= new ByteArrayContent([]);
         using CancellationTokenSource timeout = new(TimeSpan.FromSeconds(timeoutSec), Time);
         using var canceller = CancellationTokenSource.CreateLinkedTokenSource(
             timeout.Token,
@@ -62,7 +69,11 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             body is null ? "" : "<body>"
         );
 
-        using var response = await _httpClient.SendAsync(request, canceller.Token);
+        using var response = await Exchange(
+            request,
+            once ? $"{method} {Secrets.MaskAddress(uri)}" : null,
+            canceller.Token
+        );
         var reply = await response.Content.ReadAsStringAsync(canceller.Token);
         var status = (int)response.StatusCode;
         if (status >= FirstServerError)
@@ -74,6 +85,24 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             Secrets.MaskReply(reply)
         );
         return response.IsSuccessStatusCode ? reply : throw IHttpAdapterUtil.ReadError(status, reply);
+    }
+
+    /// <summary>Sends the request and reads the reply whole, so that a connection that fails half-way fails here.</summary>
+    /// <param name="once">The request as the log shows it, if it may reach the server once at most; else null.</param>
+    async Task<HttpResponseMessage> Exchange(HttpRequestMessage request, string? once, CancellationToken canceller)
+    {
+        try
+        {
+            return await _httpClient.SendAsync(request, canceller);
+        }
+        catch (HttpRequestException error) when (once != null && !IHttpAdapterUtil.NeverReachedServer(error))
+        {
+            throw new HttpRequestException(
+                error.HttpRequestError,
+                $"{once} may have reached the server before the connection failed, so it is not sent again.",
+                error
+            );
+        }
     }
 
     static HttpRequestMessage BuildRequest(string method, Uri uri, IDictionary<string, string> headers, byte[]? body)

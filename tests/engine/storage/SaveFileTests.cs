@@ -28,6 +28,43 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal([damage], SetAside);
     }
 
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("")]
+    public void A_damaged_backup_is_made_good_at_load_so_that_damage_to_the_file_next_loses_nothing(string damage)
+    {
+        WriteInTurn(1, 2);
+        File.WriteAllText(MainPath + ".bak", damage);
+
+        // A short session that loads and quits, and saves nothing itself.
+        Assert.Equal(2, GoldAfterRestart());
+        Assert.Null(Save.Error);
+        File.WriteAllText(MainPath, "{ torn too");
+
+        Assert.Equal(2, GoldAfterRestart());
+        Assert.Equal([damage, "{ torn too"], SetAside);
+        Assert.True(WasLogged($"The backup of {Name} could not be read, and is made again from the file."));
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_made_good_by_the_writer_while_the_frames_go_on()
+    {
+        WriteInTurn(1, 2);
+        File.WriteAllText(MainPath + ".bak", "{ torn");
+        StartEngine();
+        using GatedDisk disk = new();
+        OpenSaves.Current.Disk = disk;
+
+        Assert.Equal(2, Save.ReadJson<Purse>()?.gold);
+        RunFrames(2);
+        disk.WaitForFirstWrite();
+        disk.Open();
+
+        Assert.True(SaveFile.Flush());
+        Assert.Equal(["{\"gold\":2}"], disk.Written);
+        Assert.Equal(File.ReadAllText(MainPath), File.ReadAllText(MainPath + ".bak"));
+    }
+
     [Fact]
     public void With_no_readable_version_every_damaged_one_is_kept_and_saving_starts_afresh()
     {

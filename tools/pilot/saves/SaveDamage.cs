@@ -73,6 +73,12 @@ public static class SaveDamage
         Mend("save.json", "a negative balance", Overdraw),
         Mend("save.json", "an unknown hero", save => AddHero(save, "hero_that_never_was")),
         Mend("save.json", "a negative hero level", save => HeroLevel(save, -3)),
+        Mend(
+            "save.json",
+            "a stage far past the last",
+            save => With(save[Player]!["dataMap"]!, "mapUnlocked", 1_000_000, save)
+        ),
+        Mend("save.json", "a hero level far too high", save => HeroLevel(save, 1_000_000)),
         Aside("counters.json", "no records", _ => new JsonObject()),
         Aside("counters.json", "a text for a store", _ => JsonValue.Create("counters")),
         Aside("preferences.json", "no records", _ => new JsonObject()),

@@ -4,11 +4,23 @@ using Vuvedi.Data;
 namespace Wallwright.Data;
 
 /// <summary>
-/// Mends what a save that passed its checksum can still hold and no play can reach: a negative level, balance or stage,
-/// a hero that no longer exists. Each mend is logged, and the next save keeps it. What is whole is left alone.
+/// Mends what a save that passed its checksum can still hold and no play can reach: a level, stage or index below
+/// what play starts from or past what the content offers, a hero, stage or rarity that does not exist. Each mend is
+/// logged, and the next save keeps it. What is whole is left alone. Balances have no top, and are only kept from
+/// going below nothing.
 /// </summary>
 public sealed class PlayerDataRepair : ProcessDataAfterLoad
 {
+    const int Teams = 5;
+
+    public LevelRewardConfigVariable accountLevels = null!;
+    public ListStageConfigVariable stages = null!;
+    public HeroUpgradeConfigVariable heroUpgrades = null!;
+    public StandeUpgradeConfigVariable baseUpgrades = null!;
+
+    /// <summary>The slots' price table, which also caps the level of each piece by its tier and rarity.</summary>
+    public EquipmentUpgradeConfigVariable slotUpgrades = null!;
+
     public void OnDataLoad(Variable dataVariable)
     {
         if (dataVariable.UntypedValue is PlayerData document)
@@ -16,44 +28,85 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
     }
 
     /// <summary>The sentences of the log, one for each mend.</summary>
-    public static List<string> Repair(PlayerData document)
+    public List<string> Repair(PlayerData document)
     {
         List<string> mended = [];
-        AtLeast(ref document.dataCurrency.playerLevel, 0, "The account level", mended);
-        AtLeast(ref document.dataMap.mapCurrent, 0, "The selected stage", mended);
-        AtLeast(ref document.dataMap.mapUnlocked, 0, "The highest stage unlocked", mended);
-        AtLeast(ref document.dataMap.wavePassed, 0, "The waves passed", mended);
-        (document.DataStages.saveStages ??= []).RemoveAll(stage =>
-            Dropped(stage.stageId < 0, $"A result of stage {stage.stageId}", mended)
+        Within(
+            ref document.dataCurrency.playerLevel,
+            0,
+            accountLevels.Value.levelRewardSlots.Count,
+            "The account level",
+            mended
         );
+        RepairMap(document, mended);
         RepairInventory(document.Inventory, mended);
         RepairHeroes(document.HeroesData, mended);
+        if (document.standeSaveData is { } stande)
+            Within(ref stande.level, 0, baseUpgrades.TopLevel, "The level of the base", mended);
+        foreach (var slot in document.equipmentSlotData?.slots ?? [])
+            Within(ref slot.level, 0, slotUpgrades.TopLevel, $"The level of the slot {slot.slotID}", mended);
 
         foreach (string sentence in mended)
             Log.Warning($"Mended the save: {sentence}");
         return mended;
     }
 
-    static void RepairInventory(Inventory inventory, List<string> mended)
+    void RepairMap(PlayerData document, List<string> mended)
+    {
+        int lastStage = stages.Value.stages.Count == 0 ? 0 : stages.Value.stages.Max(stage => stage.stage_id);
+        Within(ref document.dataMap.mapCurrent, 0, lastStage, "The selected stage", mended);
+        Within(ref document.dataMap.mapUnlocked, 0, lastStage, "The highest stage unlocked", mended);
+        AtLeast(ref document.dataMap.wavePassed, 0, "The waves passed", mended);
+        (document.DataStages.saveStages ??= []).RemoveAll(stage =>
+            Dropped(stage.stageId is < 0 || stage.stageId > lastStage, $"A result of stage {stage.stageId}", mended)
+        );
+    }
+
+    void RepairInventory(Inventory inventory, List<string> mended)
     {
         // An overdrawn slot goes, as it does in play. A lost slot never reaches here: the read refuses it.
         inventory.slots.RemoveAll(slot =>
             Dropped(slot.quantity < 0, $"A balance of {slot.quantity} {slot.item}", mended)
         );
+        foreach (var slot in inventory.slots)
+        {
+            if (slot.GetItem() is CharacterEquipmentItem piece && slot.dataExtend is ItemInstance instance)
+                RepairPiece(piece, instance, mended);
+        }
     }
 
-    static void RepairHeroes(PlayerTeamData heroes, List<string> mended)
+    void RepairPiece(CharacterEquipmentItem piece, ItemInstance instance, List<string> mended)
+    {
+        // A piece without a rarity of its own has that of its kind.
+        if (instance.Rarity != null && instance.ItemRarity == null && piece.itemRarity != null)
+        {
+            mended.Add(
+                $"The rarity '{instance.Rarity}' of the piece {piece.ID} is unknown, and is now '{piece.itemRarity.ID}'."
+            );
+            instance.Rarity = piece.itemRarity.ID;
+        }
+
+        var rarity = instance.ItemRarity ?? piece.itemRarity;
+        if (rarity != null && slotUpgrades.Value.FindStatsData(piece, rarity) is { } limits)
+            AtMost(ref instance.levelItem, limits.maxLevel, $"The level of the piece {piece.ID}", mended);
+    }
+
+    void RepairHeroes(PlayerTeamData heroes, List<string> mended)
     {
         heroes.heroStates ??= [];
         heroes.heroStates.RemoveAll(state => Dropped(!IsHero(state.heroID), $"The hero '{state.heroID}'", mended));
         foreach (var state in heroes.heroStates)
-            AtLeast(ref state.level, 1, $"The level of {state.heroID}", mended);
+            Within(ref state.level, 1, heroUpgrades.TopLevel, $"The level of {state.heroID}", mended);
 
-        foreach (var team in Teams(heroes))
+        foreach (var team in TeamsOf(heroes))
             team.RemoveAll(id => Dropped(!IsHero(id), $"The hero '{id}' in a team", mended));
+
+        // A team past the last plays as the first, so the first is the one that the player has been using.
+        if (heroes.currentSelectedHeroIndex is < 0 or >= Teams)
+            Mend(ref heroes.currentSelectedHeroIndex, 0, "The selected team", mended);
     }
 
-    static List<string>[] Teams(PlayerTeamData heroes) =>
+    static List<string>[] TeamsOf(PlayerTeamData heroes) =>
         [
             heroes.selectedHeroIDs1 ??= [],
             heroes.selectedHeroIDs2 ??= [],
@@ -64,13 +117,28 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
 
     static bool IsHero(string? id) => id != null && HeroManager.IsHero(id);
 
+    static void Within(ref int value, int least, int most, string what, List<string> mended)
+    {
+        AtLeast(ref value, least, what, mended);
+        AtMost(ref value, Math.Max(least, most), what, mended);
+    }
+
     static void AtLeast(ref int value, int least, string what, List<string> mended)
     {
-        if (value >= least)
-            return;
+        if (value < least)
+            Mend(ref value, least, what, mended);
+    }
 
-        mended.Add($"{what} was {value}, and is now {least}.");
-        value = least;
+    static void AtMost(ref int value, int most, string what, List<string> mended)
+    {
+        if (value > most)
+            Mend(ref value, most, what, mended);
+    }
+
+    static void Mend(ref int value, int now, string what, List<string> mended)
+    {
+        mended.Add($"{what} was {value}, and is now {now}.");
+        value = now;
     }
 
     static bool Dropped(bool isWrong, string what, List<string> mended)

@@ -19,6 +19,9 @@ public sealed class EquipmentUpgradeConfigVariable : Variable<EquipmentUpgradeCo
     /// <summary>Whether the level lies past the table.</summary>
     public bool CheckMaxLevel(int level) => level > Rows.Count;
 
+    /// <summary>The highest level that a slot can be bought up to.</summary>
+    public int TopLevel => Math.Min(Rows.Count, NoLevelLimit);
+
     public int GetMaxLevelCanUpgrade(CharacterEquipmentSlot equipmentSlot, int currentLevel, int maxLevel) =>
         CostTable.HighestAffordable(
             currentLevel,

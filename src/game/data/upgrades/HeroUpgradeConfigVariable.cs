@@ -8,6 +8,9 @@ public sealed class HeroUpgradeConfigVariable : Variable<HeroUpgradeConfig>
 
     public List<ItemAndQuantity>? GetListPriceFromAndToLevel(TowerAbilitySO hero, int from, int to) =>
         Value.HeroUpgradeOptions.PriceBetween(from, to, hero.upgradeMaterial);
+
+    /// <summary>The level that the last row leads to, as row n takes a hero from level n to the next.</summary>
+    public int TopLevel => Value.HeroUpgradeOptions is [.., var last] ? last.level + 1 : 1;
 }
 
 public sealed class HeroUpgradeConfig

@@ -15,6 +15,9 @@ public sealed class StandeUpgradeConfigVariable : Variable<StandeUpgradeConfig>
 
     /// <summary>Whether the level lies past the table.</summary>
     public bool CheckMaxLevel(int level) => level > Rows.Count;
+
+    /// <summary>The highest level that the table sells.</summary>
+    public int TopLevel => Rows.Count;
 }
 
 public sealed class StandeUpgradeConfig

@@ -77,7 +77,7 @@ public sealed class HeroDetailPanelInner : Component
 
     public void DoUpgrade(List<ItemAndQuantity> prices)
     {
-        if (_tower == null || !Prices.TryPay(prices))
+        if (_tower == null || IsAtTop(_tower) || !Prices.TryPay(prices))
             return;
 
         HeroManager.Instance.LevelUpHero(_tower);
@@ -87,11 +87,14 @@ public sealed class HeroDetailPanelInner : Component
 
     List<ItemAndQuantity> PriceOf(TowerAbilitySO hero) => heroUpgradeConfigVariable.GetListPrice(hero, hero.levelHero);
 
+    // The price table ends there, and so does the save's mend of a level past it.
+    bool IsAtTop(TowerAbilitySO hero) => hero.levelHero >= heroUpgradeConfigVariable.TopLevel;
+
     void UpdateUpgradeInfos(TowerAbilitySO hero)
     {
         var prices = PriceOf(hero);
         requiredItems.ShowEach(prices, requiredItemPrefab, requiredItemContainer, Prices.Show);
-        upgradeButton.Interactable = Prices.AreHeld(prices);
+        upgradeButton.Interactable = !IsAtTop(hero) && Prices.AreHeld(prices);
     }
 
     void UpdateStatInfos(TowerAbilitySO hero) =>

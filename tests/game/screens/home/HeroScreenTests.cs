@@ -31,6 +31,23 @@ public sealed class HeroScreenTests : HomeTest
     }
 
     [Fact]
+    public void A_hero_at_the_end_of_the_price_table_levels_no_further()
+    {
+        var wren = HeroManager.Hero("hero_archer");
+        int top = HeroManager.Instance.heroConfig.TopLevel;
+        wren.levelHero = Profile.Data.HeroesData.heroStates.Single(state => state.heroID == wren.ID).level = top;
+        var price = HeroManager.Instance.heroConfig.GetListPrice(wren, top);
+        price.ForEach(line => Hold(line.item.ID, line.amount));
+
+        Tap("HeroesTab", "TeamWren");
+        var detail = Only<HeroDetailPanelInner>();
+        detail.Upgrade();
+
+        Assert.Equal((41, false), (wren.levelHero, detail.upgradeButton.Interactable));
+        Assert.All(price, line => Assert.Equal(line.amount, Held(line.item.ID)));
+    }
+
+    [Fact]
     public void The_next_battle_offers_the_team_as_it_was_left()
     {
         ReachAccountLevel(1);

@@ -1,0 +1,98 @@
+namespace Wallwright.Tests;
+
+/// <summary>Values that a save can hold and the content cannot reach, as a hand or a tool may leave them.</summary>
+public sealed class SaveRepairTests : DataTest
+{
+    const string Mended = "Mended the save: ";
+
+    [Fact]
+    public void Values_past_what_the_content_allows_come_down_to_it_and_each_mend_is_logged()
+    {
+        Load();
+        Player.dataCurrency.playerLevel = 1_000_000;
+        Player.dataMap.mapCurrent = 500;
+        Player.dataMap.mapUnlocked = 1_000_000;
+        Player.DataStages.saveStages.Add(new() { stageId = 999, hpPercent = 1 });
+        Player.HeroesData.heroStates.Add(Hero(1_000_000));
+        Player.HeroesData.currentSelectedHeroIndex = 9;
+        Player.StandeSaveData.level = 5000;
+        Player.EquipmentSlotSaveData.slots.Add(new() { slotID = WeaponSlot.ID, level = 100_000 });
+        Owned.AddItem(Sword, 1, new ItemInstance { Level = 999, Rarity = "common" });
+        Owned.AddItem(Sword, 1, new ItemInstance { Level = 3, Rarity = "mythic" });
+        Database.playerDataVariable.Raise();
+
+        RestartGame();
+        Load();
+
+        var pieces = Owned.GetItems<CharacterEquipmentItem>().Select(slot => (ItemInstance)slot.dataExtend!).ToList();
+        Assert.Equal(
+            (60, 11, 11, 41, 0, 40, 60),
+            (
+                Player.dataCurrency.playerLevel,
+                Player.dataMap.mapCurrent,
+                Player.dataMap.mapUnlocked,
+                Player.HeroesData.heroStates.Single().level,
+                Player.HeroesData.currentSelectedHeroIndex,
+                Player.StandeSaveData.level,
+                Player.EquipmentSlotSaveData.slots.Single().level
+            )
+        );
+        Assert.Empty(Player.DataStages.saveStages);
+        Assert.Equal([(5, "common"), (3, "common")], pieces.Select(piece => (piece.Level, piece.Rarity)));
+        Assert.Equal(
+            [
+                "The account level was 1000000, and is now 60.",
+                "The selected stage was 500, and is now 11.",
+                "The highest stage unlocked was 1000000, and is now 11.",
+                "A result of stage 999 is unknown or impossible, and was dropped.",
+                $"The level of the piece {Sword.ID} was 999, and is now 5.",
+                $"The rarity 'mythic' of the piece {Sword.ID} is unknown, and is now 'common'.",
+                "The level of hero_frost was 1000000, and is now 41.",
+                "The selected team was 9, and is now 0.",
+                "The level of the base was 5000, and is now 40.",
+                $"The level of the slot {WeaponSlot.ID} was 100000, and is now 60.",
+            ],
+            Logged.Select(entry => entry.Message).Where(IsMend).Select(message => message[Mended.Length..])
+        );
+    }
+
+    [Fact]
+    public void A_save_at_every_limit_loads_byte_for_byte_unchanged()
+    {
+        Load();
+        Player.dataCurrency.playerLevel = 60;
+        Player.dataMap.mapCurrent = Player.dataMap.mapUnlocked = 11;
+        Player.DataStages.saveStages.Add(new() { stageId = 11, hpPercent = 1 });
+        Player.HeroesData.heroStates.Add(Hero(41));
+        Player.HeroesData.currentSelectedHeroIndex = 4;
+        Player.StandeSaveData.level = 40;
+        Player.EquipmentSlotSaveData.slots.Add(new() { slotID = WeaponSlot.ID, level = 60 });
+        Owned.AddItem(Sword, 1, new ItemInstance { Level = 30, Rarity = "legendary" });
+        Database.playerDataVariable.Raise();
+        SaveFile.Flush();
+        byte[] saved = File.ReadAllBytes(Path.Combine(DataFolder, "save.json"));
+
+        RestartGame();
+        Load();
+        SaveFile.Flush();
+
+        Assert.DoesNotContain(Logged, entry => IsMend(entry.Message));
+        Assert.Equal(saved, File.ReadAllBytes(Path.Combine(DataFolder, "save.json")));
+    }
+
+    static HeroState Hero(int level) =>
+        new()
+        {
+            heroID = "hero_frost",
+            isUnlocked = true,
+            level = level,
+        };
+
+    static bool IsMend(string message) => message.StartsWith(Mended, StringComparison.Ordinal);
+
+    void Load()
+    {
+        Wallwright.Scenes.StorageSetup.Build().Place();
+        RunFrames();
+    }
+}
