@@ -10,6 +10,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     const double CapShareUnderVsync = 0.9;
 
     readonly HeldThread heldThread = new();
+    readonly InputTranslation input = new(window.ToScreen, LeftButtonHeld) { Feed = Input.Feed };
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     string? saveFailure;
@@ -102,6 +103,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
 
     void Handle(in SDL_Event next)
     {
+        input.Translate(next);
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -116,12 +118,10 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 window.Renderer.ForgetTextures();
                 break;
-            default:
-                if (InputTranslation.From(next, window) is { } input)
-                    Input.Feed(input);
-                break;
         }
     }
+
+    static bool LeftButtonHeld() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     void SetMinimised(bool value)
     {
