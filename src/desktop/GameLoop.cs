@@ -21,6 +21,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInOrder);
         SaveFile.WriteFailed.Add(message => saveFailure ??= message);
         window.Show();
         RunFrame();
@@ -50,10 +52,15 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
         TellOfSaveFailure();
     }
 
-    /// <summary>Lets the game save on Ctrl+C or at log-out. A second signal ends the process as usual.</summary>
+    /// <summary>
+    /// Lets the game save on Ctrl+C or Ctrl+\, at log-out or when its terminal closes. A second signal ends the process
+    /// as usual.
+    /// </summary>
     void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = !Runtime.QuitRequested;
+        if (signal.Cancel)
+            Log.Info($"Quitting on {signal.Signal}.");
         Runtime.RequestQuit();
 
         // A box that waits for the player would hold the quit up until the session ends without it.
