@@ -10,7 +10,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     const double CapShareUnderVsync = 0.9;
 
     readonly HeldThread heldThread = new();
-    readonly InputTranslation input = new(window.ToScreen, LeftButtonHeld) { Feed = Input.Feed };
+    readonly InputTranslation input = new(window.ToScreen, LeftButtonHeld, Input.Feed);
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     string? saveFailure;

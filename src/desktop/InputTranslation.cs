@@ -10,16 +10,20 @@ namespace Wallwright.Desktop;
 /// ask the system how the button really stands, which costs a trip to the display, and a release that comes after the
 /// button was seen up is a whole tap.
 /// </remarks>
-public sealed class InputTranslation(Func<float, float, Vector2> toScreen, Func<bool> buttonHeldNow)
+/// <param name="toScreen">From the window's coordinates to the screen's.</param>
+/// <param name="buttonHeldNow">Asks the system how the left button stands.</param>
+/// <param name="feed">For the game, <see cref="Input.Feed"/>.</param>
+public sealed class InputTranslation(
+    Func<float, float, Vector2> toScreen,
+    Func<bool> buttonHeldNow,
+    Action<InputEvent> feed
+)
 {
     /// <summary>The window lost the pointer, so the system may hold on to a press that ended elsewhere.</summary>
     bool inDoubt;
 
     /// <summary>The button was seen up while the system took it for held, so the system will swallow its next press.</summary>
     bool pressSwallowed;
-
-    /// <summary>For the game, <see cref="Input.Feed"/>.</summary>
-    public required Action<InputEvent> Feed { get; init; }
 
     public void Translate(in SDL_Event source)
     {
@@ -32,19 +36,19 @@ public sealed class InputTranslation(Func<float, float, Vector2> toScreen, Func<
                 Button(source.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Feed(InputEvent.Wheel(source.wheel.y));
+                feed(InputEvent.Wheel(source.wheel.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 if (FromKey(source.key) is { } key)
-                    Feed(key);
+                    feed(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                Feed(InputEvent.Typed(source.text.GetText() ?? ""));
+                feed(InputEvent.Typed(source.text.GetText() ?? ""));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
             or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
             or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                Feed(InputEvent.PointerCancel());
+                feed(InputEvent.PointerCancel());
                 inDoubt = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
@@ -63,23 +67,23 @@ public sealed class InputTranslation(Func<float, float, Vector2> toScreen, Func<
         if ((source.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
         {
             inDoubt = pressSwallowed = false;
-            Feed(InputEvent.PointerHover(position));
+            feed(InputEvent.PointerHover(position));
         }
         else if (!inDoubt)
-            Feed(InputEvent.PointerMove(position));
+            feed(InputEvent.PointerMove(position));
         else if (!buttonHeldNow())
         {
             pressSwallowed = true;
-            Feed(InputEvent.PointerHover(position));
+            feed(InputEvent.PointerHover(position));
         }
         else if (pressSwallowed)
         {
             // The button went down again, and the system kept the press to itself.
             inDoubt = pressSwallowed = false;
-            Feed(InputEvent.PointerDown(position));
+            feed(InputEvent.PointerDown(position));
         }
         else
-            Feed(InputEvent.PointerMove(position));
+            feed(InputEvent.PointerMove(position));
     }
 
     void Button(in SDL_MouseButtonEvent source)
@@ -89,9 +93,9 @@ public sealed class InputTranslation(Func<float, float, Vector2> toScreen, Func<
 
         var position = toScreen(source.x, source.y);
         if (!source.down && pressSwallowed)
-            Feed(InputEvent.PointerDown(position));
+            feed(InputEvent.PointerDown(position));
         inDoubt = pressSwallowed = false;
-        Feed(source.down ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
+        feed(source.down ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
     }
 
     static InputEvent? FromKey(in SDL_KeyboardEvent source)

@@ -10,7 +10,7 @@ public sealed class InputTranslationTests
     [InlineData("press move hidden shown! move! up!", "Down Move Cancel Hover Down Up")]
     [InlineData("press move hidden shown! up!", "Down Move Cancel Down Up")]
     [InlineData("press move hidden shown! move! move move up!", "Down Move Cancel Hover Down Move Up")]
-    [InlineData("press move hidden shown move up!", "Down Move Cancel Move Up")]
+    [InlineData("press move unfocused shown move up!", "Down Move Cancel Move Up")]
     [InlineData("press move hover! press", "Down Move Hover Down")]
     [InlineData("hidden shown! hover! press up!", "Cancel Hover Down Up")]
     public void A_press_ends_as_a_cancel_when_the_window_is_lost_and_a_press_that_the_system_swallows_is_made_good(
@@ -20,10 +20,7 @@ public sealed class InputTranslationTests
     {
         List<InputEventKind> fed = [];
         bool buttonUp = false;
-        var translation = new InputTranslation((x, y) => new(x, y), () => !buttonUp)
-        {
-            Feed = next => fed.Add(next.Kind),
-        };
+        var translation = new InputTranslation((x, y) => new(x, y), () => !buttonUp, next => fed.Add(next.Kind));
 
         foreach (string step in steps.Split(' '))
         {
@@ -34,9 +31,10 @@ public sealed class InputTranslationTests
                 {
                     "press" => Button(down: true),
                     "up" => Button(down: false),
-                    "move" or "press-move" => Motion(held: true),
+                    "move" => Motion(held: true),
                     "hover" => Motion(held: false),
                     "hidden" => Window(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED),
+                    "unfocused" => Window(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST),
                     _ => Window(SDL_EventType.SDL_EVENT_WINDOW_RESTORED),
                 }
             );
