@@ -22,6 +22,7 @@ sealed unsafe class AudioOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        using var _ = SoundLibraryMessages.ToLog();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

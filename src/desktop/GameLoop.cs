@@ -10,6 +10,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     const double CapShareUnderVsync = 0.9;
 
     readonly HeldThread heldThread = new();
+    readonly InputTranslation input = new(window.ToScreen, LeftButtonHeld, Input.Feed);
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     string? saveFailure;
@@ -20,6 +21,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInOrder);
         SaveFile.WriteFailed.Add(message => saveFailure ??= message);
         window.Show();
         RunFrame();
@@ -49,10 +52,15 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
         TellOfSaveFailure();
     }
 
-    /// <summary>Lets the game save on Ctrl+C or at log-out. A second signal ends the process as usual.</summary>
+    /// <summary>
+    /// Lets the game save on Ctrl+C or Ctrl+\, at log-out or when its terminal closes. A second signal ends the process
+    /// as usual.
+    /// </summary>
     void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = !Runtime.QuitRequested;
+        if (signal.Cancel)
+            Log.Info($"Quitting on {signal.Signal}.");
         Runtime.RequestQuit();
 
         // A box that waits for the player would hold the quit up until the session ends without it.
@@ -102,6 +110,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
 
     void Handle(in SDL_Event next)
     {
+        input.Translate(next);
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -116,12 +125,10 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 window.Renderer.ForgetTextures();
                 break;
-            default:
-                if (InputTranslation.From(next, window) is { } input)
-                    Input.Feed(input);
-                break;
         }
     }
+
+    static bool LeftButtonHeld() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     void SetMinimised(bool value)
     {

@@ -9,7 +9,7 @@ public static class Input
     /// <summary>In screen units, from the bottom left corner. It can lie outside the screen.</summary>
     public static Vector2 PointerPosition => Current.PointerPosition;
 
-    /// <summary>True from the frame of the press until the frame before the release.</summary>
+    /// <summary>True from the frame of the press until the frame before its release or cancel.</summary>
     public static bool PointerHeld => Current.PointerHeld;
 
     /// <summary>True in the frame of the press.</summary>
@@ -17,6 +17,9 @@ public static class Input
 
     /// <summary>True in the frame of the release.</summary>
     public static bool PointerUp => Current.PointerUp;
+
+    /// <summary>True in the frame in which a held press ended without a release, as when the window lost the pointer.</summary>
+    public static bool PointerCancelled => Current.PointerCancelled;
 
     /// <summary>Notches turned in this frame; positive is away from the player, which scrolls towards the top.</summary>
     public static float Wheel => Current.Wheel;

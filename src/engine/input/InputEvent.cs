@@ -5,6 +5,12 @@ public enum InputEventKind
     PointerMove,
     PointerDown,
     PointerUp,
+
+    /// <summary>The pointer moved with its button up. A press that is still held has lost its release.</summary>
+    PointerHover,
+
+    /// <summary>A press that is held ends without a release, as when the window loses the pointer.</summary>
+    PointerCancel,
     Wheel,
     KeyDown,
 
@@ -28,6 +34,10 @@ public readonly record struct InputEvent(
     public static InputEvent PointerDown(Vector2 position) => new(InputEventKind.PointerDown, position);
 
     public static InputEvent PointerUp(Vector2 position) => new(InputEventKind.PointerUp, position);
+
+    public static InputEvent PointerHover(Vector2 position) => new(InputEventKind.PointerHover, position);
+
+    public static InputEvent PointerCancel() => new(InputEventKind.PointerCancel);
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
     public static InputEvent Wheel(float notches) => new(InputEventKind.Wheel, Notches: notches);

@@ -10,6 +10,7 @@ sealed class InputState : EngineService
     public bool PointerHeld { get; private set; }
     public bool PointerDown { get; private set; }
     public bool PointerUp { get; private set; }
+    public bool PointerCancelled { get; private set; }
     public float Wheel { get; private set; }
     public string TypedText { get; private set; } = "";
     public bool WantsText { get; set; }
@@ -22,7 +23,7 @@ sealed class InputState : EngineService
 
     public void BeginFrame()
     {
-        PointerDown = PointerUp = false;
+        PointerDown = PointerUp = PointerCancelled = false;
         Wheel = 0;
         TypedText = "";
         KeysDown.Clear();
@@ -36,7 +37,7 @@ sealed class InputState : EngineService
     /// <summary>An event waits when it would hide an earlier one of this frame, or blur their order.</summary>
     bool FitsThisFrame(InputEvent next)
     {
-        if (PointerDown || PointerUp)
+        if (PointerDown || PointerUp || PointerCancelled)
             return false;
 
         bool keyStruck = KeysDown.Count + KeysRepeated.Count > 0;
@@ -66,6 +67,13 @@ sealed class InputState : EngineService
                 PointerUp = PointerHeld;
                 PointerHeld = false;
                 break;
+            case InputEventKind.PointerHover:
+                PointerPosition = next.Position;
+                Cancel();
+                break;
+            case InputEventKind.PointerCancel:
+                Cancel();
+                break;
             case InputEventKind.Wheel:
                 Wheel += next.Notches;
                 break;
@@ -82,5 +90,11 @@ sealed class InputState : EngineService
                 TypedText += next.Text;
                 break;
         }
+    }
+
+    void Cancel()
+    {
+        PointerCancelled = PointerHeld;
+        PointerHeld = false;
     }
 }

@@ -27,6 +27,29 @@ public sealed class PointerTests : UiTest
         Assert.Equal(expected, Heard);
     }
 
+    [Theory]
+    [InlineData(0, false, "down:Icon cancelled-up")]
+    [InlineData(400, false, "down:Icon begin drag cancelled-end cancelled-up")]
+    [InlineData(400, true, "down:Icon begin drag cancelled-end cancelled-up")]
+    public void A_press_that_loses_its_release_ends_as_a_cancel_with_no_hit_and_no_click(
+        float travel,
+        bool byHover,
+        string expected
+    )
+    {
+        Box("List", 500, 500)
+            .With(new DragSpy(heard))
+            .Holding(Box("Row").With(new PressSpy(heard)).Holding(Box("Icon")))
+            .Place(Root);
+        var end = Middle + new Vector2(travel, 0);
+
+        // The release that comes late, and the moves after it, belong to no press.
+        Play(PointerDown(Middle), PointerMove(end), byHover ? PointerHover(end) : PointerCancel(), PointerUp(end));
+        Play(PointerHover(Middle), PointerMove(end));
+
+        Assert.Equal((expected, false), (Heard, Input.PointerHeld));
+    }
+
     [Fact]
     public void Quick_taps_all_arrive_but_a_release_elsewhere_or_while_switched_off_is_no_click()
     {
@@ -144,7 +167,7 @@ public sealed class PointerTests : UiTest
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add($"down:{pointer.Hit?.Name}");
 
-        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+        public void OnPointerUp(PointerEvent pointer) => heard.Add(Ending(pointer, "up"));
 
         public void OnClick(PointerEvent pointer) => heard.Add("click");
     }
@@ -155,6 +178,9 @@ public sealed class PointerTests : UiTest
 
         public void OnDrag(PointerEvent pointer) => heard.Add("drag");
 
-        public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+        public void OnEndDrag(PointerEvent pointer) => heard.Add(Ending(pointer, "end"));
     }
+
+    static string Ending(PointerEvent pointer, string name) =>
+        pointer.Cancelled ? $"cancelled-{name}{pointer.Hit?.Name}" : name;
 }

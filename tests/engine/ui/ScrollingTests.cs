@@ -116,4 +116,22 @@ public sealed class ScrollingTests : WidgetTest
         Assert.Equal([(0, 0), (1, 0), (1, 1), (2, 1), (2, 2)], centred);
         Assert.Equal(Middle, carousel.Object.Children[2].Rect.ScreenRect.Centre);
     }
+
+    [Fact]
+    public void A_drag_that_loses_its_release_neither_coasts_nor_turns_a_panel()
+    {
+        var view = Scroller(400, 10_400);
+        Show(view.Object);
+        Drag(0, 150, cancelled: true);
+        RunSeconds(1);
+        Assert.Equal((150, Vector2.Zero), (view.Content.AnchoredPosition.Y, view.Velocity));
+
+        var carousel = new Carousel { Stride = 500 };
+        Show(Area(1000, 400, carousel));
+        for (int i = 0; i < 3; i++)
+            carousel.AddPanel(Area(400, 400));
+        Drag(-100, 0, cancelled: true);
+        RunSeconds(1);
+        Assert.Equal(0, carousel.Index);
+    }
 }

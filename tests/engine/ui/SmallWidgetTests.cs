@@ -16,6 +16,24 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void The_whole_knob_takes_a_press_even_past_the_end_and_keeps_where_it_was_taken()
+    {
+        var knob = Box("Knob", 80, 80);
+        knob.Require<Image>().CatchesPointer = false;
+        var slider = new Slider { Max = 10, Handle = knob.Rect };
+        slider.SetSilently(10);
+        Show(Area(400, 100, slider).Holding(knob));
+        var knobMiddle = knob.Rect.ScreenRect.Centre;
+
+        Play(
+            InputEvent.PointerDown(knobMiddle + new Vector2(20, 0)),
+            InputEvent.PointerMove(knobMiddle + new Vector2(-180, 0))
+        );
+
+        Assert.Equal(5, slider.Value, 0.01f);
+    }
+
+    [Fact]
     public void A_slider_moves_a_step_for_each_notch_of_the_wheel_and_stops_at_its_ends()
     {
         var slider = new Slider { Max = 10 };

@@ -22,12 +22,13 @@ public abstract class WidgetTest : UiTest
         RunFrames();
     }
 
-    protected void Drag(float x, float y, int restingFrames = 0)
+    /// <summary>A cancelled drag loses its release, as when the window loses the pointer.</summary>
+    protected void Drag(float x, float y, int restingFrames = 0, bool cancelled = false)
     {
         Play(InputEvent.PointerDown(Middle));
         for (int step = 1; step <= 5; step++)
             Play(InputEvent.PointerMove(Middle + new Vector2(x, y) * step / 5));
         RunFrames(restingFrames);
-        Play(InputEvent.PointerUp(Middle + new Vector2(x, y)));
+        Play(cancelled ? InputEvent.PointerCancel() : InputEvent.PointerUp(Middle + new Vector2(x, y)));
     }
 }

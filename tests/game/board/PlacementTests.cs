@@ -81,6 +81,25 @@ public sealed class PlacementTests : BoardTest
     }
 
     [Fact]
+    public void A_shape_whose_release_is_lost_goes_back_to_the_tray_and_a_forced_drop_waits_for_a_real_release()
+    {
+        OpenBoard(0, "Post");
+        int released = 0;
+        var forwarder = Shapes[0].Require<DragEventForwarder>();
+        forwarder.targetToPoint = [new(1, 0), new(2, 0), new(3, 0), new(4, 0)];
+        forwarder.onDragWithOutEvent = () => released++;
+
+        Hold(0, 0, 3);
+        Input.Feed(InputEvent.PointerCancel());
+        Pilot.Wait(0.6);
+        Assert.Equal((".........", ".........", 0, null), (Rows[0], Rows[1], released, Maze.currentShape));
+        Assert.True(Shapes[0].Object.LocalPosition.Length() < 0.01f);
+
+        Drop(0, 0, 3);
+        Assert.Equal(("#........", 1), (Rows[1], released));
+    }
+
+    [Fact]
     public void The_auto_placer_leaves_the_held_shape_alone_and_its_cells_refuse_the_drop()
     {
         OpenBoard(0, "Square");

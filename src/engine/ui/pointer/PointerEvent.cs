@@ -13,6 +13,12 @@ public readonly record struct PointerEvent(Vector2 Position)
     /// <summary>The topmost object that was under the pointer when it went down.</summary>
     public SceneObject? PressHit { get; init; }
 
+    /// <summary>
+    /// The press ended without a release, as when the window lost the pointer. It comes with no hit, and whatever was
+    /// being carried goes back where it came from rather than landing where the pointer was last seen.
+    /// </summary>
+    public bool Cancelled { get; init; }
+
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
     public float Scroll { get; init; }
 }

@@ -13,7 +13,10 @@ public interface IPointerDownHandler : IPressHandler
 
 public interface IPointerUpHandler : IPressHandler
 {
-    /// <summary>Comes wherever the pointer is released, after the end of a drag and before a click.</summary>
+    /// <summary>
+    /// Comes wherever the pointer is released, after the end of a drag and before a click; on a cancel too, marked
+    /// <see cref="PointerEvent.Cancelled"/>.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer);
 }
 
@@ -38,6 +41,7 @@ public interface IDragHandler : IDragGestureHandler
 
 public interface IEndDragHandler : IDragGestureHandler
 {
+    /// <summary>Comes on a cancel too, marked <see cref="PointerEvent.Cancelled"/>.</summary>
     void OnEndDrag(PointerEvent pointer);
 }
 

@@ -22,10 +22,12 @@ sealed class PointerRouter : EngineService
             Scroll(position);
         if (Enabled && Input.PointerDown)
             Press(position);
-        if (dragged != null && position != lastPosition)
+        if (dragged != null && position != lastPosition && !Input.PointerCancelled)
             Move(position);
         if (Input.PointerUp && pressHit != null)
             Release(position);
+        if (Input.PointerCancelled && pressHit != null)
+            Cancel();
     }
 
     static void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> call)
@@ -103,6 +105,21 @@ sealed class PointerRouter : EngineService
         if (isClick)
             Send<IClickHandler>(pressed, pointer, static (h, e) => h.OnClick(e));
 
+        Forget();
+    }
+
+    /// <summary>The drag ends and the press lets go, as on a release, but nothing is dropped and nothing is clicked.</summary>
+    void Cancel()
+    {
+        var pointer = EventAt(lastPosition, hit: null) with { Cancelled = true };
+        if (isDragging)
+            Send<IEndDragHandler>(dragged, pointer, static (h, e) => h.OnEndDrag(e));
+        Send<IPointerUpHandler>(pressed, pointer, static (h, e) => h.OnPointerUp(e));
+        Forget();
+    }
+
+    void Forget()
+    {
         pressHit = pressed = dragged = null;
         isDragging = false;
     }

@@ -76,7 +76,8 @@ public sealed class Carousel : Component, IBeginDragHandler, IDragHandler, IEndD
         isDragging = false;
         int nearest = Maths.RoundToInt(position);
         float moved = position - positionAtPress;
-        GoTo(nearest == Index && MathF.Abs(moved) > SwipeShare ? Index + MathF.Sign(moved) : nearest);
+        bool swiped = !pointer.Cancelled && nearest == Index && MathF.Abs(moved) > SwipeShare;
+        GoTo(swiped ? Index + MathF.Sign(moved) : nearest);
     }
 
     public void OnScroll(PointerEvent pointer)

@@ -112,6 +112,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     {
         relay.End(pointer);
         isDragging = false;
+
+        // The last moves before a lost release say nothing of a flick.
+        if (pointer.Cancelled)
+            StopMoving();
     }
 
     public void OnScroll(PointerEvent pointer)

@@ -15,8 +15,11 @@ public sealed class Slider : Control, IDragHandler, IScrollHandler
     /// <summary>Stretched from the left edge of its parent to the value.</summary>
     public UiRect? Fill { get; set; }
 
-    /// <summary>Anchored at the value.</summary>
+    /// <summary>Anchored at the value. The whole of it takes presses, even where it stands past an end of the slider.</summary>
     public UiRect? Handle { get; set; }
+
+    /// <summary>From the pointer to the middle of the handle, when the press took the handle.</summary>
+    float grip;
 
     /// <summary>Setting another value raises <see cref="Changed"/>.</summary>
     public float Value
@@ -42,9 +45,14 @@ public sealed class Slider : Control, IDragHandler, IScrollHandler
         Handle?.AnchorMax = Handle.AnchorMax with { X = share };
     }
 
+    /// <summary>A press on the handle takes it where it stands; one elsewhere brings it to the pointer.</summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        grip =
+            Handle != null && Handle.ScreenRect.Contains(pointer.Position)
+                ? LocalX(Handle.ScreenRect.Centre) - LocalX(pointer.Position)
+                : 0;
         OnDrag(pointer);
     }
 
@@ -54,11 +62,7 @@ public sealed class Slider : Control, IDragHandler, IScrollHandler
             return;
 
         var area = this.Rect.LocalRect;
-        Value = Maths.Lerp(
-            Min,
-            Max,
-            Maths.Fraction(area.Min.X, area.Max.X, this.Rect.ScreenToLocal(pointer.Position).X)
-        );
+        Value = Maths.Lerp(Min, Max, Maths.Fraction(area.Min.X, area.Max.X, LocalX(pointer.Position) + grip));
     }
 
     public void OnScroll(PointerEvent pointer)
@@ -67,5 +71,12 @@ public sealed class Slider : Control, IDragHandler, IScrollHandler
             Value += pointer.Scroll * WheelStep * (Max - Min);
     }
 
-    protected override void OnLoaded() => SetSilently(value);
+    protected override void OnLoaded()
+    {
+        SetSilently(value);
+        if (Handle?.Object.Get<Graphic>() is { } knob)
+            knob.CatchesPointer = true;
+    }
+
+    float LocalX(Vector2 screenPoint) => this.Rect.ScreenToLocal(screenPoint).X;
 }

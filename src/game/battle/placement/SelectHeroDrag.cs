@@ -60,7 +60,13 @@ public class SelectHeroDrag : Component
         if (ignoreDrag)
             return;
 
-        if (curActionBuild is { } card && card.CanBuild() && FreeSpotOn(WallUnder(pointer)) is { } spot)
+        // A drag whose release was lost puts the hero back on its card, wherever the pointer was last seen.
+        if (
+            !pointer.Cancelled
+            && curActionBuild is { } card
+            && card.CanBuild()
+            && FreeSpotOn(WallUnder(pointer)) is { } spot
+        )
             Build(card, spot);
         ClearDragData();
     }

@@ -43,7 +43,9 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (canInteract && currentShape is { } shape)
+        if (pointer.Cancelled && currentShape is { } carried)
+            PutBack(carried);
+        else if (canInteract && currentShape is { } shape)
             Release(shape);
         tutorialBlocks.Clear();
     }
@@ -103,19 +105,31 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
             tutorialBlocks.Count > 0 ? tutorialBlocks
             : fits ? [.. highlightingBlocks]
             : [];
-        currentShape = null;
-        shape.ShowRefusal(false);
-        StopHighlighting();
-        StopHighlightingWarning();
         if (cells.Count == 0)
         {
-            ReturnToTray(shape);
+            PutBack(shape);
             SoundManager.FastPlaySound("block_refuse");
             return;
         }
 
+        Drop(shape);
         SetImageToPlacingBlocks(shape, cells, isManual: true);
         CallLater(0.1f, CheckBoardStatus);
+    }
+
+    /// <summary>Lets go of the shape and of the board's marks.</summary>
+    void Drop(ShapeInfo shape)
+    {
+        currentShape = null;
+        shape.ShowRefusal(false);
+        StopHighlighting();
+        StopHighlightingWarning();
+    }
+
+    void PutBack(ShapeInfo shape)
+    {
+        Drop(shape);
+        ReturnToTray(shape);
     }
 
     /// <summary>Fills the cells, which are in the order of the shape's own, and hides the shape in its slot.</summary>

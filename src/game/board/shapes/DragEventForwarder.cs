@@ -9,7 +9,7 @@ public class DragEventForwarder
         IEndDragHandler,
         IPointerUpHandler
 {
-    /// <summary>Called once, after the next release.</summary>
+    /// <summary>Called once, after the next release that is not a cancel.</summary>
     public Action? onDragWithOutEvent;
 
     /// <summary>The cells, as (row, column), that the next release fills wherever it happens.</summary>
@@ -28,6 +28,13 @@ public class DragEventForwarder
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
+        // The drop that the tutorial forces waits for a real release.
+        if (pointer.Cancelled)
+        {
+            gamePlayPanel.OnPointerUp(pointer);
+            return;
+        }
+
         var (points, released) = (targetToPoint, onDragWithOutEvent);
         (targetToPoint, onDragWithOutEvent) = ([], null);
         gamePlayPanel.SetTutBlocksList(points);

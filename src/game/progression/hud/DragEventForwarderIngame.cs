@@ -17,6 +17,9 @@ public sealed class DragEventForwarderIngame : DragEventForwarder
     public override void OnEndDrag(PointerEvent pointer)
     {
         selectHeroDrag?.OnEndDrag(pointer);
+        if (pointer.Cancelled)
+            return;
+
         var oneShot = onDragWithOutEvent;
         onDragWithOutEvent = null;
         oneShot?.Invoke();

@@ -68,6 +68,30 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
         );
     }
 
+    [Theory]
+    [InlineData("the window lost")]
+    [InlineData("a move with the button up")]
+    public void A_hero_drag_whose_release_is_lost_puts_the_hero_back_and_the_next_tap_starts_the_wave(string ending)
+    {
+        OpenBoard();
+        FillRow(0, 1, gaps: 8);
+        Build();
+        var wall = Camera.Main!.WorldToScreen(World.FindAll<WallUnit>()[0].Object.Position);
+
+        Pilot.Press("HeroCard0");
+        Pilot.MoveTo(wall);
+        Assert.Single(World.FindAllTagged(Tags.Tower));
+        Input.Feed(ending == "the window lost" ? InputEvent.PointerCancel() : InputEvent.PointerHover(wall));
+        Pilot.RunFrames(2);
+        Assert.Empty(World.FindAllTagged(Tags.Tower));
+
+        Pilot.Tap("WaveStart");
+        Pilot.MoveTo(wall);
+        Pilot.WaitUntil(() => SpawnMonsterManager.Monsters.Count > 0);
+        Assert.Empty(World.FindAllTagged(Tags.Tower));
+        Assert.Equal("x1", BuildTowerManager.Instance.listTowerActionBuild[0].textAmount.Text);
+    }
+
     [Fact]
     public void The_battle_can_be_paused_resumed_restarted_and_given_up()
     {
