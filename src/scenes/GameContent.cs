@@ -17,7 +17,7 @@ public static partial class GameContent
         DefineAreas();
 
         // Last, because configuration refers to templates. Those of the heroes are made from the heroes' rows.
-        Assets.Load(DefineHeroes, Assemblies);
+        Assets.Load(DefineHeroes, GameAssets.All, Assemblies);
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>

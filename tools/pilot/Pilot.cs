@@ -211,6 +211,8 @@ public sealed class Pilot : IDisposable
                 Seed = options.Seed,
                 Time = Time,
                 FlushToDisk = options.DataFolder != null,
+                // The pilot stops at the first exception that the game logs, on its way up or later.
+                StopOnStartUpFault = false,
             }
         );
         options.Install();

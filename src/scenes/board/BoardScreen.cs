@@ -87,7 +87,7 @@ public static class BoardScreen
 
     /// <summary>The variables "addresses/name_0" and on, through which the tutorial finds its targets.</summary>
     public static SceneObjectVariable[] Addresses(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(index => Assets.Get<SceneObjectVariable>($"addresses/{name}_{index}"))];
+        [.. Enumerable.Range(0, count).Select(index => GameAssets.Addresses.ByKey.Get($"{name}_{index}"))];
 
     /// <summary>The stage's land once more, dimmed, to hide the field that waits behind the board.</summary>
     static SceneObject Land() => Ui.Background("lands/meadow").Tinted(new(0.62f, 0.67f, 0.74f));

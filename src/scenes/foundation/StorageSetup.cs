@@ -15,8 +15,8 @@ public static class StorageSetup
                     new()
                     {
                         key = "player_data",
-                        dataVariable = Assets.Get<Variable>("variables/player_data"),
-                        eventLoadDoneFirstTime = Assets.Get<EventAsset>("events/data_ready"),
+                        dataVariable = GameAssets.Variables.PlayerData.Get(),
+                        eventLoadDoneFirstTime = GameAssets.Events.DataReady.Get(),
                         isRequired = true,
                         processAfterLoad = [new PlayerDataRepair()],
                     },

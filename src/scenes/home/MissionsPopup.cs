@@ -8,8 +8,8 @@ static class MissionsPopup
 
     static readonly IReadOnlyList<string> chestArt = ["wood", "wood", "silver", "silver", "gold"];
 
-    static MissionDataSO List => Assets.Get<MissionDataSO>("missions/daily");
-    static BoolVariable HasReward => Assets.Get<BoolVariable>("variables/mission_has_reward");
+    static MissionDataSO List => GameAssets.Missions.Daily.Get();
+    static BoolVariable HasReward => GameAssets.Variables.MissionHasReward.Get();
 
     public static SceneObject Manager() =>
         new SceneObject("MissionManager").With(
@@ -54,7 +54,7 @@ static class MissionsPopup
         return popup.With(panel).AtHome();
     }
 
-    static EventAsset Event(string name) => Assets.Get<EventAsset>($"events/{name}");
+    static EventAsset Event(string name) => GameAssets.Events.ByKey.Get(name);
 
     static SceneObject PointsBar(DailyMissionPanel panel)
     {

@@ -21,16 +21,14 @@ static class ItemDetailPopups
     }
 
     static CategoryItemDetail Route(string category, ItemDetailBasePanel panel) =>
-        new() { CategoryItem = Assets.Get<CategoryItem>($"categories/{category}"), itemDetailPanel = panel };
+        new() { CategoryItem = GameAssets.Categories.ByKey.Get(category), itemDetailPanel = panel };
 
     static EquipmentItemDetailPanel Gear()
     {
         var panel = new EquipmentItemDetailPanel
         {
-            upgradeCostConfigVariable = Assets.Get<CharacterEquipmentUpgradeCostConfigVariable>(
-                "tables/piece_upgrades"
-            ),
-            upgradeByRarityInfo = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
+            upgradeCostConfigVariable = GameAssets.Tables.PieceUpgrades.Get(),
+            upgradeByRarityInfo = GameAssets.Tables.SlotUpgrades.Get(),
         };
         var card = ItemCards.EquipmentCard().Grab(out panel.equipmentUIShow);
         panel.equipmentUIShow.levelText?.Object.SetActive(false);

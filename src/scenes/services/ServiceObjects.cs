@@ -8,11 +8,11 @@ public static class ServiceObjects
     {
         var proxy = new GameGlobalManager
         {
-            eventOpenPopup = Assets.Get<PopupInfoGameEvent>("events/open_popup"),
-            eventWatchAdsMission = Assets.Get<EventAsset>("events/watch_ad"),
-            eventCommandShowLoading = Assets.Get<EventAsset>("events/show_loading"),
-            eventCommandHideLoading = Assets.Get<EventAsset>("events/hide_loading"),
-            playerDataVariable = Assets.Get<PlayerDataVariable>("variables/player_data"),
+            eventOpenPopup = GameAssets.Events.OpenPopup.Get(),
+            eventWatchAdsMission = GameAssets.Events.WatchAd.Get(),
+            eventCommandShowLoading = GameAssets.Events.ShowLoading.Get(),
+            eventCommandHideLoading = GameAssets.Events.HideLoading.Get(),
+            playerDataVariable = GameAssets.Variables.PlayerData.Get(),
         };
         var overlay = LoadingOverlay();
 
@@ -53,7 +53,7 @@ public static class ServiceObjects
     {
         var hub = new ZorthTracking
         {
-            eventDataReady = Assets.Get<EventAsset>("events/data_ready"),
+            eventDataReady = GameAssets.Events.DataReady.Get(),
             trackingItemsAndCategory =
             [
                 Group("currency", "gold", "gem", "energy"),
@@ -65,7 +65,7 @@ public static class ServiceObjects
         return hub;
 
         static ItemsAndCategory Group(string category, params string[] ids) =>
-            new() { category = category, items = [.. ids.Select(static id => Assets.Get<BaseItem>($"items/{id}"))] };
+            new() { category = category, items = [.. ids.Select(static id => GameAssets.Items.ByKey.Get(id))] };
     }
 
     static SceneObject LoadingOverlay() =>

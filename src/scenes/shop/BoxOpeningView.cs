@@ -18,7 +18,7 @@ static class BoxOpeningView
             epic_uncommon = Opening("chests/supply_epic", Tone.Green),
             epic_rare = Opening("chests/supply_epic", Tone.Blue),
             epic_epic = Opening("chests/supply_epic", Tone.Violet),
-            showSupplyBoxDataVariable = Assets.Get<ShowSupplyBoxDataVariable>("variables/supply_box"),
+            showSupplyBoxDataVariable = GameAssets.Variables.SupplyBox.Get(),
         };
         var cards = Ui.Grid(
             5,
@@ -56,7 +56,7 @@ static class BoxOpeningView
         return Ui.Canvas("BoxOpeningView", UiOrder.Reward, panel.content).With(panel);
     }
 
-    static ItemRarityTier Tier(string rarity) => Assets.Get<ItemRarity>($"rarities/{rarity}").itemRarityTier;
+    static ItemRarityTier Tier(string rarity) => GameAssets.Rarities.ByKey.Get(rarity).itemRarityTier;
 
     static SceneObject Opening(string chest, Tone light)
     {

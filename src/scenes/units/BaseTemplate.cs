@@ -19,11 +19,7 @@ public static class BaseTemplate
             .With(
                 stats,
                 new Tower(),
-                new TowerMainchar
-                {
-                    damageTaker = taker,
-                    upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
-                },
+                new TowerMainchar { damageTaker = taker, upgradeConfig = GameAssets.Tables.BaseUpgrades.Get() },
                 new UnitInfo { unitName = Texts.Get("Battle/Castle") }
             )
             .Holding(

@@ -21,11 +21,11 @@ static class BuildBar
         var drag = new SelectHeroDrag
         {
             layerMask = LayerMask.Of("BuildSpot"),
-            eventPlacedHero = Assets.Get<EventAsset>("events/placed_hero"),
+            eventPlacedHero = GameAssets.Events.PlacedHero.Get(),
         };
         var manager = new BuildTowerManager
         {
-            stageTowerSO = Assets.Get<StageTowerVariable>("variables/stage_towers"),
+            stageTowerSO = GameAssets.Variables.StageTowers.Get(),
             buildTowerPrefab = Template.Get(CardPath),
             cardContainer = cards,
             uiManager = hud,
@@ -53,5 +53,5 @@ static class BuildBar
             .With(card, new DragEventForwarderIngame(), new RegisterGOAddress(), new HeroCardTone());
     }
 
-    public static SceneObjectVariable Address(string name) => Assets.Get<SceneObjectVariable>($"addresses/{name}");
+    public static SceneObjectVariable Address(string name) => GameAssets.Addresses.ByKey.Get(name);
 }

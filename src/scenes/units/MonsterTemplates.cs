@@ -53,7 +53,7 @@ public static class MonsterTemplates
 
     static SceneObject Monster(PrefabTag key, float size)
     {
-        var entry = Assets.Get<MonsterItemVariable>($"monsters/{key}");
+        var entry = GameAssets.Monsters.ByKey.Get(key.ToString());
         var kind = entry.Value.type;
         var isBoss = entry.AssetName.StartsWith('B');
         var stats = UnitParts.Stats(kind, isBoss ? UnitType.EnemyBoss : UnitType.Enemy);

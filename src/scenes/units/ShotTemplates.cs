@@ -191,11 +191,7 @@ public static class ShotTemplates
     /// <summary>Puts a status effect on whatever the shot hits, or splashes.</summary>
     static SceneObject Casting(this SceneObject shot, string statusEffect) =>
         shot.With(
-            new CastEffect
-            {
-                bulletObject = shot,
-                DotEffectSO = Assets.Get<StatusEffectItem>($"status_effects/{statusEffect}"),
-            }
+            new CastEffect { bulletObject = shot, DotEffectSO = GameAssets.StatusEffects.ByKey.Get(statusEffect) }
         );
 
     static SceneObject Splashing(

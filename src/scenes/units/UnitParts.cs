@@ -13,7 +13,7 @@ static class UnitParts
     public static List<string> MonsterTags => [Tags.Enemy, Tags.FlyingEnemy];
 
     public static CharacterStatComponent Stats(string sheet, UnitType type) =>
-        new() { statSettings = Assets.Get<StatSO>($"sheets/{sheet}"), unitType = type };
+        new() { statSettings = GameAssets.Sheets.ByKey.Get(sheet), unitType = type };
 
     /// <summary>A number of the unit's sheet, for a component that has to start from the same.</summary>
     public static float OnSheet(this CharacterStatComponent stats, StatType stat) =>
@@ -21,9 +21,9 @@ static class UnitParts
         ?? throw new InvalidOperationException($"The sheet {stats.statSettings?.AssetPath} has no {stat}.");
 
     public static SerializableIAlignmentProvider Side(string alignment) =>
-        new() { objectReference = Assets.Get<SimpleAlignment>($"alignments/{alignment}") };
+        new() { objectReference = GameAssets.Alignments.ByKey.Get(alignment) };
 
-    public static DamageType Element(string key) => Assets.Get<DamageType>($"elements/{key}");
+    public static DamageType Element(string key) => GameAssets.Elements.ByKey.Get(key);
 
     /// <summary>A rigged figure that stands on its object.</summary>
     public static SceneObject Figure(string art, float size) =>
