@@ -19,18 +19,15 @@ public sealed class NamedAssetTests : EngineTest, IClassFixture<ContentCopy>
     {
         var broken = copy.Emptied(file, () => Assert.Throws<ContentException>(GameContent.Install));
 
-        var told = broken.Problems.Where(problem => problem.Place == new SourcePlace($"config/{file}", 0));
-        Assert.Equal(
-            GameAssets.All.Where(name => name.File == file).Select(name => name.Path).Order(StringComparer.Ordinal),
-            told.Select(problem => problem.Reason.Split('\'')[1]).Order(StringComparer.Ordinal)
-        );
+        // A lookup by a key from data, as for a hero's element, may name the file too.
+        var told = broken.Problems.Where(problem => problem.Place == new SourcePlace($"config/{file}", 0)).ToList();
         Assert.All(
             GameAssets.All.Where(name => name.File == file),
             name =>
                 Assert.Contains(
-                    $"There is no {name.Type.Name} at '{name.Path}'",
-                    broken.Message,
-                    StringComparison.Ordinal
+                    told,
+                    problem =>
+                        problem.Reason == $"There is no {name.Type.Name} at '{name.Path}', which the game asks for."
                 )
         );
     }

@@ -15,49 +15,96 @@ public static class GameAssets
     public static class Addresses
     {
         public static readonly AssetFolder<SceneObjectVariable> ByKey = new("addresses", null);
+        public static readonly AssetName<SceneObjectVariable> BattleButton = new(
+            "addresses/battle_button",
+            "home.yaml"
+        );
+        public static readonly AssetName<SceneObjectVariable> BoardCell0 = new("addresses/board_cell_0", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> BoardCell1 = new("addresses/board_cell_1", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> BoardCell2 = new("addresses/board_cell_2", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> BuildButton = new("addresses/build_button", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> BuildCard0 = new("addresses/build_card_0", "heroes.yaml");
+        public static readonly AssetName<SceneObjectVariable> BuildCard1 = new("addresses/build_card_1", "heroes.yaml");
+        public static readonly AssetName<SceneObjectVariable> ChestButton = new("addresses/chest_button", "shop.yaml");
+        public static readonly AssetName<SceneObjectVariable> ChestPack = new("addresses/chest_pack", "shop.yaml");
+        public static readonly AssetName<SceneObjectVariable> GearDetail = new(
+            "addresses/gear_detail",
+            "inventory.yaml"
+        );
         public static readonly AssetName<SceneObjectVariable> HeroCard = new("addresses/hero_card", "home.yaml");
+        public static readonly AssetName<SceneObjectVariable> HeroDrag = new("addresses/hero_drag", "heroes.yaml");
         public static readonly AssetName<SceneObjectVariable> InventoryPanel = new(
             "addresses/inventory_panel",
             "inventory.yaml"
         );
         public static readonly AssetName<SceneObjectCollection> OpenPopups = new("addresses/open_popups", "home.yaml");
+        public static readonly AssetName<SceneObjectVariable> Shop = new("addresses/shop", "shop.yaml");
+        public static readonly AssetName<SceneObjectVariable> SolveButton = new("addresses/solve_button", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> TrayShape0 = new("addresses/tray_shape_0", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> TrayShape1 = new("addresses/tray_shape_1", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> TrayShape2 = new("addresses/tray_shape_2", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> Wall0 = new("addresses/wall_0", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> Wall1 = new("addresses/wall_1", "board.yaml");
+        public static readonly AssetName<SceneObjectVariable> WaveStart = new("addresses/wave_start", "heroes.yaml");
     }
 
     public static class Alignments
     {
-        public static readonly AssetFolder<SimpleAlignment> ByKey = new("alignments", "combat.yaml");
+        public static readonly AssetName<SimpleAlignment> Base = new("alignments/base", "combat.yaml");
+        public static readonly AssetName<SimpleAlignment> Boss = new("alignments/boss", "combat.yaml");
+        public static readonly AssetName<SimpleAlignment> Enemy = new("alignments/enemy", "combat.yaml");
     }
 
     public static class Categories
     {
-        public static readonly AssetFolder<CategoryItem> ByKey = new("categories", "items.yaml");
+        public static readonly AssetName<CategoryItem> CatEquipment = new("categories/cat_equipment", "items.yaml");
+        public static readonly AssetName<CategoryItem> CatGem = new("categories/cat_gem", "items.yaml");
     }
 
     public static class Elements
     {
         public static readonly AssetFolder<DamageType> ByKey = new("elements", "combat.yaml");
+        public static readonly AssetName<DamageType> Claws = new("elements/claws", "combat.yaml");
     }
 
     public static class Events
     {
-        public static readonly AssetFolder<EventAsset> ByKey = new("events", null);
         public static readonly AssetName<EventAsset> ClosePreviews = new("events/close_previews", "home.yaml");
         public static readonly AssetName<EventAsset> DataReady = new("events/data_ready", "database.yaml");
+        public static readonly AssetName<EventAsset> EnemyKilled = new("events/enemy_killed", "missions.yaml");
+        public static readonly AssetName<EventAsset> EnergyCollected = new("events/energy_collected", "missions.yaml");
+        public static readonly AssetName<EventAsset> EquipmentUpgraded = new(
+            "events/equipment_upgraded",
+            "missions.yaml"
+        );
         public static readonly AssetName<EventAsset> ExpChanged = new("events/exp_changed", "database.yaml");
         public static readonly AssetName<EventAsset> HeroUpgraded = new("events/hero_upgraded", "home.yaml");
         public static readonly AssetName<EventAsset> HideLoading = new("events/hide_loading", "services.yaml");
+        public static readonly AssetName<EventAsset> LoggedIn = new("events/logged_in", "missions.yaml");
+        public static readonly AssetName<EventAsset> MissionsDone = new("events/missions_done", "missions.yaml");
+        public static readonly AssetName<EventAsset> MissionsWaiting = new("events/missions_waiting", "missions.yaml");
         public static readonly AssetName<EventAsset> OpenIdle = new("events/open_idle", "home.yaml");
         public static readonly AssetName<PopupInfoGameEvent> OpenPopup = new("events/open_popup", "messages.yaml");
         public static readonly AssetName<EventAsset> OpenQuickReward = new("events/open_quick_reward", "home.yaml");
         public static readonly AssetName<EventAsset> PlacedHero = new("events/placed_hero", "heroes.yaml");
         public static readonly AssetName<EventAsset> ShowLoading = new("events/show_loading", "services.yaml");
+        public static readonly AssetName<EventAsset> WallUpgraded = new("events/wall_upgraded", "missions.yaml");
         public static readonly AssetName<EventAsset> WatchAd = new("events/watch_ad", "missions.yaml");
     }
 
     public static class Items
     {
-        public static readonly AssetFolder<BaseItem> ByKey = new("items", "items.yaml");
+        public static readonly AssetName<BaseItem> BaseStone = new("items/base_stone", "items.yaml");
+        public static readonly AssetName<BaseItem> Energy = new("items/energy", "items.yaml");
         public static readonly AssetName<BaseItem> Gem = new("items/gem", "items.yaml");
+        public static readonly AssetName<BaseItem> Gold = new("items/gold", "items.yaml");
+        public static readonly AssetName<BaseItem> KeyGold = new("items/key_gold", "items.yaml");
+        public static readonly AssetName<BaseItem> KeySilver = new("items/key_silver", "items.yaml");
+        public static readonly AssetName<BaseItem> ScrollArmor = new("items/scroll_armor", "items.yaml");
+        public static readonly AssetName<BaseItem> ScrollBoots = new("items/scroll_boots", "items.yaml");
+        public static readonly AssetName<BaseItem> ScrollHelmet = new("items/scroll_helmet", "items.yaml");
+        public static readonly AssetName<BaseItem> ScrollWeapon = new("items/scroll_weapon", "items.yaml");
+        public static readonly AssetName<BaseItem> Ticket = new("items/ticket", "items.yaml");
     }
 
     public static class Levels
@@ -98,7 +145,10 @@ public static class GameAssets
 
     public static class Rarities
     {
-        public static readonly AssetFolder<ItemRarity> ByKey = new("rarities", "equipment.yaml");
+        public static readonly AssetName<ItemRarity> Common = new("rarities/common", "equipment.yaml");
+        public static readonly AssetName<ItemRarity> Epic = new("rarities/epic", "equipment.yaml");
+        public static readonly AssetName<ItemRarity> Rare = new("rarities/rare", "equipment.yaml");
+        public static readonly AssetName<ItemRarity> Uncommon = new("rarities/uncommon", "equipment.yaml");
     }
 
     public static class Settings
@@ -110,6 +160,7 @@ public static class GameAssets
     public static class Sheets
     {
         public static readonly AssetFolder<StatSO> ByKey = new("sheets", null);
+        public static readonly AssetName<StatSO> Base = new("sheets/base", "heroes.yaml");
     }
 
     public static class Slots
@@ -124,7 +175,9 @@ public static class GameAssets
 
     public static class StatusEffects
     {
-        public static readonly AssetFolder<StatusEffectItem> ByKey = new("status_effects", "combat.yaml");
+        public static readonly AssetName<StatusEffectItem> Burn = new("status_effects/burn", "combat.yaml");
+        public static readonly AssetName<StatusEffectItem> Chill = new("status_effects/chill", "combat.yaml");
+        public static readonly AssetName<StatusEffectItem> DeepChill = new("status_effects/deep_chill", "combat.yaml");
     }
 
     public static class Tables

@@ -11,8 +11,15 @@ public static class HomeWiring
             .Inactive();
 
     /// <summary>Lets the tutorial find the object while it is active.</summary>
-    internal static SceneObject Addressed(this SceneObject subject, string address) =>
-        subject.With(new RegisterGOAddress { gameObjectAddress = GameAssets.Addresses.ByKey.Get(address) });
+    internal static SceneObject Addressed(this SceneObject subject, AssetName<SceneObjectVariable> address) =>
+        subject.Addressed(address.Get());
+
+    /// <inheritdoc cref="Addressed(SceneObject, AssetName{SceneObjectVariable})"/>
+    internal static SceneObject Addressed(this SceneObject subject, string key) =>
+        subject.Addressed(GameAssets.Addresses.ByKey.Get(key));
+
+    static SceneObject Addressed(this SceneObject subject, SceneObjectVariable address) =>
+        subject.With(new RegisterGOAddress { gameObjectAddress = address });
 
     /// <summary>Makes the call at each raise of the event, while the subject is active.</summary>
     internal static SceneObject Hearing<TTarget>(

@@ -45,7 +45,7 @@ public static class InventoryScreen
             .Fill();
         return Ui.Box("InventoryScreen", page, upgrade.OverPage(), merge.OverPage())
             .With(panel)
-            .Addressed("inventory_panel");
+            .Addressed(GameAssets.Addresses.InventoryPanel);
     }
 
     public static IEnumerable<SceneObject> Overlays() => [ItemDetailPopups.Build(), SlotUpgradePopup.PowerNotice()];

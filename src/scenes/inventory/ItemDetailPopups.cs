@@ -12,7 +12,7 @@ static class ItemDetailPopups
         var (gear, gem, sockets, plain) = (Gear(), Gem(), Sockets(), Plain());
         var items = new ItemDetailMainPanel
         {
-            panels = [Route("cat_equipment", gear), Route("cat_gem", gem)],
+            panels = [Route(GameAssets.Categories.CatEquipment, gear), Route(GameAssets.Categories.CatGem, gem)],
             defaultSlotPanel = plain,
             selectViewDetailVariable = ItemCards.SelectedSlot,
         };
@@ -20,8 +20,8 @@ static class ItemDetailPopups
             .With(items, new ItemDetailEquipmentPanel { defaultSlotPanel = sockets });
     }
 
-    static CategoryItemDetail Route(string category, ItemDetailBasePanel panel) =>
-        new() { CategoryItem = GameAssets.Categories.ByKey.Get(category), itemDetailPanel = panel };
+    static CategoryItemDetail Route(AssetName<CategoryItem> category, ItemDetailBasePanel panel) =>
+        new() { CategoryItem = category.Get(), itemDetailPanel = panel };
 
     static EquipmentItemDetailPanel Gear()
     {
@@ -66,7 +66,7 @@ static class ItemDetailPopups
         panel.btnUpgrade = [upgrade.Require<Button>()];
         panel.levelUpFb = popup.Cue("Levelup_Sfx", card);
         popup.OnClose(panel.container, static container => container.close()).GrabClose(out panel.closeBtn);
-        popup.Addressed("gear_detail");
+        popup.Addressed(GameAssets.Addresses.GearDetail);
         return panel;
     }
 

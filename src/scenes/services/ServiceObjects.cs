@@ -56,16 +56,23 @@ public static class ServiceObjects
             eventDataReady = GameAssets.Events.DataReady.Get(),
             trackingItemsAndCategory =
             [
-                Group("currency", "gold", "gem", "energy"),
-                Group("key", "key_silver", "key_gold", "ticket"),
-                Group("material", "base_stone", "scroll_weapon", "scroll_helmet", "scroll_armor", "scroll_boots"),
+                Group("currency", GameAssets.Items.Gold, GameAssets.Items.Gem, GameAssets.Items.Energy),
+                Group("key", GameAssets.Items.KeySilver, GameAssets.Items.KeyGold, GameAssets.Items.Ticket),
+                Group(
+                    "material",
+                    GameAssets.Items.BaseStone,
+                    GameAssets.Items.ScrollWeapon,
+                    GameAssets.Items.ScrollHelmet,
+                    GameAssets.Items.ScrollArmor,
+                    GameAssets.Items.ScrollBoots
+                ),
             ],
         };
         hub.LoadItemsInCategoryToTrackingItem();
         return hub;
 
-        static ItemsAndCategory Group(string category, params string[] ids) =>
-            new() { category = category, items = [.. ids.Select(static id => GameAssets.Items.ByKey.Get(id))] };
+        static ItemsAndCategory Group(string category, params AssetName<BaseItem>[] items) =>
+            new() { category = category, items = [.. items.Select(static item => item.Get())] };
     }
 
     static SceneObject LoadingOverlay() =>

@@ -100,8 +100,8 @@ static class ShopCards
         if (isEpic)
             return tile;
 
-        buy.Addressed("chest_button");
-        return tile.Addressed("chest_pack");
+        buy.Addressed(GameAssets.Addresses.ChestButton);
+        return tile.Addressed(GameAssets.Addresses.ChestPack);
     }
 
     /// <summary>A button whose face the claimer writes: an icon with an amount, or a word.</summary>

@@ -30,10 +30,10 @@ static class BuildBar
             cardContainer = cards,
             uiManager = hud,
             selectHeroDrag = drag,
-            tutObjects = [Address("build_card_0"), Address("build_card_1")],
+            tutObjects = [GameAssets.Addresses.BuildCard0.Get(), GameAssets.Addresses.BuildCard1.Get()],
         };
         return Ui.Box("BuildBar", handle, hud.buildScreen)
-            .With(manager, drag, new RegisterGOAddress { gameObjectAddress = Address("hero_drag") });
+            .With(manager, drag, new RegisterGOAddress { gameObjectAddress = GameAssets.Addresses.HeroDrag.Get() });
     }
 
     public static SceneObject Card()
@@ -52,6 +52,4 @@ static class BuildBar
             .Clickable()
             .With(card, new DragEventForwarderIngame(), new RegisterGOAddress(), new HeroCardTone());
     }
-
-    public static SceneObjectVariable Address(string name) => GameAssets.Addresses.ByKey.Get(name);
 }

@@ -56,7 +56,7 @@ public static class MonsterTemplates
         var entry = GameAssets.Monsters.ByKey.Get(key.ToString());
         var kind = entry.Value.type;
         var isBoss = entry.AssetName.StartsWith('B');
-        var stats = UnitParts.Stats(kind, isBoss ? UnitType.EnemyBoss : UnitType.Enemy);
+        var stats = UnitParts.Stats(GameAssets.Sheets.ByKey.Get(kind), isBoss ? UnitType.EnemyBoss : UnitType.Enemy);
 
         // The object is the middle of the body, which is where shots aim.
         var body = UnitParts.Figure($"monsters/{kind}", size * FigureScale).At(0, isBoss ? -0.45f : -0.3f);
@@ -64,7 +64,7 @@ public static class MonsterTemplates
         {
             monsterVariable = entry,
             anim = new Animator { StartClip = "Move" },
-            alignmentDefender = UnitParts.Side(isBoss ? "boss" : "enemy"),
+            alignmentDefender = UnitParts.Side(isBoss ? GameAssets.Alignments.Boss : GameAssets.Alignments.Enemy),
             dieSfx = SoundClip.Get(isBoss ? "boss_die" : "monster_die"),
         };
         var bar = isBoss
@@ -125,7 +125,7 @@ public static class MonsterTemplates
                     damage = (int)stats.OnSheet(StatType.damage),
                     cooldown = stats.OnSheet(StatType.cooldownSkill),
                     fireDelay = UnitParts.StrikeDelay,
-                    damageType = UnitParts.Element("claws"),
+                    damageType = GameAssets.Elements.Claws.Get(),
                 }
             );
 }

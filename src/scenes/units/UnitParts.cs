@@ -12,16 +12,16 @@ static class UnitParts
     public static LayerMask Monsters => LayerMask.Of(MonsterLayer);
     public static List<string> MonsterTags => [Tags.Enemy, Tags.FlyingEnemy];
 
-    public static CharacterStatComponent Stats(string sheet, UnitType type) =>
-        new() { statSettings = GameAssets.Sheets.ByKey.Get(sheet), unitType = type };
+    public static CharacterStatComponent Stats(StatSO sheet, UnitType type) =>
+        new() { statSettings = sheet, unitType = type };
 
     /// <summary>A number of the unit's sheet, for a component that has to start from the same.</summary>
     public static float OnSheet(this CharacterStatComponent stats, StatType stat) =>
         stats.statSettings?.listStats.Find(line => line.statType == stat)?.baseValue
         ?? throw new InvalidOperationException($"The sheet {stats.statSettings?.AssetPath} has no {stat}.");
 
-    public static SerializableIAlignmentProvider Side(string alignment) =>
-        new() { objectReference = GameAssets.Alignments.ByKey.Get(alignment) };
+    public static SerializableIAlignmentProvider Side(AssetName<SimpleAlignment> alignment) =>
+        new() { objectReference = alignment.Get() };
 
     public static DamageType Element(string key) => GameAssets.Elements.ByKey.Get(key);
 
