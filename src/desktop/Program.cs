@@ -48,7 +48,12 @@ static class Program
         catch (StartUpException error)
         {
             // The engine has logged the fault, with where it happened.
-            Notice.Show($"Wallwright cannot start: {error.Message}\nThe details are in {logFile}");
+            TellCannotStart(error, logFile);
+        }
+        catch (Exception error) when (Runtime.IsStartingUp)
+        {
+            Log.Exception(error);
+            TellCannotStart(error, logFile);
         }
         catch (Exception error)
         {
@@ -98,6 +103,9 @@ static class Program
             StartUpException { InnerException: ContentException broken } => broken,
             _ => null,
         };
+
+    static void TellCannotStart(Exception error, string logFile) =>
+        Notice.Show($"Wallwright cannot start: {error.Message}\nThe details are in {logFile}");
 
     static void ReportCrash(Exception error, string logFile)
     {

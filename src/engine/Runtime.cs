@@ -81,7 +81,7 @@ public static class Runtime
 
     /// <summary>
     /// The game is up and the player has something to play: from the end of this frame on, a fault is logged and the
-    /// frames go on. Before, a game that failed on its way up would show its first picture for ever.
+    /// frames go on. Until then it ends the run, since a game that fails on its way up shows its first picture for ever.
     /// </summary>
     public static void EndStartUp() => current.Value.StartUpEnds = true;
 

@@ -28,6 +28,8 @@ public sealed class ContentCopy : IDisposable
     /// <summary>A copy in that folder, as the content of a program.</summary>
     public static ContentCopy In(string folder) => new(Directory.CreateDirectory(folder).FullName);
 
+    public void Write(string file, string text) => File.WriteAllText(Path.Combine(Folder, "config", file), text);
+
     public void Replace(string file, string text, string with)
     {
         string path = Path.Combine(Folder, "config", file);

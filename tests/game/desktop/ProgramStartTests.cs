@@ -48,6 +48,18 @@ public sealed class ProgramStartTests : IDisposable
         );
     }
 
+    /// <summary>The load takes a list without stages, and the home screen then fails on its way up.</summary>
+    [Fact]
+    public void A_fault_on_the_way_to_the_first_screen_stops_the_start_with_a_failing_exit()
+    {
+        content.Write("stages.yaml", "stages/list: !ListStageConfigVariable {value: {stages: []}}\n");
+
+        var (exit, told) = Run();
+
+        Assert.Equal(1, exit);
+        Assert.Contains("Wallwright cannot start", told, StringComparison.Ordinal);
+    }
+
     (int Exit, string Told) Run()
     {
         var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"))
