@@ -55,16 +55,63 @@ static class DeclaredAssets
         ContentProblems problems
     )
     {
-        foreach (var name in names)
+        var declared = names.ToList();
+        foreach (var name in declared)
         {
             if (!registry.ByPath.TryGetValue(name.Path, out var asset))
-                problems.Add(FileOf(name.File), Absent(name.Type, name.Path));
+                TellAbsent(name, declared, registry, places, problems);
             else if (!name.Type.IsInstanceOfType(asset))
                 problems.Add(
                     places.GetValueOrDefault(name.Path, FileOf(name.File)),
                     $"'{name.Path}' is a {asset.GetType().Name}, but the game asks for a {name.Type.Name}."
                 );
         }
+    }
+
+    /// <summary>A path of the same type that is one or two letters off, and that code does not ask for, may be a slip.</summary>
+    static void TellAbsent(
+        IAssetName name,
+        List<IAssetName> declared,
+        AssetRegistry registry,
+        Dictionary<string, SourcePlace> places,
+        ContentProblems problems
+    )
+    {
+        problems.Add(FileOf(name.File), Absent(name.Type, name.Path));
+        foreach (var (path, asset) in registry.ByPath)
+        {
+            if (
+                name.Type.IsInstanceOfType(asset)
+                && places.TryGetValue(path, out var place)
+                && LettersApart(path, name.Path) <= 2
+                && !declared.Exists(other => other.Path == path)
+            )
+                problems.Add(place, $"'{path}' may be a slip for '{name.Path}'.");
+        }
+    }
+
+    /// <summary>How many letters to add, drop or change to turn one text into the other.</summary>
+    static int LettersApart(string a, string b)
+    {
+        if (Math.Abs(a.Length - b.Length) > 2)
+            return 3;
+
+        var row = new int[b.Length + 1];
+        for (int j = 0; j <= b.Length; j++)
+            row[j] = j;
+        for (int i = 1; i <= a.Length; i++)
+        {
+            int diagonal = row[0];
+            row[0] = i;
+            for (int j = 1; j <= b.Length; j++)
+            {
+                int above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (a[i - 1] == b[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[b.Length];
     }
 
     public static ContentException Missing(Type type, string path, string? file) =>

@@ -14,7 +14,7 @@ public static class GameAssets
 
     public static class Addresses
     {
-        public static readonly AssetFolder<SceneObjectVariable> ByKey = new("addresses", null);
+        public static readonly AssetFolder<SceneObjectVariable> ByKey = new("addresses");
         public static readonly AssetName<SceneObjectVariable> BattleButton = new(
             "addresses/battle_button",
             "home.yaml"
@@ -159,7 +159,7 @@ public static class GameAssets
 
     public static class Sheets
     {
-        public static readonly AssetFolder<StatSO> ByKey = new("sheets", null);
+        public static readonly AssetFolder<StatSO> ByKey = new("sheets");
         public static readonly AssetName<StatSO> Base = new("sheets/base", "heroes.yaml");
     }
 

@@ -323,7 +323,7 @@ public sealed class ConfigLoadingTests : ContentTest
     [Fact]
     public void Every_asset_that_code_names_is_checked_with_the_load_and_all_that_is_amiss_is_told_at_once()
     {
-        WriteContent("config/shop.yaml", "a: !Ware\nb: !Ware\n");
+        WriteContent("config/shop.yaml", "a: !Ware\nlots: !Ware\n");
         WriteContent("config/events.yaml", "c: !EventAsset\n");
         AssetName<Ware> a = new("a", "shop.yaml");
         AssetName<Ware> lost = new("lost", "shop.yaml");
@@ -339,10 +339,11 @@ public sealed class ConfigLoadingTests : ContentTest
                 "config/events.yaml:1: 'c' is a EventAsset, but the game asks for a Ware.",
                 "config/other.yaml: There is no Ware at 'gone', which the game asks for.",
                 "config/shop.yaml: There is no Ware at 'lost', which the game asks for.",
+                "config/shop.yaml:2: 'lots' may be a slip for 'lost'.",
             ],
             broken.Problems.Select(problem => problem.ToString())
         );
-        Assert.Equal(broken.Problems[^1], Assert.Single(Assert.Throws<ContentException>(lost.Get).Problems));
+        Assert.Contains(Assert.Single(Assert.Throws<ContentException>(lost.Get).Problems), broken.Problems);
     }
 
     [Fact]
