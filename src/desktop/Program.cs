@@ -40,10 +40,20 @@ static class Program
             Log.Error(error.Message);
             Notice.Show(error.Message);
         }
-        catch (Exception error) when (error is ContentException or InvalidDataException)
+        catch (Exception error) when (BrokenContent(error) is { } broken)
         {
-            Log.Error(error.Message);
-            Notice.Show($"Wallwright cannot start, because its content is broken:\n{error.Message}");
+            Log.Error(broken.Message);
+            Notice.Show($"Wallwright cannot start, because its content is broken:\n{broken.Message}");
+        }
+        catch (StartUpException error)
+        {
+            // The engine has logged the fault, with where it happened.
+            TellCannotStart(error, logFile);
+        }
+        catch (Exception error) when (Runtime.IsStartingUp)
+        {
+            Log.Exception(error);
+            TellCannotStart(error, logFile);
         }
         catch (Exception error)
         {
@@ -84,6 +94,18 @@ static class Program
             TaskScheduler.Default
         );
     }
+
+    /// <summary>What the content load found, or a lookup during the start-up that the load could not foresee.</summary>
+    static Exception? BrokenContent(Exception error) =>
+        error switch
+        {
+            ContentException or InvalidDataException => error,
+            StartUpException { InnerException: ContentException broken } => broken,
+            _ => null,
+        };
+
+    static void TellCannotStart(Exception error, string logFile) =>
+        Notice.Show($"Wallwright cannot start: {error.Message}\nThe details are in {logFile}");
 
     static void ReportCrash(Exception error, string logFile)
     {

@@ -37,9 +37,15 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
-    /// <summary>Reports a bug; under test it fails the test. An expected failure belongs in <see cref="Error"/>.</summary>
-    public static void Exception(Exception exception, object? source = null) =>
+    /// <summary>
+    /// Reports a bug; under test it fails the test, and while the game starts up it ends the run. An expected failure
+    /// belongs in <see cref="Error"/>.
+    /// </summary>
+    public static void Exception(Exception exception, object? source = null)
+    {
+        Runtime.NoteFault(exception);
         Write(new(LogLevel.Error, $"Exception in {source ?? "the game"}", exception));
+    }
 
     /// <summary>Runs a callback so that its failure is logged and does not stop the caller.</summary>
     public static void Guard<T>(T subject, Action<T> callback)

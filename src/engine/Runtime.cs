@@ -11,6 +11,9 @@ public static class Runtime
         current.Value.Options ?? throw new InvalidOperationException("The engine is not running.");
     public static string Version { get; } = typeof(Runtime).Assembly.GetName().Version?.ToString(3) ?? "";
 
+    /// <summary>Until the game has called <see cref="EndStartUp"/>, and for the rest of that frame.</summary>
+    public static bool IsStartingUp => current.Value.StartingUp;
+
     /// <summary>True from the moment <see cref="Quit"/> starts taking the world down.</summary>
     public static bool IsQuitting => current.Value.IsQuitting;
 
@@ -32,6 +35,9 @@ public static class Runtime
 
         engine.Options = runOptions;
         engine.IsQuitting = engine.QuitRequested = false;
+        engine.StartingUp = true;
+        engine.StartUpEnds = false;
+        engine.StartUpFault = null;
         engine.TargetFrameRate = 60;
         Log.MinimumLevel = LogLevel.Info;
         Clock.Reset();
@@ -69,6 +75,29 @@ public static class Runtime
         lifecycle.RunLateFrames();
         RunPhases(engine, FramePhase.Layout, FramePhase.Saves);
         lifecycle.DestroyDoomed();
+        if (engine.StartingUp)
+            EndStartUpFrame(engine);
+    }
+
+    /// <summary>
+    /// The game is up and the player has something to play: from the end of this frame on, a fault is logged and the
+    /// frames go on. Until then it ends the run, since a game that fails on its way up shows its first picture for ever.
+    /// </summary>
+    public static void EndStartUp() => current.Value.StartUpEnds = true;
+
+    /// <summary>Keeps the first fault of the start-up, from whichever thread of the run logs it.</summary>
+    internal static void NoteFault(Exception exception)
+    {
+        var engine = current.Value;
+        if (engine.StartingUp && engine.Options is { StopOnStartUpFault: true })
+            Interlocked.CompareExchange(ref engine.StartUpFault, exception, null);
+    }
+
+    static void EndStartUpFrame(Engine engine)
+    {
+        if (engine.StartUpFault is { } fault)
+            throw new StartUpException(fault);
+        engine.StartingUp = !engine.StartUpEnds;
     }
 
     /// <summary>Tells the game that the window was minimised or restored.</summary>
@@ -160,6 +189,9 @@ public static class Runtime
         public bool IsQuitting;
         public bool QuitRequested;
         public int TargetFrameRate;
+        public bool StartingUp;
+        public bool StartUpEnds;
+        public Exception? StartUpFault;
     }
 
     /// <summary>Each kind of service has a place of its own in every run, so that finding one is a single look.</summary>

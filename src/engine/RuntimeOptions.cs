@@ -10,4 +10,11 @@ public sealed record RuntimeOptions
 
     /// <summary>Whether a save waits for the disk. Only a test host turns this off.</summary>
     public bool FlushToDisk { get; init; } = true;
+
+    /// <summary>
+    /// Whether a fault that is logged before the game has started ends the run: the frame throws a
+    /// <see cref="StartUpException"/> at its end. A host that stops at every logged fault anyway, as the pilot, or
+    /// that provokes some on purpose, as a test, turns this off.
+    /// </summary>
+    public bool StopOnStartUpFault { get; init; } = true;
 }

@@ -17,7 +17,7 @@ public static partial class GameContent
         DefineAreas();
 
         // Last, because configuration refers to templates. Those of the heroes and monsters are made from their rows.
-        Assets.Load(DefineUnits, Assemblies);
+        Assets.Load(DefineUnits, GameAssets.All, Assemblies);
     }
 
     /// <summary>The order gives the scenes their numbers.</summary>

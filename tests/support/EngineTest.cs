@@ -31,7 +31,8 @@ public abstract class EngineTest : IDisposable
             Assert.Fail(failure.ToString());
     }
 
-    protected void StartEngine(string? contentFolder = null)
+    /// <summary>A test of the start-up itself stops on a fault before the game has started, as a player's run does.</summary>
+    protected void StartEngine(string? contentFolder = null, bool stopOnStartUpFault = false)
     {
         Runtime.Quit();
         var options = new RuntimeOptions
@@ -40,6 +41,7 @@ public abstract class EngineTest : IDisposable
             Seed = 1,
             Time = Time,
             FlushToDisk = false,
+            StopOnStartUpFault = stopOnStartUpFault,
         };
         Runtime.Start(contentFolder == null ? options : options with { ContentFolder = contentFolder });
     }

@@ -210,6 +210,8 @@ public sealed class Pilot : IDisposable
             Seed = options.Seed,
             Time = Time,
             FlushToDisk = options.DataFolder != null,
+            // The pilot stops at the first exception that the game logs, on its way up or later.
+            StopOnStartUpFault = false,
         };
         Runtime.Start(options.ContentFolder is { } content ? runtime with { ContentFolder = content } : runtime);
         options.Install();

@@ -11,14 +11,21 @@ public static class Assets
     /// Loads every asset of <c>content/config</c>, once a run and after the templates are defined. Type tags name types of
     /// the engine and of the assemblies given. Throws one <see cref="ContentException"/> for all that is wrong.
     /// </summary>
-    public static void Load(params Assembly[] assemblies) => ConfigLoader.Load(Registry, assemblies, null);
+    public static void Load(params Assembly[] assemblies) => ConfigLoader.Load(Registry, assemblies, null, []);
 
     /// <summary>
     /// As <see cref="Load(Assembly[])"/>, and runs <paramref name="defineTemplates"/> once every asset is filled and
     /// before any reference to a template is looked up, for templates made from the assets, such as one for each hero.
     /// </summary>
     public static void Load(Action defineTemplates, params Assembly[] assemblies) =>
-        ConfigLoader.Load(Registry, assemblies, defineTemplates);
+        ConfigLoader.Load(Registry, assemblies, defineTemplates, []);
+
+    /// <summary>
+    /// As <see cref="Load(Action, Assembly[])"/>, and reports each of the <paramref name="named"/> assets that the files
+    /// lack, or give another type, with the rest of what is wrong.
+    /// </summary>
+    public static void Load(Action defineTemplates, IEnumerable<IAssetName> named, params Assembly[] assemblies) =>
+        ConfigLoader.Load(Registry, assemblies, defineTemplates, named);
 
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
     public static T Add<T>(string path, T asset)

@@ -1,9 +1,9 @@
 namespace Wallwright.Engine;
 
-/// <summary>A line of a file, named from the content folder.</summary>
+/// <summary>A line of a file, named from the content folder. Line 0 stands for the whole file.</summary>
 public readonly record struct SourcePlace(string File, int Line)
 {
-    public override string ToString() => $"{File}:{Line}";
+    public override string ToString() => Line == 0 ? File : $"{File}:{Line}";
 }
 
 public readonly record struct ContentProblem(SourcePlace Place, string Reason)

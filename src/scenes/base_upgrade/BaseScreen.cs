@@ -7,7 +7,7 @@ public static class BaseScreen
     {
         var panel = new PanelUpgradeStande
         {
-            upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
+            upgradeConfig = GameAssets.Tables.BaseUpgrades.Get(),
             requiredItemPrefab = ItemCards.PriceCell().Require<RewardItemUI>(),
             unlockItemPrefab = SkillRow(),
             unlockItemsContainer = Ui.Column().Named("Skills").Spaced(8),

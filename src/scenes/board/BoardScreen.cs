@@ -85,9 +85,9 @@ public static class BoardScreen
             )
             .LettingPointerThrough();
 
-    /// <summary>The variables "addresses/name_0" and on, through which the tutorial finds its targets.</summary>
-    public static SceneObjectVariable[] Addresses(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(index => Assets.Get<SceneObjectVariable>($"addresses/{name}_{index}"))];
+    /// <summary>The variables through which the tutorial finds its targets.</summary>
+    public static SceneObjectVariable[] Addresses(params AssetName<SceneObjectVariable>[] names) =>
+        [.. names.Select(static name => name.Get())];
 
     /// <summary>The stage's land once more, dimmed, to hide the field that waits behind the board.</summary>
     static SceneObject Land() => Ui.Background("lands/meadow").Tinted(new(0.62f, 0.67f, 0.74f));
@@ -106,7 +106,11 @@ public static class BoardScreen
     {
         grid.BoardContent = Ui.Box("BoardContent");
         grid.frameMargin = 16;
-        grid.tutObjects = Addresses("board_cell", 3);
+        grid.tutObjects = Addresses(
+            GameAssets.Addresses.BoardCell0,
+            GameAssets.Addresses.BoardCell1,
+            GameAssets.Addresses.BoardCell2
+        );
 
         // The frame is drawn at its natural size, whatever the cells are scaled to.
         var frame = Ui.Sliced("Frame", "board/frame").Scaled(1 / BoardScale).Grab(out grid.boardBg);
@@ -166,7 +170,15 @@ public static class BoardScreen
         [
             .. Enumerable.Range(0, TraySlots).Select(index => Ui.Box($"Slot{index}").Scaled(SlotScale)),
         ];
-        tray = new() { ShapeContainers = slots, tutObjects = Addresses("tray_shape", 3) };
+        tray = new()
+        {
+            ShapeContainers = slots,
+            tutObjects = Addresses(
+                GameAssets.Addresses.TrayShape0,
+                GameAssets.Addresses.TrayShape1,
+                GameAssets.Addresses.TrayShape2
+            ),
+        };
         return Ui.Sliced("Tray", "board/tray")
             .Sized(1056, 452)
             .Pin(Anchor.Bottom, 0, 236)
@@ -188,7 +200,7 @@ public static class BoardScreen
         whileEditing = Ui.Box(
             "WhileEditing",
             AtBottom(Ui.Button("Board/Solve", Tone.Blue, "icons/wand"), 20, 290)
-                .Addressed("solve_button")
+                .Addressed(GameAssets.Addresses.SolveButton)
                 .Grab(out board.btnSolve),
             AtBottom(Ui.Button("Board/Stop", Tone.Red), 20, 290)
                 .OnClick(solver, static solver => solver.StopSolving())
@@ -203,7 +215,7 @@ public static class BoardScreen
             .Inactive();
         var build = AtBottom(Ui.PriceButton("Board/Build", Tone.Gold, "icons/energy", out var cost), 662, 398)
             .Tall(172)
-            .Addressed("build_button")
+            .Addressed(GameAssets.Addresses.BuildButton)
             .Grab(out board.btnBuild);
         view.price = cost.Price;
         return Ui.Box("Buttons", whileEditing, edit, build);

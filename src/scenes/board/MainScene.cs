@@ -61,7 +61,7 @@ public static class MainScene
             wallPrefab = Template.Get<WallUnit>(WallTemplate.Path),
             dustPrefab = Effects.Dust,
             GameWrapper = walls,
-            tutObjects = BoardScreen.Addresses("wall", 2),
+            tutObjects = BoardScreen.Addresses(GameAssets.Addresses.Wall0, GameAssets.Addresses.Wall1),
         };
         return new SceneObject("Container").Holding(
             new SceneObject("WallGenerator").With(builder),

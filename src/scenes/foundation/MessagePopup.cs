@@ -8,7 +8,7 @@ public static class MessagePopup
     /// <summary>A canvas that stays active, above the other popups.</summary>
     public static SceneObject Build()
     {
-        var window = new PopupWindow { popupInfoGameEvent = Assets.Get<PopupInfoGameEvent>("events/open_popup") };
+        var window = new PopupWindow { popupInfoGameEvent = GameAssets.Events.OpenPopup.Get() };
         var dialog = Ui.Popup(
                 "MessagePopup",
                 "Message/Title",

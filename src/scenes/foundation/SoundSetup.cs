@@ -3,18 +3,16 @@ namespace Wallwright.Scenes;
 /// <summary>The sound manager and the player's switches for it.</summary>
 public static class SoundSetup
 {
-    public const string DatabasePath = "AudioDatabase";
-
-    public static BoolVariable Sound => Assets.Get<BoolVariable>("variables/sound");
-    public static BoolVariable Music => Assets.Get<BoolVariable>("variables/music");
-    public static BoolVariable Vibration => Assets.Get<BoolVariable>("variables/vibration");
+    public static BoolVariable Sound => GameAssets.Variables.Sound.Get();
+    public static BoolVariable Music => GameAssets.Variables.Music.Get();
+    public static BoolVariable Vibration => GameAssets.Variables.Vibration.Get();
 
     /// <summary>For the boot scene, before storage: the manager sets the switches to its defaults, and then follows them.</summary>
     public static SceneObject Build() =>
         new SceneObject("SoundManager").With(
             new SoundManager
             {
-                database = Assets.Get<AudioDatabase>(DatabasePath),
+                database = GameAssets.AudioDatabase.Get(),
                 sfx = Sound,
                 music = Music,
                 vibrate = Vibration,

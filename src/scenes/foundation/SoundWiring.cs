@@ -31,7 +31,7 @@ public static class SoundWiring
 
     /// <summary>A misspelt group would otherwise just stay silent.</summary>
     static string Known(string group) =>
-        Assets.Get<AudioDatabase>(SoundSetup.DatabasePath).ArrayGroupNameSound.Contains(group)
+        GameAssets.AudioDatabase.Get().ArrayGroupNameSound.Contains(group)
             ? group
             : throw new ArgumentException($"There is no sound group '{group}'.", nameof(group));
 }

@@ -15,18 +15,18 @@ public static class StorageSetup
                     new()
                     {
                         key = "player_data",
-                        dataVariable = Assets.Get<Variable>("variables/player_data"),
-                        eventLoadDoneFirstTime = Assets.Get<EventAsset>("events/data_ready"),
+                        dataVariable = GameAssets.Variables.PlayerData.Get(),
+                        eventLoadDoneFirstTime = GameAssets.Events.DataReady.Get(),
                         isRequired = true,
                         processAfterLoad =
                         [
                             new PlayerDataRepair
                             {
-                                accountLevels = Assets.Get<LevelRewardConfigVariable>("tables/account_levels"),
-                                stages = Assets.Get<ListStageConfigVariable>("stages/list"),
-                                heroUpgrades = Assets.Get<HeroUpgradeConfigVariable>("tables/hero_upgrades"),
-                                baseUpgrades = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
-                                slotUpgrades = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
+                                accountLevels = GameAssets.Tables.AccountLevels.Get(),
+                                stages = GameAssets.Stages.List.Get(),
+                                heroUpgrades = GameAssets.Tables.HeroUpgrades.Get(),
+                                baseUpgrades = GameAssets.Tables.BaseUpgrades.Get(),
+                                slotUpgrades = GameAssets.Tables.SlotUpgrades.Get(),
                             },
                         ],
                     },

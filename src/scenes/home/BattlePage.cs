@@ -92,7 +92,7 @@ static class BattlePage
             )
             .Sized(540, 204)
             .Pin(Anchor.Bottom, 0, 252)
-            .Addressed("battle_button");
+            .Addressed(GameAssets.Addresses.BattleButton);
 
     static IEnumerable<SceneObject> Arrows(Carousel stages)
     {

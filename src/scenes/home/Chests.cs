@@ -6,7 +6,7 @@ static class Chests
     const float Size = 128;
     const float BarLength = 560;
 
-    public static EventAsset ClosePreviews => Assets.Get<EventAsset>("events/close_previews");
+    public static EventAsset ClosePreviews => GameAssets.Events.ClosePreviews.Get();
 
     public static SceneObject ChapterBar()
     {
@@ -64,7 +64,7 @@ static class Chests
         return chest.With(
             new ChapterRewardItem
             {
-                chapterRewardConfig = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards"),
+                chapterRewardConfig = GameAssets.Tables.ChapterRewards.Get(),
                 hpConfig = milestone,
                 btnClaim = chest.Require<Button>(),
                 glow = glow,

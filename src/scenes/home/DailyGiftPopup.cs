@@ -21,7 +21,7 @@ static class DailyGiftPopup
             Duration = 0.5f,
             Wrap = TweenWrap.PingPong,
         };
-        var calendar = Assets.Get<DailyGiftDataVariable>("tables/daily_gift");
+        var calendar = GameAssets.Tables.DailyGift.Get();
         var days = calendar.Value.dailyGiftSlots.ConvertAll(_ => Day());
         var gift = new Vuvedi.UI.DailyGift
         {
@@ -32,7 +32,7 @@ static class DailyGiftPopup
             giftSlotParent = Ui.Grid(3, 268, 260, days.SkipLast(1)),
             dotNoti = dot = Ui.Dot().With(pulse),
             tweenNoti = pulse,
-            popupCollection = Assets.Get<SceneObjectCollection>("addresses/open_popups"),
+            popupCollection = GameAssets.Addresses.OpenPopups.Get(),
         };
         gift.dailyGift = popup = Ui.Popup(
                 "GiftPopup",

@@ -9,8 +9,8 @@ static class HeroDetailPopup
         var panel = new HeroDetailPanelInner
         {
             container = new(),
-            heroUpgradeConfigVariable = Assets.Get<HeroUpgradeConfigVariable>("tables/hero_upgrades"),
-            OnUpgradeHero = Assets.Get<EventAsset>("events/hero_upgraded"),
+            heroUpgradeConfigVariable = GameAssets.Tables.HeroUpgrades.Get(),
+            OnUpgradeHero = GameAssets.Events.HeroUpgraded.Get(),
             requiredItemPrefab = ItemCards.PriceCell().Require<RewardItemUI>(),
             statDesPrefab = Stat(),
             unlockItemPrefab = Unlock(ability, abilityCard),

@@ -5,7 +5,7 @@ static class HeroScreen
 {
     const float TeamHeight = 456;
 
-    static EventAsset HeroUpgraded => Assets.Get<EventAsset>("events/hero_upgraded");
+    static EventAsset HeroUpgraded => GameAssets.Events.HeroUpgraded.Get();
 
     /// <summary>The root that keeps the team and the heroes' levels right, whichever page is open.</summary>
     public static SceneObject Roster()
@@ -15,7 +15,7 @@ static class HeroScreen
             .Add(HeroManager.SelectHeroSlot);
         var manager = new HeroManager
         {
-            heroConfig = Assets.Get<HeroUpgradeConfigVariable>("tables/hero_upgrades"),
+            heroConfig = GameAssets.Tables.HeroUpgrades.Get(),
             allHeroes = [.. Assets.All<TowerAbilitySO>("heroes").OrderBy(hero => hero.unlockLevel)],
             stateMachine = states,
         };
@@ -60,7 +60,7 @@ static class HeroScreen
         {
             heroCardPrefab = HeroCard.Build("Team"),
             heroCardContainer = cards = Places(),
-            tutObjSelectHero = Assets.Get<SceneObjectVariable>("addresses/hero_card"),
+            tutObjSelectHero = GameAssets.Addresses.HeroCard.Get(),
         };
         view.heroCardPrefab.Object.With(new RegisterGOAddress());
         var tabs = Enumerable.Range(0, 5).Select(index => TeamTab(view, index)).ToList();

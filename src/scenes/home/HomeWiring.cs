@@ -6,15 +6,20 @@ public static class HomeWiring
     /// <summary>A popup that waits to be shown and, while it is, counts among the open ones.</summary>
     public static SceneObject AtHome(this SceneObject popup, UiOrder order = UiOrder.Popup) =>
         popup
-            .With(new RegisterCollection { collection = Assets.Get<SceneObjectCollection>("addresses/open_popups") })
+            .With(new RegisterCollection { collection = GameAssets.Addresses.OpenPopups.Get() })
             .SortedAt(order)
             .Inactive();
 
     /// <summary>Lets the tutorial find the object while it is active.</summary>
-    internal static SceneObject Addressed(this SceneObject subject, string address) =>
-        subject.With(
-            new RegisterGOAddress { gameObjectAddress = Assets.Get<SceneObjectVariable>($"addresses/{address}") }
-        );
+    internal static SceneObject Addressed(this SceneObject subject, AssetName<SceneObjectVariable> address) =>
+        subject.Addressed(address.Get());
+
+    /// <inheritdoc cref="Addressed(SceneObject, AssetName{SceneObjectVariable})"/>
+    internal static SceneObject Addressed(this SceneObject subject, string key) =>
+        subject.Addressed(GameAssets.Addresses.ByKey.Get(key));
+
+    static SceneObject Addressed(this SceneObject subject, SceneObjectVariable address) =>
+        subject.With(new RegisterGOAddress { gameObjectAddress = address });
 
     /// <summary>Makes the call at each raise of the event, while the subject is active.</summary>
     internal static SceneObject Hearing<TTarget>(

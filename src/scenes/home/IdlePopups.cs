@@ -4,8 +4,8 @@ namespace Wallwright.Scenes;
 static class IdlePopups
 {
     static IdleRewardsDataVariable Idle => GameDatabase.Instance.idleRewardsDataVariable;
-    static EventAsset OpenIdle => Assets.Get<EventAsset>("events/open_idle");
-    static EventAsset OpenQuick => Assets.Get<EventAsset>("events/open_quick_reward");
+    static EventAsset OpenIdle => GameAssets.Events.OpenIdle.Get();
+    static EventAsset OpenQuick => GameAssets.Events.OpenQuickReward.Get();
 
     /// <summary>The last chapters have the most producers, and all have theirs in the same order.</summary>
     static List<IdleRewardProduce> Producers => Idle.Value.idleRewardsConfigs[^1].idleProduceRewards;

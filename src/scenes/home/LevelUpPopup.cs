@@ -9,7 +9,7 @@ static class LevelUpPopup
         var panel = new LevelRewardPanel
         {
             levelRewardConfigVariable = database.levelRewardConfigVariable,
-            eventChangeExp = Assets.Get<EventAsset>("events/exp_changed"),
+            eventChangeExp = GameAssets.Events.ExpChanged.Get(),
             rewardSlotUIPrefab = ItemCards.RewardCell().Resized(176).With(new SpringIn()).Require<RewardItemUI>(),
         };
         panel.holder = Ui.Overlay(

@@ -8,21 +8,21 @@ static class MissionsPopup
 
     static readonly IReadOnlyList<string> chestArt = ["wood", "wood", "silver", "silver", "gold"];
 
-    static MissionDataSO List => Assets.Get<MissionDataSO>("missions/daily");
-    static BoolVariable HasReward => Assets.Get<BoolVariable>("variables/mission_has_reward");
+    static MissionDataSO List => GameAssets.Missions.Daily.Get();
+    static BoolVariable HasReward => GameAssets.Variables.MissionHasReward.Get();
 
     public static SceneObject Manager() =>
         new SceneObject("MissionManager").With(
             new MissionManager
             {
                 listMission = List,
-                eventEnemyDie = Event("enemy_killed"),
-                eventClaimEnergy = Event("energy_collected"),
-                eventShowNotification = Event("missions_waiting"),
-                eventHideNotification = Event("missions_done"),
-                eventUpgradeEquipment = Event("equipment_upgraded"),
-                eventUpgradeWall = Event("wall_upgraded"),
-                eventMissionLogin = Event("logged_in"),
+                eventEnemyDie = GameAssets.Events.EnemyKilled.Get(),
+                eventClaimEnergy = GameAssets.Events.EnergyCollected.Get(),
+                eventShowNotification = GameAssets.Events.MissionsWaiting.Get(),
+                eventHideNotification = GameAssets.Events.MissionsDone.Get(),
+                eventUpgradeEquipment = GameAssets.Events.EquipmentUpgraded.Get(),
+                eventUpgradeWall = GameAssets.Events.WallUpgraded.Get(),
+                eventMissionLogin = GameAssets.Events.LoggedIn.Get(),
                 hasReward = HasReward,
             },
             new IdleChapterWatcher()
@@ -49,12 +49,10 @@ static class MissionsPopup
         var dot = Ui.Dot().Inactive();
         notice = Ui.Box("Notice", dot)
             .With(new NotificationButton { imgNotification = dot, showNotification = HasReward })
-            .Hearing(Event("missions_waiting"), dot, HomeWiring.Show)
-            .Hearing(Event("missions_done"), dot, HomeWiring.Hide);
+            .Hearing(GameAssets.Events.MissionsWaiting.Get(), dot, HomeWiring.Show)
+            .Hearing(GameAssets.Events.MissionsDone.Get(), dot, HomeWiring.Hide);
         return popup.With(panel).AtHome();
     }
-
-    static EventAsset Event(string name) => Assets.Get<EventAsset>($"events/{name}");
 
     static SceneObject PointsBar(DailyMissionPanel panel)
     {

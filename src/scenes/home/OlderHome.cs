@@ -19,12 +19,12 @@ public static class OlderHome
         var database = GameDatabase.Instance;
         var view = new HomeView
         {
-            allMap = Assets.Get<ListStageConfigVariable>("stages/list").Value.stages.Count,
+            allMap = GameAssets.Stages.List.Get().Value.stages.Count,
             energySO = database.energySO,
-            goldVariable = Assets.Get<LongVariable>("variables/gold"),
-            gemVariable = Assets.Get<LongVariable>("variables/gem"),
-            energyVariable = Assets.Get<IntVariable>("variables/energy"),
-            chapterRewardConfigVariable = Assets.Get<ChapterRewardConfigVariable>("tables/chapter_rewards"),
+            goldVariable = GameAssets.Variables.Gold.Get(),
+            gemVariable = GameAssets.Variables.Gem.Get(),
+            energyVariable = GameAssets.Variables.Energy.Get(),
+            chapterRewardConfigVariable = GameAssets.Tables.ChapterRewards.Get(),
         };
         var home = Ui.Column(
                 Ui.Title().Grab(out view.chapterName),

@@ -91,9 +91,9 @@ static class TabBar
         var button = new NotificationButton
         {
             imgNotification = dot,
-            showNotification = Assets.Get<BoolVariable>("variables/shop_has_gift"),
+            showNotification = GameAssets.Variables.ShopHasGift.Get(),
         };
-        var shop = Assets.Get<ShopDataVariable>("variables/shop");
+        var shop = GameAssets.Variables.Shop.Get();
         return Rechecked(new DotNotifyShop { shopDataVariable = shop, groupDataID = "GOLD_STORE" }, dot, button);
     }
 

@@ -36,9 +36,9 @@ static class TopBar
                 new TopUICurrency
                 {
                     energySO = database.energySO,
-                    goldVariable = Assets.Get<LongVariable>("variables/gold"),
-                    gemVariable = Assets.Get<LongVariable>("variables/gem"),
-                    energyVariable = Assets.Get<IntVariable>("variables/energy"),
+                    goldVariable = GameAssets.Variables.Gold.Get(),
+                    gemVariable = GameAssets.Variables.Gem.Get(),
+                    energyVariable = GameAssets.Variables.Energy.Get(),
                     goldText = gold,
                     gemText = gems,
                     energyText = energy,

@@ -8,7 +8,7 @@ static class GemMergePopup
         var manager = new GemMergeManager
         {
             rarityList = Assets.All<ItemRarity>(),
-            gemPackageReward = new() { item = Assets.Get<ItemPackage>("packages/gem_merge") },
+            gemPackageReward = new() { item = GameAssets.Packages.GemMerge.Get() },
         };
         var view = new GemMergeUI
         {

@@ -45,12 +45,12 @@ public static class InventoryScreen
             .Fill();
         return Ui.Box("InventoryScreen", page, upgrade.OverPage(), merge.OverPage())
             .With(panel)
-            .Addressed("inventory_panel");
+            .Addressed(GameAssets.Addresses.InventoryPanel);
     }
 
     public static IEnumerable<SceneObject> Overlays() => [ItemDetailPopups.Build(), SlotUpgradePopup.PowerNotice()];
 
-    internal static CharacterEquipmentSlot Kind(string key) => Assets.Get<CharacterEquipmentSlot>($"slots/{key}");
+    internal static CharacterEquipmentSlot Kind(string key) => GameAssets.Slots.ByKey.Get(key);
 
     static CategoryInfo Filter(string key, string icon) => new() { categoryItem = Kind(key), icon = Art.Get(icon) };
 
@@ -138,13 +138,13 @@ public static class InventoryScreen
         var dot = new DotNotifyUpgradeEquipment
         {
             dotNotifyImage = Ui.Dot(),
-            upgradeConfigVariable = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
+            upgradeConfigVariable = GameAssets.Tables.SlotUpgrades.Get(),
         };
 
         return Ui.Button("Inventory/UpgradeSlots", Tone.Gold, "icons/hammer")
             .Sized(336, 112)
             .With(dot)
-            .Hearing(Assets.Get<PlayerDataVariable>("variables/player_data"), dot, static dot => dot.CheckNotify())
+            .Hearing(GameAssets.Variables.PlayerData.Get(), dot, static dot => dot.CheckNotify())
             .Holding(dot.dotNotifyImage);
     }
 

@@ -12,7 +12,7 @@ static class ItemDetailPopups
         var (gear, gem, sockets, plain) = (Gear(), Gem(), Sockets(), Plain());
         var items = new ItemDetailMainPanel
         {
-            panels = [Route("cat_equipment", gear), Route("cat_gem", gem)],
+            panels = [Route(GameAssets.Categories.CatEquipment, gear), Route(GameAssets.Categories.CatGem, gem)],
             defaultSlotPanel = plain,
             selectViewDetailVariable = ItemCards.SelectedSlot,
         };
@@ -20,17 +20,15 @@ static class ItemDetailPopups
             .With(items, new ItemDetailEquipmentPanel { defaultSlotPanel = sockets });
     }
 
-    static CategoryItemDetail Route(string category, ItemDetailBasePanel panel) =>
-        new() { CategoryItem = Assets.Get<CategoryItem>($"categories/{category}"), itemDetailPanel = panel };
+    static CategoryItemDetail Route(AssetName<CategoryItem> category, ItemDetailBasePanel panel) =>
+        new() { CategoryItem = category.Get(), itemDetailPanel = panel };
 
     static EquipmentItemDetailPanel Gear()
     {
         var panel = new EquipmentItemDetailPanel
         {
-            upgradeCostConfigVariable = Assets.Get<CharacterEquipmentUpgradeCostConfigVariable>(
-                "tables/piece_upgrades"
-            ),
-            upgradeByRarityInfo = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades"),
+            upgradeCostConfigVariable = GameAssets.Tables.PieceUpgrades.Get(),
+            upgradeByRarityInfo = GameAssets.Tables.SlotUpgrades.Get(),
         };
         var card = ItemCards.EquipmentCard().Grab(out panel.equipmentUIShow);
         panel.equipmentUIShow.levelText?.Object.SetActive(false);
@@ -68,7 +66,7 @@ static class ItemDetailPopups
         panel.btnUpgrade = [upgrade.Require<Button>()];
         panel.levelUpFb = popup.Cue("Levelup_Sfx", card);
         popup.OnClose(panel.container, static container => container.close()).GrabClose(out panel.closeBtn);
-        popup.Addressed("gear_detail");
+        popup.Addressed(GameAssets.Addresses.GearDetail);
         return panel;
     }
 

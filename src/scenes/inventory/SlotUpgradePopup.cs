@@ -5,7 +5,7 @@ static class SlotUpgradePopup
 {
     public static SceneObject Build()
     {
-        var table = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades");
+        var table = GameAssets.Tables.SlotUpgrades.Get();
         var panel = new PanelUpgradeEquipment
         {
             upgradeConfig = table,
@@ -37,7 +37,7 @@ static class SlotUpgradePopup
         var panel = new UpgradeSuccessPanel
         {
             container = new(),
-            inventoryPanelAddress = Assets.Get<SceneObjectVariable>("addresses/inventory_panel"),
+            inventoryPanelAddress = GameAssets.Addresses.InventoryPanel.Get(),
         };
         panel.container.onStartShow.Sounds("Levelup_Sfx");
         var notice = Ui.Panel(

@@ -4,7 +4,7 @@ namespace Wallwright.Scenes;
 public static class ItemCards
 {
     /// <summary>Where a tapped cell or slot widget puts its slot, for the details to open.</summary>
-    public static SlotInventoryVariable SelectedSlot => Assets.Get<SlotInventoryVariable>("variables/selected_slot");
+    public static SlotInventoryVariable SelectedSlot => GameAssets.Variables.SelectedSlot.Get();
 
     /// <summary>An <see cref="EquipmentUIShow"/>, blank until it is given a piece.</summary>
     public static SceneObject EquipmentCard()
@@ -16,7 +16,7 @@ public static class ItemCards
             .Holding(Ui.Small().Saying("S").Fill());
         level.FontSize = 28;
 
-        var rarities = Assets.Get<ItemRarityLevelUIConfigVariable>("variables/rarity_looks");
+        var rarities = GameAssets.Variables.RarityLooks.Get();
         var looks = new VisualStates()
             .Add("tier_s", state => state.Show(mark))
             .Add("tier_a", state => state.Hide(mark));
@@ -32,7 +32,7 @@ public static class ItemCards
             content = content,
             icons = [icon],
             levelText = level,
-            sTier = Assets.Get<ItemTier>("tiers/s"),
+            sTier = GameAssets.Tiers.S.Get(),
             rarityLevelInfos = rarities,
         };
         return Square("EquipmentCard", content.Holding(mark)).With(looks, card);

@@ -5,7 +5,7 @@ public static partial class ProgressionScreens
     /// <summary>A corner button and the panel that it opens; an empty box unless "settings/developer" is on.</summary>
     public static SceneObject DeveloperPanel()
     {
-        if (!Assets.Get<BoolVariable>("settings/developer").Value)
+        if (!GameAssets.Settings.Developer.Get().Value)
             return Ui.Box("Developer");
 
         CheatPanel cheats = new() { defaultSlotPanel = new() };

@@ -4,7 +4,8 @@ public static partial class ProgressionScreens
 {
     /// <summary>Inactive: it grants its loot when it is first shown.</summary>
     public static SceneObject VictoryMenu() =>
-        ResultMenu("Victory", "effects/victory", Tone.Gold, "loot/victory", Rays(Tone.Gold, 1300)).WithConfetti();
+        ResultMenu("Victory", "effects/victory", Tone.Gold, GameAssets.Loot.Victory, Rays(Tone.Gold, 1300))
+            .WithConfetti();
 
     /// <inheritdoc cref="VictoryMenu"/>
     public static SceneObject DefeatMenu() =>
@@ -12,11 +13,11 @@ public static partial class ProgressionScreens
             "Defeat",
             "effects/defeat",
             Tone.Red,
-            "loot/defeat",
+            GameAssets.Loot.Defeat,
             Ui.Icon("effects/glow", 1000).Tinted(Palette.Mid(Tone.Red).WithAlpha(0.45f))
         );
 
-    static SceneObject ResultMenu(string outcome, string art, Tone tone, string loot, SceneObject halo)
+    static SceneObject ResultMenu(string outcome, string art, Tone tone, AssetName<BattleLoot> loot, SceneObject halo)
     {
         const float emblemTop = 160;
         var emblem = Ui.Box("Emblem", halo, Ui.Icon(art).Sized(760, 380)).Sized(380);
@@ -48,14 +49,14 @@ public static partial class ProgressionScreens
             .Inactive();
     }
 
-    static SceneObject Loot(string path)
+    static SceneObject Loot(AssetName<BattleLoot> loot)
     {
         var cells = Ui.Grid(5, Ui.CellSize, Ui.CellSize).Named("Loot").With(new OneByOne());
         cells.Require<GridLayout>().AlignLastRow = true;
         var template = ItemCards.RewardCell().Inactive();
         ListIngameRewards list = new()
         {
-            rewards = Assets.Get<BattleLoot>(path).rewards,
+            rewards = loot.Get().rewards,
             canClaim = true,
             visualEquipmentPrefab = template,
             content = cells,

@@ -12,8 +12,8 @@ public static partial class ProgressionScreens
     {
         LuckyWheelPanel panel = new()
         {
-            luckyWheelItem_SO = Assets.Get<LuckyWheelRewards>("wheel/prizes"),
-            rateSO = Assets.Get<LWRewardNumberRateSO>("wheel/rates"),
+            luckyWheelItem_SO = GameAssets.Wheel.Prizes.Get(),
+            rateSO = GameAssets.Wheel.Rates.Get(),
             container = new(),
         };
         panel.spinStarted.Sounds(AudioConstant.LUCKYWHEEL_START_SFX);

@@ -15,7 +15,7 @@ public static partial class ProgressionScreens
         upgrades.towerUpgraded.Bind(upgrades, static (_, tower) => Celebrate(tower));
         LevelUpManager levelUps = new() { receiveUpgrade = upgrades };
         levelUps.panelSelectAbility = LevelUpCards(levelUps);
-        GameplayManager kills = new() { ExpConfig = Assets.Get<ListExpConfig>("levels/kills") };
+        GameplayManager kills = new() { ExpConfig = GameAssets.Levels.Kills.Get() };
         return
         [
             new SceneObject("Progression").With(kills, levelUps, upgrades),

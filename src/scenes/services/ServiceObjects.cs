@@ -8,11 +8,11 @@ public static class ServiceObjects
     {
         var proxy = new GameGlobalManager
         {
-            eventOpenPopup = Assets.Get<PopupInfoGameEvent>("events/open_popup"),
-            eventWatchAdsMission = Assets.Get<EventAsset>("events/watch_ad"),
-            eventCommandShowLoading = Assets.Get<EventAsset>("events/show_loading"),
-            eventCommandHideLoading = Assets.Get<EventAsset>("events/hide_loading"),
-            playerDataVariable = Assets.Get<PlayerDataVariable>("variables/player_data"),
+            eventOpenPopup = GameAssets.Events.OpenPopup.Get(),
+            eventWatchAdsMission = GameAssets.Events.WatchAd.Get(),
+            eventCommandShowLoading = GameAssets.Events.ShowLoading.Get(),
+            eventCommandHideLoading = GameAssets.Events.HideLoading.Get(),
+            playerDataVariable = GameAssets.Variables.PlayerData.Get(),
         };
         var overlay = LoadingOverlay();
 
@@ -53,19 +53,26 @@ public static class ServiceObjects
     {
         var hub = new ZorthTracking
         {
-            eventDataReady = Assets.Get<EventAsset>("events/data_ready"),
+            eventDataReady = GameAssets.Events.DataReady.Get(),
             trackingItemsAndCategory =
             [
-                Group("currency", "gold", "gem", "energy"),
-                Group("key", "key_silver", "key_gold", "ticket"),
-                Group("material", "base_stone", "scroll_weapon", "scroll_helmet", "scroll_armor", "scroll_boots"),
+                Group("currency", GameAssets.Items.Gold, GameAssets.Items.Gem, GameAssets.Items.Energy),
+                Group("key", GameAssets.Items.KeySilver, GameAssets.Items.KeyGold, GameAssets.Items.Ticket),
+                Group(
+                    "material",
+                    GameAssets.Items.BaseStone,
+                    GameAssets.Items.ScrollWeapon,
+                    GameAssets.Items.ScrollHelmet,
+                    GameAssets.Items.ScrollArmor,
+                    GameAssets.Items.ScrollBoots
+                ),
             ],
         };
         hub.LoadItemsInCategoryToTrackingItem();
         return hub;
 
-        static ItemsAndCategory Group(string category, params string[] ids) =>
-            new() { category = category, items = [.. ids.Select(static id => Assets.Get<BaseItem>($"items/{id}"))] };
+        static ItemsAndCategory Group(string category, params AssetName<BaseItem>[] items) =>
+            new() { category = category, items = [.. items.Select(static item => item.Get())] };
     }
 
     static SceneObject LoadingOverlay() =>

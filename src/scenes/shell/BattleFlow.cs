@@ -9,7 +9,7 @@ public static class BattleFlow
 
     public static SceneObject Build()
     {
-        var player = new PlayerController { listExpConfig = Assets.Get<ListExpConfig>("levels/kills") };
+        var player = new PlayerController { listExpConfig = GameAssets.Levels.Kills.Get() };
         var numbers = new DamageTextManager();
         var texts = new FloatingTextManager
         {

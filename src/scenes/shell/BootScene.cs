@@ -9,7 +9,7 @@ public static class BootScene
             WorldClockSetup.Build(),
             StorageSetup.Build(),
             new SceneObject("SaveDocument").With(
-                new Vuvedi.Data.DataManager { data = Assets.Get<PlayerDataVariable>("variables/player_data") }
+                new Vuvedi.Data.DataManager { data = GameAssets.Variables.PlayerData.Get() }
             ),
             ServiceObjects.Build(),
             new SceneObject("GameBoot").With(new GameBoot()),
@@ -19,6 +19,6 @@ public static class BootScene
     /// <summary>The core places this under its own object.</summary>
     internal static SceneObject GlobalData() =>
         new SceneObject("DataManager").With(
-            new global::DataManager { listStageConfigData = Assets.Get<ListStageConfigVariable>("stages/list") }
+            new global::DataManager { listStageConfigData = GameAssets.Stages.List.Get() }
         );
 }

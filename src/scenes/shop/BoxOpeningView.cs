@@ -9,16 +9,16 @@ static class BoxOpeningView
     {
         var panel = new SupplyBoxPanel
         {
-            commonItem = Tier("common"),
-            unCommonItem = Tier("uncommon"),
-            rareItem = Tier("rare"),
-            epicItem = Tier("epic"),
+            commonItem = Tier(GameAssets.Rarities.Common),
+            unCommonItem = Tier(GameAssets.Rarities.Uncommon),
+            rareItem = Tier(GameAssets.Rarities.Rare),
+            epicItem = Tier(GameAssets.Rarities.Epic),
             normal_common = Opening("chests/supply", Tone.Stone),
             normal_uncommon = Opening("chests/supply", Tone.Green),
             epic_uncommon = Opening("chests/supply_epic", Tone.Green),
             epic_rare = Opening("chests/supply_epic", Tone.Blue),
             epic_epic = Opening("chests/supply_epic", Tone.Violet),
-            showSupplyBoxDataVariable = Assets.Get<ShowSupplyBoxDataVariable>("variables/supply_box"),
+            showSupplyBoxDataVariable = GameAssets.Variables.SupplyBox.Get(),
         };
         var cards = Ui.Grid(
             5,
@@ -56,7 +56,7 @@ static class BoxOpeningView
         return Ui.Canvas("BoxOpeningView", UiOrder.Reward, panel.content).With(panel);
     }
 
-    static ItemRarityTier Tier(string rarity) => Assets.Get<ItemRarity>($"rarities/{rarity}").itemRarityTier;
+    static ItemRarityTier Tier(AssetName<ItemRarity> rarity) => rarity.Get().itemRarityTier;
 
     static SceneObject Opening(string chest, Tone light)
     {

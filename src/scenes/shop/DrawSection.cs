@@ -8,10 +8,10 @@ static class DrawSection
         var group = new DrawEvent
         {
             drawEventInfoDes = infoText,
-            epicMod = Assets.Get<ModifyRankExtractSO>("pity/draw_epic"),
-            sEpicMod = Assets.Get<ModifyRankExtractSO>("pity/draw_super_epic"),
-            epicModRemainValue = Assets.Get<IntVariable>("pity/draw_epic_left"),
-            sEpicModRemainValue = Assets.Get<IntVariable>("pity/draw_super_epic_left"),
+            epicMod = GameAssets.Pity.DrawEpic.Get(),
+            sEpicMod = GameAssets.Pity.DrawSuperEpic.Get(),
+            epicModRemainValue = GameAssets.Pity.DrawEpicLeft.Get(),
+            sEpicModRemainValue = GameAssets.Pity.DrawSuperEpicLeft.Get(),
         };
         var banner = Ui.Icon("packs/draw_banner")
             .Sized(992, 372)
@@ -45,7 +45,7 @@ static class DrawSection
 
     public static SceneObject RatesPopup()
     {
-        var rates = new DrawEventGachaRate { drawEpicData = Assets.Get<ItemPackage>("packages/draw") };
+        var rates = new DrawEventGachaRate { drawEpicData = GameAssets.Packages.Draw.Get() };
         var odds = rates.drawEpicData.items.OfType<CategoryExtractConfig>().First();
         var rarities = Ui.Column(
                 odds.rarityTier.Select(entry =>

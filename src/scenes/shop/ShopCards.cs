@@ -5,7 +5,7 @@ static class ShopCards
 {
     const float ButtonHeight = 108;
 
-    public static ShopDataVariable Shop => Assets.Get<ShopDataVariable>("variables/shop");
+    public static ShopDataVariable Shop => GameAssets.Variables.Shop.Get();
 
     public static T For<T>(T card, string group, int index, PackType type)
         where T : PackItem
@@ -76,10 +76,10 @@ static class ShopCards
         var box = new SupplyBox
         {
             isEpic = isEpic,
-            modifyRankExtractSO = isEpic ? Assets.Get<ModifyRankExtractSO>("pity/supply_epic") : null,
+            modifyRankExtractSO = isEpic ? GameAssets.Pity.SupplyEpic.Get() : null,
         };
         card.rewardClaimer_1 = new SupplyBoxClaimer { isEpicBox = isEpic };
-        card.rewardClaimer_2 = new SupplyBoxClaimer { isEpicBox = isEpic, gem = Assets.Get<BaseItem>("items/gem") };
+        card.rewardClaimer_2 = new SupplyBoxClaimer { isEpicBox = isEpic, gem = GameAssets.Items.Gem.Get() };
         box.buttonAds = Ui.Button("Common/Free", Tone.Blue, "icons/ad").Named($"Ad_{id}").Tall(ButtonHeight);
         Connect(card.rewardClaimer_1, card, box.buttonAds);
 
@@ -100,8 +100,8 @@ static class ShopCards
         if (isEpic)
             return tile;
 
-        buy.Addressed("chest_button");
-        return tile.Addressed("chest_pack");
+        buy.Addressed(GameAssets.Addresses.ChestButton);
+        return tile.Addressed(GameAssets.Addresses.ChestPack);
     }
 
     /// <summary>A button whose face the claimer writes: an icon with an amount, or a word.</summary>

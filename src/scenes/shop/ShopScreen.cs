@@ -30,7 +30,9 @@ public static class ShopScreen
         };
         var relay = new LifecycleEventRelay();
         relay.eventOnStart.Bind(box, static box => box.SetData(box.shopDataVariable.Value.shopDatas));
-        return Ui.Box("ShopScreen", scroll, rates.OverPage(), info.OverPage()).With(box, relay).Addressed("shop");
+        return Ui.Box("ShopScreen", scroll, rates.OverPage(), info.OverPage())
+            .With(box, relay)
+            .Addressed(GameAssets.Addresses.Shop);
     }
 
     public static IEnumerable<SceneObject> Overlays() => [BoxOpeningView.Build()];

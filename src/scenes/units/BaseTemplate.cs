@@ -5,8 +5,12 @@ public static class BaseTemplate
 {
     public static SceneObject Build()
     {
-        var stats = UnitParts.Stats("base", UnitType.Player);
-        var taker = new DamageTaker { characterStatComponent = stats, alignmentDefender = UnitParts.Side("base") };
+        var stats = UnitParts.Stats(GameAssets.Sheets.Base.Get(), UnitType.Player);
+        var taker = new DamageTaker
+        {
+            characterStatComponent = stats,
+            alignmentDefender = UnitParts.Side(GameAssets.Alignments.Base),
+        };
         var bar = HealthBars
             .Plain("ui/fill_green", 2.1f, 0.34f, out taker.healthBar)
             .Holding(HealthBars.Caption(42).Grab(out taker.hpNumber));
@@ -19,11 +23,7 @@ public static class BaseTemplate
             .With(
                 stats,
                 new Tower(),
-                new TowerMainchar
-                {
-                    damageTaker = taker,
-                    upgradeConfig = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades"),
-                },
+                new TowerMainchar { damageTaker = taker, upgradeConfig = GameAssets.Tables.BaseUpgrades.Get() },
                 new UnitInfo { unitName = Texts.Get("Battle/Castle") }
             )
             .Holding(

@@ -21,19 +21,19 @@ static class BuildBar
         var drag = new SelectHeroDrag
         {
             layerMask = LayerMask.Of("BuildSpot"),
-            eventPlacedHero = Assets.Get<EventAsset>("events/placed_hero"),
+            eventPlacedHero = GameAssets.Events.PlacedHero.Get(),
         };
         var manager = new BuildTowerManager
         {
-            stageTowerSO = Assets.Get<StageTowerVariable>("variables/stage_towers"),
+            stageTowerSO = GameAssets.Variables.StageTowers.Get(),
             buildTowerPrefab = Template.Get(CardPath),
             cardContainer = cards,
             uiManager = hud,
             selectHeroDrag = drag,
-            tutObjects = [Address("build_card_0"), Address("build_card_1")],
+            tutObjects = [GameAssets.Addresses.BuildCard0.Get(), GameAssets.Addresses.BuildCard1.Get()],
         };
         return Ui.Box("BuildBar", handle, hud.buildScreen)
-            .With(manager, drag, new RegisterGOAddress { gameObjectAddress = Address("hero_drag") });
+            .With(manager, drag, new RegisterGOAddress { gameObjectAddress = GameAssets.Addresses.HeroDrag.Get() });
     }
 
     public static SceneObject Card()
@@ -52,6 +52,4 @@ static class BuildBar
             .Clickable()
             .With(card, new DragEventForwarderIngame(), new RegisterGOAddress(), new HeroCardTone());
     }
-
-    public static SceneObjectVariable Address(string name) => Assets.Get<SceneObjectVariable>($"addresses/{name}");
 }

@@ -52,7 +52,7 @@ public static class HeroTemplates
 
     static SceneObject Hero(string key, string sound, AttackRanged attack)
     {
-        var stats = UnitParts.Stats(key, UnitType.Player);
+        var stats = UnitParts.Stats(GameAssets.Sheets.ByKey.Get(key), UnitType.Player);
         var body = UnitParts
             .Figure($"heroes/{key}", FigureSize)
             .At(0, -0.08f)

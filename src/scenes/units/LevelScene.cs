@@ -53,7 +53,7 @@ public static class LevelScene
                 .Pin(Anchor.Top, 0, 200)
                 .Sending("WaveStart")
                 .SoundsOnClick("wave_start")
-                .With(new RegisterGOAddress { gameObjectAddress = BuildBar.Address("wave_start") })
+                .With(new RegisterGOAddress { gameObjectAddress = GameAssets.Addresses.WaveStart.Get() })
         );
 
     /// <summary>Shown from the first wave on.</summary>

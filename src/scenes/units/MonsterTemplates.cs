@@ -120,7 +120,7 @@ public static class MonsterTemplates
                     damage = (int)stats.OnSheet(StatType.damage),
                     cooldown = stats.OnSheet(StatType.cooldownSkill),
                     fireDelay = UnitParts.StrikeDelay,
-                    damageType = UnitParts.Element("claws"),
+                    damageType = GameAssets.Elements.Claws.Get(),
                 }
             );
 }

@@ -26,22 +26,26 @@ public static class ShotTemplates
             HeroWeapon.Arrow => [("", () => Arrow(key, element, speed: 12, arc: 0.12f))],
             HeroWeapon.IceShard =>
             [
-                ("", () => IceShard(key, element).Casting("chill")),
+                ("", () => IceShard(key, element).Casting(GameAssets.StatusEffects.Chill)),
                 (
                     "_special",
                     () =>
                         IceShard(key, element)
                             .Scaled(1.3f)
-                            .Casting("deep_chill")
+                            .Casting(GameAssets.StatusEffects.DeepChill)
                             .Splashing(0.9f, 0.3f, Effects.HitOf(key))
                 ),
             ],
             HeroWeapon.Fireball =>
             [
-                ("", () => Fireball(key, element).Casting("burn")),
+                ("", () => Fireball(key, element).Casting(GameAssets.StatusEffects.Burn)),
                 (
                     "_special",
-                    () => Fireball(key, element).Scaled(1.3f).Casting("burn").Splashing(0.9f, 0.4f, Effects.Explosion)
+                    () =>
+                        Fireball(key, element)
+                            .Scaled(1.3f)
+                            .Casting(GameAssets.StatusEffects.Burn)
+                            .Splashing(0.9f, 0.4f, Effects.Explosion)
                 ),
             ],
             HeroWeapon.Bolt => [("", () => Bolt(key, element))],
@@ -189,14 +193,8 @@ public static class ShotTemplates
     }
 
     /// <summary>Puts a status effect on whatever the shot hits, or splashes.</summary>
-    static SceneObject Casting(this SceneObject shot, string statusEffect) =>
-        shot.With(
-            new CastEffect
-            {
-                bulletObject = shot,
-                DotEffectSO = Assets.Get<StatusEffectItem>($"status_effects/{statusEffect}"),
-            }
-        );
+    static SceneObject Casting(this SceneObject shot, AssetName<StatusEffectItem> statusEffect) =>
+        shot.With(new CastEffect { bulletObject = shot, DotEffectSO = statusEffect.Get() });
 
     static SceneObject Splashing(
         this SceneObject shot,

@@ -12,18 +12,18 @@ static class UnitParts
     public static LayerMask Monsters => LayerMask.Of(MonsterLayer);
     public static List<string> MonsterTags => [Tags.Enemy, Tags.FlyingEnemy];
 
-    public static CharacterStatComponent Stats(string sheet, UnitType type) =>
-        new() { statSettings = Assets.Get<StatSO>($"sheets/{sheet}"), unitType = type };
+    public static CharacterStatComponent Stats(StatSO sheet, UnitType type) =>
+        new() { statSettings = sheet, unitType = type };
 
     /// <summary>A number of the unit's sheet, for a component that has to start from the same.</summary>
     public static float OnSheet(this CharacterStatComponent stats, StatType stat) =>
         stats.statSettings?.listStats.Find(line => line.statType == stat)?.baseValue
         ?? throw new InvalidOperationException($"The sheet {stats.statSettings?.AssetPath} has no {stat}.");
 
-    public static SerializableIAlignmentProvider Side(string alignment) =>
-        new() { objectReference = Assets.Get<SimpleAlignment>($"alignments/{alignment}") };
+    public static SerializableIAlignmentProvider Side(AssetName<SimpleAlignment> alignment) =>
+        new() { objectReference = alignment.Get() };
 
-    public static DamageType Element(string key) => Assets.Get<DamageType>($"elements/{key}");
+    public static DamageType Element(string key) => GameAssets.Elements.ByKey.Get(key);
 
     /// <summary>A rigged figure that stands on its object.</summary>
     public static SceneObject Figure(string art, float size) => Figure(Art.Get(art), size);

@@ -321,6 +321,32 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void Every_asset_that_code_names_is_checked_with_the_load_and_all_that_is_amiss_is_told_at_once()
+    {
+        WriteContent("config/shop.yaml", "a: !Ware\nlots: !Ware\n");
+        WriteContent("config/events.yaml", "c: !EventAsset\n");
+        AssetName<Ware> a = new("a", "shop.yaml");
+        AssetName<Ware> lost = new("lost", "shop.yaml");
+        AssetName<Ware> other = new("c", "shop.yaml");
+        AssetName<Ware> gone = new("gone", "other.yaml");
+
+        var broken = Assert.Throws<ContentException>(() =>
+            Assets.Load(static () => { }, [a, lost, other, gone], GetType().Assembly)
+        );
+
+        Assert.Equal(
+            [
+                "config/events.yaml:1: 'c' is a EventAsset, but the game asks for a Ware.",
+                "config/other.yaml: There is no Ware at 'gone', which the game asks for.",
+                "config/shop.yaml: There is no Ware at 'lost', which the game asks for.",
+                "config/shop.yaml:2: 'lots' may be a slip for 'lost'.",
+            ],
+            broken.Problems.Select(problem => problem.ToString())
+        );
+        Assert.Contains(Assert.Single(Assert.Throws<ContentException>(lost.Get).Problems), broken.Problems);
+    }
+
+    [Fact]
     public void Text_files_are_found_only_inside_the_content_folder()
     {
         WriteContent("notes.txt", "inside");

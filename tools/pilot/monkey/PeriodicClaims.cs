@@ -35,7 +35,7 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
             Track($"box {control.idSave}", period, 1, control.LastClaim.Ticks, rises: true);
         }
 
-        foreach (var mission in Assets.Get<MissionDataSO>("missions/daily").MissionsAndMilestones)
+        foreach (var mission in GameAssets.Missions.Daily.Get().MissionsAndMilestones)
             Track($"mission {mission.locCodeName}", Calendar, 1, mission.isClaimed ? 1 : 0, rises: true);
 
         var player = Profile.Data;
@@ -90,7 +90,7 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
     /// <summary>The time controls of the shop's packs, found through the choices of their costs.</summary>
     static IEnumerable<ClaimTimeControl> ClockedControls()
     {
-        var shop = Assets.Get<ShopDataVariable>("variables/shop").Value;
+        var shop = GameAssets.Variables.Shop.Get().Value;
         return shop.shopDatas.SelectMany(group => group.packs).SelectMany(pack => ControlsOf(pack.requirement));
     }
 

@@ -57,7 +57,7 @@ sealed class Leftovers
 
     /// <summary>The sound table refers to every clip, so a clip is heard only if code names it or its group.</summary>
     IEnumerable<string> GroupsOfUnnamedClips() =>
-        from sound in Assets.Get<AudioDatabase>(SoundSetup.DatabasePath).groups
+        from sound in GameAssets.AudioDatabase.Get().groups
         where !sound.clips.SelectMany(set => set.elements).Any(element => named.Contains(element.clip?.AssetName ?? ""))
         select sound.groupName;
 

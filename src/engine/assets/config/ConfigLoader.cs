@@ -5,7 +5,12 @@ namespace Wallwright.Engine;
 /// <summary>One load of <c>content/config</c>: creates every asset, fills them, then runs their hooks.</summary>
 static class ConfigLoader
 {
-    public static void Load(AssetRegistry registry, Assembly[] assemblies, Action? defineTemplates)
+    public static void Load(
+        AssetRegistry registry,
+        Assembly[] assemblies,
+        Action? defineTemplates,
+        IEnumerable<IAssetName> named
+    )
     {
         // The first frame waits for the load. Checking the pictures, reading the texts and indexing the types need
         // nothing from the configuration or from each other, so they go on beside its reading.
@@ -37,6 +42,7 @@ static class ConfigLoader
             binder.Fill(asset, data);
         defineTemplates?.Invoke();
         binder.FillTemplateReferences();
+        DeclaredAssets.Check(named, registry, places, problems);
 
         problems.AddRead(pictureFaults.GetAwaiter().GetResult());
         problems.ThrowIfAny();

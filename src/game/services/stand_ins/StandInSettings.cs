@@ -28,5 +28,5 @@ public sealed class StandInSettings : ConfigAsset
     public UpdateStatus updateOutcome = UpdateStatus.Downloaded;
     public UpdateError updateCompletionError;
 
-    public static StandInSettings Current => Assets.Get<StandInSettings>("SdkService/StandIns");
+    public static StandInSettings Current => GameAssets.StandIns.Get();
 }

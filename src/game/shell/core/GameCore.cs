@@ -32,6 +32,7 @@ public sealed partial class GameCore
     {
         this.gameObject = gameObject;
         World.SceneLoaded.Add(static _ => FlushSaves());
+        World.SceneLoaded.Add(EndStartUpAt);
         SceneManager = gameObject.Add<GameSceneManager>();
         ResourceManager = new();
         AudioManager = new();
@@ -43,6 +44,13 @@ public sealed partial class GameCore
         InitRewardController();
         InitGameUI();
         _ = new SplashScreen(UIParentGO, ContinueInit);
+    }
+
+    /// <summary>The first screen after the boot scene is where the player can play, so the start-up is over there.</summary>
+    static void EndStartUpAt(Scene scene)
+    {
+        if (scene.Index > 0)
+            Runtime.EndStartUp();
     }
 
     /// <summary>

@@ -11,5 +11,5 @@ public sealed class ServerSettings : ConfigAsset
     public string serverKey = "";
     public string signInAddress = "";
 
-    public static ServerSettings Current => Assets.Get<ServerSettings>("settings/server");
+    public static ServerSettings Current => GameAssets.Settings.Server.Get();
 }

@@ -71,7 +71,7 @@ public sealed class Quartermaster(PlayerSteps steps)
 
     IEnumerable<(List<ItemAndQuantity> Price, Action Buy)> Offers()
     {
-        var castle = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades");
+        var castle = GameAssets.Tables.BaseUpgrades.Get();
         yield return (
             castle.GetListPrice(Profile.Data.standeSaveData.level + 1),
             () => steps.Tap("BaseTab", "UpgradeBase")

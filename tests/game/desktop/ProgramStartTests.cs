@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Wallwright.Tests;
+
+/// <summary>Starts the real program, on a copy of itself whose content is spoilt, without a display.</summary>
+public sealed class ProgramStartTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string program = Directory.CreateTempSubdirectory("wallwright-program-").FullName;
+    readonly ContentCopy content;
+
+    public ProgramStartTests()
+    {
+        // The program finds its content beside its own files, which the host follows through links, so those are
+        // copied; the libraries it loads are linked.
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            string name = Path.GetFileName(file);
+            if (name.StartsWith("Wallwright.Desktop", StringComparison.Ordinal))
+                File.Copy(file, Path.Combine(program, name));
+            else
+                File.CreateSymbolicLink(Path.Combine(program, name), file);
+        }
+
+        content = ContentCopy.In(Path.Combine(program, "content"));
+    }
+
+    public void Dispose()
+    {
+        content.Dispose();
+        Directory.Delete(program, recursive: true);
+    }
+
+    [Fact]
+    public void A_mistyped_asset_that_the_boot_needs_stops_the_start_with_the_content_error_and_a_failing_exit()
+    {
+        content.Replace("stages.yaml", "stages/list:", "stages/lisst:");
+
+        var (exit, told) = Run();
+
+        Assert.Equal(1, exit);
+        Assert.Contains("cannot start, because its content is broken", told, StringComparison.Ordinal);
+        Assert.Contains(
+            "config/stages.yaml: There is no ListStageConfigVariable at 'stages/list', which the game asks for.",
+            told,
+            StringComparison.Ordinal
+        );
+    }
+
+    /// <summary>The load takes a list without stages, and the home screen then fails on its way up.</summary>
+    [Fact]
+    public void A_fault_on_the_way_to_the_first_screen_stops_the_start_with_a_failing_exit()
+    {
+        content.Write("stages.yaml", "stages/list: !ListStageConfigVariable {value: {stages: []}}\n");
+
+        var (exit, told) = Run();
+
+        Assert.Equal(1, exit);
+        Assert.Contains("Wallwright cannot start", told, StringComparison.Ordinal);
+    }
+
+    (int Exit, string Told) Run()
+    {
+        var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"))
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["XDG_DATA_HOME"] = Path.Combine(program, "data"),
+            },
+        };
+        using var running = Process.Start(start) ?? throw new InvalidOperationException("No program started.");
+        var told = running.StandardError.ReadToEndAsync();
+        _ = running.StandardOutput.ReadToEndAsync();
+        if (!running.WaitForExit(Patience))
+        {
+            running.Kill(entireProcessTree: true);
+            running.WaitForExit();
+            Assert.Fail($"The program still ran after {Patience.TotalSeconds} s: it waits on its splash for ever.");
+        }
+
+        return (running.ExitCode, told.GetAwaiter().GetResult());
+    }
+}
