@@ -27,7 +27,10 @@ public sealed class PilotTests : IDisposable
 
     [Theory]
     [InlineData("tap Menu/Close", "Screen/Menu/Close is covered by Screen/Popup")]
-    [InlineData("wait 1\ntap Hidden", "Line 2, tap Hidden: Nothing on screen matches 'Hidden'")]
+    [InlineData(
+        "wait 1\ntap Hidden",
+        "Line 2, tap Hidden: Nothing on screen matches 'Hidden'. A target is an object's name or path, as tree lists them"
+    )]
     [InlineData("tap Broken", "The button is broken.")]
     [InlineData("wait soon", "'soon' is not a number")]
     [InlineData("dance", "The commands are")]

@@ -92,7 +92,10 @@ static partial class Sight
     {
         var matches = Matches(place);
         if (matches.Count == 0)
-            throw new PilotException($"Nothing on screen matches '{place.Target}'. {Summary()}");
+            throw new PilotException(
+                $"Nothing on screen matches '{place.Target}'. A target is an object's name or path, as tree lists "
+                    + $"them, or a label's text. {Summary()}"
+            );
 
         var free = matches.FindAll(match => FreePoint(match) != null);
         return free.Find(match => match.Object.GetInParents<Control>() != null) ?? free.FirstOrDefault() ?? matches[0];

@@ -16,6 +16,11 @@ public sealed class RunState
     [SharedAcrossRuns("Counts the statics made, so that each has its own place in every run; it only grows.")]
     static int slotsMade;
 
+    [SharedAcrossRuns("Every run-local static made, at its place in each run; it only grows, under its lock.")]
+    static volatile RunLocal?[] declared = new RunLocal?[64];
+
+    static readonly Lock declaring = new();
+
     [SharedAcrossRuns("Whether the process's own run has been read or handed out; once it has, it never is again.")]
     static int processTaken;
 
@@ -56,7 +61,38 @@ public sealed class RunState
     /// <summary>Makes this run the caller's again, for code that a run hands on by hand.</summary>
     public void Enter() => flowing.Value = this;
 
-    internal static int NewSlot() => Interlocked.Increment(ref slotsMade) - 1;
+    /// <summary>
+    /// Each run-local static that this run has read, with its value here. It is for checks that look over all that a
+    /// run holds, as a count of what piles up from scene to scene; code reads its own statics through their fields.
+    /// </summary>
+    public IEnumerable<RunValue> Values()
+    {
+        var held = boxes;
+        var statics = declared; // Read after the boxes, so that it knows every static that has one.
+        for (int slot = 0; slot < held.Length; slot++)
+        {
+            if (held[slot] is IBox box)
+                yield return new(statics[slot]!, box.Value);
+        }
+    }
+
+    internal static int Declare(RunLocal local)
+    {
+        lock (declaring)
+        {
+            int slot = slotsMade;
+            var known = declared;
+            if (slot >= known.Length)
+            {
+                Array.Resize(ref known, known.Length * 2);
+                declared = known;
+            }
+
+            known[slot] = local;
+            Volatile.Write(ref slotsMade, slot + 1);
+            return slot;
+        }
+    }
 
     internal Box<T> Find<T>(int slot, Func<T>? first)
     {
@@ -90,9 +126,19 @@ public sealed class RunState
         }
     }
 
+    interface IBox
+    {
+        object? Value { get; }
+    }
+
     /// <summary>One run's value of one static; a box of its own, so that reading it boxes nothing.</summary>
-    internal sealed class Box<T>(T value)
+    internal sealed class Box<T>(T value) : IBox
     {
         public T Item = value;
+
+        object? IBox.Value => Item;
     }
 }
+
+/// <summary>One run-local static and its value in a run.</summary>
+public readonly record struct RunValue(RunLocal Static, object? Value);

@@ -57,6 +57,29 @@ public sealed class RunStateTests
         Assert.All(seen, total => Assert.Equal(10 + 1000 + 1, total));
     }
 
+    [Fact]
+    public void A_run_lists_the_statics_that_it_has_read_with_its_own_values()
+    {
+        RunLocal<List<string>> unread = new(() => []);
+        var first = RunState.Begin();
+        names.Value.Add("first");
+        RunState.Begin();
+        names.Value.Add("second");
+        counter.Value = 30;
+
+        var values = RunState.Current.Values().ToList();
+        Assert.Contains(new RunValue(counter, 30), values);
+        Assert.Equal(["second"], (List<string>?)Assert.Single(values, value => value.Static == names).Value);
+        Assert.DoesNotContain(values, value => value.Static == unread);
+        Assert.All(
+            values,
+            value => Assert.True(value.Value == null || value.Static.Type.IsInstanceOfType(value.Value))
+        );
+
+        first.Enter();
+        Assert.Equal(["first"], (List<string>?)Assert.Single(first.Values(), value => value.Static == names).Value);
+    }
+
     /// <summary>A run that has read many statics grows its table while other threads of it read.</summary>
     [Fact]
     public void Statics_made_after_a_run_began_find_their_place_in_it()

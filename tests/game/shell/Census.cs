@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Wallwright.Tests;
 
-/// <summary>Counts what could pile up from scene to scene: objects, routines, timers and listeners on what lasts.</summary>
+/// <summary>
+/// Counts what could pile up from scene to scene: objects, routines, timers, listeners on what lasts, and what the
+/// run-local statics hold, the engine's services among them.
+/// </summary>
 static class Census
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -21,21 +24,23 @@ static class Census
         foreach (var asset in Assets.All<EventAsset>())
             Add("listeners of " + asset.AssetPath, ListenersIn(asset));
 
-        // The bus's channels are among the engine's services, which the run's engine keeps.
-        object engines = typeof(Runtime).GetField("current", Declared | BindingFlags.Static)!.GetValue(null)!;
-        object engine = engines.GetType().GetProperty("Value")!.GetValue(engines)!;
-        var services = (IEnumerable)engine.GetType().GetProperty("Services")!.GetValue(engine)!;
-        foreach (object service in services)
-            Add("listeners of " + service, ListenersIn(service));
-
-        foreach (
-            var type in typeof(GameCore)
-                .Assembly.GetTypes()
-                .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
-        )
+        Dictionary<RunLocal, string> runLocals = [];
+        foreach (var (name, value) in Statics())
         {
-            foreach (var field in type.GetFields(Declared | BindingFlags.Static))
-                Add($"listeners of {type.Name}.{field.Name}", Listeners(field.GetValue(null)));
+            if (value is RunLocal local)
+                runLocals[local] = name;
+            else
+                Add("listeners of " + name, Listeners(value));
+        }
+
+        // A static of a generic class, as each service's, has no field to name it by; its value names it instead.
+        foreach (var (local, value) in RunState.Current.Values())
+        {
+            string name = runLocals.GetValueOrDefault(local) ?? "the run's " + Readable(value?.GetType() ?? local.Type);
+            if (value is ICollection entries)
+                Add("entries of " + name, entries.Count);
+            else if (value != null)
+                Add("listeners of " + name, Listeners(value) is > 0 and var own ? own : ListenersIn(value));
         }
         return counts;
 
@@ -52,6 +57,17 @@ static class Census
             .Where(now => now.Value > before.GetValueOrDefault(now.Key))
             .Select(now => $"{now.Key}: {before.GetValueOrDefault(now.Key)} to {now.Value}");
 
+    /// <summary>The statics of every assembly of ours that is loaded, the tests' too.</summary>
+    static IEnumerable<(string Name, object? Value)> Statics() =>
+        from assembly in AppDomain.CurrentDomain.GetAssemblies()
+        where assembly.GetName().Name?.StartsWith("Wallwright.", StringComparison.Ordinal) == true
+        from type in assembly.GetTypes()
+        where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
+        from field in type.GetFields(Declared | BindingFlags.Static)
+        where !field.IsLiteral
+        select ($"{type.Name}.{field.Name}", field.GetValue(null));
+
+    /// <summary>The listeners held in an object's own fields.</summary>
     static int ListenersIn(object owner)
     {
         int count = 0;
@@ -70,6 +86,12 @@ static class Census
                 value.GetType().GetProperty("Count")!.GetValue(value)!,
             _ => 0,
         };
+
+    /// <summary>A type as code names it: <c>Channel&lt;Promoted&gt;</c>.</summary>
+    static string Readable(Type type) =>
+        type.IsGenericType
+            ? $"{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(Readable))}>"
+            : type.Name;
 
     static bool IsGeneric(object value, Type definition) =>
         value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;

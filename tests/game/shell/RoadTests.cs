@@ -1,6 +1,7 @@
 namespace Wallwright.Tests;
 
 /// <summary>The way from the splash to a battle and back, as a player takes it.</summary>
+[Collection(nameof(Census))]
 public sealed class RoadTests : PilotTest
 {
     const int Rounds = 10;

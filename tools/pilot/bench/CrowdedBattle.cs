@@ -8,6 +8,9 @@ sealed class CrowdedBattle
     const int HeroCount = 20;
     const double WarmUpSeconds = 30;
 
+    /// <summary>Long enough for the monsters sent away to have died and gone.</summary>
+    const double SettleSeconds = 1;
+
     readonly Pilot pilot;
     readonly Horde horde;
 
@@ -30,10 +33,38 @@ sealed class CrowdedBattle
     /// <summary>Lets the horde grow and spread, and then times frames up to the finished draw list.</summary>
     public StepFigures MeasureSteps(int monsters, int frames)
     {
-        horde.Size = monsters;
-        pilot.Wait(WarmUpSeconds);
-        pilot.WaitUntil(() => horde.IsComplete);
+        Resize(monsters, WarmUpSeconds);
+        return TimeSteps(frames);
+    }
 
+    /// <summary>
+    /// Times the small and the large crowd by turns, round after round, so that a busy moment of a shared machine
+    /// falls on a round or two and on both crowds of it alike. The large crowd is spread out first; the small one is
+    /// thinned from it all along the way, and grows back in the same places.
+    /// </summary>
+    public List<(StepFigures Small, StepFigures Large)> MeasureTurns(int small, int large, int rounds, int frames)
+    {
+        Resize(large, WarmUpSeconds);
+        List<(StepFigures, StepFigures)> turns = [];
+        for (int round = 0; round < rounds; round++)
+        {
+            var largeSteps = TimeSteps(frames);
+            Resize(small, SettleSeconds);
+            turns.Add((TimeSteps(frames), largeSteps));
+            Resize(large, SettleSeconds);
+        }
+        return turns;
+    }
+
+    void Resize(int monsters, double seconds)
+    {
+        horde.Size = monsters;
+        pilot.Wait(seconds);
+        pilot.WaitUntil(() => horde.IsComplete);
+    }
+
+    StepFigures TimeSteps(int frames)
+    {
         var times = new double[frames];
         int drawCalls = 0;
         long colliders = 0;

@@ -9,6 +9,9 @@ static class BenchVerb
     const int LargeCrowd = 4 * Monsters;
     const int Starts = 3;
 
+    /// <summary>Turns of the small and the large crowd; an odd number, so that one of them is the median.</summary>
+    const int ScaleRounds = 7;
+
     /// <summary>One that the well-played profile wins, so that every wave and boss comes.</summary>
     const int BattleStage = 3;
 
@@ -40,15 +43,20 @@ static class BenchVerb
         CrowdedBattle battle = new(pilot);
         var steps = battle.MeasureSteps(Monsters, frames);
         double frameOverFloor = battle.MeasureFrameOverFloor(window, Math.Max(1, frames / 20));
-        var largeSteps = battle.MeasureSteps(LargeCrowd, Math.Max(1, frames / 4));
+        var turns = battle.MeasureTurns(Monsters, LargeCrowd, ScaleRounds, Math.Max(1, frames / 20));
+        var ratios = turns.Select(turn => turn.Large.Median / turn.Small.Median).Order().ToList();
+        Console.Error.WriteLine(
+            $"scale_4x of each round: {string.Join(", ", ratios.Select(ratio => $"{ratio:0.##}"))}"
+        );
 
         Print("step_300_ms", steps.Median);
         Print("step_p99_ratio", steps.Percentile99 / steps.Median);
-        Print("scale_4x", largeSteps.Median / steps.Median);
-        Print("pairs_4x", largeSteps.PairsPerStep / steps.PairsPerStep);
+        Print("scale_4x", ratios[ratios.Count / 2]);
+        Print("scale_4x_spread", ratios[^1] - ratios[0]);
+        Print("pairs_4x", turns.Average(turn => turn.Large.PairsPerStep / turn.Small.PairsPerStep));
         Print(
             "trigger_colliders_per_monster",
-            (largeSteps.TriggerColliders - steps.TriggerColliders) / (LargeCrowd - Monsters)
+            turns.Average(turn => turn.Large.TriggerColliders - turn.Small.TriggerColliders) / (LargeCrowd - Monsters)
         );
         Print("frame_vs_floor", frameOverFloor);
         Print("draw_calls", steps.DrawCalls);
