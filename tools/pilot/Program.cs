@@ -74,9 +74,13 @@ static class Program
             Console.Error.WriteLine($"{error.Message}\nUsage: pilot {verb.Name} {verb.Usage}");
             return 2;
         }
-        catch (Exception error) when (error is PilotException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is PilotException or ContentException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(error.Message);
+            // Broken content is a finding like any other, told in its own words: the file and line of each problem.
+            Console.Error.WriteLine(
+                error is ContentException ? $"The content is broken:\n{error.Message}" : error.Message
+            );
             return 1;
         }
     }
