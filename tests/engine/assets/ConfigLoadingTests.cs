@@ -230,12 +230,14 @@ public sealed class ConfigLoadingTests : ContentTest
             ("_y: !from test.yaml _y", "comes round to itself"),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
+        WriteContent("config/tabbed.yaml", "t: !Ware\n  count: 1\n  title: a\n\tfee: 2");
 
         var error = Assert.Throws<ContentException>(() => LoadConfig(string.Join('\n', cases.Select(c => c.Line))));
 
         SourcePlace[] places =
         [
             .. cases.Select((_, i) => new SourcePlace("config/test.yaml", i + 1)),
+            new("config/tabbed.yaml", 4),
             new("config/unreadable.yaml", 3),
         ];
         Assert.Equal(
