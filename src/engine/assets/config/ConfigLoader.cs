@@ -38,6 +38,11 @@ static class ConfigLoader
         defineTemplates?.Invoke();
         binder.FillTemplateReferences();
 
+        foreach (var (asset, _) in created)
+            binder.Places[asset] = places[asset.AssetPath];
+        var report = new ContentReport(registry, problems, binder.Places);
+        created.ForEach(entry => report.Check(entry.Asset));
+
         problems.AddRead(pictureFaults.GetAwaiter().GetResult());
         problems.ThrowIfAny();
         registry.Enable(created.ConvertAll(entry => entry.Asset));

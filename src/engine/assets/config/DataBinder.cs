@@ -18,6 +18,9 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     bool templatesAllowed;
     bool skippedTemplate;
 
+    /// <summary>The line that gives each record made, for the checks that run once all are filled.</summary>
+    public Dictionary<object, SourcePlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
+
     public static bool HasPlainConstructor(Type type) =>
         type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) != null;
 
@@ -182,6 +185,8 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             : preset is null or EngineObject ? CreateRecord(type)
             : preset;
         Fill(record, node);
+        if (!type.IsValueType)
+            Places[record] = node.Place;
         return record;
     }
 

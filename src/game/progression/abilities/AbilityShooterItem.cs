@@ -15,4 +15,12 @@ public sealed class AbilityShooterItem : BaseItem
 
     public string Label =>
         abilityShooterController?.prefabAbility is { } template ? $"{idAbility} {template.Name}" : "Undefined";
+
+    /// <summary>The conditions on heroes of its steps; none for a bonus that every hero gains.</summary>
+    List<HeroCondition> HeroConditions =>
+        [.. abilityShooterController?.defaultUpgrades.Select(step => step.Condition).OfType<HeroCondition>() ?? []];
+
+    /// <summary>Whether one of its steps takes effect for this hero and no other.</summary>
+    public bool IsForHeroAlone(TowerAbilitySO hero) =>
+        HeroConditions.Exists(condition => condition is TowerSORequire { towerSO: var only } && only == hero);
 }
