@@ -106,6 +106,27 @@ public sealed class ContentMistakeTests : EngineTest
         Assert.DoesNotContain(problems, problem => problem.Contains("not a Sprite", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void An_element_is_written_once_and_the_gear_of_that_element_lists_its_heroes()
+    {
+        CopyOfShippedContent(
+            new Edit(
+                "heroes.yaml",
+                "{key: archer, weapon: Arrow, element: Natural",
+                "{key: archer, weapon: Arrow, element: Ice"
+            )
+        );
+        GameContent.Install();
+
+        var archer = Assets.Get<TowerAbilitySO>("heroes/archer");
+        var gear = Assets
+            .All<AbilityShooterItem>("abilities")
+            .Where(ability => ability.listTowerItems.Contains(archer));
+        Assert.Contains(Assets.Get<AbilityShooterItem>("abilities/element_damage_ice_common"), gear);
+        Assert.DoesNotContain(gear, ability => ability.ID.Contains("natural", StringComparison.Ordinal));
+        Assert.Empty(Assets.Get<AbilityShooterItem>("abilities/element_damage_natural_common").listTowerItems);
+    }
+
     /// <summary>Starts the engine on a copy of the shipped configuration and texts, with the edits made.</summary>
     string CopyOfShippedContent(params Edit[] edits)
     {

@@ -9,7 +9,10 @@ public sealed class AbilityShooterItem : BaseItem
     public ItemRandomConfig weightConfig = new();
     public List<CharacterEquipmentSlot> characterEquipmentSlots = [];
 
-    /// <summary>The heroes that are shown as profiting from it.</summary>
+    /// <summary>
+    /// The heroes that are shown as profiting from it. Where none are written, those that meet the conditions of its
+    /// steps, so that the heroes of an element come from their own rows and cannot disagree with what takes effect.
+    /// </summary>
     public List<TowerAbilitySO> listTowerItems = [];
     public AbilityShooterController? abilityShooterController;
 
@@ -23,4 +26,18 @@ public sealed class AbilityShooterItem : BaseItem
     /// <summary>Whether one of its steps takes effect for this hero and no other.</summary>
     public bool IsForHeroAlone(TowerAbilitySO hero) =>
         HeroConditions.Exists(condition => condition is TowerSORequire { towerSO: var only } && only == hero);
+
+    protected override void OnLoaded()
+    {
+        var conditions = HeroConditions;
+        if (listTowerItems.Count > 0 || conditions.Count == 0)
+            return;
+
+        listTowerItems =
+        [
+            .. Assets
+                .All<TowerAbilitySO>()
+                .Where(hero => conditions.TrueForAll(condition => condition.IsCanUpgrade(hero))),
+        ];
+    }
 }
