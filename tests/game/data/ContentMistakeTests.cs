@@ -9,7 +9,7 @@ public sealed class ContentMistakeTests : EngineTest
     const string Druid =
         "{key: druid, weapon: Arrow, element: Natural, kind: Air, unlock: 0, power: 0.5, pace: 1, reach: 3, gain: 4, more: 2, pierce: 0, life: 0}";
 
-    /// <summary>A change to one line of a shipped file: the line that holds the first text gets the second instead.</summary>
+    /// <summary>A change to a shipped file of <c>config</c>: the first <paramref name="Find"/> becomes the replacement.</summary>
     public sealed record Edit(string File, string Find, string Replace);
 
     /// <summary>The problem expected at the line of a file that holds <paramref name="Marker"/>.</summary>
