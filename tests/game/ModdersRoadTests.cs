@@ -72,7 +72,6 @@ public sealed partial class ModdersRoadTests : IDisposable
         );
         AddRowAfter("config/cards.yaml", RowOf("hero", "archer"), Renamed);
         AddRowAfter("config/abilities.yaml", RowOf("key", "archer"), Renamed);
-        Edit("config/abilities.yaml", NaturalMembers(), $"$1, heroes/{hero}");
         AddLines("text/en/battle.yaml", $"Heroes/{hero}: Rowan", $"Heroes/{hero}_about: A patient ranger.");
         AddLines("text/en/items.yaml", $"Items/shard_{hero}: Rowan Shard");
 
@@ -128,9 +127,6 @@ public sealed partial class ModdersRoadTests : IDisposable
 
     [GeneratedRegex(@"unlock: \d+")]
     private static partial Regex UnlockedAtStart();
-
-    [GeneratedRegex(@"(members: \[heroes/archer)")]
-    private static partial Regex NaturalMembers();
 
     [GeneratedRegex(@"(\{id: 0, .*?\ba: )\w+")]
     private static partial Regex FirstStagesLead();

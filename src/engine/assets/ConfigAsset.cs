@@ -9,11 +9,20 @@ public abstract class ConfigAsset : Asset
     /// <summary>The resource path; empty for an asset that was never registered.</summary>
     public string AssetPath { get; internal set; } = "";
 
+    internal void SendChecked(ContentReport report) => OnChecked(report);
+
     internal void SendLoaded() => Log.Guard(this, static asset => asset.OnLoaded());
 
     internal void SendEnabled() => Log.Guard(this, static asset => asset.OnEnabled());
 
     internal void SendDisabled() => Log.Guard(this, static asset => asset.OnDisabled());
+
+    /// <summary>
+    /// Runs once, when the fields and references of all assets loaded with this one are set and before any of them
+    /// is loaded, to report what the rest of the content lacks for this one, as a row that another table needs. The
+    /// load then fails with every problem found.
+    /// </summary>
+    protected virtual void OnChecked(ContentReport report) { }
 
     /// <summary>Runs once, when the fields and references of all assets loaded with this one are set.</summary>
     protected virtual void OnLoaded() { }

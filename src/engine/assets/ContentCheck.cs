@@ -8,7 +8,9 @@ public static class ContentCheck
         Sorted([
             .. Art.MissingPaths.Select(path => $"picture {path}"),
             .. SoundClip.MissingPaths.Select(path => $"clip {path}"),
-            .. Texts.MissingKeys.Select(key => $"text {key}"),
+            .. Texts.MissingKeys.Select(key =>
+                Texts.FileFor(key) is { } file ? $"text {key}, in {file}" : $"text {key}"
+            ),
         ]);
 
     public static List<string> UnusedPictures() => Sorted(Art.UnusedPaths);

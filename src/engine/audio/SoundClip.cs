@@ -44,8 +44,10 @@ public sealed class SoundClip : Asset
             return clip;
 
         Runtime.Service<Lookups>().Missing.Add(path);
-        throw new KeyNotFoundException($"There is no sound '{path}'.");
+        throw new KeyNotFoundException(MissingReason(path));
     }
+
+    internal static string MissingReason(string path) => $"There is no sound '{path}' in content/audio.";
 
     /// <summary>Gets the samples ready ahead of the first play. Does nothing without an audio device.</summary>
     public void Preload()

@@ -29,6 +29,31 @@ public static class Texts
 
     static Dictionary<string, string> Entries => Current.Entries ??= Read(Language);
 
+    /// <summary>
+    /// The file that a missing key belongs in, such as "content/text/en/battle.yaml": the one that holds most keys of its
+    /// folder ("Heroes/"). Null for a key of a folder that no file has.
+    /// </summary>
+    internal static string? FileFor(string key)
+    {
+        _ = Entries;
+        string folder = key[..(key.LastIndexOf('/') + 1)];
+        if (folder.Length == 0)
+            return null;
+
+        return Current
+            .Files.Where(entry => entry.Key.StartsWith(folder, StringComparison.Ordinal))
+            .GroupBy(entry => entry.Value, StringComparer.Ordinal)
+            .OrderByDescending(file => file.Count())
+            .ThenBy(file => file.Key, StringComparer.Ordinal)
+            .Select(file => $"content/{file.Key}")
+            .FirstOrDefault();
+    }
+
+    internal static string MissingReason(string key) =>
+        FileFor(key) is { } file
+            ? $"There is no text '{key}'; add it to {file}."
+            : $"There is no text '{key}' in content/text/{DefaultLanguage}.";
+
     /// <summary>The text of a key; empty when there is none, which the content check then reports.</summary>
     public static string Get(string? key)
     {
@@ -68,27 +93,34 @@ public static class Texts
         var reading = Task.Run(() =>
         {
             var found = new ContentProblems();
-            return (Entries: Read(language, found), Problems: found.Sorted());
+            var files = new Dictionary<string, string>();
+            return (Entries: Read(language, files, found), Files: files, Problems: found.Sorted());
         });
         return problems =>
         {
-            var (entries, found) = reading.GetAwaiter().GetResult();
+            var (entries, files, found) = reading.GetAwaiter().GetResult();
             problems.AddRead(found);
-            catalogue.Entries ??= entries;
+            if (catalogue.Entries != null)
+                return;
+
+            catalogue.Entries = entries;
+            catalogue.Files = files;
         };
     }
 
     static Dictionary<string, string> Read(string language)
     {
         var problems = new ContentProblems();
-        var entries = Read(language, problems);
+        Current.Files = [];
+        var entries = Read(language, Current.Files, problems);
         problems.ThrowIfAny();
         return entries;
     }
 
-    static Dictionary<string, string> Read(string language, ContentProblems problems)
+    /// <summary>The texts of a language, over those of English, and the file that gives each key.</summary>
+    static Dictionary<string, string> Read(string language, Dictionary<string, string> files, ContentProblems problems)
     {
-        var entries = language == DefaultLanguage ? [] : Read(DefaultLanguage, problems);
+        var entries = language == DefaultLanguage ? [] : Read(DefaultLanguage, files, problems);
         var places = new Dictionary<string, SourcePlace>();
         foreach (var (key, value) in YamlFiles.EntriesIn($"text/{language}", problems))
         {
@@ -97,7 +129,7 @@ public static class Texts
             else if (!places.TryAdd(key.Text, key.Place))
                 problems.Add(key.Place, $"The key '{key.Text}' is already given at {places[key.Text]}.");
             else
-                entries[key.Text] = text.Text;
+                (entries[key.Text], files[key.Text]) = (text.Text, key.Place.File);
         }
 
         return entries;
@@ -107,6 +139,9 @@ public static class Texts
     {
         public string Language { get; set; } = DefaultLanguage;
         public Dictionary<string, string>? Entries { get; set; }
+
+        /// <summary>The file of each key, named from the content folder.</summary>
+        public Dictionary<string, string> Files { get; set; } = [];
         public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Used { get; } = [];
         public Signal Localised { get; } = new();

@@ -164,6 +164,37 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void What_a_row_gives_is_wrong_at_the_row_and_what_its_pattern_gives_at_the_pattern()
+    {
+        WriteContent("art/gems/ruby.svg", Picture);
+        WriteContent("text/en/gems.yaml", "Gems/ruby: Ruby");
+        WriteContent("text/en/other.yaml", "Other/gems: Gems");
+        var error = Assert.Throws<ContentException>(() =>
+            LoadConfig(
+                """
+                gems/$(key): !Ware
+                  $each:
+                    row:
+                      - {key: ruby, count: 1}
+                      - {key: jade, count: 2}
+                  icon: gems/$(key)
+                  title: !text Gems/$(key)
+                  main: {amount: $(count), wieght: 1}
+                """
+            )
+        );
+
+        Assert.Equal(
+            [
+                "config/test.yaml:5: There is no picture content/art/gems/jade.svg.",
+                "config/test.yaml:5: There is no text 'Gems/jade'; add it to content/text/en/gems.yaml.",
+                "config/test.yaml:8: Coins has no field 'wieght'. It has: amount, weight.",
+            ],
+            error.Problems.Select(problem => problem.ToString())
+        );
+    }
+
+    [Fact]
     public void A_file_that_takes_a_list_sees_the_list_change()
     {
         WriteContent("config/rows.yaml", "_counts: [1, 2]");
@@ -205,7 +236,7 @@ public sealed class ConfigLoadingTests : ContentTest
             ("a: !Ware {cuont: 1}", "no field 'cuont'"),
             ("a: !Ware {}", "already used at config/test.yaml:1"),
             ("b: !Ware {other: nowhere}", "no Ware at 'nowhere'"),
-            ("c: !Ware {icon: icons/none}", "no Sprite at 'icons/none'"),
+            ("c: !Ware {icon: icons/none}", "There is no picture content/art/icons/none.svg."),
             ("d: !Ware {model: things/none}", "no SceneObject at"),
             ("e: !Wear {}", "no type !Wear"),
             ("f: {count: 1}", "needs a type tag"),
@@ -228,14 +259,19 @@ public sealed class ConfigLoadingTests : ContentTest
             ("w: !Ware {other: !from test.yaml _none}", "no top-level '_none'"),
             ("x: !Ware {other: !from test.yaml x}", "start with '_'"),
             ("_y: !from test.yaml _y", "comes round to itself"),
+            ("y: !Ware {count: 1,6}", "'1,6' reads as 1 and a key '6' without a value"),
+            ("z/$(k): !Ware {$each: {row: [{k: a, cuont: 1}]}}", "Nothing reads 'cuont'"),
+            ("zz: !Ware {sound: none}", "There is no sound 'none' in content/audio."),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
+        WriteContent("config/tabbed.yaml", "t: !Ware\n  count: 1\n  title: a\n\tfee: 2");
 
         var error = Assert.Throws<ContentException>(() => LoadConfig(string.Join('\n', cases.Select(c => c.Line))));
 
         SourcePlace[] places =
         [
             .. cases.Select((_, i) => new SourcePlace("config/test.yaml", i + 1)),
+            new("config/tabbed.yaml", 4),
             new("config/unreadable.yaml", 3),
         ];
         Assert.Equal(
@@ -310,11 +346,13 @@ public sealed class ConfigLoadingTests : ContentTest
     {
         WriteContent("art/used.svg", Picture);
         WriteContent("art/spare.svg", Picture);
-        WriteContent("text/en/all.yaml", "Used: a\nSpare: b");
+        WriteContent("text/en/all.yaml", "Used: a\nSpare: b\nSome/Found: c");
         LoadConfig("a: !Ware {icon: used, title: !text Used, other: b}\nb: !Ware");
         Texts.Get("Lost");
+        Texts.Get("Some/Lost");
+        Texts.Get("Some/Found");
 
-        Assert.Equal(["text Lost"], ContentCheck.Missing());
+        Assert.Equal(["text Lost", "text Some/Lost, in content/text/en/all.yaml"], ContentCheck.Missing());
         Assert.Equal(["spare"], ContentCheck.UnusedPictures());
         Assert.Equal(["Spare"], ContentCheck.UnusedTexts());
         Assert.Equal(["a"], ContentCheck.UnusedAssets());

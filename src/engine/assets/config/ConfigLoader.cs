@@ -44,6 +44,11 @@ static class ConfigLoader
         binder.FillTemplateReferences();
         DeclaredAssets.Check(named, registry, places, problems);
 
+        foreach (var (asset, _) in created)
+            binder.Places[asset] = places[asset.AssetPath];
+        var report = new ContentReport(registry, problems, binder.Places);
+        created.ForEach(entry => report.Check(entry.Asset));
+
         problems.AddRead(pictureFaults.GetAwaiter().GetResult());
         problems.ThrowIfAny();
         registry.Enable(created.ConvertAll(entry => entry.Asset));

@@ -18,6 +18,9 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     bool templatesAllowed;
     bool skippedTemplate;
 
+    /// <summary>The line that gives each record made, for the checks that run once all are filled.</summary>
+    public Dictionary<object, SourcePlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
+
     public static bool HasPlainConstructor(Type type) =>
         type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) != null;
 
@@ -72,11 +75,17 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     void FillByName(object record, IReadOnlyList<AuthoredField> fields, MapNode map)
     {
         List<FieldInfo> given = new(map.Entries.Count);
-        foreach (var (key, value) in map.Entries)
+        for (int i = 0; i < map.Entries.Count; i++)
         {
+            var (key, value) = map.Entries[i];
             if (FindField(fields, key.Text) is not { } field)
             {
-                Refuse(key, $"{record.GetType().Name} has no field '{key.Text}'. It has: {Names(fields)}.");
+                Refuse(
+                    key,
+                    map.CommaNumberAt(i) is { } written
+                        ? MapNode.CommaNumberReason(written)
+                        : $"{record.GetType().Name} has no field '{key.Text}'. It has: {Names(fields)}."
+                );
                 continue;
             }
 
@@ -130,7 +139,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         if (CollectionShape.Of(type) is { } shape)
             return BindCollection(node, shape);
         if (node is ScalarNode { Tag: TextKeyTag } key && type == typeof(string))
-            return Texts.Find(key.Text) != null ? key.Text : Refuse(key, $"There is no text '{key.Text}'.");
+            return Texts.Find(key.Text) != null ? key.Text : Refuse(key, Texts.MissingReason(key.Text));
 
         if (node.Tag != null)
         {
@@ -176,6 +185,8 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             : preset is null or EngineObject ? CreateRecord(type)
             : preset;
         Fill(record, node);
+        if (!type.IsValueType)
+            Places[record] = node.Place;
         return record;
     }
 
@@ -215,16 +226,24 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         {
             return Refuse(node, $"What this refers to cannot be built: {broken.Message}");
         }
+        catch (FileNotFoundException missing)
+        {
+            // A template that draws a picture which is not there, as a new hero's before it is drawn.
+            return Refuse(node, missing.Message);
+        }
         catch (Exception exception)
         {
             return Refuse(node, $"What this refers to cannot be built: {exception}");
         }
     }
 
+    // A picture or a sound is a file of its own, which is what is missing even where an asset has the same path.
     object? RefuseReference(ScalarNode path, Type type) =>
-        Assets.Find<ConfigAsset>(path.Text) is { } other
+        type == typeof(Sprite) ? Refuse(path, Art.MissingReason(path.Text))
+        : type == typeof(SoundClip) ? Refuse(path, SoundClip.MissingReason(path.Text))
+        : Assets.Find<ConfigAsset>(path.Text) is { } other
             ? Refuse(path, $"'{path.Text}' is a {other.GetType().Name}, not a {type.Name}.")
-            : Refuse(path, $"There is no {type.Name} at '{path.Text}'.");
+        : Refuse(path, $"There is no {type.Name} at '{path.Text}'.");
 
     object? RefuseText(ScalarNode node, Type type) =>
         type.IsEnum

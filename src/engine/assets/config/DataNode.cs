@@ -39,4 +39,27 @@ sealed record MapNode(SourcePlace Place, List<MapEntry> Entries) : DataNode(Plac
             return null;
         }
     }
+
+    /// <summary>
+    /// The number, such as "1,6", where a flow mapping such as <c>{power: 1,6}</c> was read as power 1 and a key 6
+    /// without a value; null for an entry that is no such key.
+    /// </summary>
+    public string? CommaNumberAt(int index)
+    {
+        if (index == 0 || Entries[index] is not { Key.Text: var digits, Value: ScalarNode { IsNull: true, Text: "" } })
+            return null;
+        if (digits.Length == 0 || !digits.All(char.IsAsciiDigit))
+            return null;
+
+        return Entries[index - 1].Value is ScalarNode { IsQuoted: false, Text: var whole } && IsNumber(whole)
+            ? $"{whole},{digits}"
+            : null;
+    }
+
+    public static string CommaNumberReason(string written) =>
+        $"'{written}' reads as {written[..written.IndexOf(',')]} and a key '{written[(written.IndexOf(',') + 1)..]}' "
+        + $"without a value; a number such as {written.Replace(',', '.')} is written with a point.";
+
+    static bool IsNumber(string text) =>
+        double.TryParse(text.Replace("_", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 }

@@ -3,8 +3,16 @@ using System.Text.RegularExpressions;
 
 namespace Wallwright.Engine;
 
-/// <summary>A pattern with <c>$each</c>: stamped once for every combination of its choices, the last varying fastest.</summary>
-sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations, ContentProblems problems)
+/// <summary>
+/// A pattern with <c>$each</c>: stamped once for every combination of its choices, the last varying fastest. A copy
+/// takes the line of its row, and a value made from a row that of the row, since that is where a mistake in it is made.
+/// </summary>
+sealed partial class Family(
+    DataNode pattern,
+    List<Family.Combination> combinations,
+    RowNames names,
+    ContentProblems problems
+)
 {
     const string EachKey = "$each";
     const string ValueKey = "$value";
@@ -17,8 +25,11 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
 
     public static bool HasPlaceholder(string text) => text.Contains("$(", StringComparison.Ordinal);
 
+    /// <summary>The values of one copy, and the line of the row that gives the first of them.</summary>
+    public sealed record Combination(List<MapEntry> Values, SourcePlace Row);
+
     /// <summary>The family that the node describes, or null for an ordinary node.</summary>
-    public static Family? Of(DataNode node, ContentProblems problems)
+    public static Family? Of(DataNode node, RowNames names, ContentProblems problems)
     {
         if (node is not MapNode map || map[EachKey] is not { } each)
             return null;
@@ -26,15 +37,21 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
         var rest = map with { Entries = map.Entries.FindAll(entry => entry.Key.Text is not (EachKey or ValueKey)) };
         if (map[ValueKey] != null && rest.Entries.Count > 0)
             problems.Add(map.Place, "A pattern with $value cannot have other fields.");
-        return new(map[ValueKey] ?? rest, Combine(each, problems), problems);
+        return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, problems);
     }
 
-    public List<DataNode> Stamp() => combinations.ConvertAll(values => Fill(pattern, values));
+    public List<DataNode> Stamp() => combinations.ConvertAll(Copy);
 
     public List<MapEntry> Stamp(ScalarNode key) =>
-        combinations.ConvertAll(values => new MapEntry(FillText(key, values), Fill(pattern, values)));
+        combinations.ConvertAll(c => new MapEntry(FillText(key, c.Values) with { Place = c.Row }, Copy(c)));
 
-    static List<List<MapEntry>> Combine(DataNode each, ContentProblems problems)
+    DataNode Copy(Combination combination)
+    {
+        var copy = Fill(pattern, combination.Values);
+        return copy is ScalarNode ? copy : copy with { Place = combination.Row };
+    }
+
+    static List<Combination> Combine(DataNode each, RowNames names, ContentProblems problems)
     {
         if (each is not MapNode axes)
         {
@@ -43,7 +60,7 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
         }
 
         var axisChoices = axes.Entries.ConvertAll(axis =>
-            Choices(axis.Value, problems).ConvertAll(c => c is MapNode row ? row.Entries : [new(axis.Key, c)])
+            Choices(axis.Value, problems).ConvertAll(c => c is MapNode row ? names.Offer(row) : new(axis.Key, c))
         );
 
         // Counted before anything is stamped: a few long ranges multiply into more than memory holds.
@@ -57,14 +74,28 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
             return [];
         }
 
-        List<List<MapEntry>> combinations =
-        [
-            [],
-        ];
-        foreach (var choices in axisChoices)
-            combinations = [.. combinations.SelectMany(chosen => choices.Select(c => chosen.Concat(c).ToList()))];
+        List<Combination> combinations = [new([], each.Place)];
+        foreach (var (axis, choices) in axisChoices.Index())
+        {
+            combinations =
+            [
+                .. combinations.SelectMany(chosen =>
+                    choices.Select(c => new Combination(
+                        [.. chosen.Values, .. c.Values],
+                        axis == 0 ? c.Place : chosen.Row
+                    ))
+                ),
+            ];
+        }
 
         return combinations;
+    }
+
+    /// <summary>The names that one choice gives, and the line it is written on.</summary>
+    internal readonly record struct Choice(List<MapEntry> Values, SourcePlace Place)
+    {
+        public Choice(ScalarNode axis, DataNode value)
+            : this([new(axis, value)], value.Place) { }
     }
 
     static List<DataNode> Choices(DataNode node, ContentProblems problems)
@@ -96,8 +127,13 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
         return [];
     }
 
-    static DataNode? ValueOf(Match placeholder, List<MapEntry> values) =>
-        values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value).Value;
+    DataNode? ValueOf(Match placeholder, List<MapEntry> values)
+    {
+        var found = values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value);
+        if (found.Key != null)
+            names.Read(found.Key);
+        return found.Value;
+    }
 
     DataNode Fill(DataNode node, List<MapEntry> values) =>
         node switch
@@ -126,13 +162,21 @@ sealed partial class Family(DataNode pattern, List<List<MapEntry>> combinations,
 
     ScalarNode FillText(ScalarNode scalar, List<MapEntry> values)
     {
-        return HasPlaceholder(scalar.Text) ? scalar with { Text = Placeholder.Replace(scalar.Text, Replace) } : scalar;
+        if (!HasPlaceholder(scalar.Text))
+            return scalar;
+
+        SourcePlace? row = null;
+        string text = Placeholder.Replace(scalar.Text, Replace);
+        return scalar with { Text = text, Place = row ?? scalar.Place };
 
         string Replace(Match placeholder)
         {
             var value = ValueOf(placeholder, values);
             if (value is ScalarNode text)
+            {
+                row ??= text.Place;
                 return text.Text.PadLeft(placeholder.Groups[2].Length, '0');
+            }
 
             // An unknown name is left for a family further in.
             if (value != null)

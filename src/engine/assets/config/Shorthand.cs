@@ -1,11 +1,11 @@
 namespace Wallwright.Engine;
 
 /// <summary>Writes out the families and table rules of a file, so that the loader sees plain data only.</summary>
-sealed class Shorthand(ContentProblems problems)
+sealed class Shorthand(RowNames names, ContentProblems problems)
 {
     /// <summary>Top-level keys that start with an underscore only hold anchors, and are dropped.</summary>
-    public static List<MapEntry> Expand(List<MapEntry> entries, ContentProblems problems) =>
-        new Shorthand(problems).ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
+    public static List<MapEntry> Expand(List<MapEntry> entries, RowNames names, ContentProblems problems) =>
+        new Shorthand(names, problems).ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
 
     DataNode Expand(DataNode node)
     {
@@ -29,7 +29,7 @@ sealed class Shorthand(ContentProblems problems)
         List<MapEntry> expanded = [];
         foreach (var (key, value) in entries)
         {
-            if (Family.Of(value, problems) is { } family)
+            if (Family.Of(value, names, problems) is { } family)
                 expanded.AddRange(ExpandEntries(family.Stamp(key)));
             else
                 expanded.Add(new((ScalarNode)Expand(key), Expand(value)));
@@ -43,7 +43,7 @@ sealed class Shorthand(ContentProblems problems)
         List<DataNode> expanded = [];
         foreach (var item in items)
         {
-            if (Family.Of(item, problems) is { } family)
+            if (Family.Of(item, names, problems) is { } family)
                 expanded.AddRange(ExpandItems(family.Stamp()));
             else if (item is MapNode { Tag: TableRule.Tag })
                 expanded.AddRange(((ListNode)Expand(item)).Items);

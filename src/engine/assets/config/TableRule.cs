@@ -35,8 +35,10 @@ sealed class TableRule(ContentProblems problems)
 
         if (node is MapNode map)
         {
+            // The key is kept, so that the families that stamp the rows know it for the one that the first row gives.
+            var key = map.Entries.Find(entry => entry.Key.Text == step).Key ?? new(value.Place, step);
             List<MapEntry> entries = [.. map.Entries.Where(entry => entry.Key.Text != step)];
-            entries.Add(new(new(value.Place, step), child));
+            entries.Add(new(key, child));
             return map with { Entries = entries };
         }
 

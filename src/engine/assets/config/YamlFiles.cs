@@ -11,11 +11,12 @@ static class YamlFiles
     [SharedAcrossRuns("Parsed files, kept by their text; nodes never change once read, so any run may use them.")]
     static readonly ConcurrentDictionary<string, ParsedFile> cache = new();
 
-    public delegate List<MapEntry> Rewrite(List<MapEntry> entries, ContentProblems problems);
+    public delegate List<MapEntry> Rewrite(List<MapEntry> entries, RowNames names, ContentProblems problems);
 
     /// <summary>
     /// The top-level entries of all files in and below the folder, by file name and then by line. With a rewrite, the
-    /// values that <c>!from</c> names in other files of the folder are put in first.
+    /// values that <c>!from</c> names in other files of the folder are put in first, and a name of a row that no file
+    /// reads is a problem.
     /// </summary>
     public static IEnumerable<MapEntry> EntriesIn(string folder, ContentProblems problems, Rewrite? rewrite = null)
     {
@@ -32,6 +33,7 @@ static class YamlFiles
         var written = new WrittenFile[files.Length];
         Parallel.For(0, files.Length, i => written[i] = WriteOut(files[i], byName, rewrite));
         problems.AddRange(written.SelectMany(file => file.Problems));
+        problems.AddRange(RowNames.Unread([.. written.Select(file => file.Names)]));
         return written.SelectMany(file => file.Entries);
     }
 
@@ -72,8 +74,9 @@ static class YamlFiles
 
         var problems = new ContentProblems();
         var imports = new Imports(folder, problems);
-        var entries = rewrite(imports.Resolve(file.Entries), problems);
-        return file.Written = new(entries, problems.Sorted(), [.. imports.Used]);
+        var names = new RowNames();
+        var entries = rewrite(imports.Resolve(file.Entries), names, problems);
+        return file.Written = new(entries, problems.Sorted(), [.. imports.Used], names);
     }
 
     internal sealed class ParsedFile(string name, string text, List<MapEntry> entries, List<ContentProblem> problems)
@@ -87,5 +90,10 @@ static class YamlFiles
         public WrittenFile? Written { get; set; }
     }
 
-    internal sealed record WrittenFile(List<MapEntry> Entries, List<ContentProblem> Problems, List<ParsedFile> Sources);
+    internal sealed record WrittenFile(
+        List<MapEntry> Entries,
+        List<ContentProblem> Problems,
+        List<ParsedFile> Sources,
+        RowNames Names
+    );
 }

@@ -22,9 +22,32 @@ sealed class YamlReader(string file, string text, ContentProblems problems)
         {
             // The scanner gives some unclosed brackets no position; the last event read is then the best guess.
             var mark = (exception as YamlException)?.Start ?? parser.Current?.Start ?? Mark.Empty;
-            problems.Add(new(file, (int)mark.Line), $"This is not valid YAML: {exception.Message}");
+            if (
+                exception.Message.Contains(" tab ", StringComparison.Ordinal)
+                && IndentedWithTab((int)mark.Line) is int tabbed
+            )
+                problems.Add(new(file, tabbed), "A tab cannot indent YAML; indent with spaces.");
+            else
+                problems.Add(new(file, (int)mark.Line), $"This is not valid YAML: {exception.Message}");
             return [];
         }
+    }
+
+    /// <summary>
+    /// The first line from the one given on that a tab indents, or null. The scanner names the start of the mapping
+    /// that the tab breaks, which may be far above it.
+    /// </summary>
+    int? IndentedWithTab(int from)
+    {
+        int number = 0;
+        foreach (var line in text.AsSpan().EnumerateLines())
+        {
+            number++;
+            if (number >= from && line[..(line.Length - line.TrimStart(" \t").Length)].Contains('\t'))
+                return number;
+        }
+
+        return null;
     }
 
     List<MapEntry> ReadDocuments()

@@ -28,8 +28,10 @@ public static class Art
 
         if (Runtime.IsRunning)
             Runtime.Service<Lookups>().Missing.Add(path);
-        throw new FileNotFoundException($"There is no picture content/art/{path}.svg.");
+        throw new FileNotFoundException(MissingReason(path));
     }
+
+    internal static string MissingReason(string path) => $"There is no picture content/art/{path}.svg.";
 
     /// <summary>The picture of that path or alias, or null.</summary>
     public static Sprite? Find(string path)

@@ -41,6 +41,16 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public List<HeroUpgradeUnlock> listHeroUpgradeUnlocks = [];
     public List<HeroLevelUpInfo> ListHeroLevelUpInfo = [];
 
+    /// <summary>Gear rolls bonuses for each hero alone, which its row in abilities.yaml makes.</summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        if (!report.All<AbilityShooterItem>().Any(ability => ability.IsForHeroAlone(this)))
+            report.Add(
+                this,
+                $"No gear rolls a bonus for {AssetName} alone: add its row to _heroes in content/config/abilities.yaml."
+            );
+    }
+
     public float GetNextLevelStatBonus(StatType type) =>
         ListHeroLevelUpInfo.Find(info => info.level == levelHero + 1)?.ModifierOf(type)?.Value ?? 0;
 

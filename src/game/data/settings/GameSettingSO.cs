@@ -57,8 +57,25 @@ public sealed class GameSettingSO : ConfigAsset
         if (level < 2)
             return baseHp;
 
-        float scale = stageScaleHp.Find(band => band.fromStage <= level && level <= band.toStage)?.scaleEachLevel ?? 0;
+        float scale = HealthBandOf(level)?.scaleEachLevel ?? 0;
         return baseHp + scale * baseHp * (level - 1);
+    }
+
+    stageScaleHp? HealthBandOf(int level) =>
+        stageScaleHp.Find(band => band.fromStage <= level && level <= band.toStage);
+
+    /// <summary>A stage after the first without a band would have the first stage's monsters.</summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        foreach (var stage in report.All<ListStageConfigVariable>().SelectMany(list => list.Value?.stages ?? []))
+        {
+            int number = stage.stage_id + 1;
+            if (number >= 2 && HealthBandOf(number) == null)
+                report.Add(
+                    stage,
+                    $"Stage {number} has no health band: add one to stageScaleHp of {AssetPath} in {report.FileOf(this)}."
+                );
+        }
     }
 
     /// <summary>The base power plus that of the upgraded equipment slots, whose levels it brings up to date.</summary>

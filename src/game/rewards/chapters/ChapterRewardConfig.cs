@@ -4,6 +4,10 @@ namespace Vuvedi.UI;
 public sealed class ChapterRewardConfig
 {
     public List<ChapterRewardSlot> chapterRewardSlots = [];
+
+    /// <summary>The chest of a chapter, which counts from 1, for a milestone.</summary>
+    public ChapterRewardSlot? Find(int chapter, int milestone) =>
+        chapterRewardSlots.Find(row => row.chapter == chapter && row.milestone == milestone);
 }
 
 /// <summary>One chest. Chapters count from 1; the two flags are set by the bar that shows it.</summary>

@@ -21,9 +21,7 @@ public sealed class ChapterRewardItem : Component
     /// <summary>Shows the stage's chest as locked.</summary>
     public void UpdateUI(int stageId)
     {
-        _chapterRewardSlot = chapterRewardConfig.Value.chapterRewardSlots.Find(row =>
-            row.chapter == stageId + 1 && row.milestone == hpConfig
-        );
+        _chapterRewardSlot = chapterRewardConfig.Value.Find(stageId + 1, hpConfig);
         SetState(canClaim: false, isClaimed: false);
         UpdateReward(_chapterRewardSlot?.rewards ?? []);
     }

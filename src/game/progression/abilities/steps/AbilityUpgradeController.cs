@@ -13,6 +13,8 @@ public abstract class AbilityUpgradeController<T> : IAbilityUpgradeController
     public bool IsCanUpgrade => conditionUpgrade?.IsCanUpgrade(_abilityRuntimeCtrl) ?? true;
     protected AbilityShooterRuntimeController? _abilityRuntimeCtrl { get; private set; }
 
+    public IConditionAbilityUpgrade? Condition => conditionUpgrade;
+
     public string GetIdentity() => id;
 
     public int GetPriority() => priority;

@@ -4,6 +4,9 @@ namespace Wallwright.Progression;
 public interface IAbilityUpgradeController
 {
     string GetIdentity();
+
+    /// <summary>What a hero must be for the step to take effect; null where any hero will do.</summary>
+    IConditionAbilityUpgrade? Condition { get; }
     IAbilityUpgradeController Clone();
     void Init(AbilityShooterRuntimeController runtime);
     void Upgrade();
