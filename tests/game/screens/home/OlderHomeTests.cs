@@ -12,7 +12,7 @@ public sealed class OlderHomeTests : HomeTest
         Hold("energy", 27);
         Pilot.SkipTime(TimeSpan.FromSeconds(597.5));
         Open();
-        Assert.Equal((13, 12), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
+        Assert.Equal((11, 11), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
         Assert.Equal(("12.Dragon's Forge", "Lv.0"), (view.chapterName.Text, view.levelText.Text));
         Assert.Equal("00:20:02", view.timeCoolDown.Text);
 
@@ -50,6 +50,29 @@ public sealed class OlderHomeTests : HomeTest
 
         Steps.Build();
         Assert.Equal(0, Held("energy"));
+    }
+
+    [Theory]
+    [InlineData(0, false, "1.Clover Meadow", 0)]
+    [InlineData(7, false, "8.Mirror Lake", 7)]
+    [InlineData(0, true, "12.Dragon's Forge", 11)]
+    public void Play_opens_the_map_that_the_view_names(int unlocked, bool allOpen, string named, int stage)
+    {
+        Profile.Data.dataMap.mapUnlocked = unlocked;
+        Database.gameSettingSO.isOpenAllMap = allOpen;
+        Open();
+        Assert.Equal(named, view.chapterName.Text);
+
+        Tap("Play");
+        Pilot.WaitUntil(static () => World.Find<BlockShapeSpawner>() is { ActiveShapeBlocks.Count: > 0 });
+        Assert.Equal(
+            (stage, stage, Texts.Get($"MapName/Map_Name_{stage + 1}")),
+            (
+                Profile.Data.dataMap.mapCurrent,
+                Profile.Stages.currentStage.stage_id,
+                Profile.Stages.currentStage.stageName
+            )
+        );
     }
 
     [Fact]
