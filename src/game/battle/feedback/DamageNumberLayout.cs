@@ -61,7 +61,7 @@ public sealed class DamageNumberLayout
     {
         measure.Set(text, template.Style, Vector2.Zero);
         var half = measure.Size * (Swell / (2 * Sprite.UnitsPerWorldUnit));
-        var at = FreePlace(position, half, template, now);
+        var at = FreePlace(position, half, template);
         int slot = FreeSlot();
 
         // No more are followed than there is room for, so the one that has flown longest makes way.
@@ -92,7 +92,7 @@ public sealed class DamageNumberLayout
     }
 
     /// <summary>The lowest place near the wanted one where the new number meets none in the air.</summary>
-    Vector2 FreePlace(Vector2 wanted, Vector2 half, FloatingNumber look, float now)
+    Vector2 FreePlace(Vector2 wanted, Vector2 half, FloatingNumber look)
     {
         GatherInAir(look);
         var best = wanted;
