@@ -94,15 +94,21 @@ public sealed class DamageNumberLayout
     /// <summary>The lowest place near the wanted one where the new number meets none in the air.</summary>
     Vector2 FreePlace(Vector2 wanted, Vector2 half, FloatingNumber look)
     {
-        GatherInAir(look);
-        var best = wanted;
-        float bestRaise = float.MaxValue;
         var view = Camera.Main?.View;
+        float left = float.MaxValue,
+            right = float.MinValue;
         foreach (float column in columns)
         {
-            var at = wanted + new Vector2(column * 2 * (half.X + Gap), 0);
-            if (view is { } seen && seen.Size.X > 2 * half.X)
-                at.X = Math.Clamp(at.X, seen.Min.X + half.X, seen.Max.X - half.X);
+            float x = ColumnX(wanted.X, column, half.X, view);
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+        }
+
+        GatherInAir(look, left - half.X - Gap, right + half.X + Gap);
+        var best = wanted;
+        float bestRaise = float.MaxValue;
+        foreach (float column in columns)
+        {
+            var at = new Vector2(ColumnX(wanted.X, column, half.X, view), wanted.Y);
             at.Y = LowestClear(at, half);
             float raise = at.Y - wanted.Y;
             if (raise < bestRaise - Gap)
@@ -111,6 +117,15 @@ public sealed class DamageNumberLayout
                 break;
         }
         return best;
+    }
+
+    /// <summary>Where a column beside the wanted place is, kept in the view.</summary>
+    static float ColumnX(float wanted, float column, float halfWidth, Rect? view)
+    {
+        float x = wanted + column * 2 * (halfWidth + Gap);
+        return view is { } seen && seen.Size.X > 2 * halfWidth
+            ? Math.Clamp(x, seen.Min.X + halfWidth, seen.Max.X - halfWidth)
+            : x;
     }
 
     /// <summary>
@@ -137,15 +152,15 @@ public sealed class DamageNumberLayout
     /// <summary>
     /// Takes down, once for a new number, how far above the new one's start each number in the air is over the time
     /// that both are in the air: the search for a clear place goes over them many times, and none of them moves while
-    /// it does.
+    /// it does. Those that reach nowhere between the two sides that its columns may reach are left out.
     /// </summary>
-    void GatherInAir(FloatingNumber look)
+    void GatherInAir(FloatingNumber look, float left, float right)
     {
         inAirCount = 0;
         for (int i = 0; i < Capacity; i++)
         {
             ref readonly var other = ref shown[i];
-            if (!other.IsInAir)
+            if (!other.IsInAir || other.at.X + other.half.X <= left || other.at.X - other.half.X >= right)
                 continue;
 
             var (lowest, highest) = Apart(other, look);
