@@ -39,6 +39,16 @@ public abstract class HomeTest : PilotTest
     protected static T Only<T>()
         where T : class => Assert.Single(World.FindAll<T>(includeInactive: true));
 
+    /// <summary>The item and the source of each change of a resource that analytics recorded, as "gold shop1".</summary>
+    protected static List<string> ResourceSources() =>
+        [
+            .. ServicesTest
+                .AnalyticsLines()
+                .Select(static line => line["parameters"])
+                .Where(static parameters => parameters?["ITEM_ID"] != null)
+                .Select(static parameters => $"{parameters!["ITEM_ID"]} {parameters["SOURCE_ID"]}"),
+        ];
+
     protected void Tap(params ReadOnlySpan<Place> targets) => Steps.Tap(targets);
 
     protected string TextOf(Place target) => Pilot.Find(target).GetInChildren<Label>()?.Text ?? "";

@@ -24,6 +24,8 @@ public sealed class Mixer : EngineService
     float limiterGain = 1;
 
     internal volatile float MasterGain = 1;
+    internal volatile float EffectGain = 1;
+    internal volatile float MusicGain = 1;
     internal volatile bool AllPaused;
 
     public static Mixer Current => Runtime.Service<Mixer>();
@@ -41,8 +43,9 @@ public sealed class Mixer : EngineService
                 DropUnheardEffects();
             hasDevice = true;
 
+            var gains = new MixGains(MasterGain, EffectGain, MusicGain);
             foreach (var voice in voices)
-                voice.AddTo(output, MasterGain, AllPaused);
+                voice.AddTo(output, gains, AllPaused);
             Limit(output);
         }
     }

@@ -1,13 +1,30 @@
 namespace Wallwright.Engine;
 
-/// <summary>The player's ears: one volume and one pause switch over every source.</summary>
+/// <summary>The player's ears: one volume and one pause switch over every source, and a volume for each kind of sound.</summary>
 public static class SoundListener
 {
+    /// <summary>The most that a kind's volume may raise its sources.</summary>
+    public const float MostKindVolume = 2;
+
     /// <summary>From 0 to 1.</summary>
     public static float Volume
     {
         get => Mixer.Current.MasterGain;
         set => Mixer.Current.MasterGain = Maths.Clamp01(value);
+    }
+
+    /// <summary>Scales every source that is not music, from 0 to <see cref="MostKindVolume"/>; 1 leaves them as they are.</summary>
+    public static float EffectVolume
+    {
+        get => Mixer.Current.EffectGain;
+        set => Mixer.Current.EffectGain = Math.Clamp(value, 0, MostKindVolume);
+    }
+
+    /// <summary>Scales every source that plays music, as <see cref="EffectVolume"/> does the others.</summary>
+    public static float MusicVolume
+    {
+        get => Mixer.Current.MusicGain;
+        set => Mixer.Current.MusicGain = Math.Clamp(value, 0, MostKindVolume);
     }
 
     /// <summary>While set, every source stands still where it is.</summary>

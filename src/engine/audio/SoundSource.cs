@@ -50,6 +50,23 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>Music follows the listener's music volume, and every other source its effect volume.</summary>
+    public bool IsMusic
+    {
+        get;
+        set
+        {
+            field = value;
+            SendControls();
+        }
+    }
+
+    /// <summary>How loud the listener hears what it plays, before a one-shot's own scale: 0 when it is not heard.</summary>
+    public float HeardVolume =>
+        Mute || !IsPlaying || SoundListener.Paused
+            ? 0
+            : Volume * SoundListener.Volume * (IsMusic ? SoundListener.MusicVolume : SoundListener.EffectVolume);
+
     /// <summary>A muted source plays on, unheard.</summary>
     public bool Mute
     {
@@ -146,6 +163,7 @@ public sealed class SoundSource : Component
         controls.Pitch = Pitch;
         controls.Loop = Loop;
         controls.Paused = isPaused;
+        controls.IsMusic = IsMusic;
     }
 
     void CatchUp()

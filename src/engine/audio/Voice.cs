@@ -7,6 +7,7 @@ sealed class VoiceControls
     public volatile float Pitch = 1;
     public volatile bool Loop;
     public volatile bool Paused;
+    public volatile bool IsMusic;
 }
 
 /// <summary>One clip being heard. Only touched under the mixer's lock.</summary>
@@ -39,13 +40,14 @@ sealed class Voice
 
     public void Free() => (Clip, Controls) = (null, null);
 
-    public void AddTo(Span<float> output, float masterGain, bool allPaused)
+    public void AddTo(Span<float> output, in MixGains gains, bool allPaused)
     {
         if (Clip == null || Controls == null)
             return;
 
         bool halting = IsStopping || allPaused || Controls.Paused;
-        float target = halting ? 0 : Controls.Gain * scale * masterGain;
+        float kind = Controls.IsMusic ? gains.Music : gains.Effects;
+        float target = halting ? 0 : Controls.Gain * scale * gains.Master * kind;
         if (position == 0)
             gain = MathF.Min(gain, target);
 
@@ -77,3 +79,6 @@ sealed class Voice
         }
     }
 }
+
+/// <summary>The listener's volumes, as the mixer reads them once for each buffer.</summary>
+readonly record struct MixGains(float Master, float Effects, float Music);

@@ -6,7 +6,8 @@ public static class BattleSounds
     /// <summary>For the level scene, after its event manager.</summary>
     public static SceneObject Build()
     {
-        var source = new SoundSource();
+        // Counted twice, as the player plays it, this plays the battle's many sounds at a quarter of an interface sound.
+        var source = new SoundSource { Volume = 0.5f };
 
         // There is no clip for the interface, whose buttons click by themselves.
         var player = new AudioManagerTD

@@ -74,6 +74,28 @@ public sealed class SoundSourceTests : EngineTest
         Assert.Equal(expected, Peak(0.5f), 0.005f);
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, 1, 0.2f)]
+    [InlineData(false, 0, 2, 0)]
+    [InlineData(true, 0, 1, 0.4f)]
+    [InlineData(true, 2, 0, 0)]
+    public void Music_follows_the_music_volume_and_every_other_sound_the_effect_volume(
+        bool isMusic,
+        float effects,
+        float music,
+        float expected
+    )
+    {
+        var clip = Tone();
+        clip.Synthesise();
+        Peak(0.01f);
+        (SoundListener.EffectVolume, SoundListener.MusicVolume, source.IsMusic) = (effects, music, isMusic);
+
+        source.PlayOnce(clip);
+        Assert.Equal(expected / 0.4f, source.HeardVolume, 0.001f);
+        Assert.Equal(expected, Peak(0.5f), 0.005f);
+    }
+
     [Fact]
     public void Thirty_deaths_at_once_neither_clip_nor_cut_off_the_music()
     {

@@ -60,17 +60,51 @@ public sealed class BattleHudTests : HomeTest
         Pilot.Scroll("SoundVolume", -4);
         Pilot.Wait(0.2);
         Assert.Equal((0.3f, 0f), Volumes(), Tolerance);
-        Assert.Equal(0.3f, AudioManagerTD.instance!.soundSource.Volume, 0.001f);
-        Assert.Equal(0f, BattleTrack().Volume);
+        Assert.Equal((0.6f, 0f), Heard(), Tolerance);
+        Assert.Equal(0f, BattleTrack().HeardVolume);
 
         Restart();
         Assert.Equal((0.3f, 0f), Volumes(), Tolerance);
+        Assert.Equal((0.6f, 0f), Heard(), Tolerance);
         EnterBattle();
-        Assert.Equal((0.3f, 0f), (AudioManagerTD.instance!.soundSource.Volume, BattleTrack().Volume), Tolerance);
         Steps.Tap("Pause");
         Pilot.Scroll("MusicVolume", 10);
         Pilot.Wait(0.2);
-        Assert.Equal(SoundManager.Instance!.MusicVolume, BattleTrack().Volume, 0.001f);
+        Assert.Equal(SoundManager.Instance!.MusicVolume, BattleTrack().HeardVolume, 0.001f);
+    }
+
+    [Fact]
+    public void With_both_sliders_at_zero_no_sound_of_a_battle_is_heard()
+    {
+        EnterBattle();
+        Steps.Tap("Pause");
+        foreach (var slider in new[] { "MusicVolume", "SoundVolume" })
+            Pilot.Drag($"{slider}/Handle", Pilot.Find(slider).Rect.ScreenRect.Min);
+        Assert.Equal((0f, 0f), Volumes());
+
+        HashSet<string> played = [];
+        List<string> heard = [];
+        Pilot.AroundFrame = frame =>
+        {
+            frame();
+            foreach (var source in World.FindAll<SoundSource>().Where(static source => source.IsPlaying))
+            {
+                string name = source.Clip?.AssetName ?? source.Object.Name;
+                played.Add(name);
+                if (source.HeardVolume > 0)
+                    heard.Add($"{name} at {source.HeardVolume}");
+            }
+        };
+        Steps.Tap("Resume");
+        for (double seconds = 0; seconds < 30 && !UiManager.BattleEnded; seconds += 0.4)
+            Steps.Fight(0.4);
+        Pilot.AroundFrame = null;
+
+        Assert.Superset(
+            new HashSet<string> { "music_battle", "BattleSounds", "button", "hit", "level_up", "card_pick" },
+            played
+        );
+        Assert.Empty(heard.Distinct());
     }
 
     static readonly IEqualityComparer<(float, float)> Tolerance = EqualityComparer<(float, float)>.Create(
@@ -79,6 +113,9 @@ public sealed class BattleHudTests : HomeTest
 
     static (float Sound, float Music) Volumes() =>
         (DataManager.instance.configs.soundVolume, DataManager.instance.configs.musicVolume);
+
+    /// <summary>How much the listener scales effects and music.</summary>
+    static (float Effects, float Music) Heard() => (SoundListener.EffectVolume, SoundListener.MusicVolume);
 
     static SoundSource BattleTrack() =>
         Assert.Single(

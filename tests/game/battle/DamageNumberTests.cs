@@ -25,6 +25,30 @@ public sealed class DamageNumberTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(24)]
+    public void A_critical_that_rises_faster_and_the_castles_hits_stay_clear_of_older_numbers_all_the_way(int later)
+    {
+        var numbers = new SceneObject("Numbers")
+            .With(new Vuvedi.FeatureManager.DamageTextManager())
+            .Place()
+            .Require<Vuvedi.FeatureManager.DamageTextManager>();
+        var (first, second) = (new SceneObject("First").Place(), new SceneObject("Second").Place());
+        numbers.ShowHit(Plain, first, Vector2.Zero, 261);
+        numbers.SpawnDamage(Plain, 35, new(0.2f, -0.3f));
+        for (int frame = 0; frame < 80; frame++)
+        {
+            if (frame == later)
+                numbers.ShowHit(Critical, second, new(0.1f, -0.2f), 521);
+            if (frame == later + 2)
+                numbers.SpawnDamage(Plain, 40, Vector2.Zero);
+            RunFrames();
+            AssertNoneMeet();
+        }
+    }
+
     [Fact]
     public void Quick_hits_on_one_unit_add_up_and_later_ones_start_afresh()
     {
@@ -56,6 +80,20 @@ public sealed class DamageNumberTests : GameTest
                 layout.Show(plain, units[(i + 3) % units.Length], Vector2.Zero, "Miss");
                 RunFrames();
             }
+        }
+    }
+
+    /// <summary>Where each number in the air is drawn on this frame, as the numbers themselves say.</summary>
+    static void AssertNoneMeet()
+    {
+        var boxes = World.FindAll<FloatingNumber>().Where(static number => number.Object.IsActive).ToList();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(
+                    boxes[i].Bounds.Overlaps(boxes[j].Bounds),
+                    $"\"{boxes[i].Text}\" meets \"{boxes[j].Text}\" at {Clock.RealTime}"
+                );
         }
     }
 

@@ -158,6 +158,27 @@ public sealed class SoundTests : FoundationTest
         Assert.Equal([0.3f, 0.5f], Heard.Select(source => source.Volume).Order());
     }
 
+    [Fact]
+    public void A_loop_and_a_track_without_an_owner_follow_their_switches_and_the_track_stops_with_all_music()
+    {
+        manager.PlaySound("hum");
+        manager.PlayMusic("theme");
+        manager.sfx.Value = manager.music.Value = false;
+        Assert.Equal([("claim", 0f, true), ("music_home", 0.3f, false)], Playing());
+
+        manager.sfx.Value = manager.music.Value = true;
+        manager.StopAllMusic();
+        RunFrames();
+        Assert.Equal([("claim", 0.5f, true)], Playing());
+
+        IEnumerable<(string?, float, bool)> Playing() =>
+            World
+                .FindAll<SoundSource>()
+                .Where(static source => source.Object.ActiveSelf && source.Clip != null)
+                .Select(static source => (source.Clip?.AssetName, source.Volume, source.IsPlaying))
+                .Order();
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -52,10 +52,12 @@ public sealed class ShopScreenTests : HomeTest
         Buy("Buy_GOLD_2");
         Assert.True(Pilot.IsVisible("Purchase for 40 Crystals"));
         Tap("MessageCancel");
-        Assert.Equal((79, 0), (Held("gem"), Held("gold")));
+        Assert.Equal((79, 0, null), (Held("gem"), Held("gold"), GameGlobalManager.actionLocation));
 
         Tap("Buy_GOLD_2", "MessageOk", "TakeRewards", "Buy_GOLD_2");
         Assert.True(Pilot.IsVisible(Texts.Get("UI/NOT_ENOUGH_GEM")));
+        Assert.Null(GameGlobalManager.actionLocation);
+        Assert.Equal(["gem shopGOLD_2", "gold shopGOLD_2"], ResourceSources()[^2..]);
         RestartAt("ShopTab");
         Assert.Equal((39, 1500), (Held("gem"), Held("gold")));
     }

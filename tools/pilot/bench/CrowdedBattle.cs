@@ -21,7 +21,7 @@ sealed class CrowdedBattle
         player.EnterBoard(stage: 0);
         player.LayMaze();
         player.Build();
-        PlaceHeroes();
+        HeroPosts.Fill(HeroCount);
 
         // Kills must earn no levels, whose cards would stop the clock.
         GameplayManager.Instance?.Enabled = false;
@@ -116,19 +116,6 @@ sealed class CrowdedBattle
     }
 
     static double Percentile(double[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);
-
-    static void PlaceHeroes()
-    {
-        var heroes = Assets.All<TowerAbilitySO>("heroes");
-        var roster = BuildTowerManager.Instance.stageTowerSO;
-        for (int placed = 0; placed < HeroCount; placed++)
-        {
-            var hero = heroes[placed % heroes.Count];
-            var spot = HeroPosts.Best(hero) ?? throw new PilotException("The maze has too few walls for the heroes.");
-            roster.SetTowerData(hero.heroID);
-            spot.BuildTower(hero.prefabTower, roster.Value.towerDatas[^1]);
-        }
-    }
 }
 
 /// <summary>Times are in milliseconds; the draw calls are the most that any frame took; pairs are what the triggers

@@ -28,6 +28,20 @@ public static class HeroPosts
             .MaxBy(spot => way.Where(step => Covers(spot, hero, step.point)).Sum(step => step.worth) * Bonus(spot));
     }
 
+    /// <summary>Builds that many heroes, of every kind in turn, on the best free walls, without paying for them.</summary>
+    public static void Fill(int count)
+    {
+        var heroes = Assets.All<TowerAbilitySO>("heroes");
+        var roster = BuildTowerManager.Instance.stageTowerSO;
+        for (int placed = 0; placed < count; placed++)
+        {
+            var hero = heroes[placed % heroes.Count];
+            var spot = Best(hero) ?? throw new PilotException("The maze has too few walls for the heroes.");
+            roster.SetTowerData(hero.heroID);
+            spot.BuildTower(hero.prefabTower, roster.Value.towerDatas[^1]);
+        }
+    }
+
     static float Bonus(Tower spot) => spot.Object.GetInParents<WallUnit>()?.wallUnitEffect == null ? 1 : 1.2f;
 
     static bool Covers(Tower post, TowerAbilitySO? hero, Vector2 point) =>

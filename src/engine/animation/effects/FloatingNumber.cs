@@ -43,6 +43,9 @@ public sealed class FloatingNumber : Renderer
     public float Scatter { get; set; } = 0.55f;
     public string Text { get; private set; } = "";
 
+    /// <summary>The real seconds since it was sent off, as it is drawn now.</summary>
+    public float Age => age;
+
     public FloatingNumber Show(Vector2 position, double number) => Show(position, ShortNumber.Text(number));
 
     public FloatingNumber Show(Vector2 position, string text)
@@ -61,16 +64,33 @@ public sealed class FloatingNumber : Renderer
             EffectPool.Despawn(Object);
     }
 
+    /// <summary>The rectangle in the world that its letters cover as it is drawn now.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var (scale, offset) = Flight();
+            layout.Set(Text, Style, Vector2.Zero);
+            return Rect.Around(Vector2.Transform(offset, DrawPose), layout.Size * scale);
+        }
+    }
+
     protected internal override void Draw(DrawList list)
     {
-        float progress = age / Life;
-        float travel = Ease.OutCubic.At(progress);
-        float scale = float.Lerp(0.4f, 1, Ease.OutBack.At(progress / PopShare)) / Sprite.UnitsPerWorldUnit;
-        float opacity = 1 - Maths.Fraction(FadeFrom, 1, progress);
-        var offset = drift * (3 + travel) / 4 + new Vector2(0, Lift + Rise * travel);
+        var (scale, offset) = Flight();
+        float opacity = 1 - Maths.Fraction(FadeFrom, 1, age / Life);
         var pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset) * DrawPose;
 
         layout.Set(Text, Style, Vector2.Zero);
         layout.Draw(list, default, pose, opacity);
+    }
+
+    /// <summary>How large it is drawn, and how far from its position, at its age.</summary>
+    (float Scale, Vector2 Offset) Flight()
+    {
+        float progress = age / Life;
+        float travel = Ease.OutCubic.At(progress);
+        float scale = float.Lerp(0.4f, 1, Ease.OutBack.At(progress / PopShare)) / Sprite.UnitsPerWorldUnit;
+        return (scale, drift * (3 + travel) / 4 + new Vector2(0, Lift + Rise * travel));
     }
 }

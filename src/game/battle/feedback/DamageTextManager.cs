@@ -10,8 +10,12 @@ public sealed class DamageTextManager : Component, IListener<DamageSpawnEvent>
 
     readonly DamageNumberLayout layout = new();
 
-    public void SpawnDamage(FloatingNumber? template, float number, Vector2 position) =>
-        template?.Show(position, number);
+    /// <summary>The castle's hit, clear of the other numbers in the air and added to its hits of a moment ago.</summary>
+    public void SpawnDamage(FloatingNumber? template, float number, Vector2 position)
+    {
+        if (template != null)
+            layout.Show(template, Object, position, number);
+    }
 
     /// <summary>A unit's hit, clear of the other numbers in the air and added to the unit's hits of a moment ago.</summary>
     public void ShowHit(FloatingNumber template, SceneObject unit, Vector2 position, double amount) =>

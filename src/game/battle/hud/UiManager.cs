@@ -84,8 +84,6 @@ public sealed partial class UiManager : Component
 
         sound.StopMusicGroupName("MainTheme");
         sound.PlayMusic(VolumeControl.BattleTrack, singleton: true, sound.Object);
-        if (DataManager.instance?.configs is { } configs)
-            VolumeControl.SetBattleMusic(configs.musicVolume);
     }
 
     public void GoToPauseMenu()

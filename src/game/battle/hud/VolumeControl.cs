@@ -1,20 +1,26 @@
 namespace Wallwright.Battle;
 
-/// <summary>The sliders for the battle's sound and music, kept in the stored game configuration.</summary>
+/// <summary>
+/// The sliders for sound and music, kept in the stored game configuration. The sound slider scales every effect and
+/// the music slider every track, whoever plays them.
+/// </summary>
 public sealed class VolumeControl : Component
 {
     /// <summary>The sound manager's, which the battle sound player does not play.</summary>
     public const string BattleTrack = "Percussion";
 
-    /// <summary>Where a new configuration sets the music, and where the track plays as loud as the sound manager makes it.</summary>
+    /// <summary>Where a new configuration sets the sliders, and where each sound plays as loud as its player makes it.</summary>
     const float MiddleVolume = 0.5f;
 
     public Slider sound = null!;
     public Slider music = null!;
 
-    /// <summary>Brings the battle's track to a volume of the music slider.</summary>
-    public static void SetBattleMusic(float music) =>
-        SoundManager.Instance?.ChangeVolumePlayList(BattleTrack, music / MiddleVolume, 0, null, 0, 0);
+    /// <summary>Lets the listener hear effects and music as loud as the configuration's sliders say.</summary>
+    public static void Apply(GameConfigurations configs)
+    {
+        SoundListener.EffectVolume = configs.soundVolume / MiddleVolume;
+        SoundListener.MusicVolume = configs.musicVolume / MiddleVolume;
+    }
 
     protected override void OnStart()
     {
@@ -31,7 +37,6 @@ public sealed class VolumeControl : Component
         configs.soundVolume = sound.Value;
         configs.musicVolume = music.Value;
         DataManager.instance.SaveGameConfigs();
-        AudioManagerTD.instance.OrNull()?.SetVolume(sound.Value, music.Value);
-        SetBattleMusic(music.Value);
+        Apply(configs);
     }
 }

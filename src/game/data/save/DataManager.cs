@@ -20,8 +20,11 @@ public sealed class DataManager : Component
     public void LoadGameProgress() =>
         progress = SaveFile.Named(gameProgressFile).ReadJson<GameProgressData>(exactly: true) ?? progress;
 
-    public void LoadGameConfigs() =>
+    public void LoadGameConfigs()
+    {
         configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>(exactly: true) ?? configs;
+        Wallwright.Battle.VolumeControl.Apply(configs);
+    }
 
     public void SaveGameProgress()
     {

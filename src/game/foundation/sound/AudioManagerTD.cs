@@ -42,13 +42,7 @@ public sealed class AudioManagerTD : Component
             ("Victory", Victory),
         ];
 
-    public void SetVolume(float sound, float music)
-    {
-        soundSource.Volume = sound;
-        musicSource?.Volume = music;
-    }
-
-    /// <summary>The volume counts twice, which makes a slider feel even.</summary>
+    /// <summary>The source's volume counts twice, which keeps the battle's many sounds under the interface's.</summary>
     public void PlaySound(SoundClip? clip) => soundSource.PlayOnce(clip, soundSource.Volume);
 
     public void PlayAttack(SoundClip? clip) => PlayThrottled(clip, ref attackEnds);
@@ -62,11 +56,8 @@ public sealed class AudioManagerTD : Component
             EventManager.StartListening(name, handler);
     }
 
-    protected override void OnStart()
-    {
-        if (DataManager.instance?.configs is { } configs)
-            SetVolume(configs.soundVolume, configs.musicVolume);
-    }
+    /// <summary>The listener's music volume scales its track, and its effect volume the rest.</summary>
+    protected override void OnWake() => musicSource?.IsMusic = true;
 
     protected override void OnDisabled()
     {

@@ -16,7 +16,7 @@ public partial class SoundManager
         string conditionstate = ""
     ) => InstanceRaw.OrNull()?.PlayMusic(groupName, singleton, owner, conditionstate);
 
-    /// <summary>Music always loops. Without an owner it cannot be stopped; a singleton play replaces the owner's last.</summary>
+    /// <summary>Music always loops. Without an owner it is the manager's own; a singleton play replaces the owner's last.</summary>
     public virtual void PlayMusic(
         string groupName,
         bool singleton = false,
@@ -42,6 +42,8 @@ public partial class SoundManager
         if (!Allows(conditionstate))
             return;
 
+        // So that a stop of the group, of all music or the music switch reaches it.
+        owner = owner.OrNull() ?? Object;
         var entry = musicCallers.Find(each => each.BelongsTo(owner));
         if (entry == null)
             musicCallers.Add(entry = new(owner));
@@ -91,7 +93,7 @@ public partial class SoundManager
         stoppedTracks.Remove(source);
         Tween.KillAll(source);
         source.Clip = clip;
-        source.Loop = true;
+        (source.Loop, source.IsMusic) = (true, true);
         source.Object.SetActive(true);
         FadeIn(source, MusicVolume * factor, smoothTime, delay);
         source.Play();
@@ -108,7 +110,7 @@ public partial class SoundManager
         _backgroundMusic.OrNull()?.Stop();
         _backgroundMusic = source;
         source.Volume = MusicVolume;
-        source.Loop = true;
+        (source.Loop, source.IsMusic) = (true, true);
         source.Play();
     }
 

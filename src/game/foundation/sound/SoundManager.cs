@@ -124,10 +124,14 @@ public partial class SoundManager : PersistentSingleton<SoundManager>, IListener
 
     protected override void OnDestroyed() => World.SceneLoaded.Remove(OnSceneLoaded);
 
-    /// <summary>Mutes the tracked loops, remembering each one's volume for when effects come back.</summary>
+    /// <summary>Mutes the looping effects, with an owner or without, remembering each one's volume for when effects come back.</summary>
     void SilenceLoops()
     {
-        foreach (var source in ActiveSources(callers).Where(static source => source.Loop))
+        foreach (
+            var source in PoolInGameAudios.Where(static source =>
+                source.Exists() && source.Object.ActiveSelf && source.Loop
+            )
+        )
         {
             silencedLoops.TryAdd(source, source.Volume);
             source.Volume = 0;

@@ -19,9 +19,9 @@ static class IdleClaims
         return uses;
     }
 
-    /// <summary>Names the analytics source: the way of claiming and the hours since the last claim of any kind.</summary>
-    public static void NameSource(string way) =>
-        GameGlobalManager.actionLocation = $"{way}{(WorldTimeAPI.Now - Profile.Data.IdleRewardLastClaim).TotalHours}";
+    /// <summary>Names the analytics source of the claim that follows: the way of claiming and the hours it pays for.</summary>
+    public static void NameSource(string way, double hours) =>
+        GameGlobalManager.actionLocation = $"{way}{MathF.Round((float)hours, 2).ToText()}";
 
     public static void Grant(List<IReward> rewards)
     {

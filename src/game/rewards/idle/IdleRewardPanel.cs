@@ -46,8 +46,9 @@ public sealed class IdleRewardPanel : BaseBox<RewardItemUI, RewardData>
     {
         // The copies keep accumulators of their own, which the reset does not touch.
         var due = Core.LogicUtils.ExtractRewards([], [.. idleRewardsDataVariable.RewardsList]);
+        double hours = idleRewardsDataVariable.IdleSeconds() / 3600.0;
         idleRewardsDataVariable.ClaimRewards();
-        IdleClaims.NameSource("Idle_Reward_Free__");
+        IdleClaims.NameSource("Idle_Reward_Free__", hours);
         IdleClaims.Grant(due);
         Refresh();
     }

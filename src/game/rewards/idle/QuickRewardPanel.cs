@@ -16,14 +16,18 @@ public sealed class QuickRewardPanel : Component
 
     static DataSaveIdleReward dataSaveIdleReward => Profile.Data.DataSaveIdleReward;
 
+    /// <summary>A quick reward pays a set time, so its source gives the hours since the last idle claim of any kind.</summary>
+    static double QuickHours => (WorldTimeAPI.Now - Profile.Data.IdleRewardLastClaim).TotalHours;
+
     public void OnClickEnergyBtn()
     {
         if (dataSaveIdleReward.remainingEnergy <= 0)
             return;
 
-        IdleClaims.NameSource("Idle_Reward_Quick __ENERGY_");
+        IdleClaims.NameSource("Idle_Reward_Quick __ENERGY_", QuickHours);
         if (!Prices.TryPay([new(GameDatabase.Instance.energyItem, EnergyPrice)]))
         {
+            GameGlobalManager.actionLocation = null;
             NotiPanel.instance?.SpawnNotiLocalized(TopUICurrency.NotEnoughEnergy);
             return;
         }
@@ -83,7 +87,7 @@ public sealed class QuickRewardPanel : Component
             return;
 
         dataSaveIdleReward.remainingAds--;
-        IdleClaims.NameSource("Idle_Reward_Quick __Ads_");
+        IdleClaims.NameSource("Idle_Reward_Quick __Ads_", QuickHours);
         GetReward();
         UpdateVisualButton();
     }

@@ -73,8 +73,7 @@ public sealed class LevelRewardPanel : Component
 
     public void ClaimReward(List<IReward> granted)
     {
-        GameGlobalManager.actionLocation = "level_reward";
-        granted.ForEach(static reward => reward.Claim());
+        GameGlobalManager.Record("level_reward", () => granted.ForEach(static reward => reward.Claim()));
     }
 
     public void DestroyRewardSlotUI()

@@ -50,7 +50,6 @@ public class RewardClaimer : Component
 
     public void ClaimReward()
     {
-        SetInfoTracking();
         if (ActiveRequirement is not ItemInventoryRequirement cost || cost.item != GameDatabase.Instance.gemItem)
             Pay();
         else if (cost.IsMeetRequirement(null))
@@ -65,10 +64,13 @@ public class RewardClaimer : Component
         ShowVisualRequirement();
         if (success)
             PerformRewardAction();
+        else
+            GameGlobalManager.actionLocation = null;
     }
 
     public void OnFailed()
     {
+        GameGlobalManager.actionLocation = null;
         bool reports = packItem?.packType is PackType.DrawEvent or PackType.SupplyBox or PackType.GoldStore;
         if (reports && ActiveRequirement is ItemInventoryRequirement)
             NotiPanel.instance?.SpawnNotiLocalized(GameConst.NOT_ENOUGH_GEM);
@@ -180,9 +182,13 @@ public class RewardClaimer : Component
             }
         );
 
+    /// <summary>Names the pack as the source only once it is paid for, so that a purchase called off names nothing.</summary>
     void Pay()
     {
-        if (requirement?.IsMeetRequirement(null) == true)
-            requirement.FillRequirement(null, VisualAfterPurchase, OnFailed);
+        if (requirement?.IsMeetRequirement(null) != true)
+            return;
+
+        SetInfoTracking();
+        requirement.FillRequirement(null, VisualAfterPurchase, OnFailed);
     }
 }

@@ -129,8 +129,7 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
             EnergyRecord.AdvanceClock();
             if (EnergyRecord.GetRestEnergyRegeneration(energyVariable.Value) is > 0 and var due)
             {
-                GameGlobalManager.actionLocation = "energy_recover";
-                Credit(due);
+                GameGlobalManager.Record("energy_recover", () => Credit(due));
             }
 
             if (IsFull)

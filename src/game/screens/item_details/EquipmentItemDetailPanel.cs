@@ -100,8 +100,7 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         if (MainSlot is not { } slot || Item == null || IsMaxLevel())
             return;
 
-        GameGlobalManager.actionLocation = "equip_upgrade";
-        if (!DoUpgrade(NextLevelPrice()))
+        if (!GameGlobalManager.Record("equip_upgrade", () => DoUpgrade(NextLevelPrice())))
         {
             NotiPanel.instance?.SpawnNotiLocalized("Inventory/NotEnough");
             return;
@@ -130,8 +129,10 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         if (MainSlot is not { } slot || Item == null)
             return;
 
-        GameGlobalManager.actionLocation = "quick_upgrade";
-        Equipping.Announce(slot, BehaviorType.QuickUpgrade, Copier.DeepCopy(slot.dataExtend));
+        GameGlobalManager.Record(
+            "quick_upgrade",
+            () => Equipping.Announce(slot, BehaviorType.QuickUpgrade, Copier.DeepCopy(slot.dataExtend))
+        );
         Equipping.Announce(slot, BehaviorType.Reload);
         Profile.Save();
         levelMaxFb?.Play();

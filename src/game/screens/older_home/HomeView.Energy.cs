@@ -73,7 +73,6 @@ public sealed partial class HomeView
             yield return Wait.Seconds(1);
         }
 
-        GameGlobalManager.actionLocation = "energy_recover";
-        GameDatabase.Instance.playerDataVariable.AddEnergy(1);
+        GameGlobalManager.Record("energy_recover", static () => GameDatabase.Instance.playerDataVariable.AddEnergy(1));
     }
 }

@@ -39,7 +39,10 @@ public sealed partial class HomeView : Component
         private set => playing.Value = value;
     }
 
+    /// <summary>The highest stage id that may be played.</summary>
     public int mapUnlocked { get; private set; }
+
+    /// <summary>The id of the stage on show, which Play opens.</summary>
     public int mapSelected { get; private set; }
 
     static DataSaveMap dataSaveMap => Profile.Data.dataMap;
@@ -49,8 +52,14 @@ public sealed partial class HomeView : Component
 
     public static string StringTimeNow() => StringDateTime(WorldTimeAPI.Now);
 
-    public void VisualNameMap(int mapIndex) =>
-        chapterName.Text = $"{mapIndex}.{Texts.Get($"MapName/Map_Name_{mapIndex}")}";
+    /// <summary>The maps are named and numbered from 1, and the stages are counted from 0.</summary>
+    public static int MapNumber(int stageId) => stageId + 1;
+
+    public void VisualNameMap(int stageId)
+    {
+        int number = MapNumber(stageId);
+        chapterName.Text = $"{number}.{Texts.Get($"{GameConst.MAP_NAME}{number}")}";
+    }
 
     public void UpdateLocalizedText() => VisualNameMap(mapSelected);
 
@@ -89,11 +98,12 @@ public sealed partial class HomeView : Component
     {
         Instance = this;
         IsPlaying = false;
+        int lastStage = allMap - 1;
         if (GameDatabase.Instance.gameSettingSO.isOpenAllMap)
-            dataSaveMap.mapUnlocked = allMap + 1;
+            dataSaveMap.mapUnlocked = Math.Max(dataSaveMap.mapUnlocked, lastStage);
         mapUnlocked = dataSaveMap.mapUnlocked;
         Log.Info($"{mapUnlocked}mapunlocked");
-        mapSelected = Math.Min(allMap, mapUnlocked);
+        mapSelected = Math.Clamp(mapUnlocked, 0, lastStage);
         Clock.Scale = 1;
         CurScreenChangeButton = battleBtn.Get<ScreenChangeButton>();
     }

@@ -8,6 +8,7 @@ public sealed class ClaimRewardPanel : BaseBox<RewardItemUI, RewardData>
 
     bool _isClaimed;
     List<IReward> _rewards = [];
+    string? _source;
 
     /// <summary>Appends a copy of each reward, with those that are made of others opened up, depth first.</summary>
     public static void ExtractRewards(List<IReward> list, IEnumerable<IReward> rewards) =>
@@ -20,6 +21,10 @@ public sealed class ClaimRewardPanel : BaseBox<RewardItemUI, RewardData>
     {
         _isClaimed = false;
         _rewards = [];
+
+        // The source that the screen named before it asked belongs to this reward alone.
+        _source = string.IsNullOrEmpty(request.location) ? GameGlobalManager.actionLocation : request.location;
+        GameGlobalManager.actionLocation = null;
         ExtractRewards(_rewards, request.rewards);
         DataSource = [.. _rewards.Select(static reward => new RewardData(reward))];
         content.show();
@@ -34,9 +39,14 @@ public sealed class ClaimRewardPanel : BaseBox<RewardItemUI, RewardData>
             return;
 
         _isClaimed = true;
+        GameGlobalManager.Record(_source, ClaimAll);
+        Profile.Save();
+    }
+
+    void ClaimAll()
+    {
         foreach (var reward in _rewards)
             reward.Claim();
-        Profile.Save();
     }
 
     protected override void OnEnabled() => popupInfoRewardsGameEvent.AddListener(OnCommandShowRewards);

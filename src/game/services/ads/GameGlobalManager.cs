@@ -11,11 +11,39 @@ public sealed class GameGlobalManager : Component
     static readonly RunLocal<bool> iapAction = new();
     static readonly RunLocal<GameGlobalManager?> instance = new();
 
-    /// <summary>Set by a screen before it grants or spends. It is never cleared.</summary>
+    /// <summary>
+    /// What analytics give as the source of what is added or spent now. A screen sets it just before it grants or
+    /// spends, and it names that one change: the reward popup takes it with the reward it is shown, and
+    /// <see cref="Record(string, Action)"/> clears it after the change, so that nothing later is put down to it.
+    /// </summary>
     public static string? actionLocation
     {
         get => location.Value;
         set => location.Value = value;
+    }
+
+    /// <summary>Puts what the change adds or spends down to the source, and nothing after it.</summary>
+    public static void Record(string? source, Action change) =>
+        Record(
+            source,
+            () =>
+            {
+                change();
+                return true;
+            }
+        );
+
+    public static T Record<T>(string? source, Func<T> change)
+    {
+        actionLocation = source;
+        try
+        {
+            return change();
+        }
+        finally
+        {
+            actionLocation = null;
+        }
     }
 
     public static string? RewardAdsPos

@@ -158,7 +158,7 @@ public sealed class GameAudioManager
 
     void PlayMusic(EAudioType type, AudioInfo info)
     {
-        musicObj ??= SceneObject.Create(type.ToString(), musicRootObj).Add<SoundSource>();
+        musicObj ??= SceneObject.Create(type.ToString(), musicRootObj).Add(new SoundSource { IsMusic = true });
         if (musicObj.IsPlaying && musicObj.Clip == ClipOf(info))
             return;
 

@@ -16,7 +16,10 @@ public sealed class ChapterChestTests : HomeTest
         }
 
         Tap("Chest2", "TakeRewards", "Chest3");
-        Assert.Equal("chapter_reward12", GameGlobalManager.actionLocation);
+        Assert.Contains(
+            ResourceSources(),
+            static source => source.EndsWith(" chapter_reward12", StringComparison.Ordinal)
+        );
         Restart();
         Tap("Chest2");
         Assert.True(Pilot.IsVisible("Chest2/Preview"));

@@ -47,6 +47,21 @@ public sealed class IdleRewardTests : HomeTest
     }
 
     [Fact]
+    public void A_free_claim_names_its_hours_as_the_source_of_what_it_pays_and_of_nothing_after_it()
+    {
+        Pilot.SkipTime(TimeSpan.FromHours(8));
+        Tap("Controls/Idle", "ClaimIdle", "TakeRewards", "IdlePopup/Close");
+        Steps.EnterBoard();
+        Steps.LayMaze();
+        Steps.Build();
+        Pilot.Wait(1);
+
+        var sources = ResourceSources();
+        Assert.Contains("gold Idle_Reward_Free__8", sources);
+        Assert.Equal("energy ", sources[^1]);
+    }
+
+    [Fact]
     public void A_new_chapters_rates_do_not_count_backwards()
     {
         int gold = Held("gold");

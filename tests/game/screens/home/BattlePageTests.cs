@@ -55,7 +55,7 @@ public sealed class BattlePageTests : HomeTest
 
         Pilot.SkipTime(EnergyInterval - TimeSpan.FromSeconds(3.1));
         Pilot.Wait(3);
-        Assert.Equal(("29/30", "energy_recover"), (TextOf("Bar/Energy"), GameGlobalManager.actionLocation));
+        Assert.Equal(("29/30", "energy energy_recover"), (TextOf("Bar/Energy"), ResourceSources()[^1]));
 
         Hold("energy", 30);
         Pilot.SkipTime(1.1 * EnergyInterval);

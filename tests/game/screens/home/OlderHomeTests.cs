@@ -12,11 +12,11 @@ public sealed class OlderHomeTests : HomeTest
         Hold("energy", 27);
         Pilot.SkipTime(TimeSpan.FromSeconds(597.5));
         Open();
-        // Maps count from 1, and the last one is on show.
-        int maps = Profile.Stages.Value.stages.Count;
-        Assert.Equal((maps + 1, maps), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
+        // The last stage is on show, named as its map, which counts from 1.
+        int last = Profile.Stages.Value.stages.Count - 1;
+        Assert.Equal((last, last), (Profile.Data.dataMap.mapUnlocked, view.mapSelected));
         Assert.Equal(
-            ($"{maps}.{Texts.Get($"MapName/Map_Name_{maps}")}", "Lv.0"),
+            ($"{last + 1}.{Texts.Get($"MapName/Map_Name_{last + 1}")}", "Lv.0"),
             (view.chapterName.Text, view.levelText.Text)
         );
         Assert.Equal("00:20:02", view.timeCoolDown.Text);
@@ -55,6 +55,31 @@ public sealed class OlderHomeTests : HomeTest
 
         Steps.Build();
         Assert.Equal(0, Held("energy"));
+    }
+
+    [Theory]
+    [InlineData(0, false, "1.Clover Meadow", 0)]
+    [InlineData(7, false, "8.Mirror Lake", 7)]
+    [InlineData(0, true, null, null)]
+    public void Play_opens_the_map_that_the_view_names(int unlocked, bool allOpen, string? named, int? stageShown)
+    {
+        Profile.Data.dataMap.mapUnlocked = unlocked;
+        Database.gameSettingSO.isOpenAllMap = allOpen;
+        // With every map open, the view shows the last, whatever the content holds.
+        int stage = stageShown ?? Profile.Stages.Value.stages.Count - 1;
+        Open();
+        Assert.Equal(named ?? $"{stage + 1}.{Texts.Get($"MapName/Map_Name_{stage + 1}")}", view.chapterName.Text);
+
+        Tap("Play");
+        Pilot.WaitUntil(static () => World.Find<BlockShapeSpawner>() is { ActiveShapeBlocks.Count: > 0 });
+        Assert.Equal(
+            (stage, stage, Texts.Get($"MapName/Map_Name_{stage + 1}")),
+            (
+                Profile.Data.dataMap.mapCurrent,
+                Profile.Stages.currentStage.stage_id,
+                Profile.Stages.currentStage.stageName
+            )
+        );
     }
 
     [Fact]

@@ -155,6 +155,7 @@ public sealed class AudioController : Component
         Instance = this;
         Object.KeepAcrossScenes();
         allAudios = [bgPlayer, sfxPlayer, .. sfxPlayers, sfxLoop];
+        bgPlayer.IsMusic = true;
     }
 
     /// <summary>False when there is no such clip or the player is playing it already.</summary>

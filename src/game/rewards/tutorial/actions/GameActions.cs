@@ -37,8 +37,7 @@ public sealed class AddItemInventory : TutAction
         if (added <= 0)
             return;
 
-        GameGlobalManager.actionLocation = $"tut_add_action_{item.ID}";
-        inventory.AddItem(item, added);
+        GameGlobalManager.Record($"tut_add_action_{item.ID}", () => inventory.AddItem(item, added));
     }
 }
 

@@ -58,10 +58,13 @@ public sealed class AddItemToInventory : InstantTutStep
 
     protected override void Act()
     {
-        GameGlobalManager.actionLocation = $"tut_add_action_{Tutorial.tutId}";
-
         // The mark is in the same document as the items, so either both are saved or neither is.
         Tutorial.Player.DoneTuts.Add(GrantMark(Tutorial));
+        GameGlobalManager.Record($"tut_add_action_{Tutorial.tutId}", GrantItems);
+    }
+
+    void GrantItems()
+    {
         foreach (var line in itemAndQuantity)
             Tutorial.Player.Inventory.AddItem(line.item, line.amount);
     }

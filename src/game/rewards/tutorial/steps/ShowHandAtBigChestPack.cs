@@ -58,8 +58,7 @@ public sealed class ShowHandAtBigChestPack : BaseTutStep, IPackageExtract
         var inventory = Tutorial.Player.Inventory;
         if (inventory.GetQuantity(itemRequired) < itemQuantity)
         {
-            GameGlobalManager.actionLocation = "tut_big_chest";
-            inventory.AddItem(itemRequired, itemQuantity);
+            GameGlobalManager.Record("tut_big_chest", () => inventory.AddItem(itemRequired, itemQuantity));
         }
 
         packBuyBtnAddress.Value.OrNull()?.GetInParents<SupplyBoxClaimer>()?.ShowVisualRequirement();
