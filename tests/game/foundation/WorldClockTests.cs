@@ -15,14 +15,15 @@ public sealed class WorldClockTests : FoundationTest
     }
 
     [Fact]
-    public void It_takes_the_services_time_as_written_and_runs_on_from_there()
+    public void It_takes_the_services_moment_and_runs_on_from_there()
     {
-        using var server = Serve(LoopbackReply.Ok("""{"datetime": "2024-05-06T07:08:09.123456+07:00", "week": 19}"""));
+        using var server = Serve(LoopbackReply.Ok("""{"datetime": "2027-05-06T07:08:09.123456+07:00", "week": 19}"""));
         var clock = Live(new WorldTimeAPI());
         RunUntil(() => clock.IsTimeLodaed);
-        RunSeconds(2);
+        RunSeconds(2.5);
 
-        Assert.Equal(new DateTime(2024, 5, 6, 7, 8, 9).AddSeconds((int)Clock.PreciseRealTime), WorldTimeAPI.Now);
+        // The device's zone is UTC, so the game's clock reads the service's moment in UTC, two seconds on.
+        Assert.Equal(new DateTime(2027, 5, 6, 0, 8, 11), WorldTimeAPI.Now);
         Assert.Equal("/api/ip", Assert.Single(server.Requests).Path);
     }
 
