@@ -58,7 +58,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             (1, CycleClock),
             (2, ChangeZone),
             (2, Minimise),
-            (2, Restart),
+            (1, Restart),
             (2, GoHome),
             (4, FightItOut),
         ];
@@ -291,7 +291,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
 
     /// <summary>
     /// Back, then forwards in two or three parts that come to a little less than the way back, with a start of the game
-    /// after each move: the cycle that a player tries to have a timer pay again.
+    /// between the moves: the cycle that a player tries to have a timer pay again. Play goes on after the last move.
     /// </summary>
     void CycleClock()
     {
@@ -300,21 +300,20 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
         var part = back * (1 - rng.Range(0.001f, 0.05f)) / parts;
         Note($"cycle the clock back by {back} and forwards in {parts} parts");
         pilot.SkipTime(-back);
-        RestartNow();
         for (int step = 0; step < parts; step++)
         {
-            pilot.SkipTime(part);
             RestartNow();
+            pilot.SkipTime(part);
         }
     }
 
-    /// <summary>A zone from twelve hours west to fourteen east, in quarter hours, and about half the time a new start.</summary>
+    /// <summary>A zone from twelve hours west to fourteen east, in quarter hours, and now and then a new start.</summary>
     void ChangeZone()
     {
         var zone = TimeSpan.FromMinutes(15 * rng.Range(-12 * 4, 14 * 4 + 1));
         Note($"move to the time zone {zone}");
         pilot.SetTimeZone(zone);
-        if (rng.Value < 0.5f)
+        if (rng.Value < 0.25f)
             RestartNow();
     }
 

@@ -51,8 +51,13 @@ public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered
             Track($"box {control.idSave}", period, 1, control.LastClaim.Ticks, rises: true);
         }
 
+        // By the save, which a claim writes at once: a start shows the missions unclaimed until it has loaded them.
+        var saved = Profile.Data.MissionSavedDatas.saveDatas;
         foreach (var mission in Assets.Get<MissionDataSO>("missions/daily").MissionsAndMilestones)
-            Track($"mission {mission.locCodeName}", Calendar, 1, mission.isClaimed ? 1 : 0, rises: true);
+        {
+            bool claimed = saved.Exists(entry => entry.locCodeName == mission.locCodeName && entry.isClaimed);
+            Track($"mission {mission.locCodeName}", Calendar, 1, claimed ? 1 : 0, rises: true);
+        }
 
         var player = Profile.Data;
         Track("daily gift", Calendar, 1, player.DataSaveDailyGift.dayUnlock, rises: true, byStep: true);
