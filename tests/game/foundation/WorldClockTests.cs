@@ -64,6 +64,62 @@ public sealed class WorldClockTests : FoundationTest
         Assert.Equal(("noon", ""), result);
     }
 
+    [Fact]
+    public void A_clock_set_back_holds_the_game_clock_where_it_was_and_only_the_time_the_game_runs_moves_it_on()
+    {
+        var start = GameClock.Now;
+        Time.AdjustTime(Time.GetUtcNow().AddHours(-3));
+        RunFrames();
+        Assert.Equal(start, GameClock.Now);
+
+        RunSeconds(10.5);
+        Assert.Equal(start.AddSeconds(10), GameClock.Now);
+
+        // A new start goes on from what was kept, and the clock put forwards again is followed from there.
+        StartNewRun();
+        Assert.Equal(start.AddSeconds(10), GameClock.Now);
+        Time.AdjustTime(Time.GetUtcNow().AddHours(4));
+        RunFrames();
+        Assert.Equal(start.AddHours(1).AddSeconds(10), GameClock.Now);
+    }
+
+    [Fact]
+    public void A_change_of_time_zone_moves_no_timer_and_the_calendar_follows_it_only_as_time_passes()
+    {
+        var start = GameClock.Now;
+        foreach (int hours in (int[])[14, -12, 10])
+        {
+            Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"{hours}", TimeSpan.FromHours(hours), null, null));
+            StartNewRun();
+            Assert.Equal((start, start), (GameClock.Now, GameClock.CalendarNow));
+        }
+
+        Time.Advance(TimeSpan.FromHours(4));
+        RunFrames();
+        Assert.Equal((start.AddHours(4), start.AddHours(8)), (GameClock.Now, GameClock.CalendarNow));
+        Time.Advance(TimeSpan.FromHours(8));
+        RunFrames();
+        Assert.Equal(start.AddHours(12), GameClock.Now);
+        Assert.Equal(
+            DeviceClock.Now.AddTicks(-(DeviceClock.Now.Ticks % TimeSpan.TicksPerSecond)),
+            GameClock.CalendarNow
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 2000)]
+    [InlineData(9999, 9900)]
+    public void The_game_clock_stays_far_inside_the_calendar(int year, int readsAs)
+    {
+        Time.AdjustTime(new DateTimeOffset(year, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        StartNewRun();
+        Assert.Equal((readsAs, readsAs), (GameClock.Now.Year, GameClock.CalendarNow.Year));
+
+        // Whatever a timer adds or takes away stays inside the calendar.
+        var now = GameClock.CalendarNow;
+        Assert.True(now.AddYears(-1000).AddDays(-1000) < now && now < now.AddYears(90).AddHours(1000));
+    }
+
     static LoopbackServer Serve(LoopbackReply reply)
     {
         var server = new LoopbackServer(_ => reply);

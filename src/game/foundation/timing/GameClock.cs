@@ -150,13 +150,8 @@ public static class GameClock
         /// The device's moment in UTC, or the time service's, and its zone. Outside the safe range the zone is not
         /// read, as the local time there may not exist; it then counts as unchanged.
         /// </summary>
-        (DateTime Moment, TimeSpan Zone) Device()
-        {
-            if (WorldTimeAPI.ServiceUtcNow is { } service)
-                return (Clamp(service), DeviceZone() ?? calendarOffset);
-
-            return (Clamp(DeviceUtc()), DeviceZone() ?? calendarOffset);
-        }
+        (DateTime Moment, TimeSpan Zone) Device() =>
+            (Clamp(WorldTimeAPI.ServiceUtcNow ?? DeviceUtc()), DeviceZone() ?? calendarOffset);
 
         static TimeSpan? DeviceZone()
         {
