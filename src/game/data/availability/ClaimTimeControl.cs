@@ -31,7 +31,7 @@ public abstract class ClaimTimeControl : IAvailableControl
     // save id; there is no record here to carry a clock field, so the clock keeps a key of its own beside it.
     string ClockKey => idSave + "_clock";
 
-    /// <summary>Lets this control's clock go by the world clock, then asks whether a claim is allowed.</summary>
+    /// <summary>Lets this control's clock go by the game clock, then asks whether a claim is allowed.</summary>
     public virtual bool IsAvailableCurrent()
     {
         AdvanceClock();
@@ -65,7 +65,7 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     void IAvailableControl.AdvanceClock() => AdvanceClock();
 
-    /// <summary>The world clock as this control last went by it; changes nothing.</summary>
+    /// <summary>The game clock as this control last went by it; changes nothing.</summary>
     protected DateTime Now() =>
         (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(LastClaim, CountsDays);
 
