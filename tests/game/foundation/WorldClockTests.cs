@@ -84,6 +84,16 @@ public sealed class WorldClockTests : FoundationTest
     }
 
     [Fact]
+    public void With_nothing_kept_it_starts_at_the_devices_local_time_as_older_saves_stored_their_times()
+    {
+        Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(10), null, null));
+        var local = new DateTime(2026, 3, 10, 22, 0, 0);
+
+        Assert.Equal((local, local), (GameClock.Now, GameClock.CalendarNow));
+        Assert.Equal(local.AddHours(-10), GameClock.UtcNow);
+    }
+
+    [Fact]
     public void A_change_of_time_zone_moves_no_timer_and_the_calendar_follows_it_only_as_time_passes()
     {
         var start = GameClock.Now;
