@@ -34,6 +34,8 @@ public sealed class PilotTests : IDisposable
     [InlineData("tap Broken", "The button is broken.")]
     [InlineData("wait soon", "'soon' is not a number")]
     [InlineData("dance", "The commands are")]
+    [InlineData("time-zone east", "'east' is no offset from UTC")]
+    [InlineData("time-zone +15", "whole minutes from -14:00 to +14:00")]
     public void What_would_stop_a_player_fails_with_the_reason(string script, string reason)
     {
         Assert.Contains(reason, Assert.Throws<PilotException>(() => Run(script)).Message);
@@ -50,6 +52,18 @@ public sealed class PilotTests : IDisposable
 
         Assert.Equal(25, (DeviceClock.Now - start).TotalHours, 0.001);
         Assert.Equal(3, Preferences.GetInt("visits"));
+    }
+
+    [Fact]
+    public void A_change_of_time_zone_moves_the_local_clock_and_not_the_moment_and_outlasts_a_restart()
+    {
+        var (utc, local) = (DeviceClock.UtcNow, DeviceClock.Now);
+
+        Run("time-zone -12:00\nrestart\ntime-zone 5:30");
+
+        Assert.Equal(5.5, (DeviceClock.Now - DeviceClock.UtcNow).TotalHours, 0.001);
+        Assert.Equal(5.5, (DeviceClock.Now - local).TotalHours, 0.01);
+        Assert.Equal(0, (DeviceClock.UtcNow - utc).TotalHours, 0.01);
     }
 
     [Fact]

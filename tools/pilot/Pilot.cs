@@ -160,6 +160,13 @@ public sealed class Pilot : IDisposable
         RunFrames();
     }
 
+    /// <summary>Puts the device in another time zone, as a player who travels would; the moment stays the same.</summary>
+    public void SetTimeZone(TimeSpan offset)
+    {
+        Time.SetZone(offset);
+        RunFrames();
+    }
+
     /// <summary>
     /// Hears the log of every game that the calling code and whatever it goes on to do start from now on, each in its
     /// own run, as a program's own log would.

@@ -11,7 +11,7 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
 {
     const string Commands =
         "tap PLACE, drag PLACE PLACE, press PLACE, move PLACE, release, scroll PLACE NOTCHES, key NAME, type TEXT, wait SECONDS, wait-for TARGET, "
-        + "skip-time HOURS, shot FILE.png, tree, texts, restart";
+        + "skip-time HOURS, time-zone +HH[:MM], shot FILE.png, tree, texts, restart";
 
     public void Run(TextReader lines)
     {
@@ -43,6 +43,24 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
         IsNumber(word)
             ? float.Parse(word, CultureInfo.InvariantCulture)
             : throw new PilotException($"'{word}' is not a number.");
+
+    /// <summary>"+14", "-12:00" or "5:30": hours and perhaps minutes from UTC.</summary>
+    static TimeSpan Offset(string word)
+    {
+        var match = OffsetPattern().Match(word);
+        if (!match.Success)
+            throw new PilotException($"'{word}' is no offset from UTC, such as +14 or -12:00.");
+
+        var offset = new TimeSpan(
+            int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture),
+            match.Groups[3].Success ? int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture) : 0,
+            0
+        );
+        return match.Groups[1].Value == "-" ? -offset : offset;
+    }
+
+    [GeneratedRegex(@"^([+-]?)(\d{1,2})(?::(\d{2}))?$")]
+    private static partial Regex OffsetPattern();
 
     static Key KeyNamed(string name) =>
         Enum.TryParse(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out Key key)
@@ -85,6 +103,9 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
                 break;
             case ["skip-time", var hours]:
                 pilot.SkipTime(TimeSpan.FromHours(Number(hours)));
+                break;
+            case ["time-zone", var offset]:
+                pilot.SetTimeZone(Offset(offset));
                 break;
             case ["shot", var file]:
                 pilot.Shot(Text(file));

@@ -24,16 +24,29 @@ public sealed class ClockJumpTests : DataTest
             ["1-hour box"] = (TimeSpan.FromHours(1), Box("box_1h", 3600)),
             ["4-hour box"] = (TimeSpan.FromHours(4), Box("box_4h", 14_400)),
             ["daily pack"] = (TimeSpan.FromDays(1), DailyPack()),
-            ["missions"] = (
-                TimeSpan.FromDays(1),
-                () => Assets.Get<MissionDataSO>("missions/daily").CheckAndReset() ? 1 : 0
-            ),
+            ["missions"] = (TimeSpan.FromDays(1), Missions),
             ["speed boost"] = (TimeSpan.FromDays(1), SpeedBoost),
             ["gold shop"] = (TimeSpan.FromDays(1), () => Player.DataResetGoldShop.IsReset() ? 1 : 0),
             ["quick rewards"] = (TimeSpan.FromDays(1), QuickRewards),
             ["daily gift"] = (TimeSpan.FromDays(1), DailyGift),
             ["gated reward"] = (TimeSpan.FromDays(1), GatedReward()),
         };
+
+    /// <summary>The timers above, and the two that accrue: energy in points and the idle chest in hours of loot.</summary>
+    public static Dictionary<string, (TimeSpan Period, Func<int> Claim)> AllTimers()
+    {
+        var timers = Timers();
+        timers["energy"] = (TimeSpan.FromMinutes(2), EnergyRegenerated);
+        timers["idle chest"] = (TimeSpan.FromHours(1), IdleHours);
+        return timers;
+    }
+
+    /// <summary>Spends all the energy there is, so that regeneration starts from nothing now.</summary>
+    public static void EmptyTheTank()
+    {
+        Owned.AddItem(Energy, Database.energySO.maxEnergy);
+        Owned.RemoveItem(Energy, Owned.GetQuantity(Energy));
+    }
 
     [Theory]
     [MemberData(nameof(Jumps))]
@@ -61,19 +74,25 @@ public sealed class ClockJumpTests : DataTest
 
     [Theory]
     [MemberData(nameof(Jumps))]
-    public void A_clock_corrected_after_running_ahead_locks_nobody_out_for_good(string timer, double hours)
+    public void A_clock_corrected_after_running_ahead_opens_again_once_the_present_catches_up(
+        string timer,
+        double hours
+    )
     {
         var (period, claim) = Timers()[timer];
-        Move(TimeSpan.FromHours(hours));
+        var jump = TimeSpan.FromHours(hours);
+        Move(jump);
         claim();
-        Move(-TimeSpan.FromHours(hours));
+        Move(-jump);
 
-        // Nothing opens while the clock is behind, and all opens again within two periods and a night.
+        // Nothing opens while the clock is behind what it has shown, and all opens again within two periods and a night
+        // of the moment it had reached.
+        var step = period / 8 > jump / 64 ? period / 8 : jump / 64;
         var waited = TimeSpan.Zero;
-        for (; claim() == 0; waited += period / 8)
+        for (; claim() == 0; waited += step)
         {
-            Assert.True(waited <= 2 * period + TimeSpan.FromDays(1), $"Still locked after {waited}.");
-            Move(period / 8);
+            Assert.True(waited <= jump + 2 * period + TimeSpan.FromDays(1) + step, $"Still locked after {waited}.");
+            Move(step);
         }
 
         Assert.True(hours <= period.TotalHours || waited >= period, $"Open again after {waited} only.");
@@ -126,8 +145,8 @@ public sealed class ClockJumpTests : DataTest
 
     [Theory]
     [InlineData(1, 8)]
-    [InlineData(24, 2)]
-    [InlineData(1000, 2)]
+    [InlineData(24, 0)]
+    [InlineData(1000, 0)]
     public void The_idle_chest_neither_gathers_nor_loses_while_the_clock_is_behind(double hours, int afterTenHours)
     {
         var idle = Database.idleRewardsDataVariable;
@@ -149,7 +168,8 @@ public sealed class ClockJumpTests : DataTest
         Assert.Equal(earned, Gathered());
         idle.ClaimRewards();
 
-        // A chest whose clock was corrected starts again within its window, while the home screen looks on.
+        // A chest whose clock was put right gathers again once the present passes the moment it had reached, and not
+        // before, while the home screen looks on.
         for (int hour = 0; hour < 10; hour++)
         {
             Move(TimeSpan.FromHours(1));
@@ -159,8 +179,8 @@ public sealed class ClockJumpTests : DataTest
         Assert.Equal(afterTenHours, Gathered());
     }
 
-    /// <summary>Each timer as a way to let its clock go on, a question that must not change it, and its stored time.</summary>
-    static Dictionary<string, (Action Advance, Action Ask, Func<DateTime> Stored)> Questions()
+    /// <summary>Each timer as a way to let its clock go on, a question that must not change it, and what it has seen.</summary>
+    static Dictionary<string, (Action Advance, Action Ask, Func<DateTime> Seen)> Questions()
     {
         LocalItemAvailableControl box = new() { idSave = "ask_box", timePeriod = 3600 };
         box.OnBeforeClaimProduct();
@@ -180,13 +200,13 @@ public sealed class ClockJumpTests : DataTest
             ["claim limit"] = (
                 () => box.IsAvailableCurrent(),
                 () => _ = (box.GetRemainTime(), box.IsAvaiable(box.idSave)),
-                () => box.LastClaim
+                () => Database.LoadData<TimerClock?>("ask_box_clock", null)?.latest ?? default
             ),
-            ["daily gift"] = (gift.AdvanceClock, () => _ = gift.IsShowDailyGift(), () => gift.firstTimeLogin),
+            ["daily gift"] = (gift.AdvanceClock, () => _ = gift.IsShowDailyGift(), () => gift.timerClock.latest),
             ["idle chest"] = (
                 () => idle.AdvanceClock(),
                 () => _ = (idle.TimeNow, ((IRewardQuantity)idle.RewardsList[0]).GetAmount()),
-                () => idle.saveData.lastDateTimeClaim
+                () => idle.saveData.timerClock.latest
             ),
             ["energy"] = (
                 energy.AdvanceClock,
@@ -196,7 +216,7 @@ public sealed class ClockJumpTests : DataTest
                         energy.GetRestEnergyRegeneration(Owned.GetQuantity(Energy)),
                         energy.GetTimeToNextEnergy()
                     ),
-                () => energy.lastTimeChangeEnergy
+                () => energy.timerClock.latest
             ),
         };
     }
@@ -208,19 +228,19 @@ public sealed class ClockJumpTests : DataTest
     [InlineData("energy")]
     public void Asking_whether_a_timer_is_due_moves_nothing_until_its_clock_is_advanced(string timer)
     {
-        var (advance, ask, stored) = Questions()[timer];
+        var (advance, ask, seen) = Questions()[timer];
         Move(TimeSpan.FromHours(-1000));
         advance();
 
-        // Long enough behind to count as corrected, but only the advance may move what is stored.
-        Move(TimeSpan.FromDays(2));
-        var before = stored();
+        // The clock goes on, but only the advance may move what the timer has seen.
+        Move(TimeSpan.FromDays(2000 / 24.0));
+        var before = seen();
         for (int look = 0; look < 3; look++)
             ask();
-        Assert.Equal(before, stored());
+        Assert.Equal(before, seen());
 
         advance();
-        Assert.NotEqual(before, stored());
+        Assert.NotEqual(before, seen());
     }
 
     void Move(TimeSpan span)
@@ -273,6 +293,18 @@ public sealed class ClockJumpTests : DataTest
         };
     }
 
+    /// <summary>As the mission screen does: the last reset is read from the save, and written back to it.</summary>
+    static int Missions()
+    {
+        var missions = Assets.Get<MissionDataSO>("missions/daily");
+        var saved = Player.MissionSavedDatas;
+        if (missions.dateTimeTicks == 0 && saved.lastResetDate > 0)
+            missions.LoadState();
+        bool reset = missions.CheckAndReset();
+        saved.lastResetDate = missions.dateTimeTicks;
+        return reset ? 1 : 0;
+    }
+
     static int SpeedBoost()
     {
         var boost = Player.SpeedBoostData;
@@ -289,6 +321,41 @@ public sealed class ClockJumpTests : DataTest
         int refilled = uses.remainingAds > 0 ? 1 : 0;
         uses.remainingAds = 0;
         return refilled;
+    }
+
+    /// <summary>Credits what regenerated, as the home does, and spends it again so that the tank never fills.</summary>
+    static int EnergyRegenerated()
+    {
+        var record = Player.SaveInfoEnergy;
+        record.AdvanceClock();
+        int due = record.GetRestEnergyRegeneration(Owned.GetQuantity(Energy));
+        if (due > 0)
+        {
+            Owned.AddItem(Energy, due);
+            Owned.RemoveItem(Energy, due);
+        }
+
+        return due;
+    }
+
+    /// <summary>A chest that makes one gold an hour, claimed whenever it holds any.</summary>
+    static int IdleHours()
+    {
+        var idle = Database.idleRewardsDataVariable;
+        if (idle.Value.idleRewardsConfigs is not [{ idleProduceRewards: [{ rateOnSecond: 1 / 3600f }] }])
+        {
+            idle.Value.idleRewardsConfigs =
+            [
+                new() { idleProduceRewards = [new() { rateOnSecond = 1 / 3600f, reward = GoldReward(1) }] },
+            ];
+            idle.eventDataReady.Raise();
+        }
+
+        idle.AdvanceClock();
+        int gathered = ((IRewardQuantity)idle.RewardsList[0]).GetAmount();
+        if (gathered > 0)
+            idle.ClaimRewards();
+        return gathered;
     }
 
     static int DailyGift()

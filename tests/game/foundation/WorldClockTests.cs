@@ -15,14 +15,15 @@ public sealed class WorldClockTests : FoundationTest
     }
 
     [Fact]
-    public void It_takes_the_services_time_as_written_and_runs_on_from_there()
+    public void It_takes_the_services_moment_and_runs_on_from_there()
     {
-        using var server = Serve(LoopbackReply.Ok("""{"datetime": "2024-05-06T07:08:09.123456+07:00", "week": 19}"""));
+        using var server = Serve(LoopbackReply.Ok("""{"datetime": "2027-05-06T07:08:09.123456+07:00", "week": 19}"""));
         var clock = Live(new WorldTimeAPI());
         RunUntil(() => clock.IsTimeLodaed);
-        RunSeconds(2);
+        RunSeconds(2.5);
 
-        Assert.Equal(new DateTime(2024, 5, 6, 7, 8, 9).AddSeconds((int)Clock.PreciseRealTime), WorldTimeAPI.Now);
+        // The device's zone is UTC, so the game's clock reads the service's moment in UTC, two seconds on.
+        Assert.Equal(new DateTime(2027, 5, 6, 0, 8, 11), WorldTimeAPI.Now);
         Assert.Equal("/api/ip", Assert.Single(server.Requests).Path);
     }
 
@@ -61,6 +62,72 @@ public sealed class WorldClockTests : FoundationTest
         RunUntil(() => result != null);
 
         Assert.Equal(("noon", ""), result);
+    }
+
+    [Fact]
+    public void A_clock_set_back_holds_the_game_clock_where_it_was_and_only_the_time_the_game_runs_moves_it_on()
+    {
+        var start = GameClock.Now;
+        Time.AdjustTime(Time.GetUtcNow().AddHours(-3));
+        RunFrames();
+        Assert.Equal(start, GameClock.Now);
+
+        RunSeconds(10.5);
+        Assert.Equal(start.AddSeconds(10), GameClock.Now);
+
+        // A new start goes on from what was kept, and the clock put forwards again is followed from there.
+        StartNewRun();
+        Assert.Equal(start.AddSeconds(10), GameClock.Now);
+        Time.AdjustTime(Time.GetUtcNow().AddHours(4));
+        RunFrames();
+        Assert.Equal(start.AddHours(1).AddSeconds(10), GameClock.Now);
+    }
+
+    [Fact]
+    public void With_nothing_kept_it_starts_at_the_devices_local_time_as_older_saves_stored_their_times()
+    {
+        Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(10), null, null));
+        var local = new DateTime(2026, 3, 10, 22, 0, 0);
+
+        Assert.Equal((local, local), (GameClock.Now, GameClock.CalendarNow));
+        Assert.Equal(local.AddHours(-10), GameClock.UtcNow);
+    }
+
+    [Fact]
+    public void A_change_of_time_zone_moves_no_timer_and_the_calendar_follows_it_only_as_time_passes()
+    {
+        var start = GameClock.Now;
+        foreach (int hours in (int[])[14, -12, 10])
+        {
+            Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"{hours}", TimeSpan.FromHours(hours), null, null));
+            StartNewRun();
+            Assert.Equal((start, start), (GameClock.Now, GameClock.CalendarNow));
+        }
+
+        Time.Advance(TimeSpan.FromHours(4));
+        RunFrames();
+        Assert.Equal((start.AddHours(4), start.AddHours(8)), (GameClock.Now, GameClock.CalendarNow));
+        Time.Advance(TimeSpan.FromHours(8));
+        RunFrames();
+        Assert.Equal(start.AddHours(12), GameClock.Now);
+        Assert.Equal(
+            DeviceClock.Now.AddTicks(-(DeviceClock.Now.Ticks % TimeSpan.TicksPerSecond)),
+            GameClock.CalendarNow
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 2000)]
+    [InlineData(9999, 9900)]
+    public void The_game_clock_stays_far_inside_the_calendar(int year, int readsAs)
+    {
+        Time.AdjustTime(new DateTimeOffset(year, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        StartNewRun();
+        Assert.Equal((readsAs, readsAs), (GameClock.Now.Year, GameClock.CalendarNow.Year));
+
+        // Whatever a timer adds or takes away stays inside the calendar.
+        var now = GameClock.CalendarNow;
+        Assert.True(now.AddYears(-1000).AddDays(-1000) < now && now < now.AddYears(90).AddHours(1000));
     }
 
     static LoopbackServer Serve(LoopbackReply reply)

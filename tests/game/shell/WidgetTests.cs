@@ -70,8 +70,8 @@ public sealed class WidgetTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, "5d 11h 59m 58s")]
-    [InlineData(5, "7d 11h 59m 58s")]
+    [InlineData(0, "5d 11h 59m 59s")]
+    [InlineData(5, "7d 11h 59m 59s")]
     public void The_week_ends_on_the_next_sunday(int daysFromTuesdayNoon, string left)
     {
         Time.Advance(TimeSpan.FromDays(daysFromTuesdayNoon));

@@ -32,7 +32,7 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     readonly Rng rng;
     readonly Curiosity curiosity;
     readonly ScreenRoll screens;
-    readonly PeriodicClaims claims = new();
+    readonly PeriodicClaims claims;
     readonly (int Share, Action Act)[] habits;
     readonly List<string> trail = [];
     readonly SortedDictionary<string, int> tally = [];
@@ -55,12 +55,15 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
             (30, Escape),
             (72, Watch),
             (8, JumpClock),
+            (1, CycleClock),
+            (2, ChangeZone),
             (2, Minimise),
-            (2, Restart),
+            (1, Restart),
             (2, GoHome),
             (4, FightItOut),
         ];
         pilot = new(StartOf(seed));
+        claims = new(pilot.Time);
         pilot.Heard += NoteError;
         ListenIn();
     }
@@ -275,16 +278,43 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     }
 
     /// <summary>From a minute to two months forwards, and about a third of the time from a minute to 1,000 hours back.</summary>
-    TimeSpan SomeTime() =>
-        rng.Value < 0.35f
-            ? -TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, MathF.Log10(1000 * 60))))
-            : TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, 5)));
+    TimeSpan SomeTime() => rng.Value < 0.35f ? -SomeTimeBack() : TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, 5)));
+
+    TimeSpan SomeTimeBack() => TimeSpan.FromMinutes(MathF.Pow(10, rng.Range(0f, MathF.Log10(1000 * 60))));
 
     void JumpClock()
     {
         var span = SomeTime();
         Note($"move the clock by {span}");
         pilot.SkipTime(span);
+    }
+
+    /// <summary>
+    /// Back, then forwards in two or three parts that come to a little less than the way back, with a start of the game
+    /// between the moves: the cycle that a player tries to have a timer pay again. Play goes on after the last move.
+    /// </summary>
+    void CycleClock()
+    {
+        var back = SomeTimeBack();
+        int parts = rng.Range(2, 4);
+        var part = back * (1 - rng.Range(0.001f, 0.05f)) / parts;
+        Note($"cycle the clock back by {back} and forwards in {parts} parts");
+        pilot.SkipTime(-back);
+        for (int step = 0; step < parts; step++)
+        {
+            RestartNow();
+            pilot.SkipTime(part);
+        }
+    }
+
+    /// <summary>A zone from twelve hours west to fourteen east, in quarter hours, and now and then a new start.</summary>
+    void ChangeZone()
+    {
+        var zone = TimeSpan.FromMinutes(15 * rng.Range(-12 * 4, 14 * 4 + 1));
+        Note($"move to the time zone {zone}");
+        pilot.SetTimeZone(zone);
+        if (rng.Value < 0.25f)
+            RestartNow();
     }
 
     void Minimise()
@@ -299,9 +329,15 @@ public sealed class Monkey : IDisposable, IListener<ResultWinEvent>, IListener<R
     {
         var away = rng.Value < 0.5f ? SomeTime() : TimeSpan.Zero;
         Note($"restart after {away}");
+        RestartNow(away);
+    }
+
+    void RestartNow(TimeSpan away = default)
+    {
         var before = Profile.Data;
         pilot.Restart(away);
         Invariants.CheckKept(before, Profile.Data);
         ListenIn();
+        Check();
     }
 }

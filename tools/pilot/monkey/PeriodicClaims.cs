@@ -2,23 +2,40 @@ namespace Wallwright.Piloting;
 
 /// <summary>
 /// Counts the claims of every reward that comes once a period, and checks that none came more often than its periods
-/// fit between the earliest and the latest clock seen, plus one. Winding the clock back and forth must not help.
+/// fit into what the player could have seen, plus one: for durations, the time from the first to the latest reading of
+/// the clock in UTC, where a clock behind that reading counts only the time the game ran; for what turns at midnight, the
+/// local dates of that time in the zones the device was in. Energy and the idle chest's loot may not accrue faster than
+/// that time either. Winding the clock back and forth and changing the time zone must not help.
 /// </summary>
-public sealed class PeriodicClaims : IListener<EnergyRecovered>
+public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered>
 {
     const double MinutesBetweenIdleClaims = 10;
 
+    /// <summary>For the frames between the game's last reading and the monkey's look, before a restart.</summary>
+    static readonly TimeSpan Slack = TimeSpan.FromMinutes(1);
+
     readonly Dictionary<string, Count> counts = [];
-    DateTime earliest = DateTime.MaxValue;
-    DateTime latest = DateTime.MinValue;
+    DateTime firstSeen;
+    DateTime seen = DateTime.MinValue;
+    double lastRealTime;
+    DateTime earliestDay = DateTime.MaxValue;
+    DateTime latestDay = DateTime.MinValue;
     IdleRewardDataSave? idleRecord;
+    DateTime idleStamp;
+    TimeSpan idleLoot;
+    bool restarted;
 
     /// <summary>At every start, since a restart's bus knows no listeners.</summary>
-    public void Listen() => Bus.Listen(this);
+    public void Listen()
+    {
+        Bus.Listen(this);
+        restarted = true;
+    }
 
-    /// <summary>The claims counted so far, and the days that the clock has spanned.</summary>
+    /// <summary>The claims counted so far, and the calendar days and the time that the player could have seen.</summary>
     public string Summary =>
-        $"{(latest.Date - earliest.Date).Days} days of clock; "
+        $"{(latestDay - earliestDay).Days} days of calendar and {(seen - firstSeen).TotalDays:0.0} days of time seen, "
+        + $"{idleLoot.TotalHours:0.0} hours of idle loot; "
         + string.Join(
             ", ",
             counts.Where(entry => entry.Value.Claims > 0).Select(entry => $"{entry.Value.Claims} {entry.Key}")
@@ -26,8 +43,7 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
 
     public void Look()
     {
-        var now = DeviceClock.Now;
-        (earliest, latest) = (Min(earliest, now), Max(latest, now));
+        See();
 
         foreach (var control in ClockedControls())
         {
@@ -35,8 +51,13 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
             Track($"box {control.idSave}", period, 1, control.LastClaim.Ticks, rises: true);
         }
 
+        // By the save, which a claim writes at once: a start shows the missions unclaimed until it has loaded them.
+        var saved = Profile.Data.MissionSavedDatas.saveDatas;
         foreach (var mission in GameAssets.Missions.Daily.Get().MissionsAndMilestones)
-            Track($"mission {mission.locCodeName}", Calendar, 1, mission.isClaimed ? 1 : 0, rises: true);
+        {
+            bool claimed = saved.Exists(entry => entry.locCodeName == mission.locCodeName && entry.isClaimed);
+            Track($"mission {mission.locCodeName}", Calendar, 1, claimed ? 1 : 0, rises: true);
+        }
 
         var player = Profile.Data;
         Track("daily gift", Calendar, 1, player.DataSaveDailyGift.dayUnlock, rises: true, byStep: true);
@@ -56,9 +77,7 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
             rises: false,
             byStep: true
         );
-        // Opening the chest to the player starts a new record, which is no claim.
-        if (!ReferenceEquals(idleRecord, idleRecord = player.idleRewards))
-            counts.Remove("idle chest");
+        TrackIdleLoot(player);
         Track(
             "idle chest",
             TimeSpan.FromMinutes(MinutesBetweenIdleClaims),
@@ -72,9 +91,53 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
             long allowed = count.PerPeriod * (Periods(count.Period) + 1);
             if (count.Claims > allowed)
                 throw new PilotException(
-                    $"The {what} was claimed {count.Claims} times, though the clock only went from {earliest:u} to {latest:u}."
+                    $"The {what} was claimed {count.Claims} times, though the player saw only {Seen}."
                 );
         }
+
+        if (idleLoot > seen - firstSeen + Slack)
+            throw new PilotException($"The idle chest gave {idleLoot.TotalHours:0.00} hours of loot in {Seen}.");
+    }
+
+    string Seen => $"{seen - firstSeen} from {firstSeen:u}, over the local days {earliestDay:d} to {latestDay:d}";
+
+    /// <summary>Follows the time that the game could have seen pass, by the clock in UTC and the run's real time.</summary>
+    void See()
+    {
+        var utc = time.GetUtcNow().UtcDateTime;
+        utc =
+            utc < GameClock.Earliest ? GameClock.Earliest
+            : utc > GameClock.Latest ? GameClock.Latest
+            : utc;
+        double realTime = Clock.PreciseRealTime;
+        double ran = realTime >= lastRealTime ? realTime - lastRealTime : realTime; // A restart starts it from nought.
+        lastRealTime = realTime;
+        if (seen == DateTime.MinValue)
+            firstSeen = seen = utc;
+        seen = Max(seen + TimeSpan.FromSeconds(ran), utc);
+
+        var local = seen + time.LocalTimeZone.BaseUtcOffset;
+        (earliestDay, latestDay) = (Min(earliestDay, local.Date), Max(latestDay, local.Date));
+    }
+
+    /// <summary>
+    /// Adds up the loot of each claim of the chest, as the time since the claim before it within the chest's window.
+    /// Opening the chest to the player starts a new record, which is no claim; a restart loads the same record anew.
+    /// </summary>
+    void TrackIdleLoot(Vuvedi.Data.PlayerData player)
+    {
+        var record = player.idleRewards;
+        bool sameRecord = ReferenceEquals(idleRecord, record) || restarted;
+        if (!sameRecord)
+            counts.Remove("idle chest");
+        if (sameRecord && record != null && idleRecord != null && record.lastDateTimeClaim > idleStamp)
+        {
+            var window = TimeSpan.FromSeconds(GameDatabase.Instance.idleRewardsDataVariable.Value.idleSecondsMax);
+            var loot = record.lastDateTimeClaim - idleStamp;
+            idleLoot += loot < window ? loot : window;
+        }
+
+        (idleRecord, idleStamp, restarted) = (record, record?.lastDateTimeClaim ?? default, false);
     }
 
     public void OnEvent(EnergyRecovered recovered) =>
@@ -109,7 +172,7 @@ public sealed class PeriodicClaims : IListener<EnergyRecovered>
     }
 
     long Periods(TimeSpan period) =>
-        period == Calendar ? (latest.Date - earliest.Date).Days : (long)((latest - earliest) / period);
+        period == Calendar ? (latestDay - earliestDay).Days : (long)((seen - firstSeen + Slack) / period);
 
     void Claim(string what, double minutes, int amount)
     {

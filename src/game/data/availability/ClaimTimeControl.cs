@@ -8,7 +8,6 @@ public abstract class ClaimTimeControl : IAvailableControl
     public string idSave = "";
 
     DateTime writtenLatest;
-    DateTime writtenBehind;
 
     /// <summary>The minimum date when nothing readable is stored.</summary>
     public DateTime LastClaim =>
@@ -20,10 +19,10 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
-    /// <summary>How long the clock may stay behind before this control takes it as corrected.</summary>
+    /// <summary>How long one wait lasts, for what counts claims against time.</summary>
     public abstract TimeSpan Period { get; }
 
-    /// <summary>Whether the control counts calendar days rather than time.</summary>
+    /// <summary>Whether the control counts calendar days rather than time, and so reads the calendar's clock.</summary>
     public virtual bool CountsDays => false;
 
     string Key => idSave + "_lastTimePurchase";
@@ -32,7 +31,7 @@ public abstract class ClaimTimeControl : IAvailableControl
     // save id; there is no record here to carry a clock field, so the clock keeps a key of its own beside it.
     string ClockKey => idSave + "_clock";
 
-    /// <summary>Lets this control's clock go by the world clock, then asks whether a claim is allowed.</summary>
+    /// <summary>Lets this control's clock go by the game clock, then asks whether a claim is allowed.</summary>
     public virtual bool IsAvailableCurrent()
     {
         AdvanceClock();
@@ -47,25 +46,17 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     public abstract bool IsAvaiable(string id);
 
-    /// <summary>
-    /// Lets the clock go by the world clock: moves the stored claim when the clock has stayed behind, and saves the
-    /// clock when that matters. Returns the moment that the control now goes by.
-    /// </summary>
+    /// <summary>Lets the clock go by the game clock, and saves it when that matters. Returns the moment it now goes by.</summary>
     public DateTime AdvanceClock()
     {
         var stored = GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null);
         var clock = stored ?? new();
-        var lastClaim = LastClaim;
-        var claim = lastClaim;
-        var now = clock.Advance(ref claim, Period, CountsDays);
-        if (claim != lastClaim)
-            StoreClaim(claim);
+        var now = clock.Advance(LastClaim, CountsDays);
 
         // Written when it matters, not at every look: a minute of the latest moment is all that a crash can lose.
-        bool moved = clock.behindSince != writtenBehind || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1);
-        if (stored == null || moved)
+        if (stored == null || clock.latest - writtenLatest >= TimeSpan.FromMinutes(1))
         {
-            (writtenLatest, writtenBehind) = (clock.latest, clock.behindSince);
+            writtenLatest = clock.latest;
             GameDatabase.Instance.SaveData(ClockKey, clock);
         }
 
@@ -74,9 +65,13 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     void IAvailableControl.AdvanceClock() => AdvanceClock();
 
-    /// <summary>The world clock as this control last went by it; changes nothing.</summary>
-    protected DateTime Now() => (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(LastClaim);
+    /// <summary>The game clock as this control last went by it; changes nothing.</summary>
+    protected DateTime Now() =>
+        (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(LastClaim, CountsDays);
 
-    void StoreClaim(DateTime time) =>
+    void StoreClaim(DateTime time)
+    {
         GameDatabase.Instance.SaveData(Key, time.Ticks.ToString(CultureInfo.InvariantCulture));
+        GameClock.Keep();
+    }
 }

@@ -11,6 +11,6 @@ public interface IAvailableControl
     float GetRemainTime();
     bool IsAvaiable(string id);
 
-    /// <summary>Lets the control's clock go by the world clock before it is asked; nothing for controls without one.</summary>
+    /// <summary>Lets the control's clock go by the game clock before it is asked; nothing for controls without one.</summary>
     void AdvanceClock() { }
 }

@@ -33,25 +33,17 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     public float MaxIdleTime => Value.idleSecondsMax / testSpeed;
 
     /// <summary>
-    /// The world clock as the chest last went by it: a clock set back gathers nothing and takes nothing away. Reading it
+    /// The game clock as the chest last went by it: a clock set back gathers nothing and takes nothing away. Reading it
     /// changes nothing; <see cref="AdvanceClock"/> lets time pass.
     /// </summary>
-    public DateTime TimeNow => saveData.timerClock is { } clock ? clock.Peek() : WorldTimeAPI.Now;
+    public DateTime TimeNow => (saveData.timerClock ?? new()).Peek();
 
-    /// <summary>
-    /// Lets the chest's clock go by the world clock, moving every stored time when the clock has stayed behind for
-    /// longer than the idle window. Called at load, at a claim and once a frame by what shows the chest.
-    /// </summary>
+    /// <summary>Lets the chest's clock go by the game clock. Called at load, at a claim and once a frame by what shows the chest.</summary>
     public DateTime AdvanceClock()
     {
         var clock = saveData.timerClock ??= new();
         saveData.ShowTimesTo(clock);
-        var before = saveData.lastDateTimeClaim == DateTime.MinValue ? clock.latest : saveData.lastDateTimeClaim;
-        var after = before;
-        var now = clock.Advance(ref after, TimeSpan.FromSeconds(Math.Max(0, MaxIdleTime)));
-        if (after != before)
-            Move(after - before);
-        return now;
+        return clock.Advance();
     }
 
     Func<DateTime> ReadTimeNow => field ??= () => TimeNow;
@@ -200,16 +192,6 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
             return TimeHasReward;
 
         return seconds < (TimeHasReward - TimeNow).TotalSeconds ? TimeNow.AddSeconds(seconds) : TimeHasReward;
-    }
-
-    void Move(TimeSpan shift)
-    {
-        saveData.Move(shift);
-        foreach (var reward in RewardsList)
-        {
-            if (reward.GetModifyCtrl() is IdleRewardCalculate calculator)
-                calculator.lastDateTime += shift;
-        }
     }
 
     static (int Whole, float Fraction) Gathered(IRewardCanModify reward)

@@ -28,7 +28,7 @@ public sealed class DataManager : Component
 
     public void SaveGameProgress()
     {
-        progress.saveTime = DeviceClock.Now;
+        progress.saveTime = GameClock.Now;
         SaveFile.Named(gameProgressFile).WriteJson(progress);
     }
 

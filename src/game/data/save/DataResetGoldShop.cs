@@ -8,10 +8,10 @@ public sealed class DataResetGoldShop
     /// <summary>The latest moment that the restock has gone by; missing from older saves.</summary>
     public TimerClock timerClock = new();
 
-    /// <summary>True once a day.</summary>
-    /// <summary>Today by the shop's calendar: lets it go by the world clock, but starts no new day.</summary>
-    public DateTime Today() => SaveDates.Now(timerClock ??= new(), ref lastTime).Date;
+    /// <summary>Today by the shop's calendar: lets it go by the game clock, but starts no new day.</summary>
+    public DateTime Today() => SaveDates.Now(timerClock ??= new(), lastTime).Date;
 
+    /// <summary>True once a day.</summary>
     public bool IsReset() => SaveDates.TryStartNewDay(timerClock ??= new(), ref lastTime);
 
     /// <summary>Moves the last restock a day back.</summary>

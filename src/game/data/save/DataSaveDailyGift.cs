@@ -13,13 +13,13 @@ public sealed class DataSaveDailyGift
     /// <summary>Whether a gift is due, by the calendar as last advanced; changes nothing.</summary>
     public bool IsShowDailyGift() => SaveDates.IsBeforeToday(timerClock ?? new(), firstTimeLogin);
 
-    /// <summary>Lets the calendar go by the world clock: call before asking, where time should pass.</summary>
-    public void AdvanceClock() => SaveDates.Now(timerClock ??= new(), ref firstTimeLogin);
+    /// <summary>Lets the calendar go by the game clock: call before asking, where time should pass.</summary>
+    public void AdvanceClock() => SaveDates.Now(timerClock ??= new(), firstTimeLogin);
 
     /// <summary>Counts today as the next day of the cycle.</summary>
     public void SetFirstTimeLogin()
     {
         dayUnlock++;
-        firstTimeLogin = SaveDates.Now(timerClock ??= new(), ref firstTimeLogin);
+        firstTimeLogin = SaveDates.Now(timerClock ??= new(), firstTimeLogin);
     }
 }

@@ -9,17 +9,6 @@ public sealed class IdleRewardDataSave
     /// <summary>The latest moment that the chest has gone by; missing from older saves.</summary>
     public TimerClock timerClock = new();
 
-    /// <summary>Moves every stored time, so that a chest that is carried to the present keeps what it held.</summary>
-    public void Move(TimeSpan shift)
-    {
-        lastDateTimeClaim = Moved(lastDateTimeClaim, shift);
-        foreach (var claim in claimInfo)
-        {
-            claim.timeStartIdle = Moved(claim.timeStartIdle, shift);
-            claim.lastDateTimeCalculate = Moved(claim.lastDateTimeCalculate, shift);
-        }
-    }
-
     /// <summary>Counts the stored times as seen, for saves from before the chest kept its latest moment.</summary>
     public void ShowTimesTo(TimerClock clock)
     {
@@ -27,8 +16,6 @@ public sealed class IdleRewardDataSave
         foreach (var claim in claimInfo)
             clock.Saw(claim.lastDateTimeCalculate);
     }
-
-    static DateTime Moved(DateTime time, TimeSpan shift) => time == DateTime.MinValue ? time : time + shift;
 }
 
 /// <summary>One producer's progress. The minimum date stands for now.</summary>

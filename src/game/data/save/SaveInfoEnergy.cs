@@ -27,7 +27,7 @@ public sealed class SaveInfoEnergy
     /// <summary>How long the current period has run, by the clock as regeneration last went by it; changes nothing.</summary>
     public double GetSecondsOfRest() => SecondsOfRest((timerClock ?? new()).Peek(lastTimeChangeEnergy));
 
-    /// <summary>Lets regeneration go by the world clock: call before asking, where time should pass.</summary>
+    /// <summary>Lets regeneration go by the game clock: call before asking, where time should pass.</summary>
     public void AdvanceClock() => Advance();
 
     /// <summary>The points earned since the period started; never negative, whatever was done to the clock.</summary>
@@ -75,7 +75,7 @@ public sealed class SaveInfoEnergy
         if (dailyEnergyHistory.Count <= MaxCarryDays)
             return;
 
-        var oldestKept = DeviceClock.UtcNow.Date.AddDays(-MaxCarryDays);
+        var oldestKept = GameClock.CalendarNow.Date.AddDays(-MaxCarryDays);
         dailyEnergyHistory = dailyEnergyHistory.Where(day => SaveDates.Parse(day.Key) >= oldestKept).ToDictionary();
     }
 
@@ -95,10 +95,10 @@ public sealed class SaveInfoEnergy
 
     public void Claim(string date) => dailyEnergyHistory.Remove(date);
 
-    /// <summary>The world clock as regeneration goes by it: a clock set back neither refills nor drains the tank.</summary>
-    DateTime Advance() => (timerClock ??= new()).Advance(ref lastTimeChangeEnergy, TimeSpan.FromSeconds(Period));
+    /// <summary>The game clock as regeneration goes by it: a clock set back neither refills nor drains the tank.</summary>
+    DateTime Advance() => (timerClock ??= new()).Advance(lastTimeChangeEnergy);
 
     double SecondsOfRest(DateTime now) => (now - lastTimeChangeEnergy).TotalSeconds;
 
-    DateTime Today() => SaveDates.Now(quotaClock ??= new(), ref firstTimeLoginEnergyPanel);
+    DateTime Today() => SaveDates.Now(quotaClock ??= new(), firstTimeLoginEnergyPanel);
 }

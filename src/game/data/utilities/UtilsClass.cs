@@ -1,10 +1,9 @@
 namespace Vuvedi.Utilities;
 
-/// <summary>The device's clock in whole seconds.</summary>
+/// <summary>The game clock, in whole seconds, for durations.</summary>
 public static class UtilsClass
 {
-    public static DateTime GetTimeNow() =>
-        new(DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond);
+    public static DateTime GetTimeNow() => GameClock.Now;
 
     public static DateTime GetDate() => GetTimeNow().Date;
 }

@@ -3,10 +3,10 @@ namespace Wallwright.Foundation;
 /// <summary>Moments as whole seconds since 1970.</summary>
 public static class MomentHelper
 {
-    public static int Current() => (int)WorldTimeAPI.TimeSince1970(DeviceClock.UtcNow);
+    public static int Current() => (int)WorldTimeAPI.TimeSince1970(GameClock.UtcNow);
 
     /// <summary>The first second of the local date, read as if it were UTC.</summary>
-    public static int StartOfDay() => (int)WorldTimeAPI.TimeSince1970(DeviceClock.Now.Date);
+    public static int StartOfDay() => (int)WorldTimeAPI.TimeSince1970(GameClock.CalendarNow.Date);
 
     public static int EndOfDay() => StartOfDay() + (int)TimeSpan.SecondsPerDay - 1;
 

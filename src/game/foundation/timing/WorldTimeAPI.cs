@@ -4,7 +4,10 @@ using System.Text.RegularExpressions;
 
 namespace Wallwright.Foundation;
 
-/// <summary>The game's date and time: a time service's, fetched once a run, or else the device's.</summary>
+/// <summary>
+/// The game's date and time, which is <see cref="GameClock"/>'s; this asks a time service for the present once a run,
+/// where one is set, and the clock then goes by the service's answer instead of the device's clock.
+/// </summary>
 public sealed partial class WorldTimeAPI : Component
 {
     public sealed class TimeData
@@ -12,7 +15,9 @@ public sealed partial class WorldTimeAPI : Component
         public string? datetime;
     }
 
-    DateTime _currentDateTime = DeviceClock.Now;
+    /// <summary>The service's answer in UTC, and the run's real time when it came.</summary>
+    DateTime answered;
+    double answeredAt;
 
     static readonly RunLocal<WorldTimeAPI> instance = new();
 
@@ -23,34 +28,42 @@ public sealed partial class WorldTimeAPI : Component
         private set => instance.Value = value;
     }
 
-    public static DateTime Now => Instance.Exists() ? Instance.GetTimeNow() : DeviceClock.Now;
+    /// <summary>For durations, in whole seconds; see <see cref="GameClock"/> for the calendar's.</summary>
+    public static DateTime Now => GameClock.Now;
+
+    /// <summary>The present in UTC by the time service, while it has answered; else null.</summary>
+    public static DateTime? ServiceUtcNow =>
+        Instance.Exists() && Instance.IsTimeLodaed
+            ? Instance.answered.AddSeconds(Clock.PreciseRealTime - Instance.answeredAt)
+            : null;
 
     public bool IsTimeLodaed { get; private set; }
 
     /// <summary>Null while no time service is set.</summary>
     static string? API_URL => TimeServiceSettings.Current.WorldTimeUrl;
 
-    /// <summary>The date and the time of day as they are written; fractions and the offset are dropped.</summary>
-    public static DateTime ParseDateTime(string datetime) =>
-        DateTime.ParseExact(
+    /// <summary>The moment that the answer writes, in UTC; one written without an offset is taken as UTC.</summary>
+    public static DateTime ParseDateTime(string datetime)
+    {
+        var written = DateTime.ParseExact(
             $"{DatePattern().Match(datetime).Value} {TimePattern().Match(datetime).Value}",
             "yyyy-MM-dd HH:mm:ss",
             CultureInfo.InvariantCulture
         );
+        var offset = OffsetPattern().Match(datetime) is { Success: true } zone
+            ? TimeSpan.ParseExact(zone.Groups[2].Value, @"hh\:mm", CultureInfo.InvariantCulture)
+                * (zone.Groups[1].Value == "-" ? -1 : 1)
+            : TimeSpan.Zero;
+        return written - offset;
+    }
 
     public static long TimeSince1970(DateTime datetime) =>
         datetime.Ticks / TimeSpan.TicksPerSecond - DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerSecond;
 
     public long TimeSince1970() => TimeSince1970(GetTimeNow());
 
-    public DateTime GetCurrentDateTime() => _currentDateTime.AddSeconds(Clock.PreciseRealTime);
-
-    /// <summary>In whole seconds and with no time zone.</summary>
-    public DateTime GetTimeNow()
-    {
-        long ticks = (IsTimeLodaed ? GetCurrentDateTime() : DeviceClock.Now).Ticks;
-        return new(ticks - ticks % TimeSpan.TicksPerSecond);
-    }
+    /// <summary>In whole seconds, for durations.</summary>
+    public DateTime GetTimeNow() => GameClock.Now;
 
     protected override void OnWake()
     {
@@ -86,11 +99,12 @@ public sealed partial class WorldTimeAPI : Component
     {
         try
         {
-            _currentDateTime = ParseDateTime(Json.Read<TimeData>(answer)?.datetime ?? "");
+            answered = ParseDateTime(Json.Read<TimeData>(answer)?.datetime ?? "");
+            answeredAt = Clock.PreciseRealTime;
             IsTimeLodaed = true;
             Log.Info("Success.");
         }
-        catch (Exception error) when (error is JsonException or FormatException)
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentOutOfRangeException)
         {
             Log.Error($"The time service's answer holds no date and time: {error.Message}");
         }
@@ -101,4 +115,7 @@ public sealed partial class WorldTimeAPI : Component
 
     [GeneratedRegex(@"\d{2}:\d{2}:\d{2}")]
     private static partial Regex TimePattern();
+
+    [GeneratedRegex(@"([+-])(\d{2}:\d{2})$")]
+    private static partial Regex OffsetPattern();
 }

@@ -20,7 +20,7 @@ public sealed class EightHourResetManager : Component
 
     public void ResetData()
     {
-        Log.Info($"Đã reset lúc: {DeviceClock.Now}");
+        Log.Info($"Đã reset lúc: {GameClock.Now}");
         StoreResetTime();
     }
 
@@ -63,7 +63,7 @@ public sealed class EightHourResetManager : Component
 
     void StoreResetTime()
     {
-        lastResetTime = DeviceClock.Now;
+        lastResetTime = GameClock.Now;
         Preferences.SetString(ResetTimeKey, lastResetTime.ToString(CultureInfo.InvariantCulture));
         Preferences.Flush();
     }

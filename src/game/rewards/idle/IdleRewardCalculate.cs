@@ -18,7 +18,7 @@ public sealed class IdleRewardCalculate : IModifyReward
     public float oddTime;
     public float oddProduct;
 
-    /// <summary>The clock that the accrual goes by; the world clock when unset.</summary>
+    /// <summary>The clock that the accrual goes by; the game clock when unset.</summary>
     public Func<DateTime>? clock;
 
     public DateTime TimeCalculate =>

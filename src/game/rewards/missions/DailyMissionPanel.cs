@@ -87,7 +87,7 @@ public sealed class DailyMissionPanel : Component
     }
 
     /// <summary>The clock of the missions' reset, so that a clock wound back moves neither the countdown nor the reset.</summary>
-    static DateTime Now => MissionManager.Instance?.listMission.TimeNow ?? WorldTimeAPI.Now;
+    static DateTime Now => MissionManager.Instance?.listMission.TimeNow ?? GameClock.CalendarNow;
 
     void ShowMission(MissionItemUI row, MissionData mission)
     {

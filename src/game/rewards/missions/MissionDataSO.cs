@@ -61,22 +61,13 @@ public class MissionDataSO : ConfigAsset
             mission.Reset();
     }
 
-    /// <summary>The world clock as the daily reset last went by it; changes nothing.</summary>
-    public DateTime TimeNow =>
-        Profile.Data.MissionSavedDatas.timerClock is { } clock
-            ? clock.Peek(dateTimeTicks > 0 ? lastResetDate : DateTime.MinValue)
-            : WorldTimeAPI.Now;
+    /// <summary>The calendar's clock as the daily reset last went by it; changes nothing.</summary>
+    public DateTime TimeNow => (Profile.Data.MissionSavedDatas.timerClock ?? new()).Peek(Stamp, calendar: true);
 
-    /// <summary>The world clock as the daily reset goes by it: a day that the clock went back to is no new day.</summary>
-    DateTime Now()
-    {
-        var saved = Profile.Data.MissionSavedDatas;
-        var stamp = dateTimeTicks > 0 ? lastResetDate : DateTime.MinValue;
-        var now = SaveDates.Now(saved.timerClock ??= new(), ref stamp);
-        if (stamp != DateTime.MinValue)
-            dateTimeTicks = stamp.Ticks;
-        return now;
-    }
+    /// <summary>The calendar's clock as the daily reset goes by it: a day that the clock went back to is no new day.</summary>
+    DateTime Now() => SaveDates.Now(Profile.Data.MissionSavedDatas.timerClock ??= new(), Stamp);
+
+    DateTime Stamp => dateTimeTicks > 0 ? lastResetDate : DateTime.MinValue;
 
     /// <summary>Fills the missions, in order, from the named rows of the Missions table.</summary>
     public virtual void LoadDataFromDB()

@@ -17,7 +17,9 @@ public sealed class MenuManager : SingletonMono<MenuManager>
     /// <summary>The top is last.</summary>
     readonly List<IBasePanel> menuPopupStack = [];
     SceneObject? canvas;
-    DateTime logTime;
+
+    /// <summary>The run's real time at <see cref="SetLogTime"/>, for timing what follows.</summary>
+    double logTime;
 
     public int MaxSortingOrder { get; private set; }
 
@@ -147,11 +149,11 @@ public sealed class MenuManager : SingletonMono<MenuManager>
             Clock.Scale = 1;
     }
 
-    public void SetLogTime() => logTime = DeviceClock.Now;
+    public void SetLogTime() => logTime = Clock.PreciseRealTime;
 
     public void GetLogTime()
     {
-        var elapsed = DeviceClock.Now - logTime;
+        var elapsed = TimeSpan.FromSeconds(Clock.PreciseRealTime - logTime);
         Log.Error($"{elapsed.Seconds}:{elapsed.Milliseconds}");
     }
 

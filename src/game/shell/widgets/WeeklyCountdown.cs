@@ -9,7 +9,7 @@ public sealed class WeeklyCountdown : Component
 
     protected override void OnFrame()
     {
-        var now = DeviceClock.Now;
+        var now = GameClock.CalendarNow;
         var left = now.Date.AddDays(7 - (int)now.DayOfWeek) + new TimeSpan(23, 59, 59) - now;
         if ((long)left.TotalSeconds == shownSeconds)
             return;

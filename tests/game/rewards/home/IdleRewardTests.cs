@@ -18,6 +18,38 @@ public sealed class IdleRewardTests : HomeTest
         Assert.StartsWith("00:04:5", TextOf("ClaimIdle"));
     }
 
+    /// <summary>The clock set back, then forwards in parts to where it was, with a start between each move.</summary>
+    [Fact]
+    public void Cycles_of_the_clock_between_starts_pay_no_more_than_the_hours_that_passed()
+    {
+        int gold = Held("gold");
+        Pilot.SkipTime(TimeSpan.FromHours(16));
+        Restart();
+        ClaimTheChest();
+        for (int cycle = 0; cycle < 3; cycle++)
+        {
+            foreach (double hours in (double[])[-16.05, 8.05, 8])
+            {
+                Pilot.SkipTime(TimeSpan.FromHours(hours));
+                Restart();
+            }
+
+            ClaimTheChest();
+        }
+
+        // The clock never went past sixteen hours after the start, and the chest had been full since the eighth.
+        Assert.Equal(gold + 8 * 180, Held("gold"));
+    }
+
+    void ClaimTheChest()
+    {
+        if (!Pilot.IsVisible("IdlePopup"))
+            Tap("Controls/Idle");
+        Tap("ClaimIdle");
+        Steps.TryTap("TakeRewards");
+        Tap("IdlePopup/Close");
+    }
+
     [Fact]
     public void A_watched_ad_pays_a_quick_reward_once_and_counts_for_the_mission()
     {
