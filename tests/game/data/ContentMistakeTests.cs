@@ -9,6 +9,11 @@ public sealed class ContentMistakeTests : EngineTest
     const string Druid =
         "{key: druid, weapon: Arrow, element: Natural, kind: Air, unlock: 0, power: 0.5, pace: 1, reach: 3, gain: 4, more: 2, pierce: 0, life: 0}";
 
+    /// <summary>The number of stages of the shipped content, which a modder may have added to.</summary>
+    static int Stages =>
+        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "content", "config", "stages.yaml"))
+            .Count(line => line.TrimStart().StartsWith("- {id: ", StringComparison.Ordinal));
+
     /// <summary>A change to a shipped file of <c>config</c>: the first <paramref name="Find"/> becomes the replacement.</summary>
     public sealed record Edit(string File, string Find, string Replace);
 
@@ -25,8 +30,8 @@ public sealed class ContentMistakeTests : EngineTest
             },
             {
                 "a chest table that does not reach the last stage",
-                [new("progress_rewards.yaml", "rows: 12", "rows: 11")],
-                [new("stages.yaml", "{id: 11,", "Stage 12 has no chest 1")]
+                [new("progress_rewards.yaml", $"rows: {Stages}", $"rows: {Stages - 1}")],
+                [new("stages.yaml", $"{{id: {Stages - 1},", $"Stage {Stages} has no chest 1")]
             },
             {
                 "a hero without a row of gear abilities",
@@ -124,7 +129,17 @@ public sealed class ContentMistakeTests : EngineTest
             .Where(ability => ability.listTowerItems.Contains(archer));
         Assert.Contains(Assets.Get<AbilityShooterItem>("abilities/element_damage_ice_common"), gear);
         Assert.DoesNotContain(gear, ability => ability.ID.Contains("natural", StringComparison.Ordinal));
-        Assert.Empty(Assets.Get<AbilityShooterItem>("abilities/element_damage_natural_common").listTowerItems);
+        Assert.Equal(
+            Assets
+                .All<TowerAbilitySO>("heroes")
+                .Where(hero => hero.element == TowerElement.Natural)
+                .Select(hero => hero.ID)
+                .Order(),
+            Assets
+                .Get<AbilityShooterItem>("abilities/element_damage_natural_common")
+                .listTowerItems.Select(hero => hero.ID)
+                .Order()
+        );
     }
 
     /// <summary>Starts the engine on a copy of the shipped configuration and texts, with the edits made.</summary>

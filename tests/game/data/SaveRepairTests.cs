@@ -5,6 +5,10 @@ public sealed class SaveRepairTests : DataTest
 {
     const string Mended = "Mended the save: ";
 
+    /// <summary>The id of the last stage of the content, which a modder may have added to.</summary>
+    static int LastStage =>
+        Assets.Get<ListStageConfigVariable>("stages/list").Value.stages.Max(stage => stage.stage_id);
+
     [Fact]
     public void Values_past_what_the_content_allows_come_down_to_it_and_each_mend_is_logged()
     {
@@ -25,8 +29,9 @@ public sealed class SaveRepairTests : DataTest
         Load();
 
         var pieces = Owned.GetItems<CharacterEquipmentItem>().Select(slot => (ItemInstance)slot.dataExtend!).ToList();
+        int last = LastStage;
         Assert.Equal(
-            (60, 11, 11, 41, 0, 40, 60),
+            (60, last, last, 41, 0, 40, 60),
             (
                 Player.dataCurrency.playerLevel,
                 Player.dataMap.mapCurrent,
@@ -42,8 +47,8 @@ public sealed class SaveRepairTests : DataTest
         Assert.Equal(
             [
                 "The account level was 1000000, and is now 60.",
-                "The selected stage was 500, and is now 11.",
-                "The highest stage unlocked was 1000000, and is now 11.",
+                $"The selected stage was 500, and is now {last}.",
+                $"The highest stage unlocked was 1000000, and is now {last}.",
                 "A result of stage 999 is unknown or impossible, and was dropped.",
                 $"The level of the piece {Sword.ID} was 999, and is now 5.",
                 $"The rarity 'mythic' of the piece {Sword.ID} is unknown, and is now 'common'.",
@@ -61,8 +66,8 @@ public sealed class SaveRepairTests : DataTest
     {
         Load();
         Player.dataCurrency.playerLevel = 60;
-        Player.dataMap.mapCurrent = Player.dataMap.mapUnlocked = 11;
-        Player.DataStages.saveStages.Add(new() { stageId = 11, hpPercent = 1 });
+        Player.dataMap.mapCurrent = Player.dataMap.mapUnlocked = LastStage;
+        Player.DataStages.saveStages.Add(new() { stageId = LastStage, hpPercent = 1 });
         Player.HeroesData.heroStates.Add(Hero(41));
         Player.HeroesData.currentSelectedHeroIndex = 4;
         Player.StandeSaveData.level = 40;

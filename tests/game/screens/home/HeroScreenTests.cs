@@ -130,7 +130,10 @@ public sealed class HeroScreenTests : HomeTest
         Assert.True(Steps.PlayBattle());
         Steps.GoHome();
 
-        // The prize of one stage does not pay for a level of the new hero.
+        // One shard short of its first level, the new hero stays at it and keeps the gold, whatever shards the
+        // battle drew among the heroes.
+        var garrick = HeroManager.Hero("hero_crossbow");
+        Hold(garrick.upgradeMaterial.ID, HeroManager.Instance.CardUpgradeRequiredShared(garrick) - 1);
         int gold = Held("gold");
         Tap("HeroesTab", "HeroGarrick", "AddHero", "TeamGarrick", "LevelUpHero");
         Assert.Equal((1, gold), (HeroManager.Hero("hero_crossbow").levelHero, Held("gold")));
