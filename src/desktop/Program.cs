@@ -68,6 +68,7 @@ static class Program
         Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
         Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         Drawing.WarmUp(GameContent.FirstPicture);
+        Json.StudyAhead(GameContent.FirstSaves);
         var installed = InstallContentAside();
         using var window = new GameWindow();
         installed.GetAwaiter().GetResult();

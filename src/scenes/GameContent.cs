@@ -8,6 +8,9 @@ public static partial class GameContent
     /// <summary>What the first frame shows.</summary>
     public static Sprite FirstPicture => Art.Get(Splash.PicturePath);
 
+    /// <summary>What the first frame saves for a new player: the game clock, once it has read the time.</summary>
+    public static Type[] FirstSaves => [typeof(GameClock.Saved)];
+
     /// <summary>Those of the game, whose types the configuration files may name.</summary>
     public static Assembly[] Assemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
 
