@@ -12,7 +12,7 @@ sealed class SoundLibrary
     [SharedAcrossRuns(
         "The sounds of a content folder, which no run writes; a clip only makes its samples, once, safely."
     )]
-    static readonly ConcurrentDictionary<string, SoundLibrary> byContentFolder = new();
+    static readonly ConcurrentDictionary<string, Lazy<SoundLibrary>> byContentFolder = new();
 
     readonly Dictionary<string, SoundClip> byPath = [];
 
@@ -25,8 +25,42 @@ sealed class SoundLibrary
             Read(file);
     }
 
-    public static SoundLibrary Current =>
-        byContentFolder.GetOrAdd(Runtime.Options.ContentFolder, static root => new(Path.Combine(root, "audio")));
+    public static SoundLibrary Current => Of(Runtime.Options.ContentFolder);
+
+    /// <summary>
+    /// Starts reading the run's library on another thread, which the content load does beside its own reading, so that
+    /// its first reference to a sound does not read them all. A lookup meanwhile waits for that reading.
+    /// </summary>
+    public static void ReadAside()
+    {
+        string root = Runtime.Options.ContentFolder;
+        Task.Run(() =>
+        {
+            try
+            {
+                Of(root);
+            }
+            catch (ContentException)
+            {
+                // Broken sounds are named by the lookup that needs them, which reads the library again to say why.
+            }
+        });
+    }
+
+    /// <summary>A library that cannot be read is read again at the next look, which throws its fault once more.</summary>
+    static SoundLibrary Of(string root)
+    {
+        var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
+        try
+        {
+            return reading.Value;
+        }
+        catch (ContentException)
+        {
+            byContentFolder.TryRemove(new(root, reading));
+            throw;
+        }
+    }
 
     public List<SoundClip> Clips { get; } = [];
 
