@@ -90,11 +90,22 @@ public static class Assets
             return folder.Length == 0 ? Art.All : Art.InFolder(folder);
 
         string prefix = AsPrefix(folder);
+        if (type.IsAssignableTo(typeof(ConfigAsset)))
+            return ConfigAssetsIn(type, prefix);
+
         return PathsOf(type)
             .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
             .Select(path => Find(type, path))
             .OfType<object>();
     }
+
+    // A walk over the registry, as the content load's hooks ask for every asset of a kind in turn.
+    static IEnumerable<object> ConfigAssetsIn(Type type, string prefix) =>
+        Registry
+            .ByPath.Values.Where(asset =>
+                type.IsInstanceOfType(asset) && asset.AssetPath.StartsWith(prefix, StringComparison.Ordinal)
+            )
+            .Select(Registry.Use);
 
     static IEnumerable<string> PathsOf(Type type)
     {
