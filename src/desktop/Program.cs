@@ -69,6 +69,7 @@ static class Program
         Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         Drawing.WarmUp(GameContent.FirstPicture);
         Json.StudyAhead(GameContent.FirstSaves);
+        Assets.ReadAhead();
         var installed = InstallContentAside();
         using var window = new GameWindow();
         installed.GetAwaiter().GetResult();

@@ -27,6 +27,9 @@ public static class Assets
     public static void Load(Action defineTemplates, IEnumerable<IAssetName> named, params Assembly[] assemblies) =>
         ConfigLoader.Load(Registry, assemblies, defineTemplates, named);
 
+    /// <summary>Gets the reading of the configuration ready on another thread, for a host that loads it soon after.</summary>
+    public static void ReadAhead() => YamlReader.WarmUp();
+
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
     public static T Add<T>(string path, T asset)
         where T : ConfigAsset
