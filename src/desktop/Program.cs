@@ -72,6 +72,7 @@ static class Program
         Assets.ReadAhead();
         var installed = InstallContentAside();
         using var window = new GameWindow();
+        window.Renderer.WarmUp();
         installed.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Mixer.Current);
         World.Load(0);
