@@ -29,25 +29,26 @@ sealed class SoundLibrary
 
     /// <summary>
     /// Starts reading the run's library on another thread, which the content load does beside its own reading, so that
-    /// its first reference to a sound does not read them all. A lookup meanwhile waits for that reading.
+    /// its first reference to a sound does not read them all. A lookup meanwhile waits for that reading. The task ends
+    /// without a fault: whatever stops the reading, the lookup that needs a sound reads again and reports it.
     /// </summary>
-    public static void ReadAside()
+    public static Task ReadAside()
     {
         string root = Runtime.Options.ContentFolder;
-        Task.Run(() =>
+        return Task.Run(() =>
         {
             try
             {
                 Of(root);
             }
-            catch (ContentException)
+            catch (Exception unread) when (unread is ContentException or IOException or UnauthorizedAccessException)
             {
-                // Broken sounds are named by the lookup that needs them, which reads the library again to say why.
+                // Left for the lookup, which names it where the load reports its problems.
             }
         });
     }
 
-    /// <summary>A library that cannot be read is read again at the next look, which throws its fault once more.</summary>
+    /// <summary>A library that could not be read is read again at the next look, which meets its fault once more.</summary>
     static SoundLibrary Of(string root)
     {
         var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
@@ -55,7 +56,7 @@ sealed class SoundLibrary
         {
             return reading.Value;
         }
-        catch (ContentException)
+        catch
         {
             byContentFolder.TryRemove(new(root, reading));
             throw;
