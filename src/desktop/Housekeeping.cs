@@ -1,3 +1,4 @@
+using Wallwright.Board;
 using Wallwright.Scenes;
 
 namespace Wallwright.Desktop;
@@ -9,6 +10,9 @@ public static class Housekeeping
     {
         Art.ReadAhead();
         ComponentTypes.StudyAhead(GameContent.Assemblies);
+        PathPreview.WarmUp();
+        foreach (string template in GameContent.BoardTemplates)
+            Log.Guard(template, static path => Template.Get(path));
 
         // A scene that has gone is nearly all the old garbage there is.
         World.SceneLoaded.Add(static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));

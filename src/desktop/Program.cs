@@ -68,8 +68,11 @@ static class Program
         Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
         Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         Drawing.WarmUp(GameContent.FirstPicture);
+        Json.StudyAhead(GameContent.FirstSaves);
+        Assets.ReadAhead();
         var installed = InstallContentAside();
         using var window = new GameWindow();
+        window.Renderer.WarmUp();
         installed.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Mixer.Current);
         World.Load(0);

@@ -46,6 +46,55 @@ public sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IDisposable
 
     public void Present() => SDL_RenderPresent(renderer);
 
+    /// <summary>
+    /// Draws a textured triangle and shows it while the window is still hidden, so that the driver sets up what such
+    /// drawing needs before the first frame, which would otherwise wait for it.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (isSoftware)
+            return;
+
+        const int Side = 4;
+        var texture = SDL_CreateTexture(
+            renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            Side,
+            Side
+        );
+        Check(texture != null);
+        Check(SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        var white = stackalloc uint[Side * Side];
+        new Span<uint>(white, Side * Side).Fill(uint.MaxValue);
+        Check(SDL_UpdateTexture(texture, null, (nint)white, Side * sizeof(uint)));
+
+        var corners = stackalloc SDL_Vertex[3];
+        for (int i = 0; i < 3; i++)
+        {
+            SDL_FPoint at = new() { x = i & 1, y = i >> 1 };
+            corners[i] = new()
+            {
+                position = at,
+                color = new()
+                {
+                    r = 1,
+                    g = 1,
+                    b = 1,
+                    a = 1,
+                },
+                tex_coord = at,
+            };
+        }
+
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        Check(SDL_RenderGeometry(renderer, texture, corners, 3, null, 0));
+        SDL_RenderPresent(renderer);
+        SDL_DestroyTexture(texture);
+    }
+
     /// <summary>Has every picture rasterised and uploaded afresh, as is needed after the graphics device was reset.</summary>
     public void ForgetTextures()
     {

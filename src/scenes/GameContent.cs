@@ -8,6 +8,15 @@ public static partial class GameContent
     /// <summary>What the first frame shows.</summary>
     public static Sprite FirstPicture => Art.Get(Splash.PicturePath);
 
+    /// <summary>What the first frame saves for a new player: the game clock, once it has read the time.</summary>
+    public static Type[] FirstSaves => [typeof(GameClock.Saved)];
+
+    /// <summary>
+    /// The templates that the frame which opens the board spawns for the first time: its screen and the battle's bar.
+    /// Built while the splash is up, they are only copied then.
+    /// </summary>
+    public static string[] BoardTemplates => [StackManager.ScreenFolder + "GamePlay", GameplayUI.TemplatePath];
+
     /// <summary>Those of the game, whose types the configuration files may name.</summary>
     public static Assembly[] Assemblies => [typeof(GameDatabase).Assembly, typeof(GameContent).Assembly];
 

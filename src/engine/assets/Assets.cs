@@ -27,6 +27,9 @@ public static class Assets
     public static void Load(Action defineTemplates, IEnumerable<IAssetName> named, params Assembly[] assemblies) =>
         ConfigLoader.Load(Registry, assemblies, defineTemplates, named);
 
+    /// <summary>Gets the reading of the configuration ready on another thread, for a host that loads it soon after.</summary>
+    public static void ReadAhead() => YamlReader.WarmUp();
+
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>
     public static T Add<T>(string path, T asset)
         where T : ConfigAsset
@@ -90,11 +93,22 @@ public static class Assets
             return folder.Length == 0 ? Art.All : Art.InFolder(folder);
 
         string prefix = AsPrefix(folder);
+        if (type.IsAssignableTo(typeof(ConfigAsset)))
+            return ConfigAssetsIn(type, prefix);
+
         return PathsOf(type)
             .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
             .Select(path => Find(type, path))
             .OfType<object>();
     }
+
+    // A walk over the registry, as the content load's hooks ask for every asset of a kind in turn.
+    static IEnumerable<object> ConfigAssetsIn(Type type, string prefix) =>
+        Registry
+            .ByPath.Values.Where(asset =>
+                type.IsInstanceOfType(asset) && asset.AssetPath.StartsWith(prefix, StringComparison.Ordinal)
+            )
+            .Select(Registry.Use);
 
     static IEnumerable<string> PathsOf(Type type)
     {

@@ -12,7 +12,7 @@ sealed class SoundLibrary
     [SharedAcrossRuns(
         "The sounds of a content folder, which no run writes; a clip only makes its samples, once, safely."
     )]
-    static readonly ConcurrentDictionary<string, SoundLibrary> byContentFolder = new();
+    static readonly ConcurrentDictionary<string, Lazy<SoundLibrary>> byContentFolder = new();
 
     readonly Dictionary<string, SoundClip> byPath = [];
 
@@ -25,8 +25,43 @@ sealed class SoundLibrary
             Read(file);
     }
 
-    public static SoundLibrary Current =>
-        byContentFolder.GetOrAdd(Runtime.Options.ContentFolder, static root => new(Path.Combine(root, "audio")));
+    public static SoundLibrary Current => Of(Runtime.Options.ContentFolder);
+
+    /// <summary>
+    /// Starts reading the run's library on another thread, which the content load does beside its own reading, so that
+    /// its first reference to a sound does not read them all. A lookup meanwhile waits for that reading. The task ends
+    /// without a fault: whatever stops the reading, the lookup that needs a sound reads again and reports it.
+    /// </summary>
+    public static Task ReadAside()
+    {
+        string root = Runtime.Options.ContentFolder;
+        return Task.Run(() =>
+        {
+            try
+            {
+                Of(root);
+            }
+            catch (Exception unread) when (unread is ContentException or IOException or UnauthorizedAccessException)
+            {
+                // Left for the lookup, which names it where the load reports its problems.
+            }
+        });
+    }
+
+    /// <summary>A library that could not be read is read again at the next look, which meets its fault once more.</summary>
+    static SoundLibrary Of(string root)
+    {
+        var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
+        try
+        {
+            return reading.Value;
+        }
+        catch
+        {
+            byContentFolder.TryRemove(new(root, reading));
+            throw;
+        }
+    }
 
     public List<SoundClip> Clips { get; } = [];
 

@@ -12,9 +12,10 @@ static class ConfigLoader
         IEnumerable<IAssetName> named
     )
     {
-        // The first frame waits for the load. Checking the pictures, reading the texts and indexing the types need
-        // nothing from the configuration or from each other, so they go on beside its reading.
+        // The first frame waits for the load. Checking the pictures, reading the texts and the sounds and indexing the
+        // types need nothing from the configuration or from each other, so they go on beside its reading.
         var pictureFaults = Art.FindFaultsAside();
+        var soundsRead = SoundLibrary.ReadAside();
         var putTexts = Texts.LoadAside();
         var problems = new ContentProblems();
         var indexing = Task.Run(() => new TypeTags(assemblies, problems));
@@ -50,6 +51,7 @@ static class ConfigLoader
         created.ForEach(entry => report.Check(entry.Asset));
 
         problems.AddRead(pictureFaults.GetAwaiter().GetResult());
+        soundsRead.GetAwaiter().GetResult();
         problems.ThrowIfAny();
         registry.Enable(created.ConvertAll(entry => entry.Asset));
     }

@@ -11,6 +11,13 @@ sealed class YamlReader(string file, string text, ContentProblems problems)
     readonly Parser parser = new(new StringReader(text));
     readonly Dictionary<AnchorName, DataNode> anchors = [];
 
+    /// <summary>
+    /// Reads a few lines on another thread, so that the parser's own set-up, which every reader of a content load
+    /// would otherwise wait for at once, is done while the host is still defining its scenes and templates.
+    /// </summary>
+    public static void WarmUp() =>
+        Task.Run(() => new YamlReader("", "a: &b !c {d: [1, 'e']}\nf: *b\n", new()).ReadEntries());
+
     /// <summary>The entries of the file's top-level mapping; none if it cannot be read.</summary>
     public List<MapEntry> ReadEntries()
     {

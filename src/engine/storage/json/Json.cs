@@ -64,6 +64,22 @@ public static class Json
         return GraphReader.Read(document.RootElement, type);
     }
 
+    /// <summary>
+    /// Works out on another thread how the records are saved, by saving a new one of each as a store's value, so that
+    /// the first save of one spends no time on the writer's tables or on looking for its name.
+    /// </summary>
+    public static Task StudyAhead(params Type[] records) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var type in records)
+                    ToBytes<object>(JsonShape.Construct(type));
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
     internal static byte[] Compose(bool indented, Action<Utf8JsonWriter> write)
     {
         ArrayBufferWriter<byte> buffer = new();

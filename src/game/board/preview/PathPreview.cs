@@ -44,15 +44,26 @@ public abstract class PathPreview : Component
 
     public abstract void ComputePath();
 
-    public bool IsInGrid(PathCell cell) => cell.x >= 0 && cell.x < gridWidth && cell.y >= 0 && cell.y < gridHeight;
+    public bool IsInGrid(PathCell cell) => IsInside(gridBlocked, cell);
 
-    public IEnumerable<PathCell> GetNeighbors(PathCell c) =>
-        Directions.Select(step => new PathCell(c.x + step.x, c.y + step.y));
+    public IEnumerable<PathCell> GetNeighbors(PathCell c) => Neighbours(Directions, c);
 
     /// <summary>The cells from start to end; none when there is no way.</summary>
-    public List<PathCell> AStarFindPath(PathCell start, PathCell end)
+    public List<PathCell> AStarFindPath(PathCell start, PathCell end) => FindPath(gridBlocked, Directions, start, end);
+
+    /// <summary>
+    /// Finds a way across a small grid on another thread, so that the first preview of a run, which the board shows
+    /// in the frame that opens it, does not wait for the search's collections to be compiled.
+    /// </summary>
+    public static Task WarmUp() =>
+        Task.Run(() => FindPath(new bool[3, 3], [new(1, 0), new(0, 1), new(-1, 0)], new(0, 0), new(2, 2)));
+
+    static IEnumerable<PathCell> Neighbours(IReadOnlyList<PathCell> directions, PathCell c) =>
+        directions.Select(step => new PathCell(c.x + step.x, c.y + step.y));
+
+    static List<PathCell> FindPath(bool[,] blocked, IReadOnlyList<PathCell> directions, PathCell start, PathCell end)
     {
-        if (!IsOpen(start) || !IsOpen(end))
+        if (!IsOpen(blocked, start) || !IsOpen(blocked, end))
             return [];
 
         PriorityQueue<PathCell, float> open = new([(start, 0)]);
@@ -65,7 +76,7 @@ public abstract class PathPreview : Component
             && estimate <= costs.GetValueOrDefault(end, float.MaxValue)
         )
         {
-            foreach (var next in GetNeighbors(current).Where(IsOpen))
+            foreach (var next in Neighbours(directions, current).Where(cell => IsOpen(blocked, cell)))
             {
                 float cost = costs[current] + HeuristicCostEstimate(current, next);
                 float known = costs.GetValueOrDefault(next, float.MaxValue);
@@ -106,5 +117,8 @@ public abstract class PathPreview : Component
         }
     }
 
-    bool IsOpen(PathCell cell) => IsInGrid(cell) && !gridBlocked[cell.x, cell.y];
+    static bool IsOpen(bool[,] blocked, PathCell cell) => IsInside(blocked, cell) && !blocked[cell.x, cell.y];
+
+    static bool IsInside(bool[,] grid, PathCell cell) =>
+        cell.x >= 0 && cell.x < grid.GetLength(0) && cell.y >= 0 && cell.y < grid.GetLength(1);
 }
