@@ -87,8 +87,11 @@ sealed class CollisionWorld : EngineService
     {
         ulong sensedLayers = 0;
         listeners.Clear();
-        foreach (var collider in Colliders)
+        var all = Colliders;
+        for (int i = 0; i < all.Length; i++)
         {
+            Prefetch.Ahead(all, i);
+            var collider = all[i];
             if (collider.Touching.Count == 0 && (collider.Senses == LayerMask.None || !collider.HasHandlers))
                 continue;
 
@@ -106,9 +109,11 @@ sealed class CollisionWorld : EngineService
         for (; filledLayers != 0; filledLayers &= filledLayers - 1)
             LowestGrid(filledLayers).Clear();
 
-        for (int i = 0; i < colliders.Count; i++)
+        var all = Colliders;
+        for (int i = 0; i < all.Length; i++)
         {
-            var collider = colliders[i];
+            Prefetch.Ahead(all, i);
+            var collider = all[i];
             ulong layer = 1UL << collider.LayerIndex;
             if ((sensedLayers & layer) == 0 || !collider.IsPresent)
                 continue;
@@ -179,8 +184,15 @@ sealed class CollisionWorld : EngineService
 
     void SendStays()
     {
-        foreach (var contact in staying)
+        var contacts = CollectionsMarshal.AsSpan(staying);
+        for (int i = 0; i < contacts.Length; i++)
         {
+            // Most of a crowd in range is reported to one listener after another, and each report reads the other side.
+            if (i + Prefetch.Distance < contacts.Length)
+                Prefetch.Ahead(contacts[i + Prefetch.Distance].Other);
+            if (i + Prefetch.HalfDistance < contacts.Length)
+                Prefetch.Ahead(contacts[i + Prefetch.HalfDistance].Other.AttachedTo);
+            var contact = contacts[i];
             if (contact.Holds)
                 contact.Listener.Report(TriggerKind.Stay, contact.Other);
         }
@@ -224,6 +236,8 @@ sealed class CollisionWorld : EngineService
             ref var next = ref second.IsEmpty || !first.IsEmpty && first[0].Order < second[0].Order
                 ? ref first
                 : ref second;
+            // A query reads every collider and its object, and the colliders lie all over the heap.
+            Prefetch.Ahead(next, 0);
             Current = next[0];
             next = next[1..];
             return true;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Wallwright.Engine;
 
@@ -45,6 +46,8 @@ sealed class CallbackList(Callbacks callback)
         CloseHoles();
         for (int i = 0, count = members.Count; i < count; i++)
         {
+            // A callback may add members, so the span is taken afresh; those that it adds wait for the next run.
+            Prefetch.Ahead<Component?>(CollectionsMarshal.AsSpan(members)[..count], i);
             if (members[i] is not { HasStarted: true } component)
                 continue;
 

@@ -18,6 +18,9 @@ public abstract partial class Component : EngineObject
         internal set => attachedTo = value;
     }
 
+    /// <summary>The object, or null before the component is on one; for code that must not throw.</summary>
+    internal SceneObject? AttachedTo => attachedTo;
+
     /// <summary>The component's own switch. See also <see cref="IsRunning"/>.</summary>
     public bool Enabled
     {

@@ -136,7 +136,11 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
-        foreach (var child in children)
+        // A moving unit's parts are visited one after another, and each is a trip to memory: ask for them all at once.
+        var parts = ChildSpan;
+        foreach (var child in parts)
+            Prefetch.Ahead(child);
+        foreach (var child in parts)
             child.InvalidatePose();
     }
 }

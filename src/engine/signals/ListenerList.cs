@@ -56,6 +56,7 @@ public sealed class ListenerList<T>
         {
             for (int i = 0, count = listeners.Count; i < count; i++)
             {
+                Prefetch.Ahead<T?>(CollectionsMarshal.AsSpan(listeners)[..count], i);
                 if (listeners[i] is { } listener)
                     call(listener, argument);
             }

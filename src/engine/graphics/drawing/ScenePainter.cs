@@ -88,8 +88,12 @@ sealed class ScenePainter : EngineService
             Add(renderer, view, renderer.SortingLayer, renderer.SortingOrder, renderer.SortsByY);
         }
 
-        foreach (var child in subject.ChildSpan)
-            Collect(child, view);
+        var children = subject.ChildSpan;
+        for (int i = 0; i < children.Length; i++)
+        {
+            Prefetch.Ahead(children, i);
+            Collect(children[i], view);
+        }
     }
 
     void Add(Component source, View view, string layer, int order, bool sortsByY)
@@ -108,6 +112,10 @@ sealed class ScenePainter : EngineService
         CollectionsMarshal.AsSpan(entries)[first..].Sort();
         for (int i = first; i < end; i++)
         {
+            if (i + Prefetch.Distance < end)
+                Prefetch.Ahead(entries[i + Prefetch.Distance].Source);
+            if (i + Prefetch.HalfDistance < end)
+                Prefetch.Ahead(entries[i + Prefetch.HalfDistance].Source.AttachedTo);
             var entry = entries[i];
             if (entry.Source is not SortingGroup)
             {
