@@ -29,6 +29,7 @@ public sealed class CharacterEquipmentUpgradeCostConfig
 
 public sealed class CharacterEquipmentUpgradeCost : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]

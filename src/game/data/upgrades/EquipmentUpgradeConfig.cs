@@ -27,7 +27,11 @@ public sealed class EquipmentUpgradeByRarity
 {
     public ItemRarity rarity = null!;
     public ItemTier itemTier = null!;
+
+    [Within(0, 1_000)]
     public float baseStatIncrease;
+
+    [Within(0, 1_000)]
     public float levelIncrease;
 
     [AtLeast(1)]
@@ -37,6 +41,7 @@ public sealed class EquipmentUpgradeByRarity
 
 public sealed class EquipmentUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]
@@ -44,6 +49,8 @@ public sealed class EquipmentUpgradeOption : ICostRow
 
     [AtLeast(0)]
     public long bluePrintCost;
+
+    [Within(0, 1_000_000_000)]
     public int StatPerLevel;
 
     int ICostRow.Level => level;

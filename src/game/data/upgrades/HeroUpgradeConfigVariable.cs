@@ -20,6 +20,7 @@ public sealed class HeroUpgradeConfig
 
 public sealed class HeroUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]

@@ -27,10 +27,13 @@ public sealed class StandeUpgradeConfig
 
 public sealed class StandeUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]
     public int itemCost;
+
+    [Within(0, 1_000_000_000)]
     public float hpBonus;
 
     int ICostRow.Level => level;

@@ -9,6 +9,7 @@ public sealed class DailyGiftData
 public sealed class DailyGiftSlot
 {
     /// <summary>The number shown on the gift.</summary>
+    [Within(1, 366)]
     public int day;
     public List<IReward> rewards = [];
 }

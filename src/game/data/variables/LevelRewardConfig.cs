@@ -9,8 +9,14 @@ public sealed class LevelRewardConfig
 public sealed class LevelRewardSlot
 {
     /// <summary>The level reached at <see cref="expTotal"/>.</summary>
+    [Within(1, 10_000)]
     public int level;
+
+    /// <summary>At 0 a level would pass without a battle, and the next one with it.</summary>
+    [AtLeast(1)]
     public int exp;
+
+    [AtLeast(1)]
     public int expTotal;
     public List<IReward> rewards = [];
     public string unlock = "";

@@ -3,7 +3,10 @@ namespace Wallwright.Progression;
 /// <summary>How many kills one level of a battle needs.</summary>
 public sealed class ExpConfig : BaseGameData
 {
+    [Within(1, 10_000)]
     public int level;
+
+    [Within(1, 1_000_000)]
     public int enemiesRequire;
 }
 
