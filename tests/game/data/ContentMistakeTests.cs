@@ -145,6 +145,28 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("board.yaml", "listShapeBlocks:", "'listShapeBlocks' must be from 1 to 19, not 31.")]
             },
             {
+                "a dealt shape that the stage does not offer",
+                [new("board.yaml", "listShapeBlocks: [1, 13,", "listShapeBlocks: [1, 12,")],
+                [
+                    new(
+                        "board.yaml",
+                        "shapes/stage_0:",
+                        "listShapeBlocks deals the shape 12, which is not among its ShapeBlocks."
+                    ),
+                ]
+            },
+            {
+                "a shape offered twice",
+                [new("board.yaml", "ShapeBlocks: [*line, *j_down,", "ShapeBlocks: [*line, *line, *j_down,")],
+                [
+                    new(
+                        "board.yaml",
+                        "ShapeBlocks: [*line, *line,",
+                        "'ShapeBlocks' has two entries whose 'BlockID' is 1."
+                    ),
+                ]
+            },
+            {
                 "a base without health",
                 [new("settings.yaml", "  baseHp: 100", "  baseHp: 0")],
                 [new("settings.yaml", "baseHp: 0", "'baseHp' must be from 1 to 1000000000, not 0.")]
@@ -188,7 +210,7 @@ public sealed class ContentMistakeTests : EngineTest
                         "{id: 0, n: 1, name: Clover Meadow, land: meadow, rows: 0,"
                     ),
                 ],
-                [new("stages.yaml", "{id: 0,", "'stageRows' must be from 3 to 9, not 0.")]
+                [new("stages.yaml", "{id: 0,", "'stageRows' must be from 3 to 8, not 0.")]
             },
             {
                 "a board of a hundred rows",
@@ -199,7 +221,7 @@ public sealed class ContentMistakeTests : EngineTest
                         "{id: 1, n: 2, name: Toadstool Hollow, land: meadow, rows: 100,"
                     ),
                 ],
-                [new("stages.yaml", "{id: 1,", "'stageRows' must be from 3 to 9, not 100.")]
+                [new("stages.yaml", "{id: 1,", "'stageRows' must be from 3 to 8, not 100.")]
             },
             {
                 "a negative count of monsters",

@@ -33,7 +33,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         var type = record.GetType();
         var fields = AuthoredFields.Of(type);
-        List<(FieldInfo Field, DataNode Data)> given = [];
+        List<(FieldInfo Field, DataNode Data)> given = new(fields.Count);
         if (node is MapNode map)
         {
             FillByName(record, fields, map, given);
@@ -154,8 +154,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 
         if (rule.Unique is { } key && value is IEnumerable items && Repeated(items, key) is var (shared, second))
         {
-            var place = Places.TryGetValue(second, out var written) ? written : data.Place;
-            problems.Add(place, $"'{rule.Name}' has two entries whose '{FieldRule.Of(key).Name}' is {shared}.");
+            problems.Add(
+                PlaceOfEntry(second, data),
+                $"'{rule.Name}' has two entries whose '{FieldRule.Of(key).Name}' is {shared}."
+            );
             return false;
         }
 
@@ -178,6 +180,15 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 
         return data;
     }
+
+    /// <summary>
+    /// The line of an entry of a list, where it is written in the list; an alias's entry lies at its anchor, away from
+    /// the list, so that one is named at the list.
+    /// </summary>
+    SourcePlace PlaceOfEntry(object entry, DataNode list) =>
+        Places.TryGetValue(entry, out var written) && written.File == list.Place.File && written.Line >= list.Place.Line
+            ? written
+            : list.Place;
 
     /// <summary>The key that a second entry shares with an earlier one, and that second entry.</summary>
     static (object? Key, object Item)? Repeated(IEnumerable items, FieldInfo key)

@@ -27,7 +27,8 @@ public sealed class Stage
     public List<ListRewardItem> rewards = [];
     public int energy;
 
-    [Within(3, 9)]
+    /// <summary>More rows than this reach under the battle's top bar.</summary>
+    [Within(3, 8)]
     public int stageRows;
     public ShapeBlockList stageShapeBlockList = null!;
     public Sprite stageIcon = null!;
