@@ -167,6 +167,34 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "a battle without levels",
+                [
+                    new(
+                        "progression.yaml",
+                        "levels/kills: !ListExpConfig\n  listExpConfig: !table",
+                        "levels/kills: !ListExpConfig\n  _listExpConfig: !table"
+                    ),
+                ],
+                [new("progression.yaml", "levels/kills:", "'listExpConfig' is empty; it needs at least 1.")]
+            },
+            {
+                "a battle level that no kill reaches",
+                [
+                    new(
+                        "progression.yaml",
+                        "enemiesRequire: {add: 0.9, times: 1.06}",
+                        "enemiesRequire: {add: -0.9, times: 1.06}"
+                    ),
+                ],
+                [
+                    new(
+                        "progression.yaml",
+                        "enemiesRequire: {add: -0.9,",
+                        "'enemiesRequire' must be from 1 to 1000000, not"
+                    ),
+                ]
+            },
+            {
                 "a base without health",
                 [new("settings.yaml", "  baseHp: 100", "  baseHp: 0")],
                 [new("settings.yaml", "baseHp: 0", "'baseHp' must be from 1 to 1000000000, not 0.")]

@@ -24,6 +24,8 @@ public sealed class CharacterEquipmentUpgradeCostConfigVariable : Variable<Chara
 
 public sealed class CharacterEquipmentUpgradeCostConfig
 {
+    /// <summary>A level past the rows costs what the last row does.</summary>
+    [Count(1)]
     public List<CharacterEquipmentUpgradeCost> lstCost = [];
 }
 

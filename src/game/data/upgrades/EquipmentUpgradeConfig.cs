@@ -4,7 +4,13 @@ namespace Wallwright.Data;
 public sealed class EquipmentUpgradeConfig
 {
     public EquipmentBaseStatsConfigVariable baseStatsConfigVariable = null!;
+
+    /// <summary>The last row's top is the highest level of any gear.</summary>
+    [Count(1)]
     public List<EquipmentUpgradeByRarity> equipmentUpgradeByRarities = [];
+
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<EquipmentUpgradeOption> equipmentUpgradeOptions = [];
 
     /// <summary>The rarest row that the piece has reached; the last listed among equals.</summary>

@@ -15,6 +15,8 @@ public sealed class HeroUpgradeConfigVariable : Variable<HeroUpgradeConfig>
 
 public sealed class HeroUpgradeConfig
 {
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<HeroUpgradeOption> HeroUpgradeOptions = [];
 }
 

@@ -22,6 +22,8 @@ public sealed class StandeUpgradeConfigVariable : Variable<StandeUpgradeConfig>
 
 public sealed class StandeUpgradeConfig
 {
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<StandeUpgradeOption> StandeUpgradeOptions = [];
 }
 

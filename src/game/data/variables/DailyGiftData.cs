@@ -3,6 +3,8 @@ namespace Vuvedi.TableImport;
 /// <summary>The cycle of daily gifts, in order.</summary>
 public sealed class DailyGiftData
 {
+    /// <summary>A claim takes the gift of the day reached.</summary>
+    [Count(1)]
     public List<DailyGiftSlot> dailyGiftSlots = [];
 }
 

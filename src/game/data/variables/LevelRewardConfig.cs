@@ -3,6 +3,8 @@ namespace Vuvedi.TableImport;
 /// <summary>The account levels. Row n holds the rewards for reaching level n and the way on to level n + 1.</summary>
 public sealed class LevelRewardConfig
 {
+    /// <summary>The save is mended to a level below the count of rows.</summary>
+    [Count(1)]
     public List<LevelRewardSlot> levelRewardSlots = [];
 }
 

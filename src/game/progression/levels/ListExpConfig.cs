@@ -13,6 +13,8 @@ public sealed class ExpConfig : BaseGameData
 /// <summary>The kills that each level of a battle needs. The same rows size the waves.</summary>
 public sealed class ListExpConfig : ConfigAsset
 {
+    /// <summary>Without a row a battle would have no level to reach and no wave to bring.</summary>
+    [Count(1)]
     public List<ExpConfig> listExpConfig = [];
 
     public bool CheckLevelUp(int curLevel, int curCount) =>
