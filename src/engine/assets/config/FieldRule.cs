@@ -72,7 +72,10 @@ sealed class FieldRule
     public static FieldRule Of(PropertyInfo property) =>
         rules.GetOrAdd(property, static property => new(property, ((PropertyInfo)property).PropertyType));
 
-    /// <summary>The fields that have been bound so far that hold numbers and say nothing of their range.</summary>
+    /// <summary>
+    /// The fields that have been bound so far that hold numbers and say nothing of their range. The parts of a pair or a
+    /// colour are left out: the field that holds one gives the range of its parts.
+    /// </summary>
     public static IEnumerable<MemberInfo> Undeclared =>
         rules
             .Values.Where(rule =>
