@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wallwright.Engine;
 
 /// <summary>Compares what this run has asked for with what the content folder holds.</summary>
@@ -24,6 +26,20 @@ public static class ContentCheck
     {
         var registry = Runtime.Service<AssetRegistry>();
         return Sorted(registry.ByPath.Keys.Except(registry.UsedPaths));
+    }
+
+    /// <summary>
+    /// The fields and properties of the engine and of the assemblies given that the content, in any run so far, has given
+    /// a number or a collection of them and that declare no range for it, such as one added since the last look.
+    /// </summary>
+    public static List<string> NumbersWithoutRange(IEnumerable<Assembly> assemblies)
+    {
+        HashSet<Assembly> checkedOnes = [typeof(ContentCheck).Assembly, .. assemblies];
+        return Sorted(
+            FieldRule
+                .Undeclared.Where(member => checkedOnes.Contains(member.DeclaringType!.Assembly))
+                .Select(member => $"{member.DeclaringType!.FullName}.{member.Name}")
+        );
     }
 
     static List<string> Sorted(IEnumerable<string> lines) => [.. lines.Order(StringComparer.Ordinal)];

@@ -16,37 +16,60 @@ sealed class SoundLayer
     public const int Echoes = 3;
 
     public Waveform Wave { get; set; }
+
+    [Within(0, 10)]
     public float Volume { get; set; } = 1;
+
+    [Within(0, 60)]
     public float At { get; set; }
 
     /// <summary>How long each note is held; 0 takes that from the pattern.</summary>
+    [Within(0, 30)]
     public float Length { get; set; }
 
     /// <summary>The pitch of a hit, which names no note.</summary>
+    [Within(20, 20_000)]
     public float Pitch { get; set; } = 440;
 
     /// <summary>The factor by which the pitch changes over a note.</summary>
+    [Within(0.01, 100)]
     public float Sweep { get; set; } = 1;
 
     /// <summary>The depth of the wobble, as a part of the pitch.</summary>
+    [Within(0, 1)]
     public float Vibrato { get; set; }
+
+    [Within(0, 200)]
     public float VibratoRate { get; set; } = 5.5f;
+
+    [Within(0.0001, 10)]
     public float Attack { get; set; } = 0.004f;
 
     /// <summary>How fast a note dies away: it falls to about a third in 1 / decay seconds.</summary>
+    [Within(0, 1000)]
     public float Decay { get; set; }
+
+    [Within(0.0001, 10)]
     public float Release { get; set; } = 0.03f;
+
+    [Within(20, 22_050)]
     public float Lowpass { get; set; } = 9000;
 
     /// <summary>The factor by which the low-pass cut-off changes over a note.</summary>
+    [Within(0.01, 100)]
     public float FilterSweep { get; set; } = 1;
+
+    [Within(0, 22_050)]
     public float Highpass { get; set; }
 
     /// <summary>The loudness of each echo against the one before; they come three quarters of a beat apart.</summary>
+    [Within(0, 0.95)]
     public float Echo { get; set; }
 
     /// <summary>See <see cref="NotePattern"/>.</summary>
     public string Notes { get; set; } = "x";
+
+    [Within(1, 64)]
     public int StepsPerBeat { get; set; } = 2;
 
     public NotePattern Pattern => field ??= new(Notes, Pitch);
@@ -63,10 +86,8 @@ sealed class SoundLayer
 
     public void Validate(int loopBeats)
     {
-        if (Attack <= 0 || Release <= 0 || StepsPerBeat <= 0 || Sweep <= 0 || FilterSweep <= 0 || Lowpass <= 0)
-            throw new FormatException("Attack, release, stepsPerBeat, lowpass and the sweeps must be above 0.");
-        if (At < 0 || Pattern.Notes.Count == 0)
-            throw new FormatException("A layer must play something, and not before the start.");
+        if (Pattern.Notes.Count == 0)
+            throw new FormatException("A layer must play something.");
         if (loopBeats * StepsPerBeat % Pattern.Steps != 0)
             throw new FormatException($"A pattern of {Pattern.Steps} steps does not fit the loop.");
     }

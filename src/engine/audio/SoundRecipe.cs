@@ -5,13 +5,19 @@ sealed class SoundRecipe
 {
     /// <summary>A second name to find the clip by.</summary>
     public string? ResourcePath { get; set; }
+
+    [Within(0.01, 1)]
     public float Peak { get; set; } = 0.5f;
 
     /// <summary>Beats a minute.</summary>
+    [Within(20, 400)]
     public float Tempo { get; set; } = 120;
 
     /// <summary>Above 0 the clip is a loop of that many four-beat bars: patterns repeat and tails wrap round.</summary>
+    [Within(0, 64)]
     public int Bars { get; set; }
+
+    [Count(1)]
     public List<SoundLayer> Layers { get; set; } = [];
 
     public bool Loops => Bars > 0;
@@ -20,10 +26,14 @@ sealed class SoundRecipe
 
     public void Validate()
     {
-        if (Layers.Count == 0 || Tempo <= 0 || Peak is <= 0 or > 1)
-            throw new FormatException("A sound needs a layer, a tempo above 0 and a peak above 0 and up to 1.");
+        if (FieldRule.ProblemOf(this) is { } problem)
+            throw new FormatException(problem);
 
-        foreach (var layer in Layers)
+        foreach (var (number, layer) in Layers.Index())
+        {
+            if (FieldRule.ProblemOf(layer) is { } outside)
+                throw new FormatException($"Layer {number + 1}: {outside}");
             layer.Validate(Loops ? Bars * 4 : 0);
+        }
     }
 }

@@ -306,7 +306,7 @@ public sealed class ConfigLoadingTests : ContentTest
 
         var problem = Assert.Single(error.Problems);
         Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
-        Assert.StartsWith("A sound needs a layer", problem.Reason);
+        Assert.StartsWith("'layers' is empty", problem.Reason);
     }
 
     [Fact]

@@ -47,7 +47,13 @@ public sealed class SoundContentTests : EngineTest
     [InlineData("layers: [{ notes: C4 H4 }]", "'H4' is not a note")]
     [InlineData("layers: [{ loudness: 2 }]", "loudness")]
     [InlineData("bars: 1, layers: [{ notes: x x x }]", "does not fit")]
-    [InlineData("peak: 0.5", "needs a layer")]
+    [InlineData("peak: 0.5", "'layers' is empty")]
+    [InlineData("layers: [{ pitch: .nan }]", "Layer 1: 'pitch' must be from 20 to 20000, not NaN")]
+    [InlineData("layers: [{ length: 1 }, { pitch: 1e38 }]", "Layer 2: 'pitch' must be from 20 to 20000, not 1E+38")]
+    [InlineData("tempo: 0, layers: [{ length: 1 }]", "'tempo' must be from 20 to 400, not 0")]
+    [InlineData("peak: 1.5, layers: [{ length: 1 }]", "'peak' must be from 0.01 to 1, not 1.5")]
+    [InlineData("layers: [{ attack: 0 }]", "'attack' must be from 0.0001 to 10, not 0")]
+    [InlineData("layers: [{ stepsPerBeat: -2 }]", "'stepsPerBeat' must be from 1 to 64, not -2")]
     public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;

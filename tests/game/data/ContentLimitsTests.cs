@@ -12,9 +12,12 @@ public sealed class ContentLimitsTests : ContentTest
             ("b: !EnergySO {maxEnergy: 30, energyPerPlay: -5}", "energyPerPlay"),
             ("c: !HeroUpgradeConfigVariable {value: {HeroUpgradeOptions: [{level: 1, goldCost: -10}]}}", "goldCost"),
             ("d: !StandeUpgradeConfigVariable {value: {StandeUpgradeOptions: [{level: 1, itemCost: -1}]}}", "itemCost"),
-            ("e: !EquipmentUpgradeConfigVariable {value: {equipmentUpgradeByRarities: [{maxLevel: 0}]}}", "maxLevel"),
             (
-                "f: !EquipmentUpgradeConfigVariable {value: {equipmentUpgradeOptions: [{bluePrintCost: -2}]}}",
+                "e: !EquipmentUpgradeConfigVariable {value: {equipmentUpgradeByRarities: [{maxLevel: 0}], equipmentUpgradeOptions: [{level: 1}]}}",
+                "maxLevel"
+            ),
+            (
+                "f: !EquipmentUpgradeConfigVariable {value: {equipmentUpgradeByRarities: [{maxLevel: 1}], equipmentUpgradeOptions: [{bluePrintCost: -2}]}}",
                 "bluePrintCost"
             ),
             (

@@ -88,8 +88,201 @@ public sealed class ContentMistakeTests : EngineTest
             },
         };
 
+    /// <summary>Numbers and lists that load as written and that no game can play, each refused where it is written.</summary>
+    public static TheoryData<string, Edit[], Expected[]> OutOfRange =>
+        new()
+        {
+            {
+                "two stages with the same id",
+                [new("stages.yaml", "{id: 1, n: 2,", "{id: 0, n: 2,")],
+                [new("stages.yaml", "{id: 0, n: 2,", "'stages' has two entries whose 'stage_id' is 0.")]
+            },
+            {
+                "a stage id out of order",
+                [new("stages.yaml", "{id: 11, n: 12,", "{id: 12, n: 12,")],
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 12, n: 12,",
+                        "Stage 12 of the list has the id 12; ids count from 0 in order."
+                    ),
+                ]
+            },
+            {
+                "a stage with one kind of monster",
+                [new("stages.yaml", "[monsters/$(a), monsters/$(b), monsters/$(c)]", "[monsters/$(a)]")],
+                [new("stages.yaml", "monsterInStages:", "'monsterInStages' needs from 2 to 3 entries, not 1.")]
+            },
+            {
+                "a stage with four kinds of monster",
+                [new("stages.yaml", "monsters/$(c)]", "monsters/$(c), monsters/$(a)]")],
+                [new("stages.yaml", "monsterInStages:", "'monsterInStages' needs from 2 to 3 entries, not 4.")]
+            },
+            {
+                "a stage without its bosses",
+                [new("stages.yaml", "bossInStages: [monsters/$(boss), monsters/$(last)]", "bossInStages: []")],
+                [new("stages.yaml", "bossInStages:", "'bossInStages' needs from 1 to 2 entries, not 0.")]
+            },
+            {
+                "an empty stage list",
+                [new("stages.yaml", "    stages:\n      - $each:", "    stages: []\n    _unused:\n      - $each:")],
+                [new("stages.yaml", "stages: []", "'stages' is empty; it needs at least 1.")]
+            },
+            {
+                "a stage without shapes",
+                [
+                    new(
+                        "board.yaml",
+                        "ShapeBlocks: [*line, *j_down, *t_right, *t_up, *t_down, *s_flat]",
+                        "ShapeBlocks: []"
+                    ),
+                ],
+                [new("board.yaml", "ShapeBlocks: []", "'ShapeBlocks' is empty; it needs at least 1.")]
+            },
+            {
+                "a dealt shape that the board does not know",
+                [new("board.yaml", "listShapeBlocks: [1, 13,", "listShapeBlocks: [1, 31,")],
+                [new("board.yaml", "listShapeBlocks:", "'listShapeBlocks' must be from 1 to 19, not 31.")]
+            },
+            {
+                "a dealt shape that the stage does not offer",
+                [new("board.yaml", "listShapeBlocks: [1, 13,", "listShapeBlocks: [1, 12,")],
+                [
+                    new(
+                        "board.yaml",
+                        "shapes/stage_0:",
+                        "listShapeBlocks deals the shape 12, which is not among its ShapeBlocks."
+                    ),
+                ]
+            },
+            {
+                "a shape offered twice",
+                [new("board.yaml", "ShapeBlocks: [*line, *j_down,", "ShapeBlocks: [*line, *line, *j_down,")],
+                [
+                    new(
+                        "board.yaml",
+                        "ShapeBlocks: [*line, *line,",
+                        "'ShapeBlocks' has two entries whose 'BlockID' is 1."
+                    ),
+                ]
+            },
+            {
+                "a battle without levels",
+                [
+                    new(
+                        "progression.yaml",
+                        "levels/kills: !ListExpConfig\n  listExpConfig: !table",
+                        "levels/kills: !ListExpConfig\n  _listExpConfig: !table"
+                    ),
+                ],
+                [new("progression.yaml", "levels/kills:", "'listExpConfig' is empty; it needs at least 1.")]
+            },
+            {
+                "a battle level that no kill reaches",
+                [
+                    new(
+                        "progression.yaml",
+                        "enemiesRequire: {add: 0.9, times: 1.06}",
+                        "enemiesRequire: {add: -0.9, times: 1.06}"
+                    ),
+                ],
+                [
+                    new(
+                        "progression.yaml",
+                        "enemiesRequire: {add: -0.9,",
+                        "'enemiesRequire' must be from 1 to 1000000, not"
+                    ),
+                ]
+            },
+            {
+                "a base without health",
+                [new("settings.yaml", "  baseHp: 100", "  baseHp: 0")],
+                [new("settings.yaml", "baseHp: 0", "'baseHp' must be from 1 to 1000000000, not 0.")]
+            },
+            {
+                "a base of negative health",
+                [new("settings.yaml", "  baseHp: 100", "  baseHp: -100")],
+                [new("settings.yaml", "baseHp: -100", "'baseHp' must be from 1 to 1000000000, not -100.")]
+            },
+            {
+                "a monster that walks backwards",
+                [new("monsters.yaml", "speed: 1.25, bite: 1,", "speed: -2, bite: 1,")],
+                [new("monsters.yaml", "{key: E_001,", "'baseValue' of 'moveSpeed' must be from 0.05 to 20, not -2.")]
+            },
+            {
+                "a monster of no size",
+                [new("monsters.yaml", "{key: E_001, kind: slime, size: 0.9,", "{key: E_001, kind: slime, size: 0,")],
+                [new("monsters.yaml", "{key: E_001,", "'size' must be from 0.25 to 4, not 0.")]
+            },
+            {
+                "a monster that shrugs off all damage",
+                [new("monsters.yaml", "guard: -0.1}", "guard: 1}")],
+                [new("monsters.yaml", "{key: E_001,", "'baseValue' of 'IceResistance' must be from -1 to 0.95, not 1.")]
+            },
+            {
+                "a hero that never waits between shots",
+                [new("heroes.yaml", "pace: 0.55,", "pace: 0,")],
+                [new("heroes.yaml", "{key: archer,", "'baseValue' of 'cooldownSkill' must be from 0.05 to 60, not 0.")]
+            },
+            {
+                "a hero that reaches nothing",
+                [new("heroes.yaml", "reach: 3.3,", "reach: -1,")],
+                [new("heroes.yaml", "{key: archer,", "'baseValue' of 'radius' must be from 0.1 to 20, not -1.")]
+            },
+            {
+                "a board of no rows",
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 0, n: 1, name: Clover Meadow, land: meadow, rows: 5,",
+                        "{id: 0, n: 1, name: Clover Meadow, land: meadow, rows: 0,"
+                    ),
+                ],
+                [new("stages.yaml", "{id: 0,", "'stageRows' must be from 3 to 8, not 0.")]
+            },
+            {
+                "a board of a hundred rows",
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 1, n: 2, name: Toadstool Hollow, land: meadow, rows: 5,",
+                        "{id: 1, n: 2, name: Toadstool Hollow, land: meadow, rows: 100,"
+                    ),
+                ],
+                [new("stages.yaml", "{id: 1,", "'stageRows' must be from 3 to 8, not 100.")]
+            },
+            {
+                "a negative count of monsters",
+                [new("stages.yaml", "Amount: 3,", "Amount: -3,")],
+                [new("stages.yaml", "Amount: -3,", "'Amount' must be from 0 to 10000, not -3.")]
+            },
+            {
+                "a growth that takes the experience of a level to nothing",
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "exp: {add: 14, times: 1.01, round: 5}",
+                        "exp: {add: -14, times: 1.01, round: 5}"
+                    ),
+                ],
+                [new("progress_rewards.yaml", "exp: {add: -14,", "'exp' must be 1 or more, not 0.")]
+            },
+            {
+                "a growth whose rewards run past the top by the last row",
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "rewards.1.amount: {add: 50}",
+                        "rewards.1.amount: {add: 50, times: 1.5}"
+                    ),
+                ],
+                [new("progress_rewards.yaml", "rewards.1.amount:", "'amount' must be from 0 to 1000000000, not")]
+            },
+        };
+
     [Theory]
     [MemberData(nameof(Mistakes))]
+    [MemberData(nameof(OutOfRange))]
     public void A_mistake_is_a_content_error_at_its_line(string mistake, Edit[] edits, Expected[] expected)
     {
         string folder = CopyOfShippedContent(edits);
@@ -139,6 +332,19 @@ public sealed class ContentMistakeTests : EngineTest
                 .Get<AbilityShooterItem>("abilities/element_damage_natural_common")
                 .listTowerItems.Select(hero => hero.ID)
                 .Order()
+        );
+    }
+
+    [Fact]
+    public void Every_number_that_the_shipped_content_gives_declares_its_range()
+    {
+        CopyOfShippedContent();
+        GameContent.Install();
+
+        var undeclared = ContentCheck.NumbersWithoutRange(GameContent.Assemblies);
+        Assert.True(
+            undeclared.Count == 0,
+            $"These take numbers from the content and declare no range:\n{string.Join('\n', undeclared)}"
         );
     }
 

@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -9,9 +9,6 @@ namespace Wallwright.Engine;
 sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 {
     const string TextKeyTag = "text";
-
-    [SharedAcrossRuns("What each field's attribute allows; the same for every run.")]
-    static readonly ConcurrentDictionary<FieldInfo, long?> leastOf = new();
 
     // Building a template may ask for any asset, so a field that names one is bound again when all assets are filled.
     readonly List<(object Owner, FieldInfo Field, DataNode Data)> waitingForTemplates = [];
@@ -36,18 +33,46 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         var type = record.GetType();
         var fields = AuthoredFields.Of(type);
+        List<(FieldInfo Field, DataNode Data)> given = new(fields.Count);
         if (node is MapNode map)
         {
-            FillByName(record, fields, map);
+            FillByName(record, fields, map, given);
         }
         else if (node is ListNode { Items: var values } && values.Count <= fields.Count)
         {
             for (int i = 0; i < values.Count; i++)
+            {
                 SetField(record, fields[i].Field, values[i]);
+                given.Add((fields[i].Field, values[i]));
+            }
         }
         else if (node is not ScalarNode { Text: "" })
         {
             Refuse(node, $"Expected the fields of {type.Name}: {Names(fields)}.");
+            return;
+        }
+
+        CheckFilled(record, node, given);
+    }
+
+    /// <summary>
+    /// What can only be checked of the whole record: a list that it leaves out must still have its entries, and a number
+    /// whose range another field names is checked once that field is set, wherever it stands.
+    /// </summary>
+    void CheckFilled(object record, DataNode node, List<(FieldInfo Field, DataNode Data)> given)
+    {
+        foreach (var rule in FieldRule.AfterFill(record.GetType()))
+        {
+            var field = (FieldInfo)rule.Member;
+            var data = given.Find(entry => entry.Field == field).Data;
+            if (rule.RangeKey != null && rule.KeyedProblem(record) is { } outside)
+                Refuse(data ?? node, outside);
+            if (
+                data == null
+                && rule.Count != null
+                && rule.Problem(rule.Name, field.GetValue(record) ?? Array.Empty<object>()) is { } missing
+            )
+                Refuse(node, missing);
         }
     }
 
@@ -72,9 +97,13 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
-    void FillByName(object record, IReadOnlyList<AuthoredField> fields, MapNode map)
+    void FillByName(
+        object record,
+        IReadOnlyList<AuthoredField> fields,
+        MapNode map,
+        List<(FieldInfo Field, DataNode Data)> given
+    )
     {
-        List<FieldInfo> given = new(map.Entries.Count);
         for (int i = 0; i < map.Entries.Count; i++)
         {
             var (key, value) = map.Entries[i];
@@ -89,9 +118,9 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
                 continue;
             }
 
-            if (given.Contains(field))
+            if (given.Exists(entry => entry.Field == field))
                 Refuse(key, $"The field '{key.Text}' is given twice.");
-            given.Add(field);
+            given.Add((field, value));
             SetField(record, field, value);
         }
     }
@@ -101,9 +130,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         bool skippedBefore = skippedTemplate;
         skippedTemplate = false;
         object? value = Bind(data, field.FieldType, data is MapNode ? field.GetValue(owner) : null);
-        if (IsBelowLeast(field, value, out long least))
-            Refuse(data, $"'{field.Name}' must be {least} or more, not {value}.");
-        else
+        if (Fits(FieldRule.Of(field), value, data))
             field.SetValue(owner, value);
 
         // A struct is only a copy, so it is the field holding it that has to be bound again.
@@ -116,19 +143,64 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         skippedTemplate |= skippedBefore;
     }
 
-    static bool IsBelowLeast(FieldInfo field, object? value, out long least)
+    /// <summary>Whether the value keeps to what the field's attributes allow; what does not is refused where it is written.</summary>
+    bool Fits(FieldRule rule, object? value, DataNode data)
     {
-        least = 0;
-        if (value is not (int or long or float or double or decimal))
+        if (rule.ProblemOfGiven(rule.Name, value) is { } problem)
+        {
+            Refuse(PlaceOfOutside(rule, value, data), problem);
             return false;
-        if (
-            leastOf.GetOrAdd(field, static field => field.GetCustomAttribute<AtLeastAttribute>()?.Least)
-            is not { } floor
-        )
-            return false;
+        }
 
-        least = floor;
-        return Convert.ToDouble(value, CultureInfo.InvariantCulture) < floor;
+        if (rule.Unique is { } key && value is IEnumerable items && Repeated(items, key) is var (shared, second))
+        {
+            problems.Add(
+                PlaceOfEntry(second, data),
+                $"'{rule.Name}' has two entries whose '{FieldRule.Of(key).Name}' is {shared}."
+            );
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The entry of a list that holds the number out of range, where the list's entries are the nodes written.</summary>
+    static DataNode PlaceOfOutside(FieldRule rule, object? value, DataNode data)
+    {
+        if (rule.Range is not { } range || data is not ListNode { Items: var nodes } || value is not IList items)
+            return data;
+        if (items.Count != nodes.Count)
+            return data;
+
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (FieldRule.FirstOutside(range, items[i]) != null)
+                return nodes[i];
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// The line of an entry of a list, where it is written in the list; an alias's entry lies at its anchor, away from
+    /// the list, so that one is named at the list.
+    /// </summary>
+    SourcePlace PlaceOfEntry(object entry, DataNode list) =>
+        Places.TryGetValue(entry, out var written) && written.File == list.Place.File && written.Line >= list.Place.Line
+            ? written
+            : list.Place;
+
+    /// <summary>The key that a second entry shares with an earlier one, and that second entry.</summary>
+    static (object? Key, object Item)? Repeated(IEnumerable items, FieldInfo key)
+    {
+        HashSet<object?> seen = [];
+        foreach (object? item in items)
+        {
+            if (item != null && key.GetValue(item) is var value && !seen.Add(value))
+                return (value, item);
+        }
+
+        return null;
     }
 
     object? Bind(DataNode node, Type declared, object? preset = null)

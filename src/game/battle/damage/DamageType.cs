@@ -15,6 +15,8 @@ public enum TowerElement
 public sealed class DamageType : BaseItem
 {
     public TowerElement towerElement;
+
+    [Within(0, 100)]
     public float baseMultiplier = 1;
     public bool canCrit = true;
     public bool ignoreArmor;

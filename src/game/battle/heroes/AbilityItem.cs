@@ -30,6 +30,7 @@ public sealed class AbilityItem : BaseGameData
     public int[] requiredId = [];
 
     /// <summary>How often it may be taken in one battle; 0 or less for no limit.</summary>
+    [Within(1, 100)]
     public int limit;
     public AbilityPiority piority;
     public AbilityTags tag;

@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>The modifiers that a hero gains at one level.</summary>
 public sealed class HeroLevelUpInfo
 {
+    [Within(1, 10_000)]
     public int level;
     public List<StatModifier> listStats = [];
 
@@ -12,6 +13,7 @@ public sealed class HeroLevelUpInfo
 /// <summary>An ability that a hero starts to offer at a level.</summary>
 public sealed class HeroUpgradeUnlock
 {
+    [Within(1, 10_000)]
     public int levelUnlock;
     public string description = "";
     public bool unlocked;
@@ -31,6 +33,7 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public string heroID = "";
 
     /// <summary>The account level that unlocks the hero.</summary>
+    [Within(0, 10_000)]
     public int unlockLevel;
 
     /// <summary>Copied from the save by the home screens.</summary>

@@ -4,6 +4,8 @@ namespace Wallwright.Battle;
 public sealed class SingleStatData
 {
     public StatType statType = StatType.none;
+
+    [RangeBy(nameof(statType))]
     public float baseValue;
     public float maxValue = -1;
     public Sprite? iconStat;
@@ -19,6 +21,8 @@ public sealed class StatSO : ConfigAsset
     public TowerAbilitySO? towerAbility;
     public SerializableIAlignmentProvider alignment = new();
     public List<SingleStatData> listStats = [];
+
+    [Within(0, 100)]
     public float damageScale;
 
     /// <summary>The hero's share of the player's power, plus what its levels have added.</summary>

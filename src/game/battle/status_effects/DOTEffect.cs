@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>Damage over time. Each tick deals the source's damage, times the damage type's multiplier.</summary>
 public sealed class DOTEffectSO : StatusEffectItem
 {
+    [Within(0.05, 60)]
     public float tickInterval;
     public float damagePerTick;
 

@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>Slows a unit, after one hit of its damage type if that has any strength.</summary>
 public sealed class SlowEffectSO : StatusEffectItem
 {
+    [Within(0.05, 1)]
     public float slowMultiplier = 0.5f;
 
     public override TimedEffect CreateEffectInstance(

@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>The definition of a status effect, from which a live one is made for each unit that it strikes.</summary>
 public abstract class StatusEffectItem : BaseItem
 {
+    [Within(0, 60)]
     public float duration;
     public DamageType? damageType;
 

@@ -4,6 +4,7 @@ namespace Wallwright.Data;
 public sealed class LocalItemAvailableControl : ClaimTimeControl
 {
     /// <summary>In seconds. A negative period allows one claim ever.</summary>
+    [Within(1, 315_360_000)]
     public float timePeriod;
 
     public override TimeSpan Period => TimeSpan.FromSeconds(Math.Max(0, timePeriod));

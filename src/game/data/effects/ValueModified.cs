@@ -5,6 +5,8 @@ public sealed class ValueModified
 {
     /// <summary>Of several modifiers, the highest applies first.</summary>
     public int priority;
+
+    [Within(-1_000_000, 1_000_000)]
     public float value;
     public ModifiedType modifiedType;
 

@@ -5,6 +5,8 @@ public sealed class CharacterEquipmentSlot : BaseAbstractItem
 {
     public EquipmentUpgradeConfigVariable upgradeConfig = null!;
     public BaseItem upgradeMaterial = null!;
+
+    [Within(0, 1_000)]
     public int priority;
 
     /// <summary>Follows the save document at run time.</summary>

@@ -5,6 +5,8 @@ public sealed class SlotInventory
 {
     public string item = "";
     public string category = "";
+
+    [Within(0, 1_000_000_000)]
     public int quantity;
     public IExtendData? dataExtend;
     public Action? OnItemValueChanged;

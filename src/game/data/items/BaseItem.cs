@@ -3,9 +3,11 @@ namespace Wallwright.Data;
 /// <summary>A catalogue entry that an inventory can hold.</summary>
 public class BaseItem : BaseAbstractItem
 {
+    [Within(0, 100)]
     public int rank;
 
     /// <summary>0 stacks without limit, 1 takes a slot for each unit, and anything heavier cannot be stored.</summary>
+    [Within(0, 1_000_000)]
     public int weightInventory;
     public IBaseUseItemController[] useItemControllers = [];
 

@@ -25,9 +25,11 @@ public abstract class ItemExtractConfig : RandomConfig<BaseItem>
 /// <summary>A random quantity of one item.</summary>
 public sealed class ItemMinMaxExtractConfig : ItemExtractConfig
 {
+    [Within(0, 1_000_000)]
     public int min;
 
     /// <summary>Never drawn, unless it equals <see cref="min"/>.</summary>
+    [Within(0, 1_000_000)]
     public int max;
 
     public override ItemTreasureInfo? ExtractData() =>

@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public sealed class ModifyRankExtractSO : ControlExtractSO
 {
     public string saveKey = "";
+
+    [Within(1, 1_000_000)]
     public int time = 1;
     public ItemRarity rarityAlter = null!;
 

@@ -3,6 +3,7 @@ namespace Wallwright.Data;
 /// <summary>An entry of a weighted draw.</summary>
 public class RandomWeightConfig
 {
+    [Within(0, 1_000_000)]
     public int weight = 1;
 }
 

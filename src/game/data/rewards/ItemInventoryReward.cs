@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public class ItemInventoryReward : BaseReward, IRewardQuantity, ICanBeSpecialReward, IRewardCanModify, IMemoryLocation
 {
     public BaseItem item = null!;
+
+    [Within(0, 1_000_000_000)]
     public int amount = 1;
     public IExtendData? extendData;
     public IModifyReward? modifyReward;

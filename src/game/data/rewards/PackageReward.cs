@@ -6,6 +6,8 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
     public const string KEY_APPEND_CHAR = "+";
 
     public ItemPackage item = null!;
+
+    [Within(0, 1_000_000_000)]
     public int amount = 1;
 
     /// <summary>Draw once for each unit, instead of multiplying a single draw.</summary>

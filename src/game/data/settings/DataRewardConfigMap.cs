@@ -13,6 +13,8 @@ public sealed class DataRewardConfigMap : ConfigAsset
     public float goldLose = 1;
     public float fragmentLose = 1;
     public List<BaseItem> listHeroShard = [];
+
+    [Within(0, 1_000_000)]
     public int totalHeroShardToGenerate;
 
     public int RandomGoldPerWave(int indexMap, bool isWin) =>
@@ -41,9 +43,18 @@ public sealed class DataRewardConfigMap : ConfigAsset
 /// <summary>The ranges of one map, both ends included.</summary>
 public sealed class RewardPerWave
 {
+    [Within(0, 1_000_000_000)]
     public int exp;
+
+    [Within(0, 1_000_000_000)]
     public int goldMin;
+
+    [Within(0, 1_000_000_000)]
     public int goldMax;
+
+    [Within(0, 1_000_000)]
     public int fragmentMin;
+
+    [Within(0, 1_000_000)]
     public int fragmentMax;
 }

@@ -11,6 +11,7 @@ public sealed class EnergySO : ConfigAsset
     public int energyPerPlay;
 
     /// <summary>Minutes for each point.</summary>
+    [Within(0.01, 1_000_000)]
     public float recoverTimeEnergy;
     public int energyFromGem;
     public int energyFromAd;

@@ -6,9 +6,12 @@ public sealed class GameSettingSO : ConfigAsset
     public bool isSkipSecondAbi;
     public bool isOpenAllMap;
     public bool disableRate;
+
+    [Within(1, 1_000_000_000)]
     public float basePower = 100;
 
     /// <summary>The health of the base, and of the monsters on the first stage.</summary>
+    [Within(1, 1_000_000_000)]
     public float baseHp = 100;
     public float baseCritRate;
     public float baseCharacterHp;
@@ -17,7 +20,10 @@ public sealed class GameSettingSO : ConfigAsset
     public int maxWave;
 
     /// <summary>How often each hero can be placed at the start of a battle.</summary>
+    [Within(1, 100)]
     public int initialTowerStack;
+
+    [Within(0.1, 10)]
     public float gameSpeed;
     public bool hideHUD;
     public bool hideDamageText;
@@ -140,7 +146,12 @@ public sealed class GameSettingSO : ConfigAsset
 /// <summary>How much monster health grows with each stage level in a band of levels, both ends included.</summary>
 public sealed class stageScaleHp
 {
+    [Within(1, 100_000)]
     public int fromStage;
+
+    [Within(1, 100_000)]
     public int toStage;
+
+    [Within(0, 1_000)]
     public float scaleEachLevel;
 }

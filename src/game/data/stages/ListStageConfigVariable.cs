@@ -17,6 +17,22 @@ public sealed class ListStageConfigVariable : Variable<ListStageConfig>
 
     float MonsterHealth => GameDatabase.Instance.gameSettingSO.CalculateHpAtLevel(currentStage.stage_id + 1);
 
+    /// <summary>
+    /// The ids count from 0 in the order of the list: the home screen opens at the last stage by its place, a win unlocks
+    /// the stage that follows in the list by its id, and the save is mended to ids below the count.
+    /// </summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        foreach (var (place, stage) in (Value?.stages ?? []).Index())
+        {
+            if (stage.stage_id != place)
+                report.Add(
+                    stage,
+                    $"Stage {place + 1} of the list has the id {stage.stage_id}; ids count from 0 in order."
+                );
+        }
+    }
+
     /// <summary>Selects a stage, a locked one too. An unknown id is reported and changes nothing.</summary>
     public void SetCurrentStage(int stageId)
     {

@@ -18,6 +18,7 @@ public sealed class MonsterItem : Item
     public Sprite? skeletonAsset;
 
     /// <summary>The side of the figure's box in the battle, in cells; its body and the area that a tap hits follow it.</summary>
+    [Within(0.25, 4)]
     public float size = 1;
 
     public MonsterItem() { }

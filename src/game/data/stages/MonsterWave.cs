@@ -8,10 +8,14 @@ public sealed class MonsterWave
 
     /// <summary>The type of a generated group.</summary>
     public MonsterItemVariable? monsterVariable;
+
+    [Within(0, 10_000)]
     public int Amount;
     public float Health;
     public float AttackDamage;
     public float DelaySpawn;
+
+    [Within(0, 600)]
     public float SpawnInterval;
     public float MinDistance;
     public float MaxDistance;

@@ -6,15 +6,18 @@ namespace Wallwright.Data;
 /// <summary>One battlefield: its board, its monsters and its looks.</summary>
 public sealed class Stage
 {
+    [Within(0, 10_000)]
     public int stage_id = -1;
     public bool isLocked;
     public string stageName = "";
 
-    /// <summary>Two or three types; the first opens the battle.</summary>
+    /// <summary>Two or three types; the first opens the battle, and later waves pair two of them.</summary>
+    [Count(2, 3)]
     public List<MonsterItemVariable> monsterInStages = [];
     public List<int> monstersHP = [];
 
-    /// <summary>The boss of wave 6, then that of wave 12.</summary>
+    /// <summary>The boss of wave 6, then that of wave 12; there are no other boss waves.</summary>
+    [Count(1, 2)]
     public List<MonsterItemVariable> bossInStages = [];
     public List<int> bossHP = [];
 
@@ -23,6 +26,9 @@ public sealed class Stage
     public RewardStage rewardStage = new();
     public List<ListRewardItem> rewards = [];
     public int energy;
+
+    /// <summary>More rows than this reach under the battle's top bar.</summary>
+    [Within(3, 8)]
     public int stageRows;
     public ShapeBlockList stageShapeBlockList = null!;
     public Sprite stageIcon = null!;

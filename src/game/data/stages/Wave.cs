@@ -4,6 +4,7 @@ namespace Wallwright.Data;
 public sealed class Wave
 {
     /// <summary>Counts from 0.</summary>
+    [Within(0, 10_000)]
     public int Id = -1;
     public List<MonsterWave> Monsters = [];
     public int TargetExp;

@@ -24,11 +24,14 @@ public sealed class CharacterEquipmentUpgradeCostConfigVariable : Variable<Chara
 
 public sealed class CharacterEquipmentUpgradeCostConfig
 {
+    /// <summary>A level past the rows costs what the last row does.</summary>
+    [Count(1)]
     public List<CharacterEquipmentUpgradeCost> lstCost = [];
 }
 
 public sealed class CharacterEquipmentUpgradeCost : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]

@@ -4,7 +4,13 @@ namespace Wallwright.Data;
 public sealed class EquipmentUpgradeConfig
 {
     public EquipmentBaseStatsConfigVariable baseStatsConfigVariable = null!;
+
+    /// <summary>The last row's top is the highest level of any gear.</summary>
+    [Count(1)]
     public List<EquipmentUpgradeByRarity> equipmentUpgradeByRarities = [];
+
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<EquipmentUpgradeOption> equipmentUpgradeOptions = [];
 
     /// <summary>The rarest row that the piece has reached; the last listed among equals.</summary>
@@ -27,7 +33,11 @@ public sealed class EquipmentUpgradeByRarity
 {
     public ItemRarity rarity = null!;
     public ItemTier itemTier = null!;
+
+    [Within(0, 1_000)]
     public float baseStatIncrease;
+
+    [Within(0, 1_000)]
     public float levelIncrease;
 
     [AtLeast(1)]
@@ -37,6 +47,7 @@ public sealed class EquipmentUpgradeByRarity
 
 public sealed class EquipmentUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]
@@ -44,6 +55,8 @@ public sealed class EquipmentUpgradeOption : ICostRow
 
     [AtLeast(0)]
     public long bluePrintCost;
+
+    [Within(0, 1_000_000_000)]
     public int StatPerLevel;
 
     int ICostRow.Level => level;

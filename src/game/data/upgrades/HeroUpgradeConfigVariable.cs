@@ -15,11 +15,14 @@ public sealed class HeroUpgradeConfigVariable : Variable<HeroUpgradeConfig>
 
 public sealed class HeroUpgradeConfig
 {
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<HeroUpgradeOption> HeroUpgradeOptions = [];
 }
 
 public sealed class HeroUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]

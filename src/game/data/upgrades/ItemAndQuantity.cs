@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public sealed class ItemAndQuantity
 {
     public BaseItem item = null!;
+
+    [Within(0, 1_000_000_000)]
     public int amount;
 
     public ItemAndQuantity() { }

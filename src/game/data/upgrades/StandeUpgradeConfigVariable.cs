@@ -22,15 +22,20 @@ public sealed class StandeUpgradeConfigVariable : Variable<StandeUpgradeConfig>
 
 public sealed class StandeUpgradeConfig
 {
+    /// <summary>A price table prices a level below its rows by its first row.</summary>
+    [Count(1)]
     public List<StandeUpgradeOption> StandeUpgradeOptions = [];
 }
 
 public sealed class StandeUpgradeOption : ICostRow
 {
+    [Within(1, 10_000)]
     public int level;
 
     [AtLeast(0)]
     public int itemCost;
+
+    [Within(0, 1_000_000_000)]
     public float hpBonus;
 
     int ICostRow.Level => level;

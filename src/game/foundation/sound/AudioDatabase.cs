@@ -18,6 +18,7 @@ public sealed class AudioGroupInfo
     public AudioElementInfos[] clips = [];
 
     /// <summary>The least real time between two plays.</summary>
+    [Within(0, 60)]
     public float cooldown;
 }
 

@@ -3,13 +3,18 @@ namespace Wallwright.Progression;
 /// <summary>How many kills one level of a battle needs.</summary>
 public sealed class ExpConfig : BaseGameData
 {
+    [Within(1, 10_000)]
     public int level;
+
+    [Within(1, 1_000_000)]
     public int enemiesRequire;
 }
 
 /// <summary>The kills that each level of a battle needs. The same rows size the waves.</summary>
 public sealed class ListExpConfig : ConfigAsset
 {
+    /// <summary>Without a row a battle would have no level to reach and no wave to bring.</summary>
+    [Count(1)]
     public List<ExpConfig> listExpConfig = [];
 
     public bool CheckLevelUp(int curLevel, int curCount) =>

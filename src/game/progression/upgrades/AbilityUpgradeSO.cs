@@ -14,6 +14,8 @@ public sealed class AbilityUpgradeSO : BaseItem
 
     /// <summary>Abilities that block this one once they are taken.</summary>
     public AbilityUpgradeSO[] conflictUpgraded = [];
+
+    [Within(0, 10_000)]
     public int requiredLevel;
     public TowerAbilitySO? requiredTower;
 

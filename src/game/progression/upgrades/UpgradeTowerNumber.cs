@@ -3,6 +3,7 @@ namespace Wallwright.Progression;
 /// <summary>Puts one more copy of a hero on the build bar.</summary>
 public sealed class UpgradeTowerNumber : UpgradeAbilityController<UpgradeTowerNumber>
 {
+    [Within(0, 100)]
     public int numberAdd;
 
     public override bool CanStack() => false;

@@ -3,9 +3,16 @@ namespace Wallwright.Progression;
 /// <summary>How many prizes a spin gives. Each rate is a threshold for one draw from 0 to 1; they are not added up.</summary>
 public sealed class LWRewardNumberRateSO : ConfigAsset
 {
+    [Within(0, 1)]
     public float lowRewardRate;
+
+    [Within(0, 1)]
     public float midRewardRate;
+
+    [Within(0, 1)]
     public float highRewardRate;
+
+    [Within(0, 1)]
     public float veryhighRewardRate;
 
     public int RewardsFor(float draw) =>

@@ -13,8 +13,11 @@ public sealed class ChapterRewardConfig
 /// <summary>One chest. Chapters count from 1; the two flags are set by the bar that shows it.</summary>
 public sealed class ChapterRewardSlot
 {
+    [Within(1, 10_000)]
     public int chapter;
     public int wave;
+
+    [Within(1, 3)]
     public int milestone;
     public List<IReward> rewards = [];
     public bool isClaimed;

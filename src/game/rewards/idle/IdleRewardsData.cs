@@ -13,12 +13,14 @@ public sealed class IdleRewardsData
 /// <summary>The producers of the chapters from <see cref="chapter"/> on.</summary>
 public sealed class IdleRewardsConfig
 {
+    [Within(1, 10_000)]
     public int chapter;
     public List<IdleRewardProduce> idleProduceRewards = [];
 }
 
 public sealed class IdleRewardProduce
 {
+    [Within(0, 1_000)]
     public float rateOnSecond;
     public IRewardCanModify reward = null!;
 }

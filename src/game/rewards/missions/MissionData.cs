@@ -5,6 +5,8 @@ public class MissionData : ConfigAsset
 {
     public string mission_descripion = "";
     public int missionCount;
+
+    [Within(1, 1_000_000_000)]
     public int missionRequirement;
     public IReward? rewards;
     public EventAsset? gameEvent;

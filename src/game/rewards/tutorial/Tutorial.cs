@@ -5,6 +5,7 @@ public sealed class Tutorial : ConfigAsset
 {
     const string AllTutorials = "all";
 
+    [Within(0, 1_000)]
     public int order;
     public ICondition? conditionActive;
     public string tutId = "";

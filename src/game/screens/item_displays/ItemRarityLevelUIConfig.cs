@@ -13,6 +13,8 @@ public sealed class ItemRarityLevelUIConfig
 public sealed class ItemRarityLevelConfig
 {
     public ItemRarity itemRarity = null!;
+
+    [Within(-1, 100)]
     public int baseLevel;
     public string stateNameFormat = "";
 

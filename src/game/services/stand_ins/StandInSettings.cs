@@ -14,6 +14,8 @@ public enum AdOutcome
 public sealed class StandInSettings : ConfigAsset
 {
     public AdOutcome adOutcome;
+
+    [Within(0, 600)]
     public float adSeconds = 3;
     public long adRevenueMillionths;
 

@@ -5,6 +5,8 @@ public sealed class ServerSettings : ConfigAsset
 {
     public string scheme = "http";
     public string host = "127.0.0.1";
+
+    [Within(1, 65_535)]
     public int port = 8080;
 
     /// <summary>A secret: it is never logged or shown.</summary>

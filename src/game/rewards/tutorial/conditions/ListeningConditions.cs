@@ -27,6 +27,7 @@ public abstract class BusCondition<TEvent> : BaseCondition, IListener<TEvent>
 /// <summary>Met only during its own callback, so it cannot be nested in another condition.</summary>
 public sealed class ConditionAfterUnlockMap : BusCondition<AfterUnlockMapEvent>
 {
+    [Within(0, 10_000)]
     public int map;
 
     public override void DeActive()
@@ -41,6 +42,7 @@ public sealed class ConditionAfterUnlockMap : BusCondition<AfterUnlockMapEvent>
 /// <summary>Stays met for the rest of the run.</summary>
 public sealed class ConditionAfterEnterMap : BusCondition<AfterEnterMapEvent>
 {
+    [Within(0, 10_000)]
     public int map;
 
     protected override bool Fits(AfterEnterMapEvent message) => message.map == map;

@@ -5,6 +5,8 @@ public abstract class InventoryHandStep : BaseTutStep
 {
     public SceneObjectVariable inventoryPanelAddress = null!;
     public float delayOpenInvPanel = 0.5f;
+
+    [Within(-2_000, 2_000)]
     public Vector2 offset;
 
     protected abstract string Hint { get; }

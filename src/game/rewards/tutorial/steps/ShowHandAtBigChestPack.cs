@@ -9,11 +9,16 @@ public sealed class ShowHandAtBigChestPack : BaseTutStep, IPackageExtract
     public SceneObjectVariable packAddress = null!;
     public SceneObjectVariable packBuyBtnAddress = null!;
     public bool allowAlterExtract;
+
+    [Within(0, 60)]
     public float delay = 0.1f;
     public BaseItem itemRequired = null!;
+
+    [Within(0, 1_000_000)]
     public int itemQuantity;
 
     /// <summary>Real seconds after which the step presses for the player, or gives up if the chest never showed.</summary>
+    [Within(0, 600)]
     public float timePreventBlock = 10;
     public List<CharacterEquipmentSlot> slotTypeAllow = [];
     public List<ItemTier> itemTierAllow = [];

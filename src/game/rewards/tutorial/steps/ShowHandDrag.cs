@@ -5,10 +5,16 @@ public abstract class DragHintStep : TutActions
 {
     public SceneObjectVariable targetAddress = null!;
     public SceneObjectVariable dragAddress = null!;
+
+    [Within(0.1, 10)]
     public float moveDuration = 2;
     public string messageFloatPopup = "";
 
-    /// <summary>The board cells, as row and column, that the drop will fill wherever the shape is let go.</summary>
+    /// <summary>
+    /// The board cells, as row and column, that the drop will fill wherever the shape is let go: the board is nine cells
+    /// wide, and no stage has more rows.
+    /// </summary>
+    [Within(0, 8)]
     public List<Vector2> targetPoints = [];
 
     protected override void AskPlayer()

@@ -9,6 +9,8 @@ public sealed class ShowHandPressButton : BaseTutStep
     public bool isObject;
     public EventAsset? clickedEvent;
     public bool searchIncludeHolder;
+
+    [Within(0, 60)]
     public float delayFindBtn = 0.5f;
     public string floatDialogMessage = "";
     public bool hasOffset;

@@ -2,6 +2,7 @@ namespace Vuvedi.UI;
 
 public sealed class WaitStep : BaseTutStep
 {
+    [Within(0, 600)]
     public float timeWait;
     public bool hideBlockInput;
 
