@@ -229,6 +229,31 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void A_template_that_cannot_be_built_is_told_in_one_line_at_the_reference()
+    {
+        WriteContent("config/test.yaml", "a: !Ware {model: things/loud}\nb: !Ware {model: things/odd}");
+
+        var error = Assert.Throws<ContentException>(() =>
+            Assets.Load(
+                () =>
+                {
+                    Template.Define("things/loud", () => new SceneObject(SoundClip.Get("none").AssetName));
+                    Template.Define("things/odd", () => throw new InvalidOperationException("The rig has no arm."));
+                },
+                GetType().Assembly
+            )
+        );
+
+        Assert.Equal(
+            [
+                "config/test.yaml:1: There is no sound 'none' in content/audio.",
+                "config/test.yaml:2: What this refers to cannot be built: InvalidOperationException: The rig has no arm.",
+            ],
+            error.Problems.Select(problem => problem.ToString())
+        );
+    }
+
+    [Fact]
     public void All_problems_are_reported_at_once_with_file_and_line()
     {
         (string Line, string Reason)[] cases =
