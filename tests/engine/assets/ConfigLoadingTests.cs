@@ -410,6 +410,34 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void An_optional_name_may_be_left_out_but_not_given_the_wrong_type_or_a_slip_of_its_path()
+    {
+        WriteContent("config/shop.yaml", "a: !Ware\nc: !EventAsset\nspars: !Ware\n");
+        AssetName<Ware> a = new("a", "shop.yaml", optional: true);
+        AssetName<Ware> wrong = new("c", "shop.yaml", optional: true);
+        AssetName<Ware> spare = new("spare", "shop.yaml", optional: true);
+        AssetName<Ware> none = new("none", "shop.yaml", optional: true);
+
+        var broken = Assert.Throws<ContentException>(() =>
+            Assets.Load(static () => { }, [a, wrong, spare, none], GetType().Assembly)
+        );
+        Assert.Equal(
+            [
+                "config/shop.yaml:2: 'c' is a EventAsset, but the game asks for a Ware.",
+                "config/shop.yaml:3: 'spars' may be a slip for 'spare'.",
+            ],
+            broken.Problems.Select(problem => problem.ToString())
+        );
+
+        StartNewRun();
+        StartEngine(ContentFolder);
+        Assets.Load(static () => { }, [a, none], GetType().Assembly);
+        Assert.Same(Assets.Find<Ware>("a"), a.Find());
+        Assert.Null(none.Find());
+        Assert.Throws<ContentException>(none.Get);
+    }
+
+    [Fact]
     public void Text_files_are_found_only_inside_the_content_folder()
     {
         WriteContent("notes.txt", "inside");
