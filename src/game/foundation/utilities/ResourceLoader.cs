@@ -5,8 +5,8 @@ public sealed class ResourceLoader : Component
 {
     public object? Load(string path, Type t) => Assets.Find(t, path);
 
-    public T? Load<T>(string path)
 #pragma warning disable RS0030 // A loader by the path that its caller holds, which names no asset of its own.
+    public T? Load<T>(string path)
         where T : class => Assets.Find<T>(path);
 #pragma warning restore RS0030
 
