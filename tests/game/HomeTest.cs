@@ -1,9 +1,11 @@
 namespace Wallwright.Tests;
 
-/// <summary>The shipped game at its home screen, for a player who has the tutorial behind them.</summary>
+/// <summary>The game at its home screen, for a player who has the tutorial behind them.</summary>
 public abstract class HomeTest : PilotTest
 {
-    protected HomeTest() => WaitForHome();
+    /// <summary>With options, as another content folder, the game that the options say.</summary>
+    protected HomeTest(PilotOptions? options = null)
+        : base(options) => WaitForHome();
 
     protected PlayerSteps Steps => new(Pilot);
 

@@ -10,7 +10,9 @@ public sealed class NamedAssetTests : EngineTest, IClassFixture<ContentCopy>
         StartEngine(copy.Folder);
     }
 
-    public static TheoryData<string> Files => [.. GameAssets.All.Select(static name => name.File).Distinct()];
+    /// <summary>The files that hold a name the game cannot do without.</summary>
+    public static TheoryData<string> Files =>
+        [.. GameAssets.All.Where(static name => !name.Optional).Select(static name => name.File).Distinct()];
 
     /// <summary>Empties each file that holds an asset the code names, in turn, and wants each of those named.</summary>
     [Theory]
@@ -22,7 +24,7 @@ public sealed class NamedAssetTests : EngineTest, IClassFixture<ContentCopy>
         // A lookup by a key from data, as for a hero's element, may name the file too.
         var told = broken.Problems.Where(problem => problem.Place == new SourcePlace($"config/{file}", 0)).ToList();
         Assert.All(
-            GameAssets.All.Where(name => name.File == file),
+            GameAssets.All.Where(name => name.File == file && !name.Optional),
             name =>
                 Assert.Contains(
                     told,

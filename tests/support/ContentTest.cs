@@ -1,9 +1,13 @@
 namespace Wallwright.Tests;
 
-/// <summary>An engine whose content folder starts empty and is written by the test.</summary>
+/// <summary>An engine whose content folder starts empty but for the typeface, and is written by the test.</summary>
 public abstract class ContentTest : EngineTest
 {
-    protected ContentTest() => StartEngine(ContentFolder);
+    protected ContentTest()
+    {
+        ShippedFonts.LinkInto(ContentFolder);
+        StartEngine(ContentFolder);
+    }
 
     protected string ContentFolder => Path.Combine(DataFolder, "content");
 

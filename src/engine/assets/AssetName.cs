@@ -2,7 +2,8 @@ namespace Wallwright.Engine;
 
 /// <summary>
 /// A configuration asset that code asks for by its path. Each is declared once, with the file of <c>content/config</c>
-/// that is to hold it, and the load reports a missing one as broken content, before anything needs it.
+/// that is to hold it, and the load reports a missing one as broken content, before anything needs it, unless the game
+/// does without it.
 /// </summary>
 public interface IAssetName
 {
@@ -12,18 +13,29 @@ public interface IAssetName
     string File { get; }
 
     Type Type { get; }
+
+    /// <summary>Whether the game does without it, as without a setting that a modder may leave out.</summary>
+    bool Optional { get; }
 }
 
-/// <inheritdoc cref="IAssetName"/>
-public sealed class AssetName<T>(string path, string file) : IAssetName
+/// <summary>
+/// A configuration asset that code asks for by its path. Each is declared once, with the file of <c>content/config</c>
+/// that is to hold it. The load reports a missing one as broken content, before anything needs it, unless it is
+/// <paramref name="optional"/>; one of the wrong type, or a near miss of its path, it reports either way.
+/// </summary>
+public sealed class AssetName<T>(string path, string file, bool optional = false) : IAssetName
     where T : ConfigAsset
 {
     public string Path { get; } = path;
     public string File { get; } = file;
     public Type Type => typeof(T);
+    public bool Optional { get; } = optional;
 
     /// <summary>The asset, which a load that was handed this name has checked.</summary>
-    public T Get() => Assets.Find<T>(Path) ?? throw DeclaredAssets.Missing(typeof(T), Path, File);
+    public T Get() => Find() ?? throw DeclaredAssets.Missing(typeof(T), Path, File);
+
+    /// <summary>The asset, or null where the content has none, as it may for an optional one.</summary>
+    public T? Find() => Assets.Find<T>(Path);
 
     public override string ToString() => Path;
 }
@@ -77,7 +89,8 @@ static class DeclaredAssets
         ContentProblems problems
     )
     {
-        problems.Add(FileOf(name.File), Absent(name.Type, name.Path));
+        if (!name.Optional)
+            problems.Add(FileOf(name.File), Absent(name.Type, name.Path));
         foreach (var (path, asset) in registry.ByPath)
         {
             if (

@@ -122,6 +122,7 @@ public static class Texts
     {
         var entries = language == DefaultLanguage ? [] : Read(DefaultLanguage, files, problems);
         var places = new Dictionary<string, SourcePlace>();
+        var read = new List<(SourcePlace, string, string)>();
         foreach (var (key, value) in YamlFiles.EntriesIn($"text/{language}", problems))
         {
             if (value is not ScalarNode text)
@@ -129,9 +130,13 @@ public static class Texts
             else if (!places.TryAdd(key.Text, key.Place))
                 problems.Add(key.Place, $"The key '{key.Text}' is already given at {places[key.Text]}.");
             else
+            {
                 (entries[key.Text], files[key.Text]) = (text.Text, key.Place.File);
+                read.Add((key.Place, key.Text, text.Text));
+            }
         }
 
+        Lettering.Check(read, problems);
         return entries;
     }
 

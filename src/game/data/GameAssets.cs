@@ -148,8 +148,28 @@ public static class GameAssets
 
     public static class Settings
     {
+        public static readonly AssetName<ContentUpdateSettings> ContentUpdates = new(
+            ContentUpdateSettings.ResourcePath,
+            "content_updates.yaml",
+            optional: true
+        );
         public static readonly AssetName<BoolVariable> Developer = new("settings/developer", "progression.yaml");
+        public static readonly AssetName<SdkInfoRuntime> SdkRuntime = new(
+            "SdkService/SdkRuntimeInfos",
+            "services.yaml",
+            optional: true
+        );
+        public static readonly AssetName<SdkSetting> Sdk = new(
+            "SdkService/SdkSettings",
+            "services.yaml",
+            optional: true
+        );
         public static readonly AssetName<ServerSettings> Server = new("settings/server", "shell.yaml");
+        public static readonly AssetName<TimeServiceSettings> TimeServices = new(
+            TimeServiceSettings.Path,
+            "time.yaml",
+            optional: true
+        );
     }
 
     public static class Sheets

@@ -14,26 +14,28 @@ static class ShopCards
         return card;
     }
 
-    /// <summary>A narrow card: a name, a picture, an amount and one button.</summary>
+    /// <summary>A narrow card: a name, a picture, an amount and one button; or, for several rewards, a tile of each.</summary>
     public static SceneObject Plain(string group, int index, PackType type, Tone tone)
     {
         var card = For(new PackItem(), group, index, type);
         var pack = PackOf(card);
-        string? picture =
-            pack.idPack == "DAILY_ENERGY" ? "packs/energy"
-            : type == PackType.DailyShop ? pack.rewards?.GetIcon()?.Path
-            : $"packs/{pack.idPack.ToLowerInvariant()}";
+        SceneObject[] shown = pack.rewards is ListReward list
+            ? [RewardTiles(list.rewards.Count, card).Pin(Anchor.Top, 0, 70)]
+            :
+            [
+                Ui.Icon(Picture(pack, type), 190).Pin(Anchor.Top, 0, 76),
+                Ui.Heading().AcrossTop(258, 16).Grab(out card.amountReward),
+            ];
 
         // Only a cost that runs out for the day hides its button; one that the player cannot pay stays, in red.
         card.rewardClaimer_1 = new() { canHide = pack.requirement is FreeRequirement or RewardAdsRequirement };
-        var tile = Ui.Card(
+        var tile = Ui.Card([
             Glow(tone, 320).Pin(Anchor.Top, 0, 20),
             Ui.Body().AcrossTop(18, 16).Grab(out card.packName),
-            Ui.Icon(picture, 190).Pin(Anchor.Top, 0, 76),
-            Ui.Heading().AcrossTop(258, 16).Grab(out card.amountReward),
+            .. shown,
             Ui.Small("Shop/BackTomorrow").Tinted(Palette.Muted).AcrossBottom(56, 32),
-            BuyButton(card.rewardClaimer_1, card, $"Buy_{pack.idPack}", Tone.Green).AcrossBottom(22, 20)
-        );
+            BuyButton(card.rewardClaimer_1, card, $"Buy_{pack.idPack}", Tone.Green).AcrossBottom(22, 20),
+        ]);
         if (type == PackType.GoldStore)
             tile.Holding(Ui.Dot().Inactive().As(out card.noti));
         if (type == PackType.GemStore)
@@ -46,6 +48,26 @@ static class ShopCards
                     .As(out card.bonusImage)
             );
         return tile.Named($"Pack_{pack.idPack}").With(card);
+    }
+
+    static string? Picture(Pack pack, PackType type) =>
+        pack.idPack == "DAILY_ENERGY" ? "packs/energy"
+        : type == PackType.DailyShop ? pack.rewards?.GetIcon()?.Path
+        : $"packs/{pack.idPack.ToLowerInvariant()}";
+
+    /// <summary>The rewards of a pack of several, each with its picture and amount, in as many rows as they need.</summary>
+    static SceneObject RewardTiles(int count, PackItem card)
+    {
+        int columns = count <= 4 ? 2 : 3;
+        float side = columns == 2 ? 112 : 76;
+        var tiles = Ui.Grid(
+            columns,
+            side,
+            side,
+            Enumerable.Range(0, count).Select(_ => ItemCards.RewardSlot().Scaled(side / Ui.CellSize))
+        );
+        card.rewardSlotUIs = tiles.GetAllInChildren<RewardSlotUI>();
+        return tiles.Named("Rewards");
     }
 
     public static SceneObject ChapterPack()

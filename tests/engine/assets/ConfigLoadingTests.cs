@@ -229,6 +229,31 @@ public sealed class ConfigLoadingTests : ContentTest
     }
 
     [Fact]
+    public void A_template_that_cannot_be_built_is_told_in_one_line_at_the_reference()
+    {
+        WriteContent("config/test.yaml", "a: !Ware {model: things/loud}\nb: !Ware {model: things/odd}");
+
+        var error = Assert.Throws<ContentException>(() =>
+            Assets.Load(
+                () =>
+                {
+                    Template.Define("things/loud", () => new SceneObject(SoundClip.Get("none").AssetName));
+                    Template.Define("things/odd", () => throw new InvalidOperationException("The rig has no arm."));
+                },
+                GetType().Assembly
+            )
+        );
+
+        Assert.Equal(
+            [
+                "config/test.yaml:1: There is no sound 'none' in content/audio.",
+                "config/test.yaml:2: What this refers to cannot be built: InvalidOperationException: The rig has no arm.",
+            ],
+            error.Problems.Select(problem => problem.ToString())
+        );
+    }
+
+    [Fact]
     public void All_problems_are_reported_at_once_with_file_and_line()
     {
         (string Line, string Reason)[] cases =
@@ -382,6 +407,34 @@ public sealed class ConfigLoadingTests : ContentTest
             broken.Problems.Select(problem => problem.ToString())
         );
         Assert.Contains(Assert.Single(Assert.Throws<ContentException>(lost.Get).Problems), broken.Problems);
+    }
+
+    [Fact]
+    public void An_optional_name_may_be_left_out_but_not_given_the_wrong_type_or_a_slip_of_its_path()
+    {
+        WriteContent("config/shop.yaml", "a: !Ware\nc: !EventAsset\nspars: !Ware\n");
+        AssetName<Ware> a = new("a", "shop.yaml", optional: true);
+        AssetName<Ware> wrong = new("c", "shop.yaml", optional: true);
+        AssetName<Ware> spare = new("spare", "shop.yaml", optional: true);
+        AssetName<Ware> none = new("none", "shop.yaml", optional: true);
+
+        var broken = Assert.Throws<ContentException>(() =>
+            Assets.Load(static () => { }, [a, wrong, spare, none], GetType().Assembly)
+        );
+        Assert.Equal(
+            [
+                "config/shop.yaml:2: 'c' is a EventAsset, but the game asks for a Ware.",
+                "config/shop.yaml:3: 'spars' may be a slip for 'spare'.",
+            ],
+            broken.Problems.Select(problem => problem.ToString())
+        );
+
+        StartNewRun();
+        StartEngine(ContentFolder);
+        Assets.Load(static () => { }, [a, none], GetType().Assembly);
+        Assert.Same(Assets.Find<Ware>("a"), a.Find());
+        Assert.Null(none.Find());
+        Assert.Throws<ContentException>(none.Get);
     }
 
     [Fact]

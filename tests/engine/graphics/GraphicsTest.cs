@@ -22,6 +22,7 @@ public abstract class GraphicsTest : EngineTest
             """
         );
         WriteArt("broken", "<g>");
+        ShippedFonts.LinkInto(DataFolder);
         StartEngine(DataFolder);
 
         // World units are screen units here.

@@ -33,6 +33,44 @@ public sealed class TextTests : GraphicsTest
     }
 
     [Theory]
+    [InlineData("Hold the wall against the horde", false, 300, 60, 20)]
+    [InlineData("Hold the wall against the horde of the night", true, 200, 100, 0)]
+    [InlineData("A name of a thousand letters", true, 150, 50, 28)]
+    public void Text_that_does_not_fit_even_at_its_least_size_is_cut_with_an_ellipsis_inside_its_box(
+        string words,
+        bool wraps,
+        float width,
+        float height,
+        float least
+    )
+    {
+        string text = string.Concat(Enumerable.Repeat(words + " ", 100));
+        layout.Set(text, style with { Wraps = wraps, MinSize = least }, new(width, height));
+
+        Assert.True(layout.Overflows);
+        Assert.InRange(layout.CharacterCount, 2, text.Length / 10);
+        Assert.Equal('\u2026', layout.CodePointAt(layout.CharacterCount - 1));
+        Assert.NotEqual(' ', layout.CodePointAt(layout.CharacterCount - 2));
+        Assert.InRange(layout.Size.X, 0, width);
+        Assert.True(layout.LineCount == 1 || layout.Size.Y <= height);
+
+        layout.Set(text, style with { Wraps = wraps, MinSize = least }, new(width * 2, height));
+        Assert.True(layout.CharacterCount > 2);
+        Assert.InRange(layout.Size.X, width, width * 2);
+    }
+
+    [Theory]
+    [InlineData(400, 60)]
+    [InlineData(0, 0)]
+    public void Text_that_fits_or_has_no_box_is_never_cut(float width, float height)
+    {
+        layout.Set("Hold the wall", style with { Wraps = false }, new(width, height));
+
+        Assert.Equal(13, layout.CharacterCount);
+        Assert.Equal('l', layout.CodePointAt(12));
+    }
+
+    [Theory]
     [InlineData("<color=#ff0000>a</color><size=80><b>b</b></size>", 2)]
     [InlineData("a < b > c", 9)]
     [InlineData("<size=x>a", 9)]

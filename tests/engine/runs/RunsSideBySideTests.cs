@@ -36,6 +36,7 @@ public sealed class RunsSideBySideTests : GraphicsTest
                 Path.Combine(folder, "art", "tiles", "red.svg"),
                 $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#{colours[run]}"/></svg>"""
             );
+            ShippedFonts.LinkInto(folder);
             List<string> heard = [];
             Log.Written += entry => heard.Add(entry.Message);
             Runtime.Start(

@@ -49,7 +49,7 @@ public sealed class GraphicTests : UiTest
             Text = "MMMM<link=\"frost\">MMMM</link>",
             Style = new() { Wraps = false },
         };
-        new SceneObject("Note").At(100, 0).With(label).Place(Root);
+        new SceneObject("Note").At(100, 0).With(new UiRect { Width = 300 }, label).Place(Root);
 
         Assert.Equal("frost", label.LinkAt(Middle + new Vector2(130, 0)));
         Assert.Null(label.LinkAt(Middle + new Vector2(70, 0)));

@@ -6,13 +6,31 @@ namespace Wallwright.Tests;
 /// </summary>
 public sealed class ContentMistakeTests : EngineTest
 {
-    const string Druid =
-        "{key: druid, weapon: Arrow, element: Natural, kind: Air, unlock: 0, power: 0.5, pace: 1, reach: 3, gain: 4, more: 2, pierce: 0, life: 0}";
+    /// <summary>A hero's key that the shipped content leaves free, though a modder may have added a druid of their own.</summary>
+    static readonly string Planted = FreeHeroKey("druid");
+
+    static readonly string Druid =
+        $"{{key: {Planted}, weapon: Arrow, element: Natural, kind: Air, unlock: 0, power: 0.5, pace: 1, reach: 3, gain: 4, more: 2, pierce: 0, life: 0}}";
 
     /// <summary>The number of stages of the shipped content, which a modder may have added to.</summary>
     static int Stages =>
         File.ReadLines(Path.Combine(AppContext.BaseDirectory, "content", "config", "stages.yaml"))
             .Count(line => line.TrimStart().StartsWith("- {id: ", StringComparison.Ordinal));
+
+    static string FreeHeroKey(string key)
+    {
+        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        string heroes = File.ReadAllText(Path.Combine(content, "config", "heroes.yaml"));
+        string found = key;
+        for (
+            int more = 2;
+            heroes.Contains($"key: {found},", StringComparison.Ordinal)
+                || File.Exists(Path.Combine(content, "art", "heroes", $"{found}.svg"));
+            more++
+        )
+            found = $"{key}{more}";
+        return found;
+    }
 
     /// <summary>A change to a shipped file of <c>config</c>: the first <paramref name="Find"/> becomes the replacement.</summary>
     public sealed record Edit(string File, string Find, string Replace);
@@ -78,11 +96,11 @@ public sealed class ContentMistakeTests : EngineTest
                 "a hero without its picture and texts",
                 [new("heroes.yaml", "{key: priest,", Druid + "\n    - {key: priest,")],
                 [
-                    new("heroes.yaml", "{key: druid,", "There is no picture content/art/heroes/druid.svg."),
+                    new("heroes.yaml", $"{{key: {Planted},", $"There is no picture content/art/heroes/{Planted}.svg."),
                     new(
                         "heroes.yaml",
-                        "{key: druid,",
-                        "There is no text 'Heroes/druid'; add it to content/text/en/battle.yaml."
+                        $"{{key: {Planted},",
+                        $"There is no text 'Heroes/{Planted}'; add it to content/text/en/battle.yaml."
                     ),
                 ]
             },

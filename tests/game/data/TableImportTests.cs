@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vuvedi.TableImport;
 
 namespace Wallwright.Tests;
@@ -39,12 +40,30 @@ public sealed class TableImportTests : DataTest
                 type.BaseType?.GetMethod(nameof(Missions.CreateTable))?.Invoke(null, null)
             );
             var row = table.NewRow();
-            foreach (var cell in type.GetProperties().Where(property => property.CanWrite))
-            {
-                object value = Convert.ChangeType(1, cell.PropertyType, null);
+
+            // Every column gets a value of its own, and all are read back only once all are written, so that a
+            // property that reads or writes its neighbour's column shows. The engine's row name is the same column
+            // as the row class's name.
+            var cells = type.GetProperties()
+                .Where(property => property.CanWrite && property.DeclaringType != typeof(TableRow))
+                .ToList();
+            object[] values =
+            [
+                .. cells.Select(
+                    (cell, i) =>
+                        Convert.ChangeType(
+                            i + 2,
+                            Nullable.GetUnderlyingType(cell.PropertyType) ?? cell.PropertyType,
+                            CultureInfo.InvariantCulture
+                        )
+                ),
+            ];
+            foreach (var (cell, value) in cells.Zip(values))
                 cell.SetValue(row, value);
-                Assert.Equal(value, cell.GetValue(row));
-            }
+            Assert.Equal(
+                cells.Zip(values, (cell, value) => $"{type.Name}.{cell.Name} = {value}"),
+                cells.Select(cell => $"{type.Name}.{cell.Name} = {cell.GetValue(row)}")
+            );
         }
     }
 

@@ -298,14 +298,18 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         {
             return Refuse(node, $"What this refers to cannot be built: {broken.Message}");
         }
-        catch (FileNotFoundException missing)
+        catch (Exception missing) when (missing is FileNotFoundException or KeyNotFoundException)
         {
-            // A template that draws a picture which is not there, as a new hero's before it is drawn.
+            // A template that draws a picture or plays a sound which is not there, as a new hero's before it is drawn.
             return Refuse(node, missing.Message);
         }
         catch (Exception exception)
         {
-            return Refuse(node, $"What this refers to cannot be built: {exception}");
+            // The box that shows these is for whoever edits the content: one line, without the engine's insides.
+            return Refuse(
+                node,
+                $"What this refers to cannot be built: {exception.GetType().Name}: {exception.Message}"
+            );
         }
     }
 

@@ -36,6 +36,16 @@ public static class Drawing
     public static void WarmUp(Sprite firstPicture)
     {
         Task.Run(firstPicture.ReadAhead);
-        Task.Run(static () => Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of));
+        Task.Run(static () =>
+        {
+            try
+            {
+                Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of);
+            }
+            catch (ContentException)
+            {
+                // A font that is missing is read again by the content load, which names it among the other problems.
+            }
+        });
     }
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Wallwright.Engine;
 
 /// <summary>
-/// Text arranged in a box. Call <see cref="Set"/> as often as is handy: it works only when something has changed and
+/// Text arranged in a box, which it never leaves: what does not fit, once it has shrunk as far as its style lets it, is
+/// cut short with an ellipsis. A box with no area is no bound, as for a number that floats over the battle. Call <see cref="Set"/> as often as is handy: it works only when something has changed and
 /// allocates nothing once warm, so a number formatted into a stack buffer costs no garbage.
 /// </summary>
 [Transient]
@@ -11,14 +12,19 @@ public sealed class TextLayout
 {
     const float Slack = 0.01f;
     const float ShrinkStep = 0.96f;
+    const int Ellipsis = '\u2026';
 
     readonly List<char> source = [];
     readonly List<Letter> letters = [];
+
+    // All the letters of a text that had to be cut, from which each trial cut takes its start.
+    readonly List<Letter> whole = [];
     readonly List<Line> lines = [];
     readonly RichText reader = new();
     TextStyle style;
     Vector2 box;
     bool splitsAWord;
+    bool cut;
 
     /// <summary>The room that the text takes, which may be more than its box.</summary>
     public Vector2 Size { get; private set; }
@@ -29,9 +35,16 @@ public sealed class TextLayout
     /// <summary>Characters without the tags, spaces and line ends included.</summary>
     public int CharacterCount => letters.Count;
     public int LineCount => lines.Count;
-    public bool Overflows => Size.X > box.X + Slack || lines.Count > 1 && Size.Y > box.Y + Slack;
+
+    /// <summary>True if the text did not fit its box, even after shrinking, and was cut short.</summary>
+    public bool Overflows => cut || Spills;
+
+    bool Spills => Size.X > box.X + Slack || lines.Count > 1 && Size.Y > box.Y + Slack;
 
     Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    /// <summary>The character drawn at a place of <see cref="CharacterCount"/>: the ellipsis, where the text is cut.</summary>
+    internal int CodePointAt(int index) => letters[index].CodePoint;
 
     /// <summary>To measure text, give a box that is infinite in one direction or both and read <see cref="Size"/>.</summary>
     public void Set(ReadOnlySpan<char> text, in TextStyle textStyle, Vector2 boxSize)
@@ -44,7 +57,7 @@ public sealed class TextLayout
             return;
 
         box = boxSize;
-        if (!sameLetters)
+        if (!sameLetters || cut)
         {
             source.Clear();
             source.AddRange(text);
@@ -53,13 +66,57 @@ public sealed class TextLayout
 
         FontSize = style.Size;
         BreakLines();
-        while (style.MinSize > 0 && FontSize > style.MinSize && (splitsAWord || Overflows || FontSize > box.Y))
+        while (style.MinSize > 0 && FontSize > style.MinSize && (splitsAWord || Spills || FontSize > box.Y))
         {
             FontSize = MathF.Max(style.MinSize, FontSize * ShrinkStep);
             BreakLines();
         }
 
+        cut = Spills && box.X > 0 && box.Y > 0;
+        if (cut)
+            Cut();
         PlaceLetters();
+    }
+
+    /// <summary>Keeps as many of the first letters as fit before an ellipsis.</summary>
+    void Cut()
+    {
+        whole.Clear();
+        whole.AddRange(letters);
+        int fits = 0;
+        int fails = whole.Count;
+        while (fails - fits > 1)
+        {
+            int kept = (fits + fails) / 2;
+            if (FitsWith(kept))
+                fits = kept;
+            else
+                fails = kept;
+        }
+
+        FitsWith(fits);
+    }
+
+    bool FitsWith(int kept)
+    {
+        letters.Clear();
+        int end = kept;
+        while (end > 0 && whole[end - 1].IsSpace)
+            end--;
+        for (int i = 0; i < end; i++)
+            letters.Add(whole[i]);
+
+        var last = whole[kept];
+        letters.Add(
+            last with
+            {
+                Glyph = Typeface.Of(style.Weight).GlyphFor(Ellipsis),
+                CodePoint = Ellipsis,
+                Link = null,
+            }
+        );
+        BreakLines();
+        return !Spills;
     }
 
     /// <summary>Draws the first characters in <paramref name="rect"/>, which has the size that was given to <see cref="Set"/>.</summary>

@@ -14,29 +14,33 @@ sealed class Typeface
     /// <summary>The height of capitals, as a share of the size.</summary>
     public const float CapHeight = 0.727f;
 
-    static readonly string folder = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+    /// <summary>The files of the weights, in <c>content/fonts</c>, in the order of <see cref="FontWeight"/>.</summary>
+    public static IReadOnlyList<string> Files { get; } = ["Inter-Bold.ttf", "Inter-Medium.ttf"];
 
-    [SharedAcrossRuns(
-        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
-    )]
-    static readonly Lazy<Typeface> bold = new(() => new("Inter-Bold.ttf"));
+    [SharedAcrossRuns("The letters of font files, which no run writes; a glyph table is safe from any thread.")]
+    static readonly ConcurrentDictionary<string, Lazy<Typeface>> byFile = new();
 
-    [SharedAcrossRuns(
-        "The letters of a shipped file, the same for every run; its glyph table is safe from any thread."
-    )]
-    static readonly Lazy<Typeface> medium = new(() => new("Inter-Medium.ttf"));
+    [SharedAcrossRuns("Where each content folder's fonts really lie, which no run changes.")]
+    static readonly ConcurrentDictionary<string, Shelf> byContentFolder = new();
+
+    // Text is laid out letter by letter, so the run's shelf is kept at hand rather than looked up by its folder each time.
+    [SharedAcrossRuns("The shelf of the folder that was asked for last; each run checks that it is its own.")]
+    static volatile Shelf? lastShelf;
 
     // Runs side by side lay out text at the same time, so the glyphs are read without a lock.
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     readonly Lock shaping = new();
     readonly SKFont font;
 
-    Typeface(string file)
+    Typeface(string path)
     {
-        string path = Path.Combine(folder, file);
-        using var data =
-            SKData.Create(path) ?? throw new FileNotFoundException($"The typeface {path} is missing.", path);
-        font = new(SKTypeface.FromData(data) ?? throw new InvalidDataException($"{path} is not a typeface."), Em)
+        var place = new SourcePlace($"fonts/{Path.GetFileName(path)}", 0);
+        using var data = File.Exists(path) ? SKData.Create(path) : null;
+        if (data == null)
+            throw new ContentException([new(place, "The typeface is missing.")]);
+
+        var face = SKTypeface.FromData(data) ?? throw new ContentException([new(place, "This is not a typeface.")]);
+        font = new(face, Em)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
@@ -44,7 +48,31 @@ sealed class Typeface
         };
     }
 
-    public static Typeface Of(FontWeight weight) => (weight == FontWeight.Bold ? bold : medium).Value;
+    /// <summary>A weight from the run's content folder. A file that is missing or is no typeface is broken content.</summary>
+    public static Typeface Of(FontWeight weight)
+    {
+        string root = Runtime.Options.ContentFolder;
+        var shelf = lastShelf;
+        if (shelf == null || !ReferenceEquals(shelf.Root, root))
+            lastShelf = shelf = byContentFolder.GetOrAdd(root, static root => new(root));
+
+        return shelf.Get(weight);
+    }
+
+    /// <summary>A file that could not be read is read again at the next look, which meets its fault once more.</summary>
+    static Typeface Read(string path)
+    {
+        var reading = byFile.GetOrAdd(path, static path => new(() => new(path)));
+        try
+        {
+            return reading.Value;
+        }
+        catch (ContentException)
+        {
+            byFile.TryRemove(new(path, reading));
+            throw;
+        }
+    }
 
     public bool Has(int codePoint)
     {
@@ -65,6 +93,35 @@ sealed class Typeface
 
             ushort id = font.GetGlyph(codePoint);
             return glyphs[codePoint] = new(font.GetGlyphPath(id), font.MeasureText([id]) / Em);
+        }
+    }
+
+    /// <summary>
+    /// The weights of one content folder. Folders whose fonts are linked to the same files share their letters, as the
+    /// copies of the content that tests and modders play.
+    /// </summary>
+    sealed class Shelf(string root)
+    {
+        readonly string fonts = RealFolder(Path.Combine(root, "fonts"));
+        readonly Typeface?[] weights = new Typeface?[Files.Count];
+
+        public string Root { get; } = root;
+
+        public Typeface Get(FontWeight weight) =>
+            weights[(int)weight] ??= Read(Path.Combine(fonts, Files[(int)weight]));
+
+        static string RealFolder(string folder)
+        {
+            try
+            {
+                return Directory.ResolveLinkTarget(folder, returnFinalTarget: true)?.FullName
+                    ?? Path.GetFullPath(folder);
+            }
+            catch (IOException)
+            {
+                // A link that leads nowhere: the file inside it is missing, which the read names.
+                return Path.GetFullPath(folder);
+            }
         }
     }
 }

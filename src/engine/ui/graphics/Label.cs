@@ -48,7 +48,7 @@ public sealed class Label : Graphic, IPreferredSize
     /// <inheritdoc cref="TextLayout.CharacterCount"/>
     public int CharacterCount => Arranged(Color).CharacterCount;
 
-    /// <summary>True if the text spills out of the rectangle, even after shrinking.</summary>
+    /// <summary>True if the text does not fit the rectangle, even after shrinking, and is drawn cut short.</summary>
     public bool Overflows => Arranged(Color).Overflows;
 
     /// <summary>The size of the letters after shrinking to fit.</summary>

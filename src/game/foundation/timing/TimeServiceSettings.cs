@@ -8,7 +8,7 @@ public sealed class TimeServiceSettings : ConfigAsset
     public string worldTimeHost = "";
     public string netTimeHost = "";
 
-    public static TimeServiceSettings Current => Assets.Find<TimeServiceSettings>(Path) ?? new();
+    public static TimeServiceSettings Current => GameAssets.Settings.TimeServices.Find() ?? new();
 
     public string? WorldTimeUrl => Address(worldTimeHost, "/api/ip");
     public string? NetTimeUrl => Address(netTimeHost, "/TimeAPI/GetCurrentTime");

@@ -77,16 +77,27 @@ public sealed partial class WorldTimeAPI : Component
         Object.KeepAcrossScenes();
     }
 
+    // Whoever runs the game should see in its log that a setting of the content makes it ask a host on the network,
+    // and that the answer sets the clock that the timers pay by.
     protected override void OnStart()
     {
-        if (API_URL is { } url)
-            StartRoutine(GetRealDateTimeFromAPI(url));
+        if (API_URL is not { } url)
+        {
+            Log.Info(
+                "No time service is set (worldTimeHost in config/time.yaml); the game clock follows the device's."
+            );
+            return;
+        }
+
+        Log.Info(
+            $"Asking {url} for the time, as worldTimeHost in config/time.yaml says; its answer sets the game clock."
+        );
+        StartRoutine(GetRealDateTimeFromAPI(url));
     }
 
     IEnumerator<Wait> GetRealDateTimeFromAPI(string url)
     {
         using var request = new WebRequest(url);
-        Log.Info("getting real datetime...");
         yield return Wait.For(request.Send());
 
         if (request.Error != null)

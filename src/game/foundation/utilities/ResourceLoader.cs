@@ -5,8 +5,10 @@ public sealed class ResourceLoader : Component
 {
     public object? Load(string path, Type t) => Assets.Find(t, path);
 
+#pragma warning disable RS0030 // A loader by the path that its caller holds, which names no asset of its own.
     public T? Load<T>(string path)
         where T : class => Assets.Find<T>(path);
+#pragma warning restore RS0030
 
     public void LoadWaitOneFrame(string path, Action<object?, string> callBack) =>
         StartRoutine(WaitOneFrameCall(path, callBack));
@@ -15,7 +17,9 @@ public sealed class ResourceLoader : Component
     {
         yield return Wait.Frame;
         callBack(
+#pragma warning disable RS0030 // A loader by the path that its caller holds, which names no asset of its own.
             Template.Find(path) ?? Assets.Find<object>(path) ?? Art.Find(path) ?? (object?)SoundClip.Find(path),
+#pragma warning restore RS0030
             path
         );
     }

@@ -14,5 +14,5 @@ public sealed class ContentUpdateSettings : ConfigAsset
     public string releaseHost = "";
     public string serverInfoHost = "";
 
-    public static ContentUpdateSettings Current => Assets.Find<ContentUpdateSettings>(ResourcePath) ?? new();
+    public static ContentUpdateSettings Current => GameAssets.Settings.ContentUpdates.Find() ?? new();
 }

@@ -12,7 +12,7 @@ public sealed class SdkInfoRuntime : ConfigAsset
     {
         get
         {
-            var asset = Assets.Find<SdkInfoRuntime>("SdkService/SdkRuntimeInfos");
+            var asset = GameAssets.Settings.SdkRuntime.Find();
             if (asset == null)
                 Log.Warning("SDK Service: Failed to retrieve runtime SDKs. Resource is missing!");
             return asset;

@@ -12,7 +12,7 @@ public sealed class SdkSetting : ConfigAsset
     public FacebookSetting FacebookSetting = new();
     public GoogleSetting GoogleSetting = new();
 
-    public static SdkSetting? Instance => Assets.Find<SdkSetting>("SdkService/SdkSettings");
+    public static SdkSetting? Instance => GameAssets.Settings.Sdk.Find();
 }
 
 public enum AdjustEnviroment

@@ -15,7 +15,9 @@ public sealed class BaseObjectCache
                 if (mapObjectCache.TryGetValue(known, out var cached))
                     return cached as T;
 
+#pragma warning disable RS0030 // A loader by the path that its caller holds, which names no asset of its own.
                 var loaded = typeof(T) == typeof(SpriteAtlas) ? SpriteAtlas.Find(known) as T : Assets.Find<T>(known);
+#pragma warning restore RS0030
                 if (isCache && loaded != null)
                     mapObjectCache[known] = loaded;
                 return loaded;

@@ -54,7 +54,9 @@ public sealed partial class LocalDataManager
         where T : class
     {
         if (!dataDic.ContainsKey(typeof(T)))
+#pragma warning disable RS0030 // A loader by the path that its caller holds, which names no asset of its own.
             Store(Assets.Find<T>(path + fileName));
+#pragma warning restore RS0030
         return GetData<T>();
     }
 

@@ -19,7 +19,14 @@ public sealed class MissionTests : HomeTest
 
         Tap("Controls/Missions");
         AssertShown("300/300");
-        for (int mission = 0; mission < 6; mission++)
+
+        // A modder's own missions may ask for more than this play does; the six shipped kinds are all done.
+        var done = Assets.All<MissionData>("missions/tasks").Where(mission => mission.canClaim).ToList();
+        Assert.Superset(
+            new HashSet<string>(["login", "kill", "upgrade_equipment", "upgrade_wall", "collect_energy", "watch_ad"]),
+            done.Select(mission => mission.locCodeName).ToHashSet()
+        );
+        foreach (var _ in done)
             Tap("ClaimMission", "TakeRewards");
         foreach (int points in (int[])[20, 40, 60, 80, 100])
             Tap($"Milestone{points}", "TakeRewards");
@@ -28,7 +35,8 @@ public sealed class MissionTests : HomeTest
         Restart();
         Tap("Controls/Missions", "Milestone80");
         Assert.True(Pilot.IsVisible("Milestone80/Preview"));
-        Assert.Equal((120, 1), (Held("mission_point"), Held("key_silver")));
+        int earned = done.Sum(mission => ((ItemInventoryReward)mission.rewards!).amount);
+        Assert.Equal((earned, 1), (Held("mission_point"), Held("key_silver")));
     }
 
     [Fact]

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Wallwright.Engine;
+
+/// <summary>
+/// Finds the characters of the texts that the typeface cannot draw, which a player would see as boxes: a name in a script
+/// that the fonts do not cover, or an emoji.
+/// </summary>
+static class Lettering
+{
+    /// <summary>Reports each text that holds such a character at its key's line, with the characters.</summary>
+    public static void Check(IEnumerable<(SourcePlace Place, string Key, string Text)> texts, ContentProblems problems)
+    {
+        Typeface[] weights;
+        try
+        {
+            weights = Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of);
+        }
+        catch (ContentException missing)
+        {
+            problems.AddRange(missing.Problems);
+            return;
+        }
+
+        var drawn = new Dictionary<int, bool>();
+        var lacking = new List<string>();
+        foreach (var (place, key, text) in texts)
+        {
+            lacking.Clear();
+            foreach (var rune in text.EnumerateRunes())
+            {
+                string shown = Describe(rune);
+                if (!Draws(weights, rune.Value, drawn) && !lacking.Contains(shown))
+                    lacking.Add(shown);
+            }
+
+            if (lacking.Count > 0)
+                problems.Add(
+                    place,
+                    $"The text '{key}' holds {string.Join(", ", lacking)}, which the typeface in content/fonts cannot draw."
+                );
+        }
+    }
+
+    static bool Draws(Typeface[] weights, int codePoint, Dictionary<int, bool> drawn)
+    {
+        // The layout drops carriage returns and draws tabs and line ends as spaces.
+        if (codePoint is '\r' or '\n' or '\t')
+            return true;
+        if (drawn.TryGetValue(codePoint, out bool known))
+            return known;
+
+        return drawn[codePoint] = Array.TrueForAll(weights, weight => weight.Has(codePoint));
+    }
+
+    static string Describe(Rune rune) =>
+        Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
+            ? $"U+{rune.Value:X4}"
+            : $"'{rune}' (U+{rune.Value:X4})";
+}
