@@ -104,7 +104,8 @@ public static class GameClock
 
         public State Read()
         {
-            var (device, zone) = Device();
+            var (reading, zone) = Device();
+            DateTime? device = IsBelievable(reading) ? reading : null;
             if (!started)
                 Start(device, zone);
 
@@ -115,7 +116,7 @@ public static class GameClock
             moment = Clamp(moment + ran);
             if (device > moment)
                 moment = device.Value;
-            Tell(device);
+            Tell(device, reading);
             Drift(zone, moment - before);
             bool drifted = (calendarOffset - new TimeSpan(written.calendarOffset)).Duration() >= WorthWriting;
             if (moment - written.moment >= WorthWriting || drifted)
@@ -157,19 +158,19 @@ public static class GameClock
         /// Logs it once when the device starts to read behind the game's clock, or outside what can be believed, so that
         /// a player who asks why nothing has come can be told.
         /// </summary>
-        void Tell(DateTime? device)
+        void Tell(DateTime? device, DateTime reading)
         {
             bool unbelievable = device == null;
             if (unbelievable && !toldUnbelievable)
                 Log.Warning(
-                    $"The device's clock reads {DeviceUtc():u}, which the game does not go by: it goes on by the time it runs."
+                    $"The device's clock reads {reading:u}, which the game does not go by: it goes on by the time it runs."
                 );
             toldUnbelievable = unbelievable;
 
-            bool behind = device is { } reading && moment - reading >= WorthWriting;
+            bool behind = device != null && moment - reading >= WorthWriting;
             if (behind && !toldBehind)
                 Log.Warning(
-                    $"The device's clock is {Span(moment - device!.Value)} behind the game's, which goes on by the time it runs until the device's clock catches up."
+                    $"The device's clock is {Span(moment - reading)} behind the game's, which goes on by the time it runs until the device's clock catches up."
                 );
             toldBehind = behind;
         }
@@ -201,15 +202,11 @@ public static class GameClock
         }
 
         /// <summary>
-        /// The device's moment in UTC, or the time service's, and its zone; no moment when the reading is one that the
-        /// clock does not go by. Outside that range the zone is not read either, as the local time there may not exist;
-        /// it then counts as unchanged.
+        /// The device's moment in UTC, or the time service's, and its zone. Where the clock does not go by the device's
+        /// reading, the zone is not read either, as the local time there may not exist; it then counts as unchanged.
         /// </summary>
-        (DateTime? Moment, TimeSpan Zone) Device()
-        {
-            var reading = WorldTimeAPI.ServiceUtcNow ?? DeviceUtc();
-            return (IsBelievable(reading) ? reading : null, DeviceZone() ?? calendarOffset);
-        }
+        (DateTime Reading, TimeSpan Zone) Device() =>
+            (WorldTimeAPI.ServiceUtcNow ?? DeviceUtc(), DeviceZone() ?? calendarOffset);
 
         static TimeSpan? DeviceZone()
         {
