@@ -113,7 +113,7 @@ public sealed class SaveFile
             return path;
 
         string? problem =
-            target.Length == 0 ? "a loop of links"
+            target.Length == 0 ? "a place that cannot be reached, as in a loop of links"
             : Folders.Inside(Folders.Data, Path.GetRelativePath(Folders.Data, target)) == null
                 ? $"{target}, out of the data folder"
             : Path.GetDirectoryName(target) == Path.GetDirectoryName(path)
@@ -128,7 +128,7 @@ public sealed class SaveFile
         return path;
     }
 
-    /// <summary>Where a link leads in the end; null for what is no link, and empty for a loop.</summary>
+    /// <summary>Where a link leads in the end; null for what is no link, and empty for one that cannot be followed.</summary>
     static string? LinkTarget(string path)
     {
         if (new FileInfo(path).LinkTarget == null)
