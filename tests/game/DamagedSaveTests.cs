@@ -85,12 +85,13 @@ public sealed class DamagedSaveTests : IDisposable
         using var pilot = StartAtHome();
         List<string> told = [];
         SaveFile.WriteFailed.Add(told.Add);
-        string obstacle = Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp")).FullName;
-        SaveMarks.Write(1);
-        SaveMarks.Write(2);
-        Assert.StartsWith($"Your progress could not be saved to {folder}", Assert.Single(told));
+        using (Obstruct(Path.Combine(folder, "save.json")))
+        {
+            SaveMarks.Write(1);
+            SaveMarks.Write(2);
+            Assert.StartsWith($"Your progress could not be saved to {folder}", Assert.Single(told));
+        }
 
-        Directory.Delete(obstacle);
         pilot.Restart();
         new PlayerSteps(pilot).GoHome();
         Assert.Equal(2, SaveMarks.Read()["save.json"]);
@@ -104,9 +105,8 @@ public sealed class DamagedSaveTests : IDisposable
         Dictionary<string, byte[]> left;
         using (var pilot = StartAtHome())
         {
-            string obstacle = Directory.CreateDirectory(path + ".tmp").FullName;
-            SaveMarks.Write(1);
-            Directory.Delete(obstacle);
+            using (Obstruct(path))
+                SaveMarks.Write(1);
             byte[] refused = Contents(path);
 
             new PlayerSteps(pilot).EnterBoard();
@@ -129,6 +129,27 @@ public sealed class DamagedSaveTests : IDisposable
         Directory.GetFiles(folder).ToList().ForEach(File.Delete);
         foreach (var (file, bytes) in files)
             File.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>
+    /// Makes every write of the file fail until disposed: the file is moved away and a folder takes its place, where
+    /// no new version can be put. What lies where the temporary file or the backup goes would be set aside instead.
+    /// </summary>
+    static Obstacle Obstruct(string path)
+    {
+        SaveFile.Flush();
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        return new(path);
+    }
+
+    sealed record Obstacle(string Path) : IDisposable
+    {
+        public void Dispose()
+        {
+            Directory.Delete(Path);
+            File.Move(Path + ".away", Path);
+        }
     }
 
     static byte[] Contents(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];

@@ -75,6 +75,15 @@ public sealed class SpoiltSaveTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Every_file_that_the_game_saves_has_ways_to_spoil_it()
+    {
+        using var pilot = StartAtHome(advanced: true);
+        SaveMarks.Write(1);
+
+        Assert.Empty(SaveDamage.Uncovered());
+    }
+
     static string AccountLevel(Pilot pilot) => pilot.Find("AccountLevel/Tile").GetInChildren<Label>()?.Text ?? "";
 
     Pilot StartAtHome(bool advanced)

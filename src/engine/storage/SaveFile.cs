@@ -32,6 +32,9 @@ public sealed class SaveFile
     // Set from a failed write until a write goes through, so that the player hears of it once.
     bool isFailing;
 
+    // The writes that have failed since the last one landed.
+    int failuresInARow;
+
     // Set while a file that could not be read still lies where a write would replace it.
     bool isGuarded;
 
@@ -84,14 +87,61 @@ public sealed class SaveFile
             ? beside
             : FullPath + ".bak";
 
-    /// <summary>The file of that name in the data folder. A leading slash is ignored.</summary>
+    /// <summary>
+    /// The file of that name in the data folder. A leading slash is ignored. Each file on the disk has one writer: a
+    /// link that leads out of the data folder, round in a loop, beside itself (where the game's other saves lie) or to
+    /// what another name already leads to is set aside the first time it is named, and the name then holds a file of
+    /// its own.
+    /// </summary>
     public static SaveFile Named(string name)
     {
         string path =
             Folders.Inside(Folders.Data, name.TrimStart('/'))
             ?? throw new ArgumentException($"'{name}' is not a name inside the data folder.", nameof(name));
         var files = OpenSaves.Current.Files;
-        return files.TryGetValue(path, out var file) ? file : files[path] = new(path);
+        if (files.TryGetValue(path, out var file))
+            return file;
+
+        string key = Owner(path, files);
+        return files.TryGetValue(key, out file) ? file : files[key] = new(path);
+    }
+
+    /// <summary>The path that a save of this name is known by: where it really lies, once a link that may not stay is gone.</summary>
+    static string Owner(string path, OrderedDictionary<string, SaveFile> files)
+    {
+        if (LinkTarget(path) is not { } target)
+            return path;
+
+        string? problem =
+            target.Length == 0 ? "a place that cannot be reached, as in a loop of links"
+            : Folders.Inside(Folders.Data, Path.GetRelativePath(Folders.Data, target)) == null
+                ? $"{target}, out of the data folder"
+            : Path.GetDirectoryName(target) == Path.GetDirectoryName(path)
+            || (files.TryGetValue(target, out var owner) && owner.FullPath != path)
+                ? $"{Path.GetRelativePath(Folders.Data, target)}, which is saved under a name of its own"
+            : null;
+        if (problem == null)
+            return target;
+
+        Log.Warning($"{Path.GetFileName(path)} is a link to {problem}.");
+        SetAside(path);
+        return path;
+    }
+
+    /// <summary>Where a link leads in the end; null for what is no link, and empty for one that cannot be followed.</summary>
+    static string? LinkTarget(string path)
+    {
+        if (new FileInfo(path).LinkTarget == null)
+            return null;
+
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     /// <summary>
@@ -238,6 +288,9 @@ public sealed class SaveFile
 
     static bool IsDamaged<T>(string path, Func<byte[], T> parse)
     {
+        if (IsInTheWay(path))
+            return true;
+
         try
         {
             if (ReadPatiently(path) is { } bytes)
@@ -273,13 +326,41 @@ public sealed class SaveFile
         return !isFailing;
     }
 
-    /// <summary>The writer's part: temporary file, flush, and one step to put it in place with the old as backup.</summary>
-    internal static void Put(string path, byte[] bytes, Disk disk)
+    /// <summary>
+    /// The writer's part: temporary file, flush, and one step to put it in place with the old as backup. What lies in
+    /// the way of the temporary file or the backup is set aside first; the note says so, for the frame thread to log.
+    /// </summary>
+    internal static string? Put(string path, byte[] bytes, Disk disk)
     {
         string target = Disk.Target(path);
+        string? note = ClearWay(target + ".tmp", disk, isScratch: true);
+        note = ClearWay(target + ".bak", disk, isScratch: false) ?? note;
         disk.Write(target + ".tmp", bytes);
         disk.Replace(target + ".tmp", target, target + ".bak");
+        return note;
     }
+
+    /// <summary>
+    /// A folder or a link where the temporary file or the backup goes would fail every write, or send it elsewhere, so
+    /// it is set aside as a damaged file is. An empty temporary file is left from a write that was cut short, or is a
+    /// pipe or a device, which would hold up the writer; it holds nothing, and goes.
+    /// </summary>
+    static string? ClearWay(string path, Disk disk, bool isScratch)
+    {
+        if (!IsInTheWay(path))
+        {
+            if (isScratch && new FileInfo(path) is { Exists: true, Length: 0 })
+                disk.Delete(path);
+            return null;
+        }
+
+        string aside = AsideName(path);
+        disk.Rename(path, aside);
+        return $"Kept what was in the way of {Path.GetFileName(path)} as {Path.GetFileName(aside)}.";
+    }
+
+    /// <summary>Whether a folder or a link lies at the path, where the game only ever puts a plain file.</summary>
+    static bool IsInTheWay(string path) => new FileInfo(path).LinkTarget != null || Directory.Exists(path);
 
     /// <summary>Gives the newest version to the writer; false when there is none.</summary>
     internal bool Hand(SaveWriter writer, bool retry)
@@ -304,11 +385,14 @@ public sealed class SaveFile
         bool isNewest = ReferenceEquals(outcome.Job, handed);
         if (isNewest)
             handed = null;
+        if (outcome.Note != null)
+            Log.Warning(outcome.Note);
         if (outcome.Fault != null)
             return;
 
         if (outcome.Failure == null)
         {
+            failuresInARow = 0;
             onDisk = outcome.Job.Bytes;
             if (isNewest)
             {
@@ -327,22 +411,39 @@ public sealed class SaveFile
         else if (isNewest && queued == null)
             FailWrite(outcome.Job.Bytes, outcome.Failure);
         else
-            Log.Error($"Could not save an older version of {Name}: {outcome.Failure}");
+            FailOlder(outcome.Failure);
+    }
+
+    /// <summary>
+    /// A file saved every frame always has a newer version waiting when one fails, so a failure is news to the player
+    /// once a second one follows it without a write landing in between.
+    /// </summary>
+    void FailOlder(string reason)
+    {
+        Log.Error($"Could not save an older version of {Name}: {reason}");
+        if (++failuresInARow >= 2)
+            Report(reason);
     }
 
     bool FailWrite(byte[] bytes, string reason)
     {
+        failuresInARow++;
+        unwritten = bytes;
+        Report(reason);
+        return false;
+    }
+
+    /// <summary>Tells the player, unless the file has failed since a write last landed and they have heard.</summary>
+    void Report(string reason)
+    {
         bool isNews = !isFailing;
         isFailing = true;
-        unwritten = bytes;
         Error = reason;
-        if (isNews)
-        {
-            Log.Error($"Could not save {Name}: {reason}");
-            WriteFailed.Raise($"Your progress could not be saved to {FullPath}: {reason}");
-        }
+        if (!isNews)
+            return;
 
-        return false;
+        Log.Error($"Could not save {Name}: {reason}");
+        WriteFailed.Raise($"Your progress could not be saved to {FullPath}: {reason}");
     }
 
     Outcome ReadVersion<T>(string path, Func<byte[], T> parse, out T? value, out byte[]? bytes)
@@ -385,13 +486,17 @@ public sealed class SaveFile
     static bool ClearAway(string path, Outcome outcome) =>
         outcome == Outcome.Missing || (outcome == Outcome.Damaged && SetAside(path));
 
-    static bool SetAside(string path)
+    static string AsideName(string path)
     {
         int number = 1;
         while (Path.Exists($"{path}.unreadable-{number}"))
             number++;
+        return $"{path}.unreadable-{number}";
+    }
 
-        string aside = $"{path}.unreadable-{number}";
+    static bool SetAside(string path)
+    {
+        string aside = AsideName(path);
         try
         {
             Disk.Rename(path, aside);

@@ -22,8 +22,11 @@ sealed class SaveWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>What a write came to. With neither a failure nor a fault, the bytes are on the disk.</summary>
-    public readonly record struct Finished(SaveFile File, Job Job, string? Failure, Exception? Fault);
+    /// <summary>
+    /// What a write came to. With neither a failure nor a fault, the bytes are on the disk. A note tells of something
+    /// that the write had to set aside on its way.
+    /// </summary>
+    public readonly record struct Finished(SaveFile File, Job Job, string? Failure, Exception? Fault, string? Note);
 
     /// <summary>One version of a file. The stamp tells a write handed before the file was deleted from a later one.</summary>
     public sealed record Job(byte[] Bytes, int Stamp, Disk Disk);
@@ -108,10 +111,11 @@ sealed class SaveWriter : IDisposable
             }
 
             string? failure = null;
+            string? note = null;
             Exception? fault = null;
             try
             {
-                SaveFile.Put(file.FullPath, job.Bytes, job.Disk);
+                note = SaveFile.Put(file.FullPath, job.Bytes, job.Disk);
             }
             catch (Exception error) when (PlainFiles.IsFailure(error))
             {
@@ -125,7 +129,7 @@ sealed class SaveWriter : IDisposable
 
             lock (gate)
             {
-                finished.Add(new(file, job, failure, fault));
+                finished.Add(new(file, job, failure, fault, note));
                 isWriting = false;
                 Monitor.PulseAll(gate);
             }

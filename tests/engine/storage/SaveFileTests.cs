@@ -136,7 +136,7 @@ public sealed class SaveFileTests : EngineTest
     {
         WriteInTurn(1);
         var reports = ListenForFailures();
-        Directory.CreateDirectory(MainPath + ".tmp");
+        OpenSaves.Current.Disk = new FullDisk();
 
         Assert.True(Save.WriteJson(new Purse { gold = 2 }));
         Assert.False(SaveFile.Flush());
@@ -146,7 +146,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.Contains(Name, Assert.Single(reports));
         Assert.Equal("{\"gold\":1}", File.ReadAllText(MainPath));
         Assert.Equal(3, Save.ReadJson<Purse>()?.gold);
-        Directory.Delete(MainPath + ".tmp");
+        OpenSaves.Current.Disk = new();
         Assert.Equal(3, GoldAfterRestart());
     }
 
@@ -168,6 +168,88 @@ public sealed class SaveFileTests : EngineTest
         WriteInTurn(4);
         Assert.Equal(4, GoldAfterRestart());
         Assert.Empty(SetAside);
+    }
+
+    [Fact]
+    public void A_file_saved_every_frame_that_keeps_failing_is_reported_once()
+    {
+        WriteInTurn(1);
+        var reports = ListenForFailures();
+        OpenSaves.Current.Disk = new FullDisk();
+
+        for (int gold = 2; gold < 30; gold++)
+        {
+            Save.WriteJson(new Purse { gold = gold });
+            RunFrames();
+            Thread.Sleep(1);
+        }
+
+        Assert.Contains(Name, Assert.Single(reports));
+        OpenSaves.Current.Disk = new();
+        Assert.Equal(29, GoldAfterRestart());
+    }
+
+    [Theory]
+    [InlineData(".bak", "a folder")]
+    [InlineData(".tmp", "a folder")]
+    [InlineData(".bak", "a link out of the folder")]
+    [InlineData(".tmp", "a link out of the folder")]
+    [InlineData(".tmp", "a link to nowhere")]
+    [InlineData(".tmp", "a pipe")]
+    public void What_lies_in_the_way_of_the_backup_or_the_temporary_file_is_set_aside_and_the_save_lands(
+        string suffix,
+        string kind
+    )
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        WriteInTurn(1, 2);
+        string inTheWay = MainPath + suffix;
+        File.Delete(inTheWay);
+        string outside = Directory.CreateTempSubdirectory("wallwright-outside-").FullName;
+        string elsewhere = Path.Combine(outside, "elsewhere.dat");
+        File.WriteAllText(elsewhere, "theirs");
+        switch (kind)
+        {
+            case "a folder":
+                Directory.CreateDirectory(inTheWay);
+                break;
+            case "a link out of the folder":
+                File.CreateSymbolicLink(inTheWay, elsewhere);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(inTheWay, Path.Combine(outside, "no", "such.dat"));
+                break;
+            default:
+                using (var made = System.Diagnostics.Process.Start("mkfifo", inTheWay))
+                    made.WaitForExit();
+                break;
+        }
+
+        using ManualResetEventSlim done = new();
+        var rescue = new Thread(() =>
+        {
+            // A writer that waits for someone to read the pipe is given a reader, so that the test fails and ends.
+            if (done.Wait(TimeSpan.FromSeconds(10)) || kind != "a pipe")
+                return;
+            using var reader = File.OpenRead(inTheWay);
+            reader.CopyTo(Stream.Null);
+        });
+        rescue.Start();
+        StartEngine();
+        Save.ReadJson<Purse>();
+        bool flushed = WriteAndFlush(3);
+        done.Set();
+        rescue.Join();
+
+        Assert.True(flushed);
+        Assert.Equal(3, GoldAfterRestart());
+        Assert.Equal(2, JsonOf(MainPath + ".bak"));
+        Assert.Equal(["elsewhere.dat"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("theirs", File.ReadAllText(elsewhere));
+        Assert.Equal(kind != "a pipe", Path.Exists(inTheWay + ".unreadable-1"));
+        Directory.Delete(outside, recursive: true);
     }
 
     [Fact]
@@ -265,6 +347,14 @@ public sealed class SaveFileTests : EngineTest
             }
         );
 
+    static bool WriteAndFlush(int gold)
+    {
+        Save.WriteJson(new Purse { gold = gold });
+        return SaveFile.Flush();
+    }
+
+    static int? JsonOf(string path) => Json.Read<Purse>(File.ReadAllText(path))?.gold;
+
     static List<string> ListenForFailures()
     {
         List<string> reports = [];
@@ -340,6 +430,47 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(2, GoldAfterRestart());
         File.WriteAllText(target, "{ torn");
         Assert.Equal(1, GoldAfterRestart());
+    }
+
+    [Theory]
+    [InlineData("another save")]
+    [InlineData("a file out of the folder")]
+    [InlineData("nowhere")]
+    public void A_link_to_where_the_save_may_not_go_is_set_aside_and_the_name_saved_on_its_own(string leadsTo)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        WriteInTurn(1, 2);
+        string outside = Directory.CreateTempSubdirectory("wallwright-outside-").FullName;
+        string elsewhere = Path.Combine(outside, "elsewhere.dat");
+        File.WriteAllText(elsewhere, "{\"gold\":7}");
+        string linkPath = Path.Combine(DataFolder, "other.dat");
+        File.CreateSymbolicLink(
+            linkPath,
+            leadsTo switch
+            {
+                "another save" => MainPath,
+                "a file out of the folder" => elsewhere,
+                _ => Path.Combine(outside, "no", "such.dat"),
+            }
+        );
+
+        // The link is named first, as the clock's file is, and both are read before either writes.
+        StartEngine();
+        var linked = SaveFile.Named("other.dat");
+        linked.ReadJson<Purse>();
+        Save.ReadJson<Purse>();
+        linked.WriteJson(new Purse { gold = 9 });
+        Assert.True(WriteAndFlush(3));
+
+        Assert.Equal(3, GoldAfterRestart());
+        Assert.Equal(9, SaveFile.Named("other.dat").ReadJson<Purse>()?.gold);
+        Assert.Null(new FileInfo(linkPath).LinkTarget);
+        Assert.NotNull(new FileInfo(linkPath + ".unreadable-1").LinkTarget);
+        Assert.Equal(["elsewhere.dat"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("{\"gold\":7}", File.ReadAllText(elsewhere));
+        Directory.Delete(outside, recursive: true);
     }
 
     [Fact]
@@ -424,6 +555,12 @@ public sealed class SaveFileTests : EngineTest
                 Written.Add(System.Text.Encoding.UTF8.GetString(bytes));
             base.Write(path, bytes);
         }
+    }
+
+    /// <summary>Refuses every write, as a full disk does.</summary>
+    sealed class FullDisk : Disk
+    {
+        public override void Write(string path, byte[] bytes) => throw new IOException("No space left on device");
     }
 
     /// <summary>Throws at one step. It replaces a file in stages, as the least atomic file system does.</summary>

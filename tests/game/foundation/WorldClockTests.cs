@@ -118,7 +118,7 @@ public sealed class WorldClockTests : FoundationTest
 
     [Theory]
     [InlineData(1, 2000)]
-    [InlineData(9999, 9900)]
+    [InlineData(9999, 2000)]
     public void The_game_clock_stays_far_inside_the_calendar(int year, int readsAs)
     {
         Time.AdjustTime(new DateTimeOffset(year, 12, 31, 0, 0, 0, TimeSpan.Zero));

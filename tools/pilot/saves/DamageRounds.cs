@@ -24,6 +24,8 @@ static class DamageRounds
             {
                 if (spoilt != null)
                     Check(pilot, spoilt, mark, level, $"Start {round}, after {spoilt.Name} in {spoilt.File}");
+                if (SaveDamage.Uncovered().ToList() is [_, ..] uncovered)
+                    Fail($"Nothing spoils {string.Join(", ", uncovered)}: add ways for it to {nameof(SaveDamage)}.");
 
                 // Twice, so that every file has a backup one save behind.
                 level = AccountLevel(pilot);

@@ -92,7 +92,62 @@ public static class SaveDamage
             progress => Renamed(progress, "lastCompetedLevel", "lastCompletedLevel")
         ),
         Twice("GameProgress.dat", "lastCompetedLevel"),
+        Aside("GameConfigs.dat", "a renamed key", configs => Renamed(configs, "soundVolume", "soundVolumes")),
+        Twice("GameConfigs.dat", "musicVolume"),
+        Aside("device-id.json", "a number for the id", _ => JsonValue.Create(7)),
+        Aside("device-id.json", "a null id", _ => null),
+        .. ClockDamage(),
     ];
+
+    /// <summary>
+    /// Values that parse but that no clock gives: the reading is kept between the years 2000 and 9900, and the offsets
+    /// of real time zones lie between twelve hours west and fourteen east.
+    /// </summary>
+    static IEnumerable<Way> ClockDamage()
+    {
+        const string File = "clock.json";
+        const long Hour = TimeSpan.TicksPerHour;
+        yield return Aside(File, "no clock", clock => Without(clock, "clock"));
+        yield return Aside(File, "a null moment", clock => With(clock["clock"]!, "moment", null, clock));
+        (string Name, string Moment)[] moments =
+        [
+            ("a moment at the start of the calendar", "0001-01-01T00:00:00Z"),
+            ("a moment before the clock's first year", "1999-12-31T23:59:59Z"),
+            ("a moment in the clock's last year", "9900-01-01T00:00:00Z"),
+            ("a moment at the end of the calendar", "9999-12-31T23:59:59.9999999Z"),
+        ];
+        foreach (var (name, moment) in moments)
+            yield return Aside(File, name, clock => With(clock["clock"]!, "moment", moment, clock));
+
+        (string Name, long Ticks)[] offsets =
+        [
+            ("the least offset", long.MinValue),
+            ("the greatest offset", long.MaxValue),
+            ("an offset of minus ten to the fifteenth", -1_000_000_000_000_000),
+            ("an offset of ten to the fifteenth", 1_000_000_000_000_000),
+            ("an offset past the easternmost zone", 14 * Hour + 1),
+            ("an offset past the westernmost zone", -12 * Hour - 1),
+        ];
+        foreach (var (name, ticks) in offsets)
+        {
+            yield return Aside(
+                File,
+                $"{name} for durations",
+                clock => With(clock["clock"]!, "durationOffset", ticks, clock)
+            );
+            yield return Aside(
+                File,
+                $"{name} for the calendar",
+                clock => With(clock["clock"]!, "calendarOffset", ticks, clock)
+            );
+        }
+    }
+
+    /// <summary>The saves that the running game has opened and that no way above spoils, by name in the data folder.</summary>
+    public static IEnumerable<string> Uncovered() =>
+        OpenSaves
+            .Current.Files.Keys.Select(path => Path.GetRelativePath(Folders.Data, path))
+            .Where(name => !All.Any(way => way.File == name));
 
     static Way Aside(string file, string name, Func<JsonNode, JsonNode?> spoil) =>
         new(file, name, Outcome.SetAside, document => spoil(document)?.ToJsonString() ?? "null");

@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 /// The clock as one timer goes by it: <see cref="GameClock"/> in the timer's scale, never earlier than the latest
 /// moment the timer has gone by. The game clock already never goes back; the timer's own latest moment matters for
 /// saves from before it was kept, whose stored times were read from a device clock that may have been behind since.
+/// A moment at or past <see cref="GameClock.Latest"/> is one that no believable reading gives, only a clamp of a device
+/// set far ahead; it is never counted as seen, so a timer that once saw one goes by the game clock again.
 /// </summary>
 [SavedAs("TimerClock")]
 public sealed class TimerClock
@@ -31,17 +33,17 @@ public sealed class TimerClock
     public DateTime Peek(DateTime stored = default, bool calendar = false)
     {
         var now = calendar ? GameClock.CalendarNow : GameClock.Now;
-        if (now < latest)
-            now = Min(latest, GameClock.Latest);
-        return stored > now && stored <= GameClock.Latest ? stored : now;
+        if (now < latest && IsBelievable(latest))
+            now = latest;
+        return stored > now && IsBelievable(stored) ? stored : now;
     }
 
     /// <summary>Counts a stored time as seen, for saves from before the timer kept its latest moment.</summary>
     public void Saw(DateTime moment)
     {
-        if (moment > latest && moment <= GameClock.Latest)
+        if (moment > latest && IsBelievable(moment))
             latest = moment;
     }
 
-    static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
+    static bool IsBelievable(DateTime moment) => moment < GameClock.Latest;
 }

@@ -13,15 +13,17 @@ namespace Wallwright.Foundation;
 /// zone change alone opening a new day; a zone change and its way back pay nothing. With one zone they are the same.
 /// </para>
 /// Readings stay between <see cref="Earliest"/> and <see cref="Latest"/>, far enough inside the calendar's range that
-/// no arithmetic on them can leave it.
+/// no arithmetic on them can leave it. A device that reads outside that range is not believed at all: the clock then
+/// goes on only by the time the game runs, so a nonsense year neither pays nor stops a timer once it is put right.
 /// </summary>
 public static class GameClock
 {
     public static readonly DateTime Earliest = new(2000, 1, 1);
     public static readonly DateTime Latest = new(9900, 1, 1);
 
-    /// <summary>The widest offsets that real time zones have.</summary>
-    static readonly TimeSpan WidestZone = TimeSpan.FromHours(14);
+    /// <summary>The furthest that real time zones lie west and east of UTC.</summary>
+    static readonly TimeSpan WestmostZone = TimeSpan.FromHours(-12);
+    static readonly TimeSpan EastmostZone = TimeSpan.FromHours(14);
 
     /// <summary>The latest moment seen, in UTC, and whole seconds.</summary>
     public static DateTime UtcNow => Seconds(Read().Moment);
@@ -45,18 +47,37 @@ public static class GameClock
         : time;
 
     static TimeSpan Clamp(TimeSpan offset) =>
-        offset < -WidestZone ? -WidestZone
-        : offset > WidestZone ? WidestZone
+        offset < WestmostZone ? WestmostZone
+        : offset > EastmostZone ? EastmostZone
         : offset;
 
-    /// <summary>The saved part of the clock. Offsets are in ticks.</summary>
+    /// <summary>Whether a reading lies where the clock can go by it. <see cref="Latest"/> itself is only ever a clamp.</summary>
+    static bool IsBelievable(DateTime time) => time >= Earliest && time < Latest;
+
+    static bool IsBelievable(long offsetTicks) =>
+        offsetTicks >= WestmostZone.Ticks && offsetTicks <= EastmostZone.Ticks;
+
+    /// <summary>
+    /// The saved part of the clock. Offsets are in ticks. What no real clock could have written makes the file as
+    /// damaged as torn text, so that its backup, or a fresh start of the clock, takes its place.
+    /// </summary>
     [SavedAs("GameClock")]
-    public sealed class Saved
+    public sealed class Saved : IAfterRead
     {
         [AlwaysSaved]
         public DateTime moment;
         public long durationOffset;
         public long calendarOffset;
+
+        public void OnAfterRead()
+        {
+            if (!IsBelievable(moment))
+                throw new InvalidDataException($"No clock the game goes by reads {moment:u}.");
+            if (!IsBelievable(durationOffset) || !IsBelievable(calendarOffset))
+                throw new InvalidDataException(
+                    $"Offsets of {durationOffset} and {calendarOffset} ticks lie beyond every time zone."
+                );
+        }
     }
 
     /// <summary>The clock of one run: made at the first reading, written down when it has moved and at a pause.</summary>
@@ -71,6 +92,8 @@ public static class GameClock
         TimeSpan calendarOffset;
         double lastRealTime;
         bool started;
+        bool toldBehind;
+        bool toldUnbelievable;
         Saved written = new();
 
         public DateTime Durations => moment + durationOffset;
@@ -81,7 +104,8 @@ public static class GameClock
 
         public State Read()
         {
-            var (device, zone) = Device();
+            var (reading, zone) = Device();
+            DateTime? device = IsBelievable(reading) ? reading : null;
             if (!started)
                 Start(device, zone);
 
@@ -89,7 +113,10 @@ public static class GameClock
             var before = moment;
             var ran = TimeSpan.FromSeconds(Math.Max(0, realTime - lastRealTime));
             lastRealTime = realTime;
-            moment = Max(Clamp(moment + ran), device);
+            moment = Clamp(moment + ran);
+            if (device > moment)
+                moment = device.Value;
+            Tell(device, reading);
             Drift(zone, moment - before);
             bool drifted = (calendarOffset - new TimeSpan(written.calendarOffset)).Duration() >= WorthWriting;
             if (moment - written.moment >= WorthWriting || drifted)
@@ -106,7 +133,7 @@ public static class GameClock
 
         protected override void OnPaused() => Keep();
 
-        void Start(DateTime device, TimeSpan zone)
+        void Start(DateTime? device, TimeSpan zone)
         {
             started = true;
             if (Store.Load<Saved?>(Key, null) is { } saved)
@@ -114,16 +141,44 @@ public static class GameClock
                 // The run's real time starts at nought, so what ran before the first reading counts as well.
                 lastRealTime = 0;
                 written = saved;
-                (moment, durationOffset) = (Clamp(saved.moment), Clamp(new TimeSpan(saved.durationOffset)));
-                calendarOffset = Clamp(new TimeSpan(saved.calendarOffset));
+                (moment, durationOffset) = (saved.moment, new TimeSpan(saved.durationOffset));
+                calendarOffset = new TimeSpan(saved.calendarOffset);
                 return;
             }
 
             // A save from before the clock was kept holds local times: going on in the same zone keeps their meaning.
-            (moment, durationOffset, calendarOffset) = (device, zone, zone);
+            // A device that cannot be believed gives no moment, and the clock starts as early as it goes; the first
+            // reading that can be believed then moves it on.
+            (moment, durationOffset, calendarOffset) = (device ?? Earliest, zone, zone);
             lastRealTime = Clock.PreciseRealTime;
             Write();
         }
+
+        /// <summary>
+        /// Logs it once when the device starts to read behind the game's clock, or outside what can be believed, so that
+        /// a player who asks why nothing has come can be told.
+        /// </summary>
+        void Tell(DateTime? device, DateTime reading)
+        {
+            bool unbelievable = device == null;
+            if (unbelievable && !toldUnbelievable)
+                Log.Warning(
+                    $"The device's clock reads {reading:u}, which the game does not go by: it goes on by the time it runs."
+                );
+            toldUnbelievable = unbelievable;
+
+            bool behind = device != null && moment - reading >= WorthWriting;
+            if (behind && !toldBehind)
+                Log.Warning(
+                    $"The device's clock is {Span(moment - reading)} behind the game's, which goes on by the time it runs until the device's clock catches up."
+                );
+            toldBehind = behind;
+        }
+
+        static string Span(TimeSpan gap) =>
+            gap.TotalDays >= 1 ? $"{gap.TotalDays:0.#} days"
+            : gap.TotalHours >= 1 ? $"{gap.TotalHours:0.#} hours"
+            : $"{gap.TotalMinutes:0} minutes";
 
         /// <summary>Moves the calendar towards the device's zone by no more than the clock went on.</summary>
         void Drift(TimeSpan zone, TimeSpan allowed)
@@ -147,16 +202,16 @@ public static class GameClock
         }
 
         /// <summary>
-        /// The device's moment in UTC, or the time service's, and its zone. Outside the safe range the zone is not
-        /// read, as the local time there may not exist; it then counts as unchanged.
+        /// The device's moment in UTC, or the time service's, and its zone. Where the clock does not go by the device's
+        /// reading, the zone is not read either, as the local time there may not exist; it then counts as unchanged.
         /// </summary>
-        (DateTime Moment, TimeSpan Zone) Device() =>
-            (Clamp(WorldTimeAPI.ServiceUtcNow ?? DeviceUtc()), DeviceZone() ?? calendarOffset);
+        (DateTime Reading, TimeSpan Zone) Device() =>
+            (WorldTimeAPI.ServiceUtcNow ?? DeviceUtc(), DeviceZone() ?? calendarOffset);
 
         static TimeSpan? DeviceZone()
         {
             var utc = DeviceUtc();
-            if (utc < Earliest || utc > Latest)
+            if (!IsBelievable(utc))
                 return null;
 
 #pragma warning disable RS0030 // The one place that reads the device's local clock; the game reads this one.
@@ -170,7 +225,5 @@ public static class GameClock
 #pragma warning disable RS0030 // The one place that reads the device's clock; the game reads this one.
         static DateTime DeviceUtc() => DeviceClock.UtcNow;
 #pragma warning restore RS0030
-
-        static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
     }
 }
