@@ -7,6 +7,7 @@ namespace Wallwright.Tests;
 public sealed class ContentBudgetTests : ContentTest
 {
     const int Nesting = 100_000;
+    const string Written = "writes out more than 1000000 values";
 
     [Fact]
     public void Deep_nesting_and_aliases_that_multiply_are_problems_at_their_lines()
@@ -22,6 +23,24 @@ public sealed class ContentBudgetTests : ContentTest
             ("config/laughs.yaml", $"_spare:\n{Laughs(12)}", 6, "repeat more than 100000"),
             ("config/laughed.yaml", $"d: !Ware\n  numbers:\n{Laughs(12)}", 7, "repeat more than 100000"),
             ("text/en/laughs.yaml", $"_spare:\n{Laughs(12)}", 6, "repeat more than 100000"),
+            (
+                "config/stamped.yaml",
+                $"_l: &l {Ones(1000)}\ne: !Ware\n  numbers: [{{$each: {{n: 1..100000}}, $value: *l}}]",
+                3,
+                Written
+            ),
+            (
+                "config/nested.yaml",
+                "f: !Ware {numbers: [{$each: {a: 1..10000}, $value: {$each: {b: 1..10000}, $value: 1}}]}",
+                1,
+                Written
+            ),
+            (
+                "config/table.yaml",
+                $"_r: &r {Ones(100)}\ng: !Ware\n  levels: !table {{rows: 100000, first: *r}}",
+                3,
+                Written
+            ),
         ];
         foreach (var (file, text, _, _) in cases)
             WriteContent(file, text);
@@ -118,6 +137,8 @@ public sealed class ContentBudgetTests : ContentTest
         );
         Assert.All(cases, c => Assert.Contains(c.Reason, error.Problems.Single(p => p.Place.File == c.File).Reason));
     }
+
+    static string Ones(int count) => $"[{string.Join(", ", Enumerable.Repeat(1, count))}]";
 
     /// <summary>Lists in lists, all on one line.</summary>
     static string Flow(int depth) => Wrap(depth, "");

@@ -40,6 +40,11 @@ sealed partial class Family(
         return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, problems);
     }
 
+    /// <summary>How many copies are stamped, and what each is a copy of.</summary>
+    public int Copies => combinations.Count;
+
+    public DataNode Pattern => pattern;
+
     public List<DataNode> Stamp() => combinations.ConvertAll(Copy);
 
     public List<MapEntry> Stamp(ScalarNode key) =>
