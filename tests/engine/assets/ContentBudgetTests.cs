@@ -119,9 +119,13 @@ public sealed class ContentBudgetTests : ContentTest
                 "'x' is given twice"
             ),
             ("text/en/twice.yaml", "Twice: one\nOnce: two\nTwice: three", 3, "already given at text/en/twice.yaml:1"),
+            ("audio/twice.yaml", "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9", 4, "duplicate key peak"),
         ];
         foreach (var (file, text, _, _) in cases)
             WriteContent(file, text);
+
+        // The sounds are read when the configuration names one.
+        WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
 
         var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
 
