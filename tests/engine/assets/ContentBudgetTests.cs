@@ -119,6 +119,12 @@ public sealed class ContentBudgetTests : ContentTest
                 "'x' is given twice"
             ),
             ("text/en/twice.yaml", "Twice: one\nOnce: two\nTwice: three", 3, "already given at text/en/twice.yaml:1"),
+            (
+                "config/axes.yaml",
+                "z/$(k): !Ware\n  $each:\n    k: [a]\n    row: [{k: b}]",
+                4,
+                "'k' is given by another choice"
+            ),
             ("audio/twice.yaml", "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9", 4, "duplicate key peak"),
         ];
         foreach (var (file, text, _, _) in cases)
