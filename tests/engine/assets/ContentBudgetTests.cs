@@ -24,6 +24,12 @@ public sealed class ContentBudgetTests : ContentTest
             ("config/laughed.yaml", $"d: !Ware\n  numbers:\n{Laughs(12)}", 7, "repeat more than 100000"),
             ("text/en/laughs.yaml", $"_spare:\n{Laughs(12)}", 6, "repeat more than 100000"),
             (
+                "config/filled.yaml",
+                $"h: !Ware\n  numbers: [{{$each: {{v: [{Wrap(40, "1")}]}}, $value: {Wrap(40, "$(v)")}}}]",
+                2,
+                "with what families fill in"
+            ),
+            (
                 "config/stamped.yaml",
                 $"_l: &l {Ones(1000)}\ne: !Ware\n  numbers: [{{$each: {{n: 1..100000}}, $value: *l}}]",
                 3,

@@ -3,7 +3,8 @@ namespace Wallwright.Engine;
 /// <summary>
 /// Writes out the families and table rules of a file, so that the loader sees plain data only. What a file writes out
 /// is held to a budget: a family stamps its pattern whole, values that aliases share included, and one family in
-/// another, or a table of long rows, multiplies what each may make on its own.
+/// another, or a table of long rows, multiplies what each may make on its own. What a family fills in is held to the
+/// reader's depth as well, since a placeholder deep in a pattern may take a deep value.
 /// </summary>
 sealed class Shorthand(RowNames names, ContentProblems problems)
 {
@@ -11,6 +12,12 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
     public const long MostWritten = 1_000_000;
 
     long written;
+
+    /// <summary>The level of the value being written out, that of the file's top-level mapping being 1.</summary>
+    int level = 1;
+
+    /// <summary>A budget is passed: nothing more is written out, and the file gives nothing.</summary>
+    bool passed;
 
     /// <summary>
     /// Top-level keys that start with an underscore only hold anchors, and are dropped. A file that passes the budget
@@ -20,16 +27,27 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
     {
         var shorthand = new Shorthand(names, problems);
         var expanded = shorthand.ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
-        return shorthand.Passed ? [] : expanded;
+        return shorthand.passed ? [] : expanded;
     }
-
-    bool Passed => written > MostWritten;
 
     DataNode Expand(DataNode node)
     {
+        if (level == YamlReader.MostDepth && !passed)
+            Stop(
+                node.Place,
+                $"Values nest more than {YamlReader.MostDepth} levels deep here, with what families fill in."
+            );
         if (!Afford(node.Place, 1))
             return Nothing(node);
 
+        level++;
+        var expanded = ExpandWithin(node);
+        level--;
+        return expanded;
+    }
+
+    DataNode ExpandWithin(DataNode node)
+    {
         switch (node)
         {
             case ListNode list:
@@ -55,7 +73,7 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         List<MapEntry> expanded = [];
         foreach (var (key, value) in entries)
         {
-            if (Passed)
+            if (passed)
                 break;
             if (Family.Of(value, names, problems) is { } family)
             {
@@ -74,7 +92,7 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         List<DataNode> expanded = [];
         foreach (var item in items)
         {
-            if (Passed)
+            if (passed)
                 break;
             if (Family.Of(item, names, problems) is { } family)
             {
@@ -104,18 +122,24 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
     /// <summary>Counts the values, and reports the first place that passes the budget; nothing is written out after it.</summary>
     bool Afford(SourcePlace place, long values)
     {
-        if (Passed)
+        if (passed)
             return false;
 
         written += values;
-        if (!Passed)
+        if (written <= MostWritten)
             return true;
 
-        problems.Add(
+        Stop(
             place,
             $"This file writes out more than {MostWritten} values by here, with its families, tables and aliases."
         );
         return false;
+    }
+
+    void Stop(SourcePlace place, string reason)
+    {
+        problems.Add(place, reason);
+        passed = true;
     }
 
     static ScalarNode Nothing(DataNode node) => new(node.Place, "");
