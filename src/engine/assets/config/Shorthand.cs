@@ -8,7 +8,7 @@ namespace Wallwright.Engine;
 /// </summary>
 sealed class Shorthand(RowNames names, ContentProblems problems)
 {
-    /// <summary>How many values the written-out assets of one file may come to; the shipped files make 5,600 at most.</summary>
+    /// <summary>How many values the assets of one file may come to once written out; the shipped files make 5,600.</summary>
     public const long MostWritten = 1_000_000;
 
     long written;
@@ -119,7 +119,7 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         return family.Copies * each <= left || Afford(place, left + 1);
     }
 
-    /// <summary>Counts the values, and reports the first place that passes the budget; nothing is written out after it.</summary>
+    /// <summary>Counts the values, and reports the place that passes the budget; nothing is written out after it.</summary>
     bool Afford(SourcePlace place, long values)
     {
         if (passed)

@@ -27,12 +27,13 @@ sealed class YamlReader(string file, string text, ContentProblems problems)
     /// <summary>The level of the node being read, the top-level mapping being 1.</summary>
     int depth;
 
-    /// <summary>The deepest level reached since the outermost anchored node that is being read began.</summary>
+    /// <summary>The deepest level reached within the node being read, which gives an anchored node its height.</summary>
     int deepest;
 
     /// <summary>The values read so far, with every repeat that an alias makes.</summary>
     long count;
 
+    /// <summary>The values that the aliases read so far repeat.</summary>
     long repeated;
 
     /// <summary>An anchored node, with how many values it stands for and how many levels it spans.</summary>
