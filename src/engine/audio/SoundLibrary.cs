@@ -69,7 +69,10 @@ sealed class SoundLibrary
 
     void Read(string file)
     {
-        var reader = new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).Build();
+        var reader = new DeserializerBuilder()
+            .WithNamingConvention(CamelCaseNamingConvention.Instance)
+            .WithDuplicateKeyChecking()
+            .Build();
         var parser = new Parser(new StringReader(File.ReadAllText(file)));
         long line = 1;
         try

@@ -25,11 +25,27 @@ sealed partial class DataBinder
             : shape.Create(BindItems(items, shape.Item));
     }
 
-    /// <summary>A list of records with two fields can be written as a mapping from the first to the second.</summary>
-    static List<DataNode>? AsPairs(MapNode map, CollectionShape shape) =>
-        map.Tag == null && AuthoredFields.Of(shape.Item).Count == 2
-            ? map.Entries.ConvertAll(DataNode (entry) => new ListNode(entry.Key.Place, [entry.Key, entry.Value]))
-            : null;
+    /// <summary>
+    /// A list of records with two fields can be written as a mapping from the first to the second. The reader refuses a
+    /// key written twice, but a family may still fill two keys alike, and a mapping means one pair to a key.
+    /// </summary>
+    List<DataNode>? AsPairs(MapNode map, CollectionShape shape)
+    {
+        if (map.Tag != null || AuthoredFields.Of(shape.Item).Count != 2)
+            return null;
+
+        List<DataNode> pairs = new(map.Entries.Count);
+        var given = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (key, value) in map.Entries)
+        {
+            if (given.Add(key.Text))
+                pairs.Add(new ListNode(key.Place, [key, value]));
+            else
+                Refuse(key, $"The key '{key.Text}' is given twice.");
+        }
+
+        return pairs;
+    }
 
     List<object?> BindItems(List<DataNode> nodes, Type type)
     {

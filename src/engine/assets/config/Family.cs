@@ -40,6 +40,11 @@ sealed partial class Family(
         return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, problems);
     }
 
+    /// <summary>How many copies are stamped, and what each is a copy of.</summary>
+    public int Copies => combinations.Count;
+
+    public DataNode Pattern => pattern;
+
     public List<DataNode> Stamp() => combinations.ConvertAll(Copy);
 
     public List<MapEntry> Stamp(ScalarNode key) =>
@@ -62,6 +67,8 @@ sealed partial class Family(
         var axisChoices = axes.Entries.ConvertAll(axis =>
             Choices(axis.Value, problems).ConvertAll(c => c is MapNode row ? names.Offer(row) : new(axis.Key, c))
         );
+
+        RefuseNamesGivenTwice(axisChoices, names, problems);
 
         // Counted before anything is stamped: a few long ranges multiply into more than memory holds.
         double count = axisChoices.Aggregate(1.0, (total, choices) => total * choices.Count);
@@ -89,6 +96,26 @@ sealed partial class Family(
         }
 
         return combinations;
+    }
+
+    /// <summary>
+    /// A placeholder takes the first value of its name, so a name that a later choice gives as well would be lost; it
+    /// is reported where it is given again, rather than as a name that nothing reads.
+    /// </summary>
+    static void RefuseNamesGivenTwice(List<List<Choice>> axisChoices, RowNames names, ContentProblems problems)
+    {
+        var given = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var choices in axisChoices)
+        {
+            var keys = choices.SelectMany(choice => choice.Values).Select(value => value.Key).ToList();
+            foreach (var key in keys.Where(key => given.Contains(key.Text)))
+            {
+                problems.Add(key.Place, $"'{key.Text}' is given by another choice of this $each as well.");
+                names.Read(key);
+            }
+
+            given.UnionWith(keys.Select(key => key.Text));
+        }
     }
 
     /// <summary>The names that one choice gives, and the line it is written on.</summary>

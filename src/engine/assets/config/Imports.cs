@@ -3,29 +3,92 @@ namespace Wallwright.Engine;
 /// <summary>
 /// Puts in the values that <c>!from FILE _KEY</c> takes from another file of the same folder, before the families and
 /// rules are written out. The value keeps its own file and line, so that a problem in it is reported where it is written.
+/// A value is taken once and shared wherever it is named, as an alias shares its anchor; and as with aliases, what a
+/// file takes in all is held to a budget, since a list of <c>!from</c> that each take a list of <c>!from</c> multiplies.
 /// </summary>
 sealed class Imports(IReadOnlyDictionary<string, YamlFiles.ParsedFile> files, ContentProblems problems)
 {
     public const string Tag = "from";
 
+    /// <summary>Sizes stop growing here, well past the budget, so that no sum of them can overflow.</summary>
+    const long Ceiling = YamlReader.MostRepeated * 16;
+
     readonly Stack<(string File, string Key)> resolving = [];
+    readonly Dictionary<(string File, string Key), Resolved> taken = [];
+
+    /// <summary>The values that the imports of the file being written out have put into it.</summary>
+    long brought;
 
     /// <summary>The files whose values were taken, so that a cached result can tell when it is stale.</summary>
     public HashSet<YamlFiles.ParsedFile> Used { get; } = [];
 
-    public List<MapEntry> Resolve(List<MapEntry> entries) =>
-        entries.ConvertAll(entry => new MapEntry(entry.Key, Resolve(entry.Value)));
+    /// <summary>A node with its imports put in, how many values it stands for and how many levels it spans.</summary>
+    readonly record struct Resolved(DataNode Node, long Size, int Height);
 
-    DataNode Resolve(DataNode node) =>
-        node switch
+    public List<MapEntry> Resolve(List<MapEntry> entries) => Resolve(entries, 1, out _, out _);
+
+    /// <summary>The entries of a mapping at the given level, and the same list if no value changed.</summary>
+    List<MapEntry> Resolve(List<MapEntry> entries, int depth, out long size, out int height)
+    {
+        (size, height) = (0, 0);
+        List<MapEntry>? changed = null;
+        for (int i = 0; i < entries.Count; i++)
         {
-            ScalarNode { Tag: Tag } from => Take(from),
-            ListNode list => list with { Items = list.Items.ConvertAll(Resolve) },
-            MapNode map => map with { Entries = Resolve(map.Entries) },
-            _ => node,
-        };
+            var (key, value) = entries[i];
+            var resolved = Resolve(value, depth + 1);
+            size = Math.Min(size + 1 + resolved.Size, Ceiling);
+            height = Math.Max(height, resolved.Height);
+            if (changed == null && !ReferenceEquals(resolved.Node, value))
+                changed = entries[..i];
+            changed?.Add(new(key, resolved.Node));
+        }
 
-    DataNode Take(ScalarNode from)
+        return changed ?? entries;
+    }
+
+    Resolved Resolve(DataNode node, int depth)
+    {
+        switch (node)
+        {
+            case ScalarNode { Tag: Tag } from:
+                return Take(from, depth);
+            case ListNode list:
+                var items = Resolve(list.Items, depth, out long size, out int height);
+                return new(
+                    ReferenceEquals(items, list.Items) ? list : list with { Items = items },
+                    size + 1,
+                    height + 1
+                );
+            case MapNode map:
+                var entries = Resolve(map.Entries, depth, out size, out height);
+                return new(
+                    ReferenceEquals(entries, map.Entries) ? map : map with { Entries = entries },
+                    size + 1,
+                    height + 1
+                );
+            default:
+                return new(node, 1, 1);
+        }
+    }
+
+    List<DataNode> Resolve(List<DataNode> items, int depth, out long size, out int height)
+    {
+        (size, height) = (0, 0);
+        List<DataNode>? changed = null;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var resolved = Resolve(items[i], depth + 1);
+            size = Math.Min(size + resolved.Size, Ceiling);
+            height = Math.Max(height, resolved.Height);
+            if (changed == null && !ReferenceEquals(resolved.Node, items[i]))
+                changed = items[..i];
+            changed?.Add(resolved.Node);
+        }
+
+        return changed ?? items;
+    }
+
+    Resolved Take(ScalarNode from, int depth)
     {
         string[] words = from.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words is not [var name, var key] || !key.StartsWith('_'))
@@ -36,21 +99,48 @@ sealed class Imports(IReadOnlyDictionary<string, YamlFiles.ParsedFile> files, Co
         if (!files.TryGetValue(name, out var file))
             return Refuse(from, $"There is no file '{name}' to take '{key}' from.");
         Used.Add(file);
-        int at = file.Entries.FindIndex(entry => entry.Key.Text == key);
-        if (at < 0)
-            return Refuse(from, $"{name} has no top-level '{key}'.");
-        if (resolving.Contains((name, key)))
-            return Refuse(from, $"The value of '{key}' in {name} comes round to itself through !from.");
+        if (!taken.TryGetValue((name, key), out var value))
+        {
+            int at = file.Entries.FindIndex(entry => entry.Key.Text == key);
+            if (at < 0)
+                return Refuse(from, $"{name} has no top-level '{key}'.");
+            if (resolving.Contains((name, key)))
+                return Refuse(from, $"The value of '{key}' in {name} comes round to itself through !from.");
 
-        resolving.Push((name, key));
-        var value = Resolve(file.Entries[at].Value);
-        resolving.Pop();
-        return value;
+            resolving.Push((name, key));
+            value = taken[(name, key)] = Resolve(file.Entries[at].Value, 2);
+            resolving.Pop();
+        }
+
+        return Place(from, value, depth);
     }
 
-    DataNode Refuse(ScalarNode from, string reason)
+    /// <summary>The value taken, where the budgets allow it to stand in for the <c>!from</c> at the given level.</summary>
+    Resolved Place(ScalarNode from, Resolved value, int depth)
+    {
+        if (depth + value.Height - 1 > YamlReader.MostDepth)
+            return Refuse(from, $"!from {from.Text} puts values more than {YamlReader.MostDepth} levels deep here.");
+        if (resolving.Count > 0)
+            return value;
+
+        // Once the budget is passed, every later import is left out too, but the file has one problem, at the first.
+        bool passedBefore = brought > YamlReader.MostRepeated;
+        brought = Math.Min(brought + value.Size, Ceiling);
+        if (brought <= YamlReader.MostRepeated)
+            return value;
+        if (passedBefore)
+            return new(new ScalarNode(from.Place, ""), 1, 1);
+
+        return Refuse(
+            from,
+            $"With !from {from.Text}, the values that this file takes from others come to more than "
+                + $"{YamlReader.MostRepeated}."
+        );
+    }
+
+    Resolved Refuse(ScalarNode from, string reason)
     {
         problems.Add(from.Place, reason);
-        return new ScalarNode(from.Place, "");
+        return new(new ScalarNode(from.Place, ""), 1, 1);
     }
 }

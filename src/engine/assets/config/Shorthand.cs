@@ -1,13 +1,52 @@
 namespace Wallwright.Engine;
 
-/// <summary>Writes out the families and table rules of a file, so that the loader sees plain data only.</summary>
+/// <summary>
+/// Writes out the families and table rules of a file, so that the loader sees plain data only. What a file writes out
+/// is held to a budget: a family stamps its pattern whole, values that aliases share included, and one family in
+/// another, or a table of long rows, multiplies what each may make on its own. What a family fills in is held to the
+/// reader's depth as well, since a placeholder deep in a pattern may take a deep value.
+/// </summary>
 sealed class Shorthand(RowNames names, ContentProblems problems)
 {
-    /// <summary>Top-level keys that start with an underscore only hold anchors, and are dropped.</summary>
-    public static List<MapEntry> Expand(List<MapEntry> entries, RowNames names, ContentProblems problems) =>
-        new Shorthand(names, problems).ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
+    /// <summary>How many values the assets of one file may come to once written out; the shipped files make 5,600.</summary>
+    public const long MostWritten = 1_000_000;
+
+    long written;
+
+    /// <summary>The level of the value being written out, that of the file's top-level mapping being 1.</summary>
+    int level = 1;
+
+    /// <summary>A budget is passed: nothing more is written out, and the file gives nothing.</summary>
+    bool passed;
+
+    /// <summary>
+    /// Top-level keys that start with an underscore only hold anchors, and are dropped. A file that passes the budget
+    /// gives nothing, since what it gave would be cut short.
+    /// </summary>
+    public static List<MapEntry> Expand(List<MapEntry> entries, RowNames names, ContentProblems problems)
+    {
+        var shorthand = new Shorthand(names, problems);
+        var expanded = shorthand.ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
+        return shorthand.passed ? [] : expanded;
+    }
 
     DataNode Expand(DataNode node)
+    {
+        if (level == YamlReader.MostDepth && !passed)
+            Stop(
+                node.Place,
+                $"Values nest more than {YamlReader.MostDepth} levels deep here, with what families fill in."
+            );
+        if (!Afford(node.Place, 1))
+            return Nothing(node);
+
+        level++;
+        var expanded = ExpandWithin(node);
+        level--;
+        return expanded;
+    }
+
+    DataNode ExpandWithin(DataNode node)
     {
         switch (node)
         {
@@ -15,7 +54,12 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
                 return list with { Items = ExpandItems(list.Items) };
             case MapNode map:
                 var expanded = map with { Entries = ExpandEntries(map.Entries) };
-                return map.Tag == TableRule.Tag ? TableRule.WriteOut(expanded, problems) : expanded;
+                if (map.Tag != TableRule.Tag)
+                    return expanded;
+
+                // The rows of a table share what they do not change, so they are counted as the values they stand for.
+                var rows = TableRule.WriteOut(expanded, problems);
+                return Afford(node.Place, SizeOf(rows, MostWritten - written)) ? rows : Nothing(node);
             case ScalarNode scalar when Family.HasPlaceholder(scalar.Text):
                 problems.Add(node.Place, $"No $each gives a value to the placeholder in '{scalar.Text}'.");
                 return node;
@@ -29,8 +73,13 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         List<MapEntry> expanded = [];
         foreach (var (key, value) in entries)
         {
+            if (passed)
+                break;
             if (Family.Of(value, names, problems) is { } family)
-                expanded.AddRange(ExpandEntries(family.Stamp(key)));
+            {
+                if (AffordCopies(value.Place, family))
+                    expanded.AddRange(ExpandEntries(family.Stamp(key)));
+            }
             else
                 expanded.Add(new((ScalarNode)Expand(key), Expand(value)));
         }
@@ -43,14 +92,80 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         List<DataNode> expanded = [];
         foreach (var item in items)
         {
+            if (passed)
+                break;
             if (Family.Of(item, names, problems) is { } family)
-                expanded.AddRange(ExpandItems(family.Stamp()));
+            {
+                if (AffordCopies(item.Place, family))
+                    expanded.AddRange(ExpandItems(family.Stamp()));
+            }
             else if (item is MapNode { Tag: TableRule.Tag })
-                expanded.AddRange(((ListNode)Expand(item)).Items);
+                expanded.AddRange(Expand(item) is ListNode rows ? rows.Items : []);
             else
                 expanded.Add(Expand(item));
         }
 
         return expanded;
+    }
+
+    /// <summary>
+    /// Whether the copies fit in what is left, told before any is made, since each copies the whole of its pattern.
+    /// They are counted as they are written out.
+    /// </summary>
+    bool AffordCopies(SourcePlace place, Family family)
+    {
+        long left = MostWritten - written;
+        long each = SizeOf(family.Pattern, left / Math.Max(family.Copies, 1));
+        return family.Copies * each <= left || Afford(place, left + 1);
+    }
+
+    /// <summary>Counts the values, and reports the place that passes the budget; nothing is written out after it.</summary>
+    bool Afford(SourcePlace place, long values)
+    {
+        if (passed)
+            return false;
+
+        written += values;
+        if (written <= MostWritten)
+            return true;
+
+        Stop(
+            place,
+            $"This file writes out more than {MostWritten} values by here, with its families, tables and aliases."
+        );
+        return false;
+    }
+
+    void Stop(SourcePlace place, string reason)
+    {
+        problems.Add(place, reason);
+        passed = true;
+    }
+
+    static ScalarNode Nothing(DataNode node) => new(node.Place, "");
+
+    /// <summary>The values that the node stands for, counted no further than one past the most.</summary>
+    static long SizeOf(DataNode node, long most)
+    {
+        long size = 0;
+        Count(node);
+        return size;
+
+        void Count(DataNode node)
+        {
+            if (++size > most)
+                return;
+            if (node is ListNode list)
+            {
+                for (int i = 0; i < list.Items.Count && size <= most; i++)
+                    Count(list.Items[i]);
+            }
+            else if (node is MapNode map)
+            {
+                // A key is a value too, as the written-out entries count it.
+                for (int i = 0; i < map.Entries.Count && ++size <= most; i++)
+                    Count(map.Entries[i].Value);
+            }
+        }
     }
 }

@@ -1,0 +1,179 @@
+namespace Wallwright.Tests;
+
+/// <summary>
+/// Content files that would take the whole stack, memory or an age to read. Each is a problem at its line; and each is
+/// large enough that, read without the budgets, the test would overflow the stack or never finish.
+/// </summary>
+public sealed class ContentBudgetTests : ContentTest
+{
+    const int Nesting = 100_000;
+    const string Written = "writes out more than 1000000 values";
+
+    [Fact]
+    public void Deep_nesting_and_aliases_that_multiply_are_problems_at_their_lines()
+    {
+        (string File, string Text, int Line, string Reason)[] cases =
+        [
+            ("config/flow.yaml", $"a: !Ware {{numbers: {Flow(Nesting)}}}", 1, "more than 64 levels deep"),
+            ("config/dashes.yaml", $"b: !Ware\n  numbers:\n    {Dashes(Nesting)}1", 3, "more than 64 levels deep"),
+            ("config/indented.yaml", $"c: !Ware\n{Indented(80)}", 64, "more than 64 levels deep"),
+            ("text/en/flow.yaml", $"Deep/Flow: {Flow(Nesting)}", 1, "more than 64 levels deep"),
+            ("text/en/dashes.yaml", $"Fine: text\nDeep/Dashes:\n  {Dashes(Nesting)}x", 3, "more than 64 levels deep"),
+            ("config/anchors.yaml", $"_deep: &d {Flow(40)}\n_deeper: {Wrap(30, "*d")}", 2, "*d puts values"),
+            ("config/laughs.yaml", $"_spare:\n{Laughs(12)}", 6, "repeat more than 100000"),
+            ("config/laughed.yaml", $"d: !Ware\n  numbers:\n{Laughs(12)}", 7, "repeat more than 100000"),
+            ("text/en/laughs.yaml", $"_spare:\n{Laughs(12)}", 6, "repeat more than 100000"),
+            (
+                "config/filled.yaml",
+                $"h: !Ware\n  numbers: [{{$each: {{v: [{Wrap(40, "1")}]}}, $value: {Wrap(40, "$(v)")}}}]",
+                2,
+                "with what families fill in"
+            ),
+            (
+                "config/stamped.yaml",
+                $"_l: &l {Ones(1000)}\ne: !Ware\n  numbers: [{{$each: {{n: 1..100000}}, $value: *l}}]",
+                3,
+                Written
+            ),
+            (
+                "config/nested.yaml",
+                "f: !Ware {numbers: [{$each: {a: 1..10000}, $value: {$each: {b: 1..10000}, $value: 1}}]}",
+                1,
+                Written
+            ),
+            (
+                "config/table.yaml",
+                $"_r: &r {Ones(100)}\ng: !Ware\n  levels: !table {{rows: 100000, first: *r}}",
+                3,
+                Written
+            ),
+        ];
+        foreach (var (file, text, _, _) in cases)
+            WriteContent(file, text);
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        AssertAt(cases, error);
+    }
+
+    [Fact]
+    public void Lists_taken_from_other_files_are_held_to_the_same_budgets()
+    {
+        // Each file takes the list of the one before ten times over, which makes ten times as many values each time.
+        WriteContent("config/laugh0.yaml", "_v: [1, 1, 1, 1, 1, 1, 1, 1, 1, 1]");
+        for (int i = 1; i <= 12; i++)
+            WriteContent(
+                $"config/laugh{i}.yaml",
+                "_v:\n" + string.Concat(Enumerable.Repeat($"  - !from laugh{i - 1}.yaml _v\n", 10))
+            );
+        WriteContent("config/deep.yaml", $"_deep: {Flow(60)}");
+
+        var error = Assert.Throws<ContentException>(() =>
+            LoadConfig("_a: {numbers: !from laugh12.yaml _v}\n_b: [[[[[[[!from deep.yaml _deep]]]]]]]")
+        );
+
+        // The tenth copy in laugh4 is the one that passes the budget; each file after passes it with its first.
+        SourcePlace[] expected =
+        [
+            new("config/laugh10.yaml", 2),
+            new("config/laugh11.yaml", 2),
+            new("config/laugh12.yaml", 2),
+            new("config/laugh4.yaml", 11),
+            new("config/laugh5.yaml", 2),
+            new("config/laugh6.yaml", 2),
+            new("config/laugh7.yaml", 2),
+            new("config/laugh8.yaml", 2),
+            new("config/laugh9.yaml", 2),
+            new("config/test.yaml", 1),
+            new("config/test.yaml", 2),
+        ];
+        Assert.Equal(expected, error.Problems.Select(p => p.Place).OrderBy(p => p.ToString(), StringComparer.Ordinal));
+        Assert.Contains("more than 64 levels deep", error.Problems.Single(p => p.Place == expected[^1]).Reason);
+        Assert.All(
+            error.Problems.Where(p => p.Place != expected[^1]),
+            p => Assert.Contains("takes from others come to more than 100000", p.Reason)
+        );
+    }
+
+    [Fact]
+    public void A_key_given_twice_in_one_mapping_is_a_problem_at_the_second()
+    {
+        (string File, string Text, int Line, string Reason)[] cases =
+        [
+            (
+                "config/block.yaml",
+                "a: !Ware\n  count: 1\n  title: x\n  count: 2",
+                4,
+                "'count' is already given at line 2"
+            ),
+            (
+                "config/flow.yaml",
+                "b: !Ware {pairs: {Default: 1, Default: 2}}",
+                1,
+                "'Default' is already given at line 1"
+            ),
+            (
+                "config/row.yaml",
+                "gems/$(k): !Ware\n  $each:\n    row:\n      - k: ruby\n        power: 0.6\n        power: 9\n  title: $(power)",
+                6,
+                "'power' is already given at line 5"
+            ),
+            (
+                "config/stamped.yaml",
+                "c: !Ware {pairs: {$(k): {$each: {k: [x, y, x]}, $value: 1}}}",
+                1,
+                "'x' is given twice"
+            ),
+            ("text/en/twice.yaml", "Twice: one\nOnce: two\nTwice: three", 3, "already given at text/en/twice.yaml:1"),
+            (
+                "config/axes.yaml",
+                "z/$(k): !Ware\n  $each:\n    k: [a]\n    row: [{k: b}]",
+                4,
+                "'k' is given by another choice"
+            ),
+            ("audio/twice.yaml", "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9", 4, "duplicate key peak"),
+        ];
+        foreach (var (file, text, _, _) in cases)
+            WriteContent(file, text);
+
+        // The sounds are read when the configuration names one.
+        WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        AssertAt(cases, error);
+    }
+
+    /// <summary>Each case is the one problem of its file, at its line.</summary>
+    static void AssertAt((string File, string Text, int Line, string Reason)[] cases, ContentException error)
+    {
+        Assert.Equal(
+            cases.Select(c => new SourcePlace(c.File, c.Line)).OrderBy(p => p.ToString(), StringComparer.Ordinal),
+            error.Problems.Select(p => p.Place).OrderBy(p => p.ToString(), StringComparer.Ordinal)
+        );
+        Assert.All(cases, c => Assert.Contains(c.Reason, error.Problems.Single(p => p.Place.File == c.File).Reason));
+    }
+
+    static string Ones(int count) => $"[{string.Join(", ", Enumerable.Repeat(1, count))}]";
+
+    /// <summary>Lists in lists, all on one line.</summary>
+    static string Flow(int depth) => Wrap(depth, "");
+
+    static string Wrap(int depth, string inner) => new string('[', depth) + inner + new string(']', depth);
+
+    /// <summary>Lists in lists in block form, each dash opening one more, all on one line.</summary>
+    static string Dashes(int depth) => string.Concat(Enumerable.Repeat("- ", depth));
+
+    /// <summary>Mappings in mappings, each a line below and a space further in than the one that holds it.</summary>
+    static string Indented(int depth) =>
+        string.Join("\n", Enumerable.Range(0, depth).Select(level => new string(' ', 2 + level) + $"k{level}:"));
+
+    /// <summary>Anchors under a key, each a list of ten aliases of the one before.</summary>
+    static string Laughs(int levels) =>
+        "  - &l0 [1, 1, 1, 1, 1, 1, 1, 1, 1, 1]\n"
+        + string.Concat(
+            Enumerable
+                .Range(1, levels)
+                .Select(i => $"  - &l{i} [{string.Join(", ", Enumerable.Repeat($"*l{i - 1}", 10))}]\n")
+        );
+}
