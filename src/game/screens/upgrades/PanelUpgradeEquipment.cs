@@ -58,11 +58,7 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
 
     public bool CheckCanQuickUpgrade() => listEquipmentSlots.Exists(upgradeConfig.CanAffordNextLevel);
 
-    public void Upgrade()
-    {
-        if (!upgradeConfig.CheckMaxLevel(Current.level + 1))
-            DoUpgrade(upgradeConfig.GetListPrice(Current, Current.level + 1));
-    }
+    public void Upgrade() => DoUpgrade(upgradeConfig.GetListPrice(Current, Current.level + 1));
 
     public void DoUpgrade(IReadOnlyList<ItemAndQuantity> requiredItems)
     {
@@ -77,11 +73,8 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         foreach (var kind in listEquipmentSlots)
         {
             int before = kind.level;
-            while (kind.level < SlotLevels.Highest)
-            {
-                if (!DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1)))
-                    break;
-            }
+            while (DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1)))
+                continue;
 
             if (kind.level > before)
                 gain += kind.GetPowerAtLevel(kind.level);
@@ -90,10 +83,10 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         Finish(gain);
     }
 
-    /// <summary>Buys one level without saving. False when the player cannot pay.</summary>
+    /// <summary>Buys one level without saving. False, and nothing is taken, at the top or when the player cannot pay.</summary>
     public bool DoUpgradeAll(CharacterEquipmentSlot slot, IReadOnlyList<ItemAndQuantity> requiredItems)
     {
-        if (!Prices.TryPay(requiredItems))
+        if (slot.level >= upgradeConfig.TopLevel || !Prices.TryPay(requiredItems))
             return false;
 
         slot.level++;
