@@ -36,6 +36,9 @@ public static class SaveMarks
         Record.UpdatePlayerData();
         Progress.lastCompetedLevel = $"{mark}";
         DataManager.instance.SaveGameProgress();
+
+        // The volumes hold no mark, but are written as well, so that every file that the game reads is there to spoil.
+        DataManager.instance.SaveGameConfigs();
         SaveFile.Flush();
     }
 }
