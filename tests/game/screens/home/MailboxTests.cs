@@ -29,12 +29,12 @@ public sealed class MailboxTests : HomeTest
         Assert.Equal(144, ClaimAllMail());
         Assert.Equal(30 + 144, Held("energy"));
 
-        Restart();
-        Assert.Equal(0, ClaimAllMail());
         Steps.EnterBoard();
         Steps.Build();
         Steps.StartWaves();
         Steps.GoHome();
+        Assert.Equal(0, ClaimAllMail());
+        Restart();
         Assert.Equal(0, ClaimAllMail());
 
         // The start on the second day gave it its quota, which a pause over its midnight leaves to the mailbox.
