@@ -40,7 +40,9 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
     public void UpdateUI(CharacterEquipmentSlot? slot = null)
     {
         var kind = _currentEquipmentSlot = slot ?? Current;
-        int next = kind.level + 1;
+        bool atTop = kind.level >= upgradeConfig.TopLevel;
+        // At the top the panel offers no further level, and no price for one.
+        int next = atTop ? kind.level : kind.level + 1;
         defaultEquipmentSlot.SetData(kind);
         nameText.Text = kind.Name ?? "";
         txtCurrentLevel.Text = $"Lv.{kind.level}";
@@ -48,9 +50,9 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         txtNextAtk.Text = $"Atk.{kind.GetPower(next).ToText()}";
         txtCurAtk.Text = $"Atk.{kind.GetPower(kind.level).ToText()}"; // Last, as asking also stores the power.
 
-        var price = upgradeConfig.GetListPrice(kind, next);
+        var price = atTop ? [] : upgradeConfig.GetListPrice(kind, next);
         requiredItems.ShowEach(price, requiredItemPrefab, requiredItemContainer, Prices.Show);
-        upgradeButton.Interactable = !upgradeConfig.CheckMaxLevel(next) && Prices.AreHeld(price);
+        upgradeButton.Interactable = !atTop && Prices.AreHeld(price);
         upgradeAllButton.Interactable = CheckCanQuickUpgrade();
         foreach (var button in upgradeSlots)
             button.CheckNoti();
