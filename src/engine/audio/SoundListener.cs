@@ -6,26 +6,29 @@ public static class SoundListener
     /// <summary>The most that a kind's volume may raise its sources.</summary>
     public const float MostKindVolume = 2;
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>From 0 to 1. Setting one that is no number changes nothing, as do the kinds' volumes.</summary>
     public static float Volume
     {
         get => Mixer.Current.MasterGain;
-        set => Mixer.Current.MasterGain = Maths.Clamp01(value);
+        set => Mixer.Current.MasterGain = Within(value, 1, Mixer.Current.MasterGain);
     }
 
     /// <summary>Scales every source that is not music, from 0 to <see cref="MostKindVolume"/>; 1 leaves them as they are.</summary>
     public static float EffectVolume
     {
         get => Mixer.Current.EffectGain;
-        set => Mixer.Current.EffectGain = Math.Clamp(value, 0, MostKindVolume);
+        set => Mixer.Current.EffectGain = Within(value, MostKindVolume, Mixer.Current.EffectGain);
     }
 
     /// <summary>Scales every source that plays music, as <see cref="EffectVolume"/> does the others.</summary>
     public static float MusicVolume
     {
         get => Mixer.Current.MusicGain;
-        set => Mixer.Current.MusicGain = Math.Clamp(value, 0, MostKindVolume);
+        set => Mixer.Current.MusicGain = Within(value, MostKindVolume, Mixer.Current.MusicGain);
     }
+
+    // A gain that is no number would make every sample that the mixer gives no number either.
+    static float Within(float value, float most, float kept) => float.IsNaN(value) ? kept : Math.Clamp(value, 0, most);
 
     /// <summary>While set, every source stands still where it is.</summary>
     public static bool Paused

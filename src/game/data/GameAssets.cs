@@ -217,6 +217,7 @@ public static class GameAssets
             "tables/hero_upgrades",
             "upgrades.yaml"
         );
+        public static readonly AssetName<IdleRewardsDataVariable> Idle = new("tables/idle", "progress_rewards.yaml");
         public static readonly AssetName<CharacterEquipmentUpgradeCostConfigVariable> PieceUpgrades = new(
             "tables/piece_upgrades",
             "upgrades.yaml"

@@ -27,6 +27,7 @@ public static class StorageSetup
                                 heroUpgrades = GameAssets.Tables.HeroUpgrades.Get(),
                                 baseUpgrades = GameAssets.Tables.BaseUpgrades.Get(),
                                 slotUpgrades = GameAssets.Tables.SlotUpgrades.Get(),
+                                idle = GameAssets.Tables.Idle.Get(),
                             },
                         ],
                     },

@@ -97,6 +97,24 @@ public sealed class SoundSourceTests : EngineTest
     }
 
     [Fact]
+    public void A_volume_that_is_no_number_leaves_each_gain_as_it_was()
+    {
+        var clip = Tone();
+        clip.Synthesise();
+        Peak(0.01f);
+        (SoundListener.Volume, SoundListener.EffectVolume, SoundListener.MusicVolume) = (1, 0.5f, 1);
+        (SoundListener.Volume, SoundListener.EffectVolume, SoundListener.MusicVolume) = (
+            float.NaN,
+            float.NaN,
+            float.NaN
+        );
+
+        Assert.Equal((1f, 0.5f, 1f), (SoundListener.Volume, SoundListener.EffectVolume, SoundListener.MusicVolume));
+        source.PlayOnce(clip);
+        Assert.Equal(0.2f, Peak(0.5f), 0.005f);
+    }
+
+    [Fact]
     public void Thirty_deaths_at_once_neither_clip_nor_cut_off_the_music()
     {
         Peak(0.01f);

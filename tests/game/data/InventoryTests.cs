@@ -24,6 +24,19 @@ public sealed class InventoryTests : DataTest
     }
 
     [Fact]
+    public void A_balance_stops_at_the_top_and_keeps_its_slot_and_two_full_slots_count_as_the_top()
+    {
+        Owned.AddItem(Gold, int.MaxValue);
+        Owned.AddItem(Gold, 540);
+        Assert.Equal(int.MaxValue, Assert.Single(Owned.slots).quantity);
+        Owned.RemoveItem(Gold, 7);
+        Assert.Equal(int.MaxValue - 7, Owned.GetQuantity(Gold));
+
+        Owned.slots.Add(new(Gold, int.MaxValue));
+        Assert.Equal(int.MaxValue, Owned.GetQuantity(Gold));
+    }
+
+    [Fact]
     public void Gear_takes_a_slot_a_piece_and_only_the_first_gets_the_given_data()
     {
         Owned.AddItem(Sword, 3, new ItemInstance { Level = 4, Rarity = "epic" });

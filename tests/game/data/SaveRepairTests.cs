@@ -85,11 +85,92 @@ public sealed class SaveRepairTests : DataTest
         Assert.Equal(saved, File.ReadAllBytes(Path.Combine(DataFolder, "save.json")));
     }
 
-    static HeroState Hero(int level) =>
+    [Fact]
+    public void An_idle_amount_comes_down_to_what_the_chest_makes_in_its_hours_and_no_number_to_none()
+    {
+        Load();
+        var chest = Assets.Get<IdleRewardsDataVariable>("tables/idle").Value;
+        float[] held = [1e5f, float.PositiveInfinity, float.NaN, -3, 2.5f];
+        Player.idleRewards = new()
+        {
+            claimInfo = [.. held.Select(amount => new IdleRewardClaimInfo { canClaimAmount = amount })],
+        };
+        Database.playerDataVariable.Raise();
+
+        RestartGame();
+        Load();
+
+        var amounts = Player.idleRewards!.claimInfo.ConvertAll(claim => claim.canClaimAmount);
+        foreach (int producer in (int[])[0, 1])
+        {
+            float hours =
+                chest.idleRewardsConfigs.Max(config => config.idleProduceRewards[producer].rateOnSecond)
+                * chest.idleSecondsMax;
+            Assert.InRange(amounts[producer], hours, hours + 1);
+        }
+        Assert.Equal([0, 0, 2.5f], amounts[2..]);
+        Assert.Equal(
+            4,
+            Logged.Count(entry => entry.Message.StartsWith(Mended + "The idle amount", StringComparison.Ordinal))
+        );
+    }
+
+    [Theory]
+    [InlineData(0, "frost frost frost frost frost", "frost")]
+    [InlineData(1, "storm crossbow archer", "crossbow archer")]
+    [InlineData(6, "archer frost fire crossbow storm bomber assasin priest", "archer frost fire crossbow storm")]
+    public void A_team_holds_open_heroes_once_each_within_its_places_and_a_hero_keeps_its_furthest_state(
+        int accountLevel,
+        string team,
+        string mended
+    )
+    {
+        Load();
+        Player.dataCurrency.playerLevel = accountLevel;
+        Player.HeroesData.heroStates.AddRange([Hero(9, unlocked: false), Hero(4), Hero(2)]);
+        Player.HeroesData.selectedHeroIDs2 = [.. team.Split(' ').Select(key => $"hero_{key}")];
+        Database.playerDataVariable.Raise();
+
+        RestartGame();
+        Load();
+
+        Assert.Equal(mended, string.Join(' ', Player.HeroesData.selectedHeroIDs2.Select(id => id["hero_".Length..])));
+        var frost = Assert.Single(Player.HeroesData.heroStates);
+        Assert.Equal((true, 4), (frost.isUnlocked, frost.level));
+        Assert.Equal(
+            2,
+            Logged.Count(entry =>
+                entry.Message
+                == Mended + "A second state of the hero 'hero_frost' is unknown or impossible, and was dropped."
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"", 0.5f)]
+    [InlineData("\"Infinity\"", 1)]
+    [InlineData("-7", 0)]
+    [InlineData("1.5", 1)]
+    [InlineData("0.25", 0.25f)]
+    public void A_volume_that_is_not_a_number_from_0_to_1_is_mended_and_the_mixer_hears_it(string saved, float volume)
+    {
+        File.WriteAllText(
+            Path.Combine(DataFolder, "GameConfigs.dat"),
+            $"{{\"soundVolume\":{saved},\"musicVolume\":{saved}}}"
+        );
+        DataManager manager = new();
+        manager.LoadGameConfigs();
+
+        Assert.Equal((volume, volume), (manager.configs.soundVolume, manager.configs.musicVolume));
+        Assert.Equal((volume * 2, volume * 2), (SoundListener.EffectVolume, SoundListener.MusicVolume));
+        Assert.Equal(volume == 0.25f ? 0 : 2, Logged.Count(entry => IsMend(entry.Message)));
+    }
+
+    static HeroState Hero(int level, bool unlocked = true) =>
         new()
         {
             heroID = "hero_frost",
-            isUnlocked = true,
+            isUnlocked = unlocked,
             level = level,
         };
 

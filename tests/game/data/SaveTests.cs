@@ -134,6 +134,19 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void Energy_regenerated_after_a_midnight_in_play_counts_against_the_new_day()
+    {
+        EnergyClock.RestoreOnLogin();
+        PassMinutes(24 * 60);
+        EnergyClock.UpdateTodayEnergyHistory(44);
+        EnergyClock.RestoreOnLogin();
+        PassMinutes(24 * 60);
+        EnergyClock.RestoreOnLogin();
+
+        Assert.Equal(new() { ["2026-03-10"] = 144, ["2026-03-11"] = 100 }, EnergyClock.GetLeftoverEnergy());
+    }
+
+    [Fact]
     public void Daily_counters_reset_once_on_a_later_day_and_the_starter_offer_runs_out()
     {
         Assert.True(Player.DataResetGoldShop.IsReset());

@@ -172,6 +172,46 @@ public sealed class InventoryScreenTests : HomeTest, IListener<BehaviorInventory
         Assert.Equal(("4", "0"), (TextOf("Kind_weapon"), TextOf("Kind_helmet")));
     }
 
+    [Theory]
+    [InlineData("UpgradeSlot")]
+    [InlineData("UpgradeAll")]
+    public void No_button_buys_a_level_past_the_end_of_its_price_table_and_a_restart_keeps_what_was_bought(
+        string button
+    )
+    {
+        var table = Assets.Get<EquipmentUpgradeConfigVariable>("tables/slot_upgrades");
+        var kinds = table.listEquipmentSlots;
+        int top = table.TopLevel;
+        Profile.Data.EquipmentSlotSaveData.slots.AddRange(
+            kinds.Select(kind => new Vuvedi.Core.EquipmentSlot { slotID = kind.ID, level = top - 1 })
+        );
+        var bases = Assets.Get<StandeUpgradeConfigVariable>("tables/base_upgrades");
+        Profile.Data.StandeSaveData.level = bases.TopLevel;
+        Hold("gold", 100_000_000);
+        Hold(bases.upgradeMaterial.ID, 1_000_000);
+        kinds.ForEach(kind => Hold(kind.upgradeMaterial.ID, 1_000_000));
+        Tap("InventoryTab", "UpgradeSlots", button);
+        int bought = button == "UpgradeAll" ? kinds.Count : 1;
+        Assert.Equal(kinds.Count * (top - 1) + bought, kinds.Sum(kind => kind.level));
+        var forge = Only<PanelUpgradeEquipment>();
+        forge.QuickUpgrade();
+        forge.Upgrade();
+        Assert.All(kinds, kind => Assert.Equal(top, kind.level));
+        Assert.False(forge.upgradeButton.Interactable);
+        Assert.False(forge.upgradeAllButton.Interactable);
+        int gold = Held("gold");
+        Assert.Equal(100_000_000 - kinds.Count * table.GetListPrice(kinds[0], top)[0].amount, gold);
+
+        Tap("SlotUpgrade/Close", "BaseTab");
+        Only<PanelUpgradeStande>().Upgrade();
+        Restart();
+        Assert.All(Profile.Data.EquipmentSlotSaveData.slots, saved => Assert.Equal(top, saved.level));
+        Assert.Equal(
+            (bases.TopLevel, gold, 1_000_000),
+            (Profile.Data.StandeSaveData.level, Held("gold"), Held(bases.upgradeMaterial.ID))
+        );
+    }
+
     [Fact]
     public void The_base_rises_a_level_at_a_time_while_its_price_is_held()
     {

@@ -5,16 +5,21 @@ namespace Wallwright.Piloting;
 /// fit into what the player could have seen, plus one: for durations, the time from the first to the latest reading of
 /// the clock in UTC, where a clock behind that reading counts only the time the game ran; for what turns at midnight, the
 /// local dates of that time in the zones the device was in. Energy and the idle chest's loot may not accrue faster than
-/// that time either. Winding the clock back and forth and changing the time zone must not help.
+/// that time either, and the energy that a day left over comes from the mailbox once and for no more days than were
+/// seen. Winding the clock back and forth and changing the time zone must not help.
 /// </summary>
-public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered>
+public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered>, IListener<LeftoverEnergyClaimed>
 {
+    const string LeftoverEnergy = "energy left over";
+
     const double MinutesBetweenIdleClaims = 10;
 
     /// <summary>For the frames between the game's last reading and the monkey's look, before a restart.</summary>
     static readonly TimeSpan Slack = TimeSpan.FromMinutes(1);
 
     readonly Dictionary<string, Count> counts = [];
+    readonly HashSet<string> leftoverDays = [];
+    string? secondLeftover;
     DateTime firstSeen;
     DateTime seen = DateTime.MinValue;
     double lastRealTime;
@@ -28,7 +33,8 @@ public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered
     /// <summary>At every start, since a restart's bus knows no listeners.</summary>
     public void Listen()
     {
-        Bus.Listen(this);
+        Bus.Listen<EnergyRecovered>(this);
+        Bus.Listen<LeftoverEnergyClaimed>(this);
         restarted = true;
     }
 
@@ -44,6 +50,8 @@ public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered
     public void Look()
     {
         See();
+        if (secondLeftover != null)
+            throw new PilotException($"The energy left over on {secondLeftover} came from the mailbox a second time.");
 
         foreach (var control in ClockedControls())
         {
@@ -142,6 +150,16 @@ public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered
 
     public void OnEvent(EnergyRecovered recovered) =>
         Claim("energy regeneration", Assets.Get<EnergySO>("settings/energy").recoverTimeEnergy, recovered.amount);
+
+    public void OnEvent(LeftoverEnergyClaimed claimed)
+    {
+        // Told at the next look: thrown here, it would land in the game's button.
+        if (!leftoverDays.Add(claimed.date))
+            secondLeftover ??= claimed.date;
+        if (!counts.TryGetValue(LeftoverEnergy, out var count))
+            counts[LeftoverEnergy] = count = new(Calendar, SaveInfoEnergy.RecoverPerDay);
+        count.Claims += claimed.amount;
+    }
 
     /// <summary>A period of zero stands for calendar days.</summary>
     static TimeSpan Calendar => TimeSpan.Zero;

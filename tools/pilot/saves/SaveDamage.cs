@@ -79,6 +79,10 @@ public static class SaveDamage
             save => With(save[Player]!["dataMap"]!, "mapUnlocked", 1_000_000, save)
         ),
         Mend("save.json", "a hero level far too high", save => HeroLevel(save, 1_000_000)),
+        Aside("save.json", "a balance past the top", save => Balance(save, 3_000_000_000)),
+        Mend("save.json", "an idle amount far past the chest's hours", save => IdleAmount(save, 1e30)),
+        Mend("save.json", "one hero five times in a team", TeamOfOne),
+        Mend("GameConfigs.dat", "a volume that is no number", configs => With(configs, "soundVolume", "NaN")),
         Aside("counters.json", "no records", _ => new JsonObject()),
         Aside("counters.json", "a text for a store", _ => JsonValue.Create("counters")),
         Aside("preferences.json", "no records", _ => new JsonObject()),
@@ -219,6 +223,39 @@ public static class SaveDamage
                 }
             );
         heroes["selectedHeroIDs1"]!.AsArray().Insert(0, id);
+        return save;
+    }
+
+    static JsonNode Balance(JsonNode save, long quantity)
+    {
+        save[Player]!["inventory"]!["slots"]!
+            .AsArray()
+            .Add(
+                new JsonObject
+                {
+                    ["item"] = "gold",
+                    ["category"] = "",
+                    ["quantity"] = quantity,
+                }
+            );
+        return save;
+    }
+
+    static JsonNode IdleAmount(JsonNode save, double amount)
+    {
+        var claim = new JsonObject { ["canClaimAmount"] = amount };
+        if (save[Player]!["idleRewards"]?["claimInfo"] is JsonArray { Count: > 0 } claims)
+            claims[0] = claim;
+        else
+            save[Player]!["idleRewards"] = new JsonObject { ["claimInfo"] = new JsonArray(claim) };
+        return save;
+    }
+
+    static JsonNode TeamOfOne(JsonNode save)
+    {
+        var heroes = save[Player]!["heroesData"]!;
+        string hero = (string)heroes["heroStates"]![0]!["heroID"]!;
+        heroes["selectedHeroIDs1"] = new JsonArray([.. Enumerable.Repeat(hero, 5).Select(id => JsonValue.Create(id))]);
         return save;
     }
 

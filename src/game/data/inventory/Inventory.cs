@@ -58,14 +58,14 @@ public sealed class Inventory
 
     public int GetQuantity(string itemID, CategoryItem category)
     {
-        int total = 0;
+        long total = 0;
         foreach (var slot in slots)
         {
             if (slot.item == itemID && slot.category == category.ID)
                 total += slot.quantity;
         }
 
-        return total;
+        return int.CreateSaturating(total);
     }
 
     public float GetWeight(SlotInventory slot) => slot.GetItem()?.weightInventory ?? 0;
@@ -99,7 +99,8 @@ public sealed class Inventory
     void Change(SlotInventory slot, int amount)
     {
         int previous = slot.quantity;
-        slot.quantity += amount;
+        // A balance stops at the top rather than wrap below nothing, which would take the whole slot away.
+        slot.quantity = int.CreateSaturating((long)previous + amount);
         if (slot.quantity < 0)
             Log.Error($"{-amount} of {slot.item} were taken from a slot that held {previous}.");
         if (slot.quantity <= 0)

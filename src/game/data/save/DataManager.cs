@@ -23,7 +23,27 @@ public sealed class DataManager : Component
     public void LoadGameConfigs()
     {
         configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>(exactly: true) ?? configs;
+        MendVolumes(configs);
         Wallwright.Battle.VolumeControl.Apply(configs);
+    }
+
+    /// <summary>
+    /// A slider gives a volume from 0 to 1. One past that is brought back within it, and one that is no number at all
+    /// takes the middle that a new configuration starts at; each mend is logged.
+    /// </summary>
+    public static void MendVolumes(GameConfigurations configs)
+    {
+        GameConfigurations fresh = new();
+        configs.soundVolume = Mended(configs.soundVolume, fresh.soundVolume, "sound");
+        configs.musicVolume = Mended(configs.musicVolume, fresh.musicVolume, "music");
+    }
+
+    static float Mended(float volume, float fresh, string what)
+    {
+        float now = float.IsNaN(volume) ? fresh : Math.Clamp(volume, 0, 1);
+        if (now != volume)
+            Log.Warning($"Mended the save: The {what} volume was {volume.ToText()}, and is now {now.ToText()}.");
+        return now;
     }
 
     public void SaveGameProgress()

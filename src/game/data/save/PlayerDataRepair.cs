@@ -6,8 +6,8 @@ namespace Wallwright.Data;
 /// <summary>
 /// Mends what a save that passed its checksum can still hold and no play can reach: a level, stage or index below
 /// what play starts from or past what the content offers, a hero, stage or rarity that does not exist. Each mend is
-/// logged, and the next save keeps it. What is whole is left alone. Balances have no top, and are only kept from
-/// going below nothing.
+/// logged, and the next save keeps it. What is whole is left alone. Balances have no top but the number's own, where
+/// adding stops, and are only kept from going below nothing.
 /// </summary>
 public sealed class PlayerDataRepair : ProcessDataAfterLoad
 {
@@ -20,6 +20,9 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
 
     /// <summary>The slots' price table, which also caps the level of each piece by its tier and rarity.</summary>
     public EquipmentUpgradeConfigVariable slotUpgrades = null!;
+
+    /// <summary>The idle chest, whose rates over its hours cap what it can hold.</summary>
+    public IdleRewardsDataVariable idle = null!;
 
     public void OnDataLoad(Variable dataVariable)
     {
@@ -40,7 +43,8 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
         );
         RepairMap(document, mended);
         RepairInventory(document.Inventory, mended);
-        RepairHeroes(document.HeroesData, mended);
+        RepairIdle(document.idleRewards, mended);
+        RepairHeroes(document.HeroesData, document.dataCurrency.playerLevel, mended);
         if (document.standeSaveData is { } stande)
             Within(ref stande.level, 0, baseUpgrades.TopLevel, "The level of the base", mended);
         foreach (var slot in document.equipmentSlotData?.slots ?? [])
@@ -91,20 +95,90 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
             AtMost(ref instance.levelItem, limits.maxLevel, $"The level of the piece {piece.ID}", mended);
     }
 
-    void RepairHeroes(PlayerTeamData heroes, List<string> mended)
+    /// <summary>
+    /// Each producer can hold no more than the richest chapter makes of it over the chest's hours, and the fraction
+    /// that a claim carries on; a claim of more would give a unit at a time until memory ran out.
+    /// </summary>
+    void RepairIdle(IdleRewardDataSave? chest, List<string> mended)
+    {
+        foreach (var (index, claim) in (chest?.claimInfo ?? []).Index())
+        {
+            float most = MathF.Floor(HighestRate(index) * idle.Value.idleSecondsMax) + 1;
+            float amount = claim.canClaimAmount;
+            float now = float.IsNaN(amount) ? 0 : Math.Clamp(amount, 0, most);
+            if (now == amount)
+                continue;
+
+            mended.Add($"The idle amount {index} was {amount.ToText()}, and is now {now.ToText()}.");
+            claim.canClaimAmount = now;
+        }
+    }
+
+    float HighestRate(int producer) =>
+        idle
+            .Value.idleRewardsConfigs.Select(config =>
+                config.idleProduceRewards.ElementAtOrDefault(producer)?.rateOnSecond ?? 0
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+
+    void RepairHeroes(PlayerTeamData heroes, int accountLevel, List<string> mended)
     {
         heroes.heroStates ??= [];
         heroes.heroStates.RemoveAll(state => Dropped(!IsHero(state.heroID), $"The hero '{state.heroID}'", mended));
+        KeepOneStateEach(heroes.heroStates, mended);
         foreach (var state in heroes.heroStates)
             Within(ref state.level, 1, heroUpgrades.TopLevel, $"The level of {state.heroID}", mended);
 
         foreach (var team in TeamsOf(heroes))
-            team.RemoveAll(id => Dropped(!IsHero(id), $"The hero '{id}' in a team", mended));
+            RepairTeam(team, heroes.heroStates, accountLevel, mended);
 
         // A team past the last plays as the first, so the first is the one that the player has been using.
         if (heroes.currentSelectedHeroIndex is < 0 or >= Teams)
             Mend(ref heroes.currentSelectedHeroIndex, 0, "The selected team", mended);
     }
+
+    /// <summary>Of the states that a hero has, keeps the furthest: unlocked before locked, then the highest level.</summary>
+    static void KeepOneStateEach(List<HeroState> states, List<string> mended)
+    {
+        var best = states
+            .GroupBy(state => state.heroID)
+            .Where(group => group.Count() > 1)
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group.OrderByDescending(state => state.isUnlocked).ThenByDescending(state => state.level).First()
+            );
+        states.RemoveAll(state =>
+            best.TryGetValue(state.heroID, out var kept)
+            && state != kept
+            && Dropped(true, $"A second state of the hero '{state.heroID}'", mended)
+        );
+    }
+
+    /// <summary>
+    /// A team holds heroes that exist and are open, each once and no more than its places. A hero whose account level
+    /// has come counts as open, as the roster opens it at the start.
+    /// </summary>
+    static void RepairTeam(List<string> team, List<HeroState> states, int accountLevel, List<string> mended)
+    {
+        HashSet<string> seen = [];
+        team.RemoveAll(id =>
+            Dropped(!IsHero(id), $"The hero '{id}' in a team", mended)
+            || Dropped(!IsOpen(id!, states, accountLevel), $"The locked hero '{id}' in a team", mended)
+            || Dropped(!seen.Add(id!), $"The hero '{id}' a second time in a team", mended)
+        );
+        if (team.Count <= HeroManager.TeamSize)
+            return;
+
+        foreach (string id in team[HeroManager.TeamSize..])
+            Dropped(true, $"The hero '{id}' past the places of a team", mended);
+        team.RemoveRange(HeroManager.TeamSize, team.Count - HeroManager.TeamSize);
+    }
+
+    static bool IsOpen(string id, List<HeroState> states, int accountLevel) =>
+        states.Exists(state => state.heroID == id && state.isUnlocked)
+        || accountLevel >= HeroManager.Hero(id).unlockLevel;
 
     static List<string>[] TeamsOf(PlayerTeamData heroes) =>
         [

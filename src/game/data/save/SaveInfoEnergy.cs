@@ -49,13 +49,20 @@ public sealed class SaveInfoEnergy
     }
 
     /// <summary>Gives a quota to today and to the first days of an absence.</summary>
-    public void RestoreOnLogin()
+    public void RestoreOnLogin() => StartNewDays();
+
+    /// <summary>
+    /// Gives every day after the stamp's, up to today, its quota and moves the stamp to today. The stamp's own day had
+    /// its quota when it began, and may have been claimed from the mailbox since, so it is never given again: each day
+    /// pays once, whether the game was started on it, left open over its midnight or paused across it.
+    /// </summary>
+    void StartNewDays()
     {
-        var today = Today();
-        var lastLogin = firstTimeLoginEnergyPanel.Date;
-        int days = Math.Min((today.Date - lastLogin).Days, MaxCarryDays);
-        for (int day = 0; day < days; day++)
-            dailyEnergyHistory.TryAdd(SaveDates.Key(lastLogin.AddDays(day)), RecoverPerDay);
+        var today = Today().Date;
+        var stampDay = firstTimeLoginEnergyPanel.Date;
+        int days = Math.Min((today - stampDay).Days, MaxCarryDays);
+        for (int day = 1; day < days; day++)
+            dailyEnergyHistory.TryAdd(SaveDates.Key(stampDay.AddDays(day)), RecoverPerDay);
         dailyEnergyHistory.TryAdd(SaveDates.Key(today), RecoverPerDay);
         IsResetRemain();
     }
@@ -70,18 +77,17 @@ public sealed class SaveInfoEnergy
         return true;
     }
 
+    /// <summary>Drops the days that lie further back than the mailbox keeps them, however few are held.</summary>
     public void CleanupOldQuota()
     {
-        if (dailyEnergyHistory.Count <= MaxCarryDays)
-            return;
-
         var oldestKept = GameClock.CalendarNow.Date.AddDays(-MaxCarryDays);
         dailyEnergyHistory = dailyEnergyHistory.Where(day => SaveDates.Parse(day.Key) >= oldestKept).ToDictionary();
     }
 
-    /// <summary>Counts regenerated points against today's quota.</summary>
+    /// <summary>Counts regenerated points against today's quota, which a day that began in play gets first.</summary>
     public void UpdateTodayEnergyHistory(int amount)
     {
+        StartNewDays();
         string today = SaveDates.Key(Today());
         if (dailyEnergyHistory.TryGetValue(today, out int quota))
             dailyEnergyHistory[today] = Math.Max(quota - amount, 0);

@@ -3,8 +3,6 @@ namespace Wallwright.Data;
 /// <summary>What it costs to level an equipment slot. Row n is the price of reaching level n.</summary>
 public sealed class EquipmentUpgradeConfigVariable : Variable<EquipmentUpgradeConfig>
 {
-    const int NoLevelLimit = 999;
-
     /// <summary>The slots that <see cref="CheckNotification"/> looks at.</summary>
     public List<CharacterEquipmentSlot> listEquipmentSlots = [];
 
@@ -17,10 +15,13 @@ public sealed class EquipmentUpgradeConfigVariable : Variable<EquipmentUpgradeCo
         Rows.PriceBetween(from, to, equipmentSlot.upgradeMaterial);
 
     /// <summary>Whether the level lies past the table.</summary>
-    public bool CheckMaxLevel(int level) => level > Rows.Count;
+    public bool CheckMaxLevel(int level) => level > TopLevel;
 
-    /// <summary>The highest level that a slot can be bought up to.</summary>
-    public int TopLevel => Math.Min(Rows.Count, NoLevelLimit);
+    /// <summary>
+    /// The highest level that a slot can have, one for each row. Every way of raising a slot stops here, and so does
+    /// the mend of a loaded save, so nothing bought can be taken back at the next start.
+    /// </summary>
+    public int TopLevel => Rows.Count;
 
     public int GetMaxLevelCanUpgrade(CharacterEquipmentSlot equipmentSlot, int currentLevel, int maxLevel) =>
         CostTable.HighestAffordable(
@@ -32,5 +33,5 @@ public sealed class EquipmentUpgradeConfigVariable : Variable<EquipmentUpgradeCo
 
     /// <summary>Whether the player can afford a level on any slot.</summary>
     public bool CheckNotification() =>
-        listEquipmentSlots.Exists(slot => GetMaxLevelCanUpgrade(slot, slot.level, NoLevelLimit) > slot.level);
+        listEquipmentSlots.Exists(slot => GetMaxLevelCanUpgrade(slot, slot.level, TopLevel) > slot.level);
 }

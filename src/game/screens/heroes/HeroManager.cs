@@ -113,9 +113,10 @@ public sealed class HeroManager : SingletonMono<HeroManager>, IListener<AccountL
         Profile.Save();
     }
 
+    /// <summary>Raises the hero a level, up to the end of the price table, where the mend of a loaded save stops too.</summary>
     public void LevelUpHero(TowerAbilitySO hero)
     {
-        if (StateOf(hero.ID) is not { } state)
+        if (StateOf(hero.ID) is not { } state || state.level >= heroConfig.TopLevel)
             return;
 
         hero.levelHero = ++state.level;

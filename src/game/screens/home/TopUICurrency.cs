@@ -51,10 +51,9 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
     /// <summary>Credits what regenerated while the home was not on screen.</summary>
     public void UpdateStartEnergy()
     {
-        EnergyRecord.AdvanceClock();
-        int regenerated = EnergyRecord.GetRestEnergyRegeneration(energyVariable.Value);
+        EnergyRegeneration.CreditDue();
         EnergyRecord.RestoreOnLogin();
-        Credit(regenerated);
+        SetEnergyText();
         Profile.Save();
         ShowCoolDownEnergy();
     }
@@ -126,12 +125,8 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
         timeCoolDown.Object.SetActive(true);
         while (true)
         {
-            EnergyRecord.AdvanceClock();
-            if (EnergyRecord.GetRestEnergyRegeneration(energyVariable.Value) is > 0 and var due)
-            {
-                GameGlobalManager.Record("energy_recover", () => Credit(due));
-            }
-
+            if (GameGlobalManager.Record("energy_recover", EnergyRegeneration.CreditDue) > 0)
+                SetEnergyText();
             if (IsFull)
                 yield break;
 
@@ -139,14 +134,5 @@ public sealed class TopUICurrency : SingletonMono<TopUICurrency>
             timeCoolDown.Text = ClockText.Of(timeToNextEnergy);
             yield return Wait.Seconds(1);
         }
-    }
-
-    void Credit(int energy)
-    {
-        if (energy > 0)
-            Bus.Raise(new EnergyRecovered(energy));
-        GameDatabase.Instance.playerDataVariable.AddEnergy(energy);
-        EnergyRecord.UpdateTodayEnergyHistory(energy);
-        SetEnergyText();
     }
 }

@@ -32,11 +32,12 @@ public sealed class MailDetailPanel : Component
 
         // The rows lag behind the record, so this mail may be a stale copy of one that was claimed.
         var record = Profile.Data.SaveInfoEnergy;
-        if (!record.GetLeftoverEnergy().ContainsKey(mail.date))
+        if (!record.GetLeftoverEnergy().TryGetValue(mail.date, out int energy))
             return;
 
         record.Claim(mail.date);
         mail.items.ForEach(static reward => reward.Claim());
+        Bus.Raise(new LeftoverEnergyClaimed(mail.date, energy));
         Profile.Save();
     }
 

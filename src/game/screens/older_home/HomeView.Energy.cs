@@ -15,17 +15,17 @@ public sealed partial class HomeView
     public long timeToNextEnergy { get; private set; }
     public bool IsRecoverEnergy => false;
 
+    /// <summary>Credits what regenerated while the home was not on screen, as the top bar of the newer home does.</summary>
     public void UpdateStartEnergy()
     {
-        Profile.Data.SaveInfoEnergy.AdvanceClock();
-        int regenerated = Profile.Data.SaveInfoEnergy.GetRestEnergyRegeneration(energyVariable.Value);
-        GameDatabase.Instance.playerDataVariable.AddEnergy(regenerated);
+        EnergyRegeneration.CreditDue();
+        Profile.Data.SaveInfoEnergy.RestoreOnLogin();
         Profile.Save();
         ShowEnergy(energyVariable.Value);
         ShowCoolDownEnergy();
     }
 
-    /// <summary>Shows the time until the energy is full, and runs until it has added one point.</summary>
+    /// <summary>Shows the time until the energy is full, crediting each point as it comes due.</summary>
     public void ShowCoolDownEnergy()
     {
         countdown?.Stop();
@@ -54,25 +54,27 @@ public sealed partial class HomeView
 
     void ShowEnergy(int energy) => energyText.Text = $"{energy}/{energySO.maxEnergy}";
 
+    // Asks the clock each second, as the top bar does, and credits through the same way, so that the day's quota
+    // counts what this home regenerates too.
     IEnumerator<Wait> CountDown()
     {
-        if (energyVariable.Value >= energySO.maxEnergy)
-        {
-            timeCoolDown.Text = ClockText.Of(0);
-            yield break;
-        }
-
         yield return Wait.Frame;
-        Profile.Data.SaveInfoEnergy.AdvanceClock();
-        long laterPoints = (long)(energySO.recoverTimeEnergy * (energySO.maxEnergy - energyVariable.Value - 1) * 60);
-        for (timeToNextEnergy = (long)Profile.Data.SaveInfoEnergy.GetTimeToNextEnergy(); ; timeToNextEnergy--)
+        while (true)
         {
+            if (GameGlobalManager.Record("energy_recover", EnergyRegeneration.CreditDue) > 0)
+                ShowEnergy(energyVariable.Value);
+            if (energyVariable.Value >= energySO.maxEnergy)
+            {
+                timeCoolDown.Text = ClockText.Of(0);
+                yield break;
+            }
+
+            long laterPoints = (long)(
+                energySO.recoverTimeEnergy * (energySO.maxEnergy - energyVariable.Value - 1) * 60
+            );
+            timeToNextEnergy = (long)Profile.Data.SaveInfoEnergy.GetTimeToNextEnergy();
             timeCoolDown.Text = ClockText.Of(laterPoints + timeToNextEnergy);
-            if (timeToNextEnergy <= 0)
-                break;
             yield return Wait.Seconds(1);
         }
-
-        GameGlobalManager.Record("energy_recover", static () => GameDatabase.Instance.playerDataVariable.AddEnergy(1));
     }
 }

@@ -40,7 +40,9 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
     public void UpdateUI(CharacterEquipmentSlot? slot = null)
     {
         var kind = _currentEquipmentSlot = slot ?? Current;
-        int next = kind.level + 1;
+        bool atTop = kind.level >= upgradeConfig.TopLevel;
+        // At the top the panel offers no further level, and no price for one.
+        int next = atTop ? kind.level : kind.level + 1;
         defaultEquipmentSlot.SetData(kind);
         nameText.Text = kind.Name ?? "";
         txtCurrentLevel.Text = $"Lv.{kind.level}";
@@ -48,9 +50,9 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         txtNextAtk.Text = $"Atk.{kind.GetPower(next).ToText()}";
         txtCurAtk.Text = $"Atk.{kind.GetPower(kind.level).ToText()}"; // Last, as asking also stores the power.
 
-        var price = upgradeConfig.GetListPrice(kind, next);
+        var price = atTop ? [] : upgradeConfig.GetListPrice(kind, next);
         requiredItems.ShowEach(price, requiredItemPrefab, requiredItemContainer, Prices.Show);
-        upgradeButton.Interactable = !upgradeConfig.CheckMaxLevel(next) && Prices.AreHeld(price);
+        upgradeButton.Interactable = !atTop && Prices.AreHeld(price);
         upgradeAllButton.Interactable = CheckCanQuickUpgrade();
         foreach (var button in upgradeSlots)
             button.CheckNoti();
@@ -58,11 +60,7 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
 
     public bool CheckCanQuickUpgrade() => listEquipmentSlots.Exists(upgradeConfig.CanAffordNextLevel);
 
-    public void Upgrade()
-    {
-        if (!upgradeConfig.CheckMaxLevel(Current.level + 1))
-            DoUpgrade(upgradeConfig.GetListPrice(Current, Current.level + 1));
-    }
+    public void Upgrade() => DoUpgrade(upgradeConfig.GetListPrice(Current, Current.level + 1));
 
     public void DoUpgrade(IReadOnlyList<ItemAndQuantity> requiredItems)
     {
@@ -77,11 +75,8 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         foreach (var kind in listEquipmentSlots)
         {
             int before = kind.level;
-            while (kind.level < SlotLevels.Highest)
-            {
-                if (!DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1)))
-                    break;
-            }
+            while (DoUpgradeAll(kind, upgradeConfig.GetListPrice(kind, kind.level + 1)))
+                continue;
 
             if (kind.level > before)
                 gain += kind.GetPowerAtLevel(kind.level);
@@ -90,10 +85,10 @@ public sealed class PanelUpgradeEquipment : Component, IListener<SelectUpgradeEq
         Finish(gain);
     }
 
-    /// <summary>Buys one level without saving. False when the player cannot pay.</summary>
+    /// <summary>Buys one level without saving. False, and nothing is taken, at the top or when the player cannot pay.</summary>
     public bool DoUpgradeAll(CharacterEquipmentSlot slot, IReadOnlyList<ItemAndQuantity> requiredItems)
     {
-        if (!Prices.TryPay(requiredItems))
+        if (slot.level >= upgradeConfig.TopLevel || !Prices.TryPay(requiredItems))
             return false;
 
         slot.level++;

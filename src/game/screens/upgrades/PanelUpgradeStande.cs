@@ -42,15 +42,12 @@ public sealed class PanelUpgradeStande : Component
             static (row, skill) => row.UpdateUI(skill)
         );
 
-    public void Upgrade()
-    {
-        if (!upgradeConfig.CheckMaxLevel(Saved.level + 1))
-            DoUpgrade(upgradeConfig.GetListPrice(Saved.level + 1));
-    }
+    public void Upgrade() => DoUpgrade(upgradeConfig.GetListPrice(Saved.level + 1));
 
+    /// <summary>Buys one level; nothing at the top of the table, where the mend of a loaded save stops too.</summary>
     public void DoUpgrade(IReadOnlyList<ItemAndQuantity> requiredItems)
     {
-        if (!Prices.TryPay(requiredItems))
+        if (upgradeConfig.CheckMaxLevel(Saved.level + 1) || !Prices.TryPay(requiredItems))
             return;
 
         Saved.level++;

@@ -3,11 +3,9 @@ namespace Wallwright.Screens;
 /// <summary>The levels of the slot kinds, which live in the save and are mirrored on their assets.</summary>
 public static class SlotLevels
 {
-    public const int Highest = 999;
-
     public static void LoadSavedLevel(this CharacterEquipmentSlot kind) =>
         kind.level = Profile.Data.EquipmentSlotSaveData.slots.Find(saved => saved.slotID == kind.ID)?.level ?? 0;
 
     public static bool CanAffordNextLevel(this EquipmentUpgradeConfigVariable table, CharacterEquipmentSlot kind) =>
-        kind.level < Highest && table.GetMaxLevelCanUpgrade(kind, kind.level, kind.level + 1) > kind.level;
+        kind.level < table.TopLevel && table.GetMaxLevelCanUpgrade(kind, kind.level, kind.level + 1) > kind.level;
 }

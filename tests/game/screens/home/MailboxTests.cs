@@ -21,4 +21,47 @@ public sealed class MailboxTests : HomeTest
         Assert.False(Pilot.IsVisible("Mail/Dot"));
         AssertShown("No mail today");
     }
+
+    [Fact]
+    public void A_day_that_ends_with_the_game_open_pays_its_rest_once_over_starts_battles_and_pauses()
+    {
+        Pilot.SkipTime(TimeSpan.FromHours(13));
+        Assert.Equal(144, ClaimAllMail());
+        Assert.Equal(30 + 144, Held("energy"));
+
+        Steps.EnterBoard();
+        Steps.Build();
+        Steps.StartWaves();
+        Steps.GoHome();
+        Assert.Equal(0, ClaimAllMail());
+        Restart();
+        Assert.Equal(0, ClaimAllMail());
+
+        // The start on the second day gave it its quota, which a pause over its midnight leaves to the mailbox.
+        Runtime.SetPaused(true);
+        Pilot.SkipTime(TimeSpan.FromDays(1));
+        Runtime.SetPaused(false);
+        Assert.Equal(144, ClaimAllMail());
+        Restart();
+        Assert.Equal(0, ClaimAllMail());
+    }
+
+    /// <summary>Opens the mailbox, claims every mail in it and closes it again; gives the energy that they brought.</summary>
+    int ClaimAllMail()
+    {
+        Pilot.Wait(1);
+        Steps.DismissPopups();
+        int before = Held("energy");
+        Tap("Controls/Mail");
+        Pilot.Wait(0.6);
+        for (int mails = 0; Pilot.CanTap("OpenMail"); mails++)
+        {
+            Assert.True(mails < 10, "The mailbox does not empty.");
+            Tap("OpenMail", "ClaimMail", "MailDetail/Close");
+            Pilot.Wait(0.6);
+        }
+
+        Tap("MailPopup/Close");
+        return Held("energy") - before;
+    }
 }

@@ -22,7 +22,8 @@ public sealed class OlderHomeTests : HomeTest
         Assert.Equal("00:20:02", view.timeCoolDown.Text);
 
         Pilot.Wait(5);
-        Assert.Equal((28, "27/30"), (Held("energy"), view.energyText.Text));
+        Assert.Equal((28, "28/30"), (Held("energy"), view.energyText.Text));
+        Assert.Equal(SaveInfoEnergy.RecoverPerDay - 1, Profile.Data.SaveInfoEnergy.dailyEnergyHistory["2026-03-10"]);
     }
 
     [Fact]
