@@ -78,9 +78,7 @@ static class Program
             Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
             Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
             signals.EngineStarted();
-            Drawing.WarmUp(GameContent.FirstPicture);
-            Json.StudyAhead(GameContent.FirstSaves);
-            Assets.ReadAhead();
+            GameContent.WarmUpFirstFrame();
             var installed = InstallContentAside();
             using var window = new GameWindow();
             window.Renderer.WarmUp();
