@@ -1,36 +1,28 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Wallwright.Desktop;
 
 /// <summary>Passes events in, steps the engine and shows its frames, until the window is closed.</summary>
-sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
+sealed unsafe class GameLoop(GameWindow window, AudioOutput audio, HeldThread heldThread)
 {
     const int MinimisedWaitMilliseconds = 250;
     const double CapShareUnderVsync = 0.9;
 
-    readonly HeldThread heldThread = new();
     readonly InputTranslation input = new(window.ToScreen, LeftButtonHeld, Input.Feed);
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     string? saveFailure;
     bool toldOfSaveFailure;
 
-    /// <summary>Ends by quitting the engine. A crash skips that, so that a game in an unknown state is not saved.</summary>
+    /// <summary>
+    /// Ends by quitting the engine. A crash skips that, so that a game in an unknown state is not saved. A quit asked
+    /// for while the game started comes before the window is shown.
+    /// </summary>
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
-        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, QuitInOrder);
         SaveFile.WriteFailed.Add(message => saveFailure ??= message);
-        window.Show();
-        RunFrame();
-        using (var process = Process.GetCurrentProcess())
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
-        window.SetIcon();
-        Housekeeping.Start();
-        audio.Open();
+        if (!Runtime.QuitRequested)
+            Begin();
 
         while (!Runtime.QuitRequested)
         {
@@ -52,26 +44,15 @@ sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
         TellOfSaveFailure();
     }
 
-    /// <summary>
-    /// Lets the game save on Ctrl+C or Ctrl+\, at log-out or when its terminal closes. A second signal ends the process
-    /// as usual.
-    /// </summary>
-    void QuitInOrder(PosixSignalContext signal)
+    void Begin()
     {
-        signal.Cancel = !Runtime.QuitRequested;
-        if (signal.Cancel)
-            Log.Info($"Quitting on {signal.Signal}.");
-        Runtime.RequestQuit();
-
-        // A box that waits for the player would hold the quit up until the session ends without it.
-        if (heldThread.TryTakeOver(QuitAside))
-            ImmediateExit.Now(0);
-    }
-
-    static void QuitAside()
-    {
-        Log.Info("Quitting on a signal while a message waits for the player.");
-        Runtime.Quit();
+        window.Show();
+        RunFrame();
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        window.SetIcon();
+        Housekeeping.Start();
+        audio.Open();
     }
 
     /// <summary>Once in a run, since a full disk fails every file in turn; the log has them all.</summary>

@@ -1,4 +1,3 @@
-using Wallwright.Board;
 using Wallwright.Scenes;
 
 namespace Wallwright.Desktop;
@@ -6,13 +5,10 @@ namespace Wallwright.Desktop;
 /// <summary>Gets slow work done in the background and at quiet moments, so that it does not fall into a battle.</summary>
 public static class Housekeeping
 {
+    /// <summary>Once the first frame is shown, in the program and in the bench alike.</summary>
     public static void Start()
     {
-        Art.ReadAhead();
-        ComponentTypes.StudyAhead(GameContent.Assemblies);
-        PathPreview.WarmUp();
-        foreach (string template in GameContent.BoardTemplates)
-            Log.Guard(template, static path => Template.Get(path));
+        GameContent.WarmUpFirstVisits();
 
         // A scene that has gone is nearly all the old garbage there is.
         World.SceneLoaded.Add(static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));

@@ -9,6 +9,8 @@ static class Program
     [STAThread]
     static int Main()
     {
+        // Before anything else, so that a signal while the game starts ends it as one in play does.
+        var signals = new QuitSignals();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
@@ -16,23 +18,28 @@ static class Program
             using var hold = DataFolder.Claim(folder);
             var log = new LogFile(folder);
             Log.Written += log.Write;
-            return PlayAndReport(folder, log.FullPath);
+            return PlayAndReport(folder, log.FullPath, signals);
         }
         catch (StartException error)
         {
+            signals.Dispose();
             Notice.Show(error.Message);
             return 1;
         }
+        finally
+        {
+            signals.Dispose();
+        }
     }
 
-    static int PlayAndReport(string dataFolder, string logFile)
+    static int PlayAndReport(string dataFolder, string logFile, QuitSignals signals)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             ReportCrash((Exception)crash.ExceptionObject, logFile);
         TaskScheduler.UnobservedTaskException += static (_, failure) => Log.Exception(failure.Exception, "a task");
         try
         {
-            Play(dataFolder);
+            Play(dataFolder, signals);
             return 0;
         }
         catch (StartException error)
@@ -63,20 +70,27 @@ static class Program
         return 1;
     }
 
-    static void Play(string dataFolder)
+    /// <summary>Once it ends, whatever way, a signal has its usual effect: a box that tells why must not hold it up.</summary>
+    static void Play(string dataFolder, QuitSignals signals)
     {
-        Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
-        Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
-        Drawing.WarmUp(GameContent.FirstPicture);
-        Json.StudyAhead(GameContent.FirstSaves);
-        Assets.ReadAhead();
-        var installed = InstallContentAside();
-        using var window = new GameWindow();
-        window.Renderer.WarmUp();
-        installed.GetAwaiter().GetResult();
-        using var audio = new AudioOutput(Mixer.Current);
-        World.Load(0);
-        new GameLoop(window, audio).Run();
+        try
+        {
+            Log.Info($"Wallwright {Runtime.Version} on {Environment.OSVersion}");
+            Runtime.Start(new() { DataFolder = dataFolder, Seed = Random.Shared.Next() });
+            signals.EngineStarted();
+            GameContent.WarmUpFirstFrame();
+            var installed = InstallContentAside();
+            using var window = new GameWindow();
+            window.Renderer.WarmUp();
+            installed.GetAwaiter().GetResult();
+            using var audio = new AudioOutput(Mixer.Current);
+            World.Load(0);
+            new GameLoop(window, audio, signals.MainThread).Run();
+        }
+        finally
+        {
+            signals.Dispose();
+        }
     }
 
     /// <summary>

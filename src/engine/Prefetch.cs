@@ -6,9 +6,13 @@ namespace Wallwright.Engine;
 /// <summary>
 /// Asks the processor for an object's first bytes before they are needed. A crowd's components lie all over the heap,
 /// so a loop that walks them waits on memory at every one of them; asking for one a few places ahead lets that wait
-/// overlap the work on this one. A hint changes nothing that the program sees, and it is skipped where the processor
-/// takes none.
+/// overlap the work on this one. A hint changes nothing that the program sees. It is asked only of an x86 processor:
+/// the runtime offers no such instruction for another, as ARM64, where the loops simply go without.
 /// </summary>
+/// <remarks>
+/// It pays with the large crowd, whose frame no longer fits in the caches, and costs nothing with the small one; the
+/// bench measures that by turns with <see cref="Enabled"/> (<c>prefetch_gain_4x</c>).
+/// </remarks>
 static class Prefetch
 {
     /// <summary>How far ahead a loop asks: the work on one item is about as long as a trip to memory.</summary>
@@ -17,11 +21,15 @@ static class Prefetch
     /// <summary>Half as far, for what is reached through the item: the item's own bytes have come by then.</summary>
     public const int HalfDistance = Distance / 2;
 
+    /// <summary>Off only while the bench times the loops without the hints.</summary>
+    [SharedAcrossRuns("A switch of the bench that changes no result, only how soon memory is read.")]
+    internal static bool Enabled = true;
+
     /// <summary>The first two cache lines, which hold the fields that a step or a callback reads first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Ahead(object? target)
     {
-        if (!Sse.IsSupported || target == null)
+        if (!Sse.IsSupported || !Enabled || target == null)
             return;
 
         // A reference is the object's address. Should a collection move the object meanwhile, the hint is wasted,

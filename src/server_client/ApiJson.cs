@@ -33,6 +33,20 @@ static class ApiJson
         }
     }
 
+    /// <summary>Whether the text is one JSON value, whatever its kind.</summary>
+    public static bool IsJson(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     // Even the most relaxed built-in encoder escapes emoji and some other printable characters.
     static string Print(JsonElement value) =>
         value.ValueKind switch

@@ -142,6 +142,7 @@ public sealed class TransportTests : IDisposable
     )
     {
         adapter = HttpRequestAdapter.WithGzip(decompression: false, compression: true);
+        server.Respond = _ => LoopbackReply.Ok("{}"); // What a change must have to succeed.
 
         await Send(method, body is null ? null : Encoding.UTF8.GetBytes(body), once: once);
 
@@ -149,6 +150,23 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(compressed ? "gzip" : null, request.Headers.GetValueOrDefault("Content-Encoding"));
         Assert.Equal(compressed, request.Headers.ContainsKey("Transfer-Encoding"));
         Assert.Equal(body ?? "", compressed ? Unzip(request.Body) : request.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_redirect_that_a_given_client_follows_fails_the_call_for_good(bool toLiveHost)
+    {
+        using LoopbackServer other = new(_ => LoopbackReply.Ok("{}"));
+        var elsewhere = toLiveHost ? other.Address.AbsoluteUri : "http://127.0.0.1:1/";
+        server.Enqueue(new LoopbackReply(307) { Headers = [("Location", elsewhere)] });
+
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            Send("POST", "claim"u8.ToArray(), once: true)
+        );
+
+        Assert.Contains("followed a redirect", error.Message, StringComparison.Ordinal);
+        Assert.False(IsTransient(error));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class Assets
     public static void Load(Action defineTemplates, IEnumerable<IAssetName> named, params Assembly[] assemblies) =>
         ConfigLoader.Load(Registry, assemblies, defineTemplates, named);
 
-    /// <summary>Gets the reading of the configuration ready on another thread, for a host that loads it soon after.</summary>
+    /// <summary>Gets the reading of the configuration ready, for a host that loads it soon after. A warm-up.</summary>
     public static void ReadAhead() => YamlReader.WarmUp();
 
     /// <summary>Registers an asset made in code and runs its after-load and enable hooks.</summary>

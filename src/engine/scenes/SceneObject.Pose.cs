@@ -136,11 +136,15 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
-        // A moving unit's parts are visited one after another, and each is a trip to memory: ask for them all at once.
+        // A moving unit's parts are visited one after another, and each is a trip to memory: ask for the first few at
+        // once, and then for each a few places ahead, so that no more are on the way than the processor can fetch.
         var parts = ChildSpan;
-        foreach (var child in parts)
-            Prefetch.Ahead(child);
-        foreach (var child in parts)
-            child.InvalidatePose();
+        for (int i = 0; i < parts.Length && i < Prefetch.Distance; i++)
+            Prefetch.Ahead(parts[i]);
+        for (int i = 0; i < parts.Length; i++)
+        {
+            Prefetch.Ahead(parts, i);
+            parts[i].InvalidatePose();
+        }
     }
 }

@@ -80,7 +80,12 @@ public sealed partial class Client : IClient
         }
     }
 
-    internal TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>The clock of the session's expiry and of the waits between tries.</summary>
+    internal TimeProvider Time
+    {
+        get => retryInvoker.Time;
+        init => retryInvoker.Time = unsentRetryInvoker.Time = value;
+    }
 
     static IHttpAdapter PlainTransport() => HttpRequestAdapter.WithGzip(decompression: false, compression: false);
 

@@ -1,3 +1,5 @@
+using System.Net.Http.Headers;
+
 namespace Velkin;
 
 /// <summary>A failed request. <see cref="Exception.Data"/> holds the "error" member of the server's reply.</summary>
@@ -16,6 +18,9 @@ public sealed class ApiResponseException : Exception
 
     /// <summary>The reply's HTTP status, or -1 when the failure has none.</summary>
     public long StatusCode { get; } = NoStatus;
+
+    /// <summary>How long a busy server asked the client to wait before it asks again, if it did.</summary>
+    internal RetryConditionHeaderValue? RetryAfter { get; set; }
 
     public override string ToString() =>
         FormattableString.Invariant($"ApiResponseException(StatusCode={StatusCode}, Message='{Message}')");

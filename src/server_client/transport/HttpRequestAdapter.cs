@@ -3,17 +3,23 @@ using System.Net;
 namespace Velkin;
 
 /// <summary>
-/// The transport over <see cref="HttpClient"/>. It never logs a credential. It never retries, but the runtime's handler
-/// below it sends a request without a body again, up to three times, when its connection closes before a byte of the
-/// reply; a request sent <c>once</c> is therefore given an empty body, with which the handler never does.
+/// The transport over <see cref="HttpClient"/>. It never logs a credential. Each call of <see cref="SendAsync"/> puts
+/// one request on the wire, so that the retries of a call are all the sends it makes: the runtime's handler below
+/// would send a request without a body again, up to three times, when its connection closes before a byte of the
+/// reply, so every request goes with a body, empty if need be, with which the handler never does. Nor does it follow
+/// a redirect: a redirect is a failed call, since following one would send a claim a second time, or to another
+/// host without its credential, or take that host's answer for the server's.
 /// </summary>
 public sealed class HttpRequestAdapter : IHttpAdapter
 {
     const int FirstServerError = 500;
+    const int TooManyRequests = 429;
+    const int Unavailable = 503;
     const int LongestTimeoutSec = int.MaxValue / 1000;
 
     readonly HttpClient _httpClient;
 
+    /// <param name="httpClient">One whose handler follows no redirect; a redirect that it follows fails the call.</param>
     public HttpRequestAdapter(HttpClient httpClient)
     {
         _httpClient = httpClient;
@@ -29,17 +35,21 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     /// <summary>A transport that may decode compressed replies and may compress the bodies it sends.</summary>
     public static IHttpAdapter WithGzip(bool decompression, bool compression)
     {
-        HttpClientHandler handler = new();
+        HttpClientHandler handler = new() { AllowAutoRedirect = false };
         if (decompression && handler.SupportsAutomaticDecompression)
             handler.AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate;
 
         return new HttpRequestAdapter(new(compression ? new GZipHttpClientHandler(handler) : handler));
     }
 
+    /// <summary>A failure in passing: a lost connection, a server error, or a server that asks the client to slow down.</summary>
     public bool IsTransientException(Exception? e) =>
         e
             is HttpRequestException
-                or ApiResponseException { StatusCode: >= FirstServerError or ApiResponseException.NoStatus };
+                or ApiResponseException
+                {
+                    StatusCode: >= FirstServerError or TooManyRequests or ApiResponseException.NoStatus,
+                };
 
     public async Task<string> SendAsync(
         string method,
@@ -55,8 +65,6 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         ArgumentOutOfRangeException.ThrowIfGreaterThan(timeoutSec, LongestTimeoutSec);
 
         using var request = BuildRequest(method, uri, headers, body);
-        if (once)
-            request.Content ??= new ByteArrayContent([]);
         using CancellationTokenSource timeout = new(TimeSpan.FromSeconds(timeoutSec), Time);
         using var canceller = CancellationTokenSource.CreateLinkedTokenSource(
             timeout.Token,
@@ -69,40 +77,76 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             body is null ? "" : "<body>"
         );
 
-        using var response = await Exchange(
-            request,
-            once ? $"{method} {Secrets.MaskAddress(uri)}" : null,
-            canceller.Token
-        );
+        using var response = await Exchange(request, once, canceller.Token);
         var reply = await response.Content.ReadAsStringAsync(canceller.Token);
         var status = (int)response.StatusCode;
         if (status >= FirstServerError)
-            throw new ApiResponseException(status, reply);
+            throw WithWait(new ApiResponseException(status, reply), response);
 
         Logger?.InfoFormat(
             "Received: status={0}, contents='{1}'",
             NameOf(response.StatusCode),
             Secrets.MaskReply(reply)
         );
-        return response.IsSuccessStatusCode ? reply : throw IHttpAdapterUtil.ReadError(status, reply);
+        if (!response.IsSuccessStatusCode)
+            throw WithWait(IHttpAdapterUtil.ReadError(status, reply), response);
+
+        // A change that the server has made answers with what it made; a page from something in the way does not.
+        if (once && !ApiJson.IsJson(reply))
+            throw new ApiResponseException(
+                status,
+                $"The reply to {Shown(request)} is not JSON, so the change is not known to be made."
+            );
+        return reply;
     }
 
     /// <summary>Sends the request and reads the reply whole, so that a connection that fails half-way fails here.</summary>
-    /// <param name="once">The request as the log shows it, if it may reach the server once at most; else null.</param>
-    async Task<HttpResponseMessage> Exchange(HttpRequestMessage request, string? once, CancellationToken canceller)
+    /// <param name="once">Whether it may reach the server once at most.</param>
+    async Task<HttpResponseMessage> Exchange(HttpRequestMessage request, bool once, CancellationToken canceller)
     {
+        var address = request.RequestUri;
         try
         {
-            return await _httpClient.SendAsync(request, canceller);
+            var response = await _httpClient.SendAsync(request, canceller);
+            if (request.RequestUri != address)
+            {
+                response.Dispose();
+                throw Redirected(address);
+            }
+
+            return response;
         }
-        catch (HttpRequestException error) when (once != null && !IHttpAdapterUtil.NeverReachedServer(error))
+        catch (HttpRequestException error) when (request.RequestUri != address)
+        {
+            // The first hop had an answer, whatever became of the second.
+            throw Redirected(address, error);
+        }
+        catch (HttpRequestException error) when (once && !IHttpAdapterUtil.NeverReachedServer(error))
         {
             throw new HttpRequestException(
                 error.HttpRequestError,
-                $"{once} may have reached the server before the connection failed, so it is not sent again.",
+                $"{Shown(request)} may have reached the server before the connection failed, so it is not sent again.",
                 error
             );
         }
+    }
+
+    static InvalidOperationException Redirected(Uri? address, Exception? cause = null) =>
+        new(
+            $"The HTTP client followed a redirect from {(address is null ? "" : Secrets.MaskAddress(address))}, "
+                + "but the transport needs one that follows none.",
+            cause
+        );
+
+    static string Shown(HttpRequestMessage request) =>
+        $"{request.Method} {(request.RequestUri is { } address ? Secrets.MaskAddress(address) : "")}";
+
+    /// <summary>Keeps the wait that a busy server asks for, which only a call that may be sent again heeds.</summary>
+    static ApiResponseException WithWait(ApiResponseException failure, HttpResponseMessage response)
+    {
+        if (failure.StatusCode is TooManyRequests or Unavailable)
+            failure.RetryAfter = response.Headers.RetryAfter;
+        return failure;
     }
 
     static HttpRequestMessage BuildRequest(string method, Uri uri, IDictionary<string, string> headers, byte[]? body)
@@ -117,8 +161,7 @@ public sealed class HttpRequestAdapter : IHttpAdapter
                 throw new FormatException($"The header '{name}' cannot be sent.");
         }
 
-        if (body is not null)
-            request.Content = new ByteArrayContent(body);
+        request.Content = new ByteArrayContent(body ?? []);
         return request;
     }
 

@@ -11,8 +11,9 @@ public interface IHttpAdapter
     ILogger? Logger { get; set; }
 
     /// <summary>
-    /// Completes with the body of a 2xx reply. Every failure arrives through the task. With <paramref name="once"/>, the
-    /// request goes out again only if it cannot have reached the server, and a failure after it went out says so.
+    /// Completes with the body of a 2xx reply. Every failure arrives through the task, a redirect too. Each call sends
+    /// the request once; with <paramref name="once"/>, a failure after it went out says so, and a 2xx reply whose body
+    /// is not JSON is a failure.
     /// </summary>
     Task<string> SendAsync(
         string method,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wallwright.Tests;
 
 public sealed class StartUpTests : EngineTest
@@ -32,6 +34,50 @@ public sealed class StartUpTests : EngineTest
         RunFrames(2);
 
         Assert.Single(TakeExceptions());
+    }
+
+    [Fact]
+    public void A_warm_up_that_fails_is_logged_by_name_and_the_start_goes_on()
+    {
+        const string Reason = "The typeface file is unreadable.";
+        List<Exception> unobserved = [];
+        EventHandler<UnobservedTaskExceptionEventArgs> heard = (_, failure) =>
+        {
+            if (failure.Exception.InnerExceptions.Any(error => error.Message == Reason))
+                lock (unobserved)
+                    unobserved.Add(failure.Exception);
+        };
+
+        TaskScheduler.UnobservedTaskException += heard;
+        try
+        {
+            StartAndForget(() => throw new InvalidOperationException(Reason));
+            // Whatever task is left unobserved is reported once it has been collected.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            RunFrames();
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= heard;
+        }
+
+        Assert.True(Runtime.IsStartingUp);
+        Assert.Empty(unobserved);
+        var line = Assert.Single(Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Null(line.Exception);
+        Assert.StartsWith("The warm-up of the typefaces failed", line.Message, StringComparison.Ordinal);
+        Assert.Contains(Reason, line.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>Waits for the job to end and keeps no reference to its task, as a host that starts warm-ups does not.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void StartAndForget(Action job)
+    {
+        var task = WarmUp.Start("the typefaces", job);
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        Assert.True(task.IsCompletedSuccessfully);
     }
 
     sealed class Failing : Component

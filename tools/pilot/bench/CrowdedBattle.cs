@@ -56,6 +56,39 @@ sealed class CrowdedBattle
         return turns;
     }
 
+    /// <summary>
+    /// Times the crowd with the processor's prefetch hints and without, by turns, each first in every other round so
+    /// that neither gains from coming second, and gives each round's ratio of the median frame without over that with.
+    /// The hints are on again at the end, whatever happens.
+    /// </summary>
+    public List<double> MeasurePrefetchGain(int monsters, int rounds, int frames)
+    {
+        Resize(monsters, SettleSeconds);
+        List<double> gains = [];
+        try
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                bool withFirst = round % 2 == 0;
+                var first = TimeSteps(frames, prefetch: withFirst);
+                var second = TimeSteps(frames, prefetch: !withFirst);
+                gains.Add(withFirst ? second.Median / first.Median : first.Median / second.Median);
+            }
+        }
+        finally
+        {
+            Prefetch.Enabled = true;
+        }
+
+        return gains;
+    }
+
+    StepFigures TimeSteps(int frames, bool prefetch)
+    {
+        Prefetch.Enabled = prefetch;
+        return TimeSteps(frames);
+    }
+
     void Resize(int monsters, double seconds)
     {
         horde.Size = monsters;

@@ -48,11 +48,16 @@ static class BenchVerb
         Console.Error.WriteLine(
             $"scale_4x of each round: {string.Join(", ", ratios.Select(ratio => $"{ratio:0.##}"))}"
         );
+        var gains = battle.MeasurePrefetchGain(LargeCrowd, ScaleRounds, Math.Max(1, frames / 20)).Order().ToList();
+        Console.Error.WriteLine(
+            $"prefetch_gain_4x of each round: {string.Join(", ", gains.Select(gain => $"{gain:0.##}"))}"
+        );
 
         Print("step_300_ms", steps.Median);
         Print("step_p99_ratio", steps.Percentile99 / steps.Median);
         Print("scale_4x", ratios[ratios.Count / 2]);
         Print("scale_4x_spread", ratios[^1] - ratios[0]);
+        Print("prefetch_gain_4x", gains[gains.Count / 2]);
         Print("pairs_4x", turns.Average(turn => turn.Large.PairsPerStep / turn.Small.PairsPerStep));
         Print(
             "trigger_colliders_per_monster",

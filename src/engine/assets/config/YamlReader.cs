@@ -46,11 +46,10 @@ sealed class YamlReader(string file, string text, ContentProblems problems)
     }
 
     /// <summary>
-    /// Reads a few lines on another thread, so that the parser's own set-up, which every reader of a content load
-    /// would otherwise wait for at once, is done while the host is still defining its scenes and templates.
+    /// Reads a few lines, so that the parser's own set-up, which every reader of a content load would otherwise wait
+    /// for at once, is done while the host is still defining its scenes and templates. A warm-up, for another thread.
     /// </summary>
-    public static void WarmUp() =>
-        Task.Run(() => new YamlReader("", "a: &b !c {d: [1, 'e']}\nf: *b\n", new()).ReadEntries());
+    public static void WarmUp() => new YamlReader("", "a: &b !c {d: [1, 'e']}\nf: *b\n", new()).ReadEntries();
 
     /// <summary>The entries of the file's top-level mapping; none if it cannot be read.</summary>
     public List<MapEntry> ReadEntries()

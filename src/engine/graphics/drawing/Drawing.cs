@@ -32,20 +32,9 @@ public static class Drawing
         return List;
     }
 
-    /// <summary>Starts loading the rasteriser, a first picture and the typefaces on other threads, as each takes a moment.</summary>
-    public static void WarmUp(Sprite firstPicture)
-    {
-        Task.Run(firstPicture.ReadAhead);
-        Task.Run(static () =>
-        {
-            try
-            {
-                Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of);
-            }
-            catch (ContentException)
-            {
-                // A font that is missing is read again by the content load, which names it among the other problems.
-            }
-        });
-    }
+    /// <summary>Loads the rasteriser and parses a picture, which takes a moment the first time. A warm-up.</summary>
+    public static void ReadAhead(Sprite picture) => picture.ReadAhead();
+
+    /// <summary>Loads every weight of the typeface, each of which takes a moment. A warm-up.</summary>
+    public static void LoadTypefaces() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Typeface.Of);
 }

@@ -99,16 +99,11 @@ public static class Art
         });
     }
 
-    /// <summary>Starts parsing every picture on one other thread, which is most of the work of showing a new screen.</summary>
+    /// <summary>Parses every picture, which is most of the work of showing a new screen. A warm-up, for another thread.</summary>
     public static void ReadAhead()
     {
         List<Sprite> sprites = [.. All];
-        Task.Factory.StartNew(
-            () => sprites.ForEach(static sprite => sprite.ReadAhead()),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default
-        );
+        sprites.ForEach(static sprite => sprite.ReadAhead());
     }
 
     static Sprite Use(Sprite sprite)

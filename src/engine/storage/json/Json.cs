@@ -65,20 +65,14 @@ public static class Json
     }
 
     /// <summary>
-    /// Works out on another thread how the records are saved, by saving a new one of each as a store's value, so that
-    /// the first save of one spends no time on the writer's tables or on looking for its name.
+    /// Works out how the records are saved, by saving a new one of each as a store's value, so that the first save of
+    /// one spends no time on the writer's tables or on looking for its name. A warm-up, for another thread.
     /// </summary>
-    public static Task StudyAhead(params Type[] records) =>
-        Task.Factory.StartNew(
-            () =>
-            {
-                foreach (var type in records)
-                    ToBytes<object>(JsonShape.Construct(type));
-            },
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default
-        );
+    public static void StudyAhead(params Type[] records)
+    {
+        foreach (var type in records)
+            ToBytes<object>(JsonShape.Construct(type));
+    }
 
     internal static byte[] Compose(bool indented, Action<Utf8JsonWriter> write)
     {

@@ -52,11 +52,10 @@ public abstract class PathPreview : Component
     public List<PathCell> AStarFindPath(PathCell start, PathCell end) => FindPath(gridBlocked, Directions, start, end);
 
     /// <summary>
-    /// Finds a way across a small grid on another thread, so that the first preview of a run, which the board shows
-    /// in the frame that opens it, does not wait for the search's collections to be compiled.
+    /// Finds a way across a small grid, so that the first preview of a run, which the board shows in the frame that
+    /// opens it, does not wait for the search's collections to be compiled. A warm-up, for another thread.
     /// </summary>
-    public static Task WarmUp() =>
-        Task.Run(() => FindPath(new bool[3, 3], [new(1, 0), new(0, 1), new(-1, 0)], new(0, 0), new(2, 2)));
+    public static void WarmUp() => FindPath(new bool[3, 3], [new(1, 0), new(0, 1), new(-1, 0)], new(0, 0), new(2, 2));
 
     static IEnumerable<PathCell> Neighbours(IReadOnlyList<PathCell> directions, PathCell c) =>
         directions.Select(step => new PathCell(c.x + step.x, c.y + step.y));
