@@ -7,6 +7,8 @@ public sealed class FloatPopupCtrl : Component
 {
     const float EdgeMargin = 24;
     const float SettleSeconds = 0.6f;
+    const float NudgeSeconds = 2.5f;
+    const string FirstThis = "Tutorial/first_this";
 
     /// <summary>The room kept clear around the place that a drag that the hand shows ends at.</summary>
     const float DropSize = 200;
@@ -18,10 +20,13 @@ public sealed class FloatPopupCtrl : Component
 
     Vector2 _offset;
     Routine? _keepDialogAtTarget;
+    Routine? _nudge;
+    string _said = "";
 
     /// <summary>The content is a key under "Tutorial/", or else the hint itself.</summary>
     public void ShowData(string content, SceneObject target, Vector2? offset = null)
     {
+        _nudge?.Stop();
         text.Text = Texts.Find($"Tutorial/{content}") is { Length: > 0 } translated ? translated : content;
         TryShowWithOffset(offset ?? offsetDefault);
         StopCoroutineKeepTarget();
@@ -35,8 +40,23 @@ public sealed class FloatPopupCtrl : Component
         popupElement.show();
     }
 
+    /// <summary>
+    /// The player pressed beside what the hint is about: for a moment it asks them to take that first, and then it
+    /// says again what it said.
+    /// </summary>
+    public void Nudge()
+    {
+        if (!popupElement.Object.ActiveSelf || !popupElement.IsActive)
+            return;
+
+        string said = _nudge is { IsDone: false } ? _said : text.Text;
+        _nudge?.Stop();
+        _nudge = StartRoutine(SayFirstThis(said));
+    }
+
     public void Hide()
     {
+        _nudge?.Stop();
         StopCoroutineKeepTarget();
         popupElement.close();
     }
@@ -64,6 +84,14 @@ public sealed class FloatPopupCtrl : Component
             mainPopup.Object.LocalPosition = Vector2.Clamp(point, -reach, reach);
             yield return Wait.Seconds(TutorialManager.FollowInterval);
         }
+    }
+
+    IEnumerator<Wait> SayFirstThis(string said)
+    {
+        _said = said;
+        text.Text = Texts.Get(FirstThis);
+        yield return Wait.RealSeconds(NudgeSeconds);
+        text.Text = said;
     }
 
     Vector2 PlaceBeside(SceneObject target, UiRect area, Vector2 reach)
