@@ -22,7 +22,7 @@ sealed unsafe class AudioOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
-        using var _ = SoundLibraryMessages.ToLog();
+        using var messages = SoundLibraryMessages.Gather();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -31,8 +31,11 @@ sealed unsafe class AudioOutput : IDisposable
                 GCHandle<Mixer>.ToIntPtr(mixer)
             );
 
-        if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
+        bool opened = stream != null && SDL_ResumeAudioStreamDevice(stream);
+        if (!opened)
             Log.Warning($"Playing without sound: {SDL_GetError()}");
+        if (messages.Heard.Line(opened) is { } line)
+            Log.Info(line);
     }
 
     public void SetPaused(bool paused)

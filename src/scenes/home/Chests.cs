@@ -88,7 +88,14 @@ static class Chests
     {
         glow = Ui.Box("Glow", HomeWiring.Rays(2 * Size)).Inactive();
         claimed = Ui.Icon("icons/check", 60).Named("Claimed").Pin(Anchor.BottomRight, -10, 0).Inactive();
-        preview = cells.Padded(20).On(Ui.Paper()).Named("Preview").Pin(Anchor.Bottom, 0, Size + 8).Inactive();
+        var bubble = new Bubble();
+        preview = cells
+            .Padded(20)
+            .On(Ui.Paper())
+            .Named("Preview")
+            .Pin(Anchor.Bottom, 0, Size + 8)
+            .With(bubble)
+            .Inactive();
         preview.Hearing(ClosePreviews, preview, HomeWiring.Hide);
         var look = new ChestLook
         {
@@ -98,7 +105,9 @@ static class Chests
             claimed = claimed,
         };
         var figure = Ui.Box("Figure").With(new RigImage { Figure = look.closed }, look);
-        return Ui.Box(name, glow, figure, claimed, preview).Sized(Size).Clickable();
+        var chest = Ui.Box(name, glow, figure, claimed, preview).Sized(Size).Clickable();
+        bubble.Opener = chest;
+        return chest;
     }
 }
 

@@ -30,7 +30,7 @@ sealed class HeroCard : Component
                     .Named("Locked")
                     .Holding(
                         Ui.Icon("icons/lock", 84).Pin(Anchor.Centre, 0, -4),
-                        Ui.Small("Heroes/Unlocks_After").AcrossBottom(68, 8),
+                        Ui.Small("Heroes/Unlocks_At").AcrossBottom(68, 8),
                         Ui.Body().Tinted(Palette.Light(Tone.Gold)).AcrossBottom(22, 8).Grab(out card.txtLevelUnlock)
                     )
                     .As(out card.cardLock),

@@ -43,8 +43,14 @@ public static partial class Ui
     public static SceneObject Background(string art) =>
         Node("Background").With(new Image { Sprite = Art.Get(art) }).Fill();
 
-    /// <summary>Dims all that is behind it and stops the pointer.</summary>
-    public static SceneObject Backdrop() => Blocker("Backdrop").Tinted(Palette.Dim);
+    /// <summary>
+    /// Dims all that is behind it and stops the pointer: the back of a popup. Its showing cancels a press or drag under
+    /// way, so that what the player held goes back rather than landing on what the popup hides.
+    /// </summary>
+    public static SceneObject Backdrop() => Shade().With(new Cover());
+
+    /// <summary>Dims all that is behind it and stops the pointer, but leaves a press under way alone.</summary>
+    public static SceneObject Shade() => Blocker("Backdrop").Tinted(Palette.Dim);
 
     /// <summary>Stops the pointer without being seen.</summary>
     public static SceneObject Blocker(string name = "Blocker") =>

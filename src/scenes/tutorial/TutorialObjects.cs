@@ -17,7 +17,8 @@ public static class TutorialObjects
         var manager = new TutorialManager { tutorials = Assets.All<Tutorial>(folder) };
         return Ui.Box(
                 "Tutorial",
-                Ui.Backdrop()
+                // The dim only spotlights what the guide points at, which the player may be holding.
+                Ui.Shade()
                     .Named("Dim")
                     .Tinted(Palette.Dim.WithAlpha(0.5f))
                     .Inactive()

@@ -50,6 +50,47 @@ public sealed class PointerTests : UiTest
         Assert.Equal((expected, false), (Heard, Input.PointerHeld));
     }
 
+    [Theory]
+    [InlineData(0, "down:Icon cancelled-up")]
+    [InlineData(400, "down:Icon begin drag cancelled-end cancelled-up")]
+    public void A_popup_that_opens_over_a_press_cancels_it_as_the_loss_of_focus_does(float travel, string expected)
+    {
+        Box("List", 500, 500)
+            .With(new DragSpy(heard))
+            .Holding(Box("Row").With(new PressSpy(heard)).Holding(Box("Icon")))
+            .Place(Root);
+        var popup = Box("Popup", 0, 0).Holding(Box("Backdrop", 2000, 2000).With(new Cover())).Inactive().Place(Root);
+        var end = Middle + new Vector2(travel, 0);
+
+        Play(PointerDown(Middle), PointerMove(end));
+        popup.SetActive(true);
+        Play(PointerMove(Middle), PointerUp(Middle));
+        popup.SetActive(false);
+        Tap(Middle);
+
+        Assert.Equal($"{expected} down:Icon up click", Heard);
+    }
+
+    [Fact]
+    public void A_popup_opened_by_a_click_or_over_its_own_press_leaves_that_press_whole()
+    {
+        var popup = Box("Popup", 0, 0).Holding(Box("Backdrop", 2000, 2000).With(new Cover())).Inactive();
+        var button = new Button();
+        button.Clicked.Add(() => popup.SetActive(true));
+        Box("Open").With(button, new PressSpy(heard)).Place(Root);
+        popup.Place(Root);
+        var inside = Box("Inside").With(new PressSpy(heard)).Place(popup);
+
+        Tap(Middle);
+        Assert.True(popup.IsActive);
+        Play(PointerDown(Middle));
+        popup.SetActive(false);
+        popup.SetActive(true);
+        Play(PointerUp(Middle));
+
+        Assert.Equal(("down:Open up click down:Inside up click", true), (Heard, inside.IsActive));
+    }
+
     [Fact]
     public void Quick_taps_all_arrive_but_a_release_elsewhere_or_while_switched_off_is_no_click()
     {

@@ -80,8 +80,12 @@ public sealed class PlacementTests : BoardTest
         Assert.Equal((".....#...", 1), (Rows[1], released));
     }
 
-    [Fact]
-    public void A_shape_whose_release_is_lost_goes_back_to_the_tray_and_a_forced_drop_waits_for_a_real_release()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shape_whose_release_is_lost_goes_back_to_the_tray_and_a_forced_drop_waits_for_a_real_release(
+        bool byPopup
+    )
     {
         OpenBoard(0, "Post");
         int released = 0;
@@ -90,7 +94,10 @@ public sealed class PlacementTests : BoardTest
         forwarder.onDragWithOutEvent = () => released++;
 
         Hold(0, 0, 3);
-        Input.Feed(InputEvent.PointerCancel());
+        if (byPopup)
+            LetGoUnderAPopup();
+        else
+            Input.Feed(InputEvent.PointerCancel());
         Pilot.Wait(0.6);
         Assert.Equal((".........", ".........", 0, null), (Rows[0], Rows[1], released, Maze.currentShape));
         Assert.True(Shapes[0].Object.LocalPosition.Length() < 0.01f);
@@ -201,4 +208,14 @@ public sealed class PlacementTests : BoardTest
             .At(start.X, start.Y)
             .With(new CustomPathAgent { MaxSpeed = 8, Destination = goal }, new CustomEnemyGridGraph())
             .Place(BottomAligner.Instance.Object);
+
+    /// <summary>A message opens over the held shape, and the player lets go on it and then closes it.</summary>
+    void LetGoUnderAPopup()
+    {
+        World.Find<GameGlobalManager>()!.ShowPopupNoAds();
+        Pilot.RunFrames(2);
+        Pilot.Release();
+        Pilot.Wait(0.3);
+        Pilot.Tap("MessageOk");
+    }
 }

@@ -15,28 +15,36 @@ public abstract class FightTest : BoardTest
     /// <summary>Builds two long walls on the first stage and places one of each hero of the team.</summary>
     protected void Deploy(params string[] team)
     {
+        BuildWalls(team);
+        for (int card = 0; card < team.Length; card++)
+            PlaceHero(card);
+    }
+
+    /// <summary>Builds those walls with the team in the build bar, and places nobody.</summary>
+    protected void BuildWalls(params string[] team)
+    {
         Profile.Data.heroesData.SetSelectedHeroes([.. team.Select(hero => $"hero_{hero}")]);
         OpenBoard();
         FillRow(0, 1, gaps: 8);
         FillRow(1, 3, gaps: 0);
         Build();
-        for (int card = 0; card < team.Length; card++)
-            PlaceHero(card);
     }
 
     /// <summary>Drags a card of the build bar onto the free wall nearest the approach to the castle.</summary>
     protected void PlaceHero(int card)
     {
-        var spot = World
+        Pilot.Drag($"HeroCard{card}", Camera.Main!.WorldToScreen(NearestFreeSpot().Object.Position));
+        Pilot.RunFrames(2);
+    }
+
+    protected static Tower NearestFreeSpot() =>
+        World
             .FindAll<WallUnit>()
             .Select(wall => wall.Object.GetInChildren<Tower>())
             .OfType<Tower>()
             .Where(tower => tower.IsFree)
             .OrderBy(tower => Vector2.Distance(tower.Object.Position, new(0, -2)))
             .First();
-        Pilot.Drag($"HeroCard{card}", Camera.Main!.WorldToScreen(spot.Object.Position));
-        Pilot.RunFrames(2);
-    }
 
     protected void StartWaves()
     {

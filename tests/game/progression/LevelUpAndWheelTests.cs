@@ -23,6 +23,28 @@ public sealed class LevelUpAndWheelTests : FightTest
     }
 
     [Fact]
+    public void A_level_up_that_opens_under_a_dragged_hero_sends_it_back_to_its_card()
+    {
+        BuildWalls("archer", "frost");
+        PlaceHero(0);
+        StartWaves();
+        var card = Pilot.Find("HeroCard1");
+        var (home, spot) = (card.Position, NearestFreeSpot());
+
+        Pilot.Press("HeroCard1");
+        Pilot.MoveTo(Camera.Main!.WorldToScreen(spot.Object.Position));
+        Assert.True(World.Find<SelectHeroDrag>()!.curTowerPrefab.Exists());
+        GainLevel();
+        Pilot.Release();
+        Pilot.RunFrames(2);
+        Assert.Equal((false, 1), (World.Find<SelectHeroDrag>()!.curTowerPrefab.Exists(), Heroes.Count));
+
+        Pilot.Tap("Card1");
+        Pilot.Wait(0.5);
+        Assert.Equal((true, 1, home), (spot.IsFree, Heroes.Count, card.Position));
+    }
+
+    [Fact]
     public void With_nothing_to_offer_neither_a_level_nor_a_boss_stops_the_battle()
     {
         Deploy("archer");

@@ -114,6 +114,32 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
         Assert.True(Pilot.CanTap(card));
     }
 
+    [Fact]
+    public void A_hero_taken_up_beside_the_one_that_the_guide_points_at_gets_a_word_and_stays_on_its_card()
+    {
+        var follower = new TutorialFollower(Pilot);
+        while (!Pilot.IsVisible("HeroCard0"))
+            follower.MakeMove();
+        Pilot.WaitUntil(() => TutorialManager.Instance?.ShownDrag != null);
+        Pilot.Wait(1);
+        var hint = TutorialManager.Instance!.floatPopupCtrl.text;
+        string said = hint.Text;
+        var spot = Camera.Main!.WorldToScreen(TutorialManager.Instance.ShownDrag!.Value.To.Position);
+        int built = LevelUpManager.Instance.listTower.Count;
+
+        Pilot.Press(Pilot.Find("HeroCard2").Rect.ScreenRect.Centre);
+        Pilot.MoveTo(spot);
+        Pilot.Release();
+        Assert.Equal(
+            ("One at a time - first the one I point at!", 0),
+            (hint.Text, LevelUpManager.Instance.listTower.Count - built)
+        );
+        Pilot.Wait(3);
+        Assert.Equal(said, hint.Text);
+
+        follower.Finish();
+    }
+
     /// <summary>What the player holds, energy included, by item.</summary>
     static Dictionary<string, int> Holdings() =>
         Player

@@ -9,6 +9,7 @@ sealed class PointerRouter : EngineService
     Vector2 pressPosition;
     Vector2 lastPosition;
     bool isDragging;
+    bool covered;
 
     public bool Enabled { get; set; } = true;
 
@@ -16,6 +17,10 @@ sealed class PointerRouter : EngineService
     {
         if (phase != FramePhase.Input)
             return;
+
+        // A cover that came up since the last input ends the press before anything of this frame's input reaches it.
+        if (covered && pressHit != null)
+            Cancel();
 
         var position = Input.PointerPosition;
         if (Enabled && Input.Wheel != 0)
@@ -28,6 +33,16 @@ sealed class PointerRouter : EngineService
             Release(position);
         if (Input.PointerCancelled && pressHit != null)
             Cancel();
+    }
+
+    /// <summary>
+    /// A cover has come up over the screen. The press under way ends as a cancel at the next input, rather than here, so
+    /// that a popup opened by the handler of a release does not turn that very release into a cancel.
+    /// </summary>
+    public void CoverShown(SceneObject popup)
+    {
+        if (pressHit is { } hit && !hit.IsInside(popup))
+            covered = true;
     }
 
     static void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> call)
@@ -121,7 +136,7 @@ sealed class PointerRouter : EngineService
     void Forget()
     {
         pressHit = pressed = dragged = null;
-        isDragging = false;
+        isDragging = covered = false;
     }
 
     PointerEvent EventAt(Vector2 position, SceneObject? hit) =>

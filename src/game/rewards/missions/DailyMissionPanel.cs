@@ -22,6 +22,8 @@ public sealed class DailyMissionPanel : Component
     bool timerIsRunning;
     DateTime target;
     int renewalsShown;
+    bool sortsWhenRewarded;
+    ClaimRewardPanel? rewardPopup;
 
     public void UpdateUI()
     {
@@ -29,13 +31,22 @@ public sealed class DailyMissionPanel : Component
             return;
 
         renewalsShown = manager.Renewals;
+        sortsWhenRewarded = false;
         manager.CheckMissionReach();
         EnableOverlay(false);
         missionListScrollView.ScrollToStart();
         listMissionItem.ShowEach(manager.GetListMission(), itemPrefab, parentTransform, ShowMission);
-        txtPoint.Text = $"{MissionManager.Points}";
-        imgProgression.FillAmount = MissionManager.Points / FullPoints;
-        listMissionRewards.ForEach(static milestone => milestone.UpdateUI());
+        ShowPoints();
+    }
+
+    /// <summary>
+    /// A row was claimed and has shown it. The rows keep their places while the reward is on screen, so that a tap
+    /// meant for the row below still finds it there; they take their order again once the reward has gone.
+    /// </summary>
+    public void ShowClaim()
+    {
+        ShowPoints();
+        sortsWhenRewarded = true;
     }
 
     public void SetCountdownToSpecificTime()
@@ -76,6 +87,9 @@ public sealed class DailyMissionPanel : Component
             return;
         }
 
+        if (sortsWhenRewarded && !IsRewardShown)
+            UpdateUI();
+
         if (!timerIsRunning)
             return;
 
@@ -88,6 +102,17 @@ public sealed class DailyMissionPanel : Component
 
     /// <summary>The clock of the missions' reset, so that a clock wound back moves neither the countdown nor the reset.</summary>
     static DateTime Now => MissionManager.Instance?.listMission.TimeNow ?? GameClock.CalendarNow;
+
+    bool IsRewardShown =>
+        (rewardPopup = rewardPopup.OrNull() ?? World.Find<ClaimRewardPanel>()) is { } popup
+        && popup.content.Object.IsActive;
+
+    void ShowPoints()
+    {
+        txtPoint.Text = $"{MissionManager.Points}";
+        imgProgression.FillAmount = MissionManager.Points / FullPoints;
+        listMissionRewards.ForEach(static milestone => milestone.UpdateUI());
+    }
 
     void ShowMission(MissionItemUI row, MissionData mission)
     {

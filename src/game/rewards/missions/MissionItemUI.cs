@@ -32,8 +32,12 @@ public sealed class MissionItemUI : Component
 
     public void OnClaim()
     {
-        _missionData?.Collect();
-        _panel?.UpdateUI();
+        if (_missionData is not { } mission)
+            return;
+
+        mission.Collect();
+        UpdateUI(mission);
+        _panel?.ShowClaim();
         MissionManager.Instance?.CountRewards();
     }
 }

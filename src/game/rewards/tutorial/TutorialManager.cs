@@ -132,7 +132,14 @@ public sealed partial class TutorialManager
     public Routine DoDelayActionRealTime(float delay, Action action) => DoDelayAction(delay, action);
 
     // The board hears what lands on the tutorial's canvas, so that a shape can be dragged across it.
-    public void OnPointerDown(PointerEvent pointer) => Board?.OnPointerDown(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Board?.OnPointerDown(pointer);
+        // A press on the dim missed what the guide has lifted out of it, as a third hero taken up while she points at
+        // the first: she says so, rather than let the press come to nothing without a word.
+        if (pointer.Hit == backgroundHighlight)
+            floatPopupCtrl.Nudge();
+    }
 
     public void OnPointerUp(PointerEvent pointer) => Board?.OnPointerUp(pointer);
 

@@ -36,8 +36,10 @@ public sealed class HeroCardUI : Component
     public void UpdateUILocked()
     {
         ShowFace(unlocked: false);
+        // The row counts levels from 0, as the save does, and the player sees them from 1: a hero of level 2 opens
+        // when the top bar reads Lv.3.
         if (_towerItem != null)
-            txtLevelUnlock.Text = $"Lv.{_towerItem.unlockLevel}";
+            txtLevelUnlock.Text = $"Lv.{_towerItem.unlockLevel + 1}";
     }
 
     /// <summary>Opens the hero's detail or, while another hero waits for a place, gives that one this hero's.</summary>

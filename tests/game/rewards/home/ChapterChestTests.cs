@@ -31,6 +31,31 @@ public sealed class ChapterChestTests : HomeTest
     }
 
     [Fact]
+    public void A_bubble_closes_at_a_press_anywhere_else_and_that_press_still_does_its_work()
+    {
+        Win(stage: 0);
+        Restart();
+        Tap("NextStage");
+        Pilot.Wait(1);
+        var arrow = Pilot.Find("PreviousStage").Rect.ScreenRect.Centre;
+
+        Tap("Chest1");
+        Assert.True(Pilot.Find("Chest1/Preview").Rect.ScreenRect.Contains(arrow));
+        Pilot.Tap(arrow);
+        Pilot.Wait(1);
+        Assert.Equal((false, 0), (Pilot.IsVisible("Preview"), StageShown()));
+
+        Tap("NextStage");
+        Pilot.Wait(1);
+        Tap("Chest1", "Chest1");
+        Assert.False(Pilot.IsVisible("Preview"));
+        Tap("Chest1", "Chest2");
+        Assert.Equal((false, true), (Pilot.IsVisible("Chest1/Preview"), Pilot.IsVisible("Chest2/Preview")));
+        Pilot.Tap(new Vector2(540, 1300));
+        Assert.False(Pilot.IsVisible("Preview"));
+    }
+
+    [Fact]
     public void A_chapter_without_rows_is_locked_and_cannot_pay_another_chapters()
     {
         Win(stage: 0);
@@ -101,6 +126,8 @@ public sealed class ChapterChestTests : HomeTest
 
     static VisualItem Cell() =>
         ItemCards.RewardSlot().GetAllInChildren<VisualItem>()[0].Object.Copy().Require<VisualItem>();
+
+    static int StageShown() => Only<HomeMainPanel>().stageScroll.Index;
 
     static StageSave Win(int stage)
     {

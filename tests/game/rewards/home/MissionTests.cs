@@ -40,6 +40,23 @@ public sealed class MissionTests : HomeTest
     }
 
     [Fact]
+    public void A_claimed_row_keeps_its_place_until_its_reward_has_gone()
+    {
+        Bus.Raise(new UpgradeEquipEvent());
+        Tap("Controls/Missions");
+        var before = Rows();
+
+        Tap("ClaimMission");
+        Assert.Equal(before, Rows());
+        Assert.True(Pilot.IsVisible("TakeRewards"));
+        Tap("TakeRewards");
+        Pilot.Wait(1);
+        Assert.Equal((before[0], before[1]), (Rows()[^1], Rows()[0]));
+        Tap("ClaimMission", "TakeRewards");
+        Assert.Equal(40, Held("mission_point"));
+    }
+
+    [Fact]
     public void The_same_day_keeps_the_progress_and_another_starts_over()
     {
         Bus.Raise(new EnemyDieEvent());
@@ -190,4 +207,12 @@ public sealed class MissionTests : HomeTest
 
         Assert.Equal(1, heard);
     }
+
+    /// <summary>The missions' rows from the top, by what they ask.</summary>
+    static List<string> Rows() =>
+        [
+            .. Only<DailyMissionPanel>()
+                .parentTransform.GetAllInChildren<MissionItemUI>()
+                .Select(static row => row.txtDescription.Text),
+        ];
 }

@@ -31,6 +31,21 @@ public sealed class HeroScreenTests : HomeTest
     }
 
     [Fact]
+    public void A_locked_hero_names_the_level_that_the_top_bar_will_show_when_it_opens()
+    {
+        Tap("HeroesTab");
+        string opensAt = Card("hero_crossbow").txtLevelUnlock.Text;
+        var locked = Card("hero_crossbow").cardLock;
+        Assert.Equal((true, "Opens at"), (locked.ActiveSelf, locked.GetInChildren<Label>()!.Text));
+
+        Profile.Currency.playerLevel = HeroManager.Hero("hero_crossbow").unlockLevel;
+        Profile.Save();
+        Restart();
+        Tap("HeroesTab");
+        Assert.Equal((opensAt, false), (Only<LevelUserUI>().levelText.Text, Card("hero_crossbow").cardLock.ActiveSelf));
+    }
+
+    [Fact]
     public void A_hero_at_the_end_of_the_price_table_levels_no_further()
     {
         var wren = HeroManager.Hero("hero_archer");
@@ -155,4 +170,11 @@ public sealed class HeroScreenTests : HomeTest
         Hold("exp", Database.levelRewardConfigVariable.Value.levelRewardSlots[level - 1].expTotal);
         Tap("CloseLevelUp");
     }
+
+    /// <summary>The hero's card in the collection, below the team.</summary>
+    static HeroCardUI Card(string hero) =>
+        Assert.Single(
+            World.FindAll<HeroCardUI>(),
+            card => card.heroId == hero && card.Object.GetInParents<SelectHeroesPanel>() != null
+        );
 }
