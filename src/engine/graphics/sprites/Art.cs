@@ -10,7 +10,7 @@ public static class Art
     [SharedAcrossRuns(
         "The pictures of a content folder, which no run writes; a sprite only parses its file, once, safely."
     )]
-    static readonly ConcurrentDictionary<string, SortedList<string, Sprite>> catalogues = new();
+    static readonly ConcurrentDictionary<string, Pictures> catalogues = new();
 
     /// <summary>Every picture, in order of path.</summary>
     public static IEnumerable<Sprite> All => Catalogue.Values;
@@ -18,7 +18,9 @@ public static class Art
     internal static IEnumerable<string> MissingPaths => Runtime.Service<Lookups>().Missing;
     internal static IEnumerable<string> UnusedPaths => Catalogue.Keys.Except(Runtime.Service<Lookups>().Used);
 
-    static SortedList<string, Sprite> Catalogue =>
+    static SortedList<string, Sprite> Catalogue => Folder.Sprites;
+
+    static Pictures Folder =>
         catalogues.GetOrAdd(Runtime.IsRunning ? Runtime.Options.ContentFolder : shippedContent, ListFiles);
 
     public static Sprite Get(string path)
@@ -90,12 +92,13 @@ public static class Art
     /// </remarks>
     internal static Task<List<ContentProblem>> FindFaultsAside()
     {
-        Sprite[] sprites = [.. Catalogue.Values];
+        var folder = Folder;
+        Sprite[] sprites = [.. folder.Sprites.Values];
         return Task.Run(() =>
         {
             var faults = new ContentProblem?[sprites.Length];
             Parallel.For(0, sprites.Length, i => faults[i] = sprites[i].Fault);
-            return (List<ContentProblem>)[.. faults.OfType<ContentProblem>()];
+            return (List<ContentProblem>)[.. folder.Refused, .. faults.OfType<ContentProblem>()];
         });
     }
 
@@ -121,21 +124,59 @@ public static class Art
     static string[] Targets(string path) =>
         Runtime.IsRunning && Runtime.Service<Aliases>().Targets.TryGetValue(path, out var targets) ? targets : [path];
 
-    static SortedList<string, Sprite> ListFiles(string contentFolder)
+    /// <summary>
+    /// Lists the pictures of content/art. A folder that is a link is followed only while it stays inside the content
+    /// folder, and a link back to a folder that holds it is not followed again; a picture that is itself a link is
+    /// listed, and refused by its file if it leads outside.
+    /// </summary>
+    static Pictures ListFiles(string contentFolder)
     {
-        SortedList<string, Sprite> sprites = new(StringComparer.Ordinal);
+        Pictures pictures = new(new(StringComparer.Ordinal), []);
         string root = Path.Combine(contentFolder, "art");
         if (!Directory.Exists(root))
-            return sprites;
+            return pictures;
 
-        foreach (string file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+        string realContent = RealPath.Of(contentFolder);
+        ListFolder(new(root, realContent, pictures), root, RealPath.Of(root), []);
+        return pictures;
+    }
+
+    static void ListFolder(Listing listing, string folder, string real, List<string> holders)
+    {
+        string place = Path.GetRelativePath(listing.Root, folder).Replace('\\', '/');
+        if (!RealPath.IsWithin(real, listing.RealContent))
         {
-            string path = Path.GetRelativePath(root, file)[..^".svg".Length].Replace('\\', '/');
-            sprites[path] = new(path, new(file));
+            string shown = place == "." ? "art" : $"art/{place}";
+            listing.Pictures.Refused.Add(
+                new(new(shown, 1), $"The folder is a link to {real}, outside the content folder.")
+            );
+            return;
         }
 
-        return sprites;
+        if (holders.Contains(real))
+            return;
+
+        foreach (string file in Directory.EnumerateFiles(folder, "*.svg"))
+        {
+            string path = Path.GetRelativePath(listing.Root, file)[..^".svg".Length].Replace('\\', '/');
+            listing.Pictures.Sprites[path] = new(path, new(file, listing.RealContent));
+        }
+
+        holders.Add(real);
+        foreach (var inside in new DirectoryInfo(folder).EnumerateDirectories())
+        {
+            string realInside =
+                inside.LinkTarget == null ? Path.Combine(real, inside.Name) : RealPath.Of(inside.FullName);
+            ListFolder(listing, inside.FullName, realInside, holders);
+        }
+
+        holders.RemoveAt(holders.Count - 1);
     }
+
+    /// <summary>The pictures of one content folder, and the folders among them that were refused.</summary>
+    sealed record Pictures(SortedList<string, Sprite> Sprites, List<ContentProblem> Refused);
+
+    sealed record Listing(string Root, string RealContent, Pictures Pictures);
 
     sealed class Lookups : EngineService
     {
