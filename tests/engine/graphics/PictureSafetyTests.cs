@@ -15,6 +15,7 @@ public sealed class PictureSafetyTests : ContentTest
     readonly LoopbackServer server = new(_ => LoopbackReply.Silence);
     readonly string outside;
     readonly string pipe;
+    bool serverClosed;
 
     public PictureSafetyTests()
     {
@@ -27,7 +28,7 @@ public sealed class PictureSafetyTests : ContentTest
 
     public override void Dispose()
     {
-        server.Dispose();
+        CloseServer();
         base.Dispose();
     }
 
@@ -66,6 +67,7 @@ public sealed class PictureSafetyTests : ContentTest
             ("art/bad/large.svg", 1, "larger than the 524,288"),
             ("art/bad/leak.svg", 1, "outside the content folder"),
             ("art/bad/pipe.svg", 1, "Root element is missing"),
+            ("art/bad/knot.svg", 1, "cannot be read"),
             ("art/borrowed", 1, "outside the content folder"),
         ];
         foreach (var (name, body, _) in bodies)
@@ -78,7 +80,11 @@ public sealed class PictureSafetyTests : ContentTest
         WriteContent("art/bad/large.svg", $"{Head}<!-- {new string('x', SvgFile.LargestFile)} --></svg>");
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "art/bad/leak.svg"), Path.Combine(outside, "secret.svg"));
         MakePipe(Path.Combine(ContentFolder, "art/bad/pipe.svg"));
+        File.CreateSymbolicLink(Path.Combine(ContentFolder, "art/bad/knot.svg"), "knot.svg");
         Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "art/borrowed"), outside);
+        // Folders that link to each other lead nowhere, and hold no picture.
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "art/tangle"), "tangled");
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "art/tangled"), "tangle");
         WriteAllowed();
 
         var problems = Rescued(() => Assert.Throws<ContentException>(() => LoadConfig(""))).Problems;
@@ -121,24 +127,32 @@ public sealed class PictureSafetyTests : ContentTest
     T Rescued<T>(Func<T> action)
     {
         using ManualResetEventSlim done = new();
-        bool rescued = false;
         var rescue = new Thread(() =>
         {
             if (done.Wait(Patience))
                 return;
 
-            // Whatever waits on them is let go, so that the test fails instead of hanging.
-            rescued = true;
-            server.Dispose();
-            foreach (string waiting in Directory.GetFiles(DataFolder, "*pipe*", SearchOption.AllDirectories))
-                new Thread(() => File.WriteAllText(waiting, "")) { IsBackground = true }.Start();
+            // Whatever waits on them is let go, again and again, so that the test fails instead of hanging.
+            CloseServer();
+            do
+            {
+                foreach (string waiting in Directory.GetFiles(DataFolder, "*pipe*", SearchOption.AllDirectories))
+                    new Thread(() => File.WriteAllText(waiting, "")) { IsBackground = true }.Start();
+            } while (!done.Wait(TimeSpan.FromSeconds(1)));
         });
         rescue.Start();
         var result = action();
         done.Set();
         rescue.Join();
-        Assert.False(rescued, "It waited on what a picture refers to.");
+        Assert.False(serverClosed, "It waited on what a picture refers to.");
         return result;
+    }
+
+    void CloseServer()
+    {
+        if (Interlocked.Exchange(ref serverClosed, true))
+            return;
+        server.Dispose();
     }
 
     /// <summary>What may stay: references to the picture's own parts, and links that keep inside the content.</summary>

@@ -137,46 +137,64 @@ public static class Art
             return pictures;
 
         string realContent = RealPath.Of(contentFolder);
-        ListFolder(new(root, realContent, pictures), root, RealPath.Of(root), []);
+        ListFolder(new(root, realContent, pictures), root, null, []);
         return pictures;
     }
 
-    static void ListFolder(Listing listing, string folder, string real, List<string> holders)
+    static void ListFolder(Listing listing, string folder, string? realHolder, List<string> holders)
     {
-        string place = Path.GetRelativePath(listing.Root, folder).Replace('\\', '/');
-        if (!RealPath.IsWithin(real, listing.RealContent))
+        try
         {
-            string shown = place == "." ? "art" : $"art/{place}";
-            listing.Pictures.Refused.Add(
-                new(new(shown, 1), $"The folder is a link to {real}, outside the content folder.")
-            );
-            return;
+            var info = new DirectoryInfo(folder);
+            string real =
+                realHolder != null && info.LinkTarget == null
+                    ? Path.Combine(realHolder, info.Name)
+                    : RealPath.Of(folder);
+            if (!RealPath.IsWithin(real, listing.RealContent))
+            {
+                listing.Refuse(folder, $"The folder is a link to {real}, outside the content folder.");
+                return;
+            }
+
+            if (holders.Contains(real))
+                return;
+
+            foreach (string file in Directory.EnumerateFiles(folder, "*.svg"))
+            {
+                string path = listing.PathOf(file)[..^".svg".Length];
+                listing.Pictures.Sprites[path] = new(path, new(file, listing.RealContent));
+            }
+
+            holders.Add(real);
+            try
+            {
+                foreach (var inside in info.EnumerateDirectories())
+                    ListFolder(listing, inside.FullName, real, holders);
+            }
+            finally
+            {
+                holders.RemoveAt(holders.Count - 1);
+            }
         }
-
-        if (holders.Contains(real))
-            return;
-
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg"))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            string path = Path.GetRelativePath(listing.Root, file)[..^".svg".Length].Replace('\\', '/');
-            listing.Pictures.Sprites[path] = new(path, new(file, listing.RealContent));
+            listing.Refuse(folder, $"The folder cannot be read: {error.Message}");
         }
-
-        holders.Add(real);
-        foreach (var inside in new DirectoryInfo(folder).EnumerateDirectories())
-        {
-            string realInside =
-                inside.LinkTarget == null ? Path.Combine(real, inside.Name) : RealPath.Of(inside.FullName);
-            ListFolder(listing, inside.FullName, realInside, holders);
-        }
-
-        holders.RemoveAt(holders.Count - 1);
     }
 
     /// <summary>The pictures of one content folder, and the folders among them that were refused.</summary>
     sealed record Pictures(SortedList<string, Sprite> Sprites, List<ContentProblem> Refused);
 
-    sealed record Listing(string Root, string RealContent, Pictures Pictures);
+    sealed record Listing(string Root, string RealContent, Pictures Pictures)
+    {
+        public string PathOf(string file) => Path.GetRelativePath(Root, file).Replace('\\', '/');
+
+        public void Refuse(string folder, string reason)
+        {
+            string path = PathOf(folder);
+            Pictures.Refused.Add(new(new(path == "." ? "art" : $"art/{path}", 1), reason));
+        }
+    }
 
     sealed class Lookups : EngineService
     {
