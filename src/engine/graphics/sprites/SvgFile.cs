@@ -50,6 +50,7 @@ sealed class SvgFile
     /// <summary>The root's groups that have a pivot, which is turned to y up.</summary>
     public IEnumerable<(string Name, Vector2 Pivot)> ReadPivots()
     {
+        ThrowIfFaulty();
         foreach (var group in Load().Elements().Where(IsPart))
         {
             float[] pivot = Numbers((string?)group.Attribute("data-pivot"), 2, "data-pivot");
@@ -60,6 +61,7 @@ sealed class SvgFile
     /// <summary>The whole document, or one that shows only the named part.</summary>
     public string ReadMarkup(string? partName)
     {
+        ThrowIfFaulty();
         if (partName == null)
         {
             using var text = new StreamReader(Open());
@@ -77,6 +79,16 @@ sealed class SvgFile
     }
 
     public override string ToString() => path;
+
+    /// <summary>
+    /// Nothing is parsed that the check has not passed, since the check is what bounds its size and depth. The splash's
+    /// picture is drawn before the content load has looked at it, so it is asked here as well.
+    /// </summary>
+    void ThrowIfFaulty()
+    {
+        if (Fault is var (line, reason))
+            throw new InvalidDataException($"{path}:{line}: {reason}");
+    }
 
     /// <summary>
     /// A reader that resolves nothing: no document type, no entity and no outside file, and no more text than a

@@ -21,15 +21,8 @@ sealed class SvgPicture(SvgFile file, string? partName) : Picture(new(Vector2.Ze
     public override string ToString() => file.ToString();
 
     /// <summary>Keeps only the drawing commands: the parsed document is many times their size.</summary>
-    static SKPicture Record(SvgFile file, string? partName)
-    {
-        // The splash's picture is drawn before the content load has looked at it, so the check is asked here too: it
-        // is what bounds the size and depth of what the parser and the recording go down.
-        if (file.Fault is var (line, reason))
-            throw new InvalidDataException($"{file}:{line}: {reason}");
-
-        return Sandboxed(file.ReadMarkup(partName), file.Header.Size);
-    }
+    /// <remarks>The markup is only given out once the file has passed its check, which bounds what the parser and the recording go down.</remarks>
+    static SKPicture Record(SvgFile file, string? partName) => Sandboxed(file.ReadMarkup(partName), file.Header.Size);
 
     /// <summary>Records markup with every way out of it shut.</summary>
     internal static SKPicture Sandboxed(string markup, Vector2 size)
