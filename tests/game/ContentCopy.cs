@@ -1,6 +1,9 @@
 namespace Wallwright.Tests;
 
-/// <summary>A copy of the shipped content to spoil, with the pictures, sounds and texts linked rather than copied.</summary>
+/// <summary>
+/// A copy of the shipped content to spoil, with the sounds, texts and typeface linked rather than copied. The pictures
+/// are copied, since the game refuses a picture that leads outside its content folder.
+/// </summary>
 public sealed class ContentCopy : IDisposable
 {
     static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content");
@@ -14,13 +17,11 @@ public sealed class ContentCopy : IDisposable
         foreach (string part in Directory.GetDirectories(Shipped))
         {
             string name = Path.GetFileName(part);
-            if (name != "config")
+            if (name is "config" or "art")
+                CopyFolder(part, Path.Combine(Folder, name));
+            else
                 Directory.CreateSymbolicLink(Path.Combine(Folder, name), part);
         }
-
-        var config = Directory.CreateDirectory(Path.Combine(Folder, "config"));
-        foreach (string file in Directory.GetFiles(Path.Combine(Shipped, "config")))
-            File.Copy(file, Path.Combine(config.FullName, Path.GetFileName(file)));
     }
 
     public string Folder { get; }
@@ -53,4 +54,13 @@ public sealed class ContentCopy : IDisposable
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (string folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
 }

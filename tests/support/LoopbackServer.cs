@@ -18,6 +18,7 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentQueue<LoopbackReply> script = new();
     readonly ConcurrentQueue<LoopbackRequest> requests = new();
     readonly ConcurrentQueue<Exception> faults = new();
+    int connections;
 
     public LoopbackServer(Func<LoopbackRequest, LoopbackReply>? respond = null)
     {
@@ -33,6 +34,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Answers, on a pool thread, every request for which no reply is queued. The default is 404.</summary>
     public Func<LoopbackRequest, LoopbackReply> Respond { get; set; }
+
+    /// <summary>How many connections have been accepted, whether or not a request came over them.</summary>
+    public int Connections => Volatile.Read(ref connections);
 
     /// <summary>The requests so far, oldest first. Each is recorded before it is answered.</summary>
     public IReadOnlyList<LoopbackRequest> Requests => [.. requests];
@@ -63,6 +67,7 @@ public sealed class LoopbackServer : IDisposable
             while (true)
             {
                 var socket = await listener.AcceptSocketAsync(stop);
+                Interlocked.Increment(ref connections);
                 _ = Task.Run(() => Serve(socket));
             }
         }

@@ -134,7 +134,10 @@ public sealed class AtlasTests : GraphicsTest
         for (int i = 0; i < 120; i++)
         {
             // To the atlas each is a new picture; a page holds about twenty.
-            passing.Sprite = new(red.Path, new(Path.Combine(DataFolder, "art", "tiles", "red.svg")));
+            passing.Sprite = new(
+                red.Path,
+                new(Path.Combine(DataFolder, "art", "tiles", "red.svg"), RealPath.Of(DataFolder))
+            );
 
             Assert.Equal(["ff0000", "0000ff"], [ColorAt(500, 1200), ColorAt(500, 500)]);
             Assert.InRange(Atlas.Current.Pages.SharedCount, 1, 4);

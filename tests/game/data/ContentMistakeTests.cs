@@ -366,7 +366,7 @@ public sealed class ContentMistakeTests : EngineTest
         );
     }
 
-    /// <summary>Starts the engine on a copy of the shipped configuration and texts, with the edits made.</summary>
+    /// <summary>Starts the engine on a copy of the shipped configuration, texts and pictures, with the edits made.</summary>
     string CopyOfShippedContent(params Edit[] edits)
     {
         string shipped = Path.Combine(AppContext.BaseDirectory, "content");
@@ -374,7 +374,7 @@ public sealed class ContentMistakeTests : EngineTest
         foreach (string folder in Directory.EnumerateDirectories(shipped))
         {
             string name = Path.GetFileName(folder);
-            if (name is "config" or "text")
+            if (name is "config" or "text" or "art")
                 CopyFolder(folder, Path.Combine(copy, name));
             else
                 Directory.CreateSymbolicLink(Path.Combine(copy, name), folder);

@@ -60,6 +60,25 @@ public sealed class ProgramStartTests : IDisposable
         Assert.Contains("Wallwright cannot start", told, StringComparison.Ordinal);
     }
 
+    /// <summary>The splash's own picture is checked like every other before it is drawn.</summary>
+    [Fact]
+    public void A_picture_with_a_web_address_stops_the_start_with_the_content_error_and_asks_the_server_nothing()
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Silence);
+        string splash = Path.Combine(content.Folder, "art", "scenery", "splash.svg");
+        string text = File.ReadAllText(splash);
+        int end = text.LastIndexOf("</svg>", StringComparison.Ordinal);
+        File.WriteAllText(splash, $"{text[..end]}<image href=\"{server.Url("splash.png")}\"/></svg>\n");
+
+        var (exit, told) = Run();
+
+        Assert.Equal(1, exit);
+        Assert.Contains("cannot start, because its content is broken", told, StringComparison.Ordinal);
+        Assert.Contains("art/scenery/splash.svg:", told, StringComparison.Ordinal);
+        Assert.Contains("href may only name a part of this picture", told, StringComparison.Ordinal);
+        Assert.Equal(0, server.Connections);
+    }
+
     (int Exit, string Told) Run()
     {
         var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"))

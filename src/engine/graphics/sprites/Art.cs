@@ -10,7 +10,7 @@ public static class Art
     [SharedAcrossRuns(
         "The pictures of a content folder, which no run writes; a sprite only parses its file, once, safely."
     )]
-    static readonly ConcurrentDictionary<string, SortedList<string, Sprite>> catalogues = new();
+    static readonly ConcurrentDictionary<string, Pictures> catalogues = new();
 
     /// <summary>Every picture, in order of path.</summary>
     public static IEnumerable<Sprite> All => Catalogue.Values;
@@ -18,7 +18,9 @@ public static class Art
     internal static IEnumerable<string> MissingPaths => Runtime.Service<Lookups>().Missing;
     internal static IEnumerable<string> UnusedPaths => Catalogue.Keys.Except(Runtime.Service<Lookups>().Used);
 
-    static SortedList<string, Sprite> Catalogue =>
+    static SortedList<string, Sprite> Catalogue => Folder.Sprites;
+
+    static Pictures Folder =>
         catalogues.GetOrAdd(Runtime.IsRunning ? Runtime.Options.ContentFolder : shippedContent, ListFiles);
 
     public static Sprite Get(string path)
@@ -90,12 +92,13 @@ public static class Art
     /// </remarks>
     internal static Task<List<ContentProblem>> FindFaultsAside()
     {
-        Sprite[] sprites = [.. Catalogue.Values];
+        var folder = Folder;
+        Sprite[] sprites = [.. folder.Sprites.Values];
         return Task.Run(() =>
         {
             var faults = new ContentProblem?[sprites.Length];
             Parallel.For(0, sprites.Length, i => faults[i] = sprites[i].Fault);
-            return (List<ContentProblem>)[.. faults.OfType<ContentProblem>()];
+            return (List<ContentProblem>)[.. folder.Refused, .. faults.OfType<ContentProblem>()];
         });
     }
 
@@ -116,20 +119,76 @@ public static class Art
     static string[] Targets(string path) =>
         Runtime.IsRunning && Runtime.Service<Aliases>().Targets.TryGetValue(path, out var targets) ? targets : [path];
 
-    static SortedList<string, Sprite> ListFiles(string contentFolder)
+    /// <summary>
+    /// Lists the pictures of content/art. A folder that is a link is followed only while it stays inside the content
+    /// folder, and a link back to a folder that holds it is not followed again; a picture that is itself a link is
+    /// listed, and refused by its file if it leads outside.
+    /// </summary>
+    static Pictures ListFiles(string contentFolder)
     {
-        SortedList<string, Sprite> sprites = new(StringComparer.Ordinal);
+        Pictures pictures = new(new(StringComparer.Ordinal), []);
         string root = Path.Combine(contentFolder, "art");
         if (!Directory.Exists(root))
-            return sprites;
+            return pictures;
 
-        foreach (string file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+        string realContent = RealPath.Of(contentFolder);
+        ListFolder(new(root, realContent, pictures), root, null, []);
+        return pictures;
+    }
+
+    static void ListFolder(Listing listing, string folder, string? realHolder, List<string> holders)
+    {
+        try
         {
-            string path = Path.GetRelativePath(root, file)[..^".svg".Length].Replace('\\', '/');
-            sprites[path] = new(path, new(file));
-        }
+            var info = new DirectoryInfo(folder);
+            string real =
+                realHolder != null && info.LinkTarget == null
+                    ? Path.Combine(realHolder, info.Name)
+                    : RealPath.Of(folder);
+            if (!RealPath.IsWithin(real, listing.RealContent))
+            {
+                listing.Refuse(folder, $"The folder is a link to {real}, outside the content folder.");
+                return;
+            }
 
-        return sprites;
+            if (holders.Contains(real))
+                return;
+
+            foreach (string file in Directory.EnumerateFiles(folder, "*.svg"))
+            {
+                string path = listing.PathOf(file)[..^".svg".Length];
+                listing.Pictures.Sprites[path] = new(path, new(file, listing.RealContent));
+            }
+
+            holders.Add(real);
+            try
+            {
+                foreach (var inside in info.EnumerateDirectories())
+                    ListFolder(listing, inside.FullName, real, holders);
+            }
+            finally
+            {
+                holders.RemoveAt(holders.Count - 1);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            listing.Refuse(folder, $"The folder cannot be read: {error.Message}");
+        }
+    }
+
+    /// <summary>The pictures of one content folder, and the folders among them that were refused.</summary>
+    sealed record Pictures(SortedList<string, Sprite> Sprites, List<ContentProblem> Refused);
+
+    sealed record Listing(string Root, string RealContent, Pictures Pictures)
+    {
+        public string PathOf(string file) => Path.GetRelativePath(Root, file).Replace('\\', '/');
+
+        public void Refuse(string folder, string reason)
+        {
+            string path = PathOf(folder);
+            Pictures.Refused.Add(new(new(path == "." ? "art" : $"art/{path}", 1), reason));
+        }
     }
 
     sealed class Lookups : EngineService

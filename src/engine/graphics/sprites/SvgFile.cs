@@ -5,15 +5,33 @@ using System.Xml.Linq;
 namespace Wallwright.Engine;
 
 /// <summary>Reads what the engine needs from one SVG file, each thing when it is first asked for.</summary>
+/// <remarks>
+/// Pictures come with content, which anyone may have written, so a file is only read where it lies inside the content
+/// folder, and only up to a size that no sane picture reaches.
+/// </remarks>
 sealed class SvgFile
 {
+    /// <summary>Eight times the largest shipped picture, and parsed in well under a second.</summary>
+    public const int LargestFile = 512 << 10;
+
+    /// <summary>Twelve times as many as the busiest shipped picture has.</summary>
+    public const int MostElements = 10_000;
+
+    /// <summary>Eight times as deep as the shipped art nests; parsing and drawing go down the tree by recursion.</summary>
+    public const int DeepestNesting = 64;
+
     readonly string path;
+    readonly string contentFolder;
+    readonly Lazy<string> realPath;
     readonly Lazy<(int Line, string Reason)?> fault;
     readonly Lazy<SvgHeader> header;
 
-    public SvgFile(string path)
+    /// <param name="contentFolder">The real path of the content folder, which the file must not lead out of.</param>
+    public SvgFile(string path, string contentFolder)
     {
         this.path = path;
+        this.contentFolder = contentFolder;
+        realPath = new(() => RealPath.Of(path));
         fault = new(FindFault);
 
         // Read on several threads at once: the load's check, the read-ahead and the frame. A failure is not kept, so
@@ -32,7 +50,8 @@ sealed class SvgFile
     /// <summary>The root's groups that have a pivot, which is turned to y up.</summary>
     public IEnumerable<(string Name, Vector2 Pivot)> ReadPivots()
     {
-        foreach (var group in XElement.Load(path).Elements().Where(IsPart))
+        ThrowIfFaulty();
+        foreach (var group in Load().Elements().Where(IsPart))
         {
             float[] pivot = Numbers((string?)group.Attribute("data-pivot"), 2, "data-pivot");
             yield return ((string?)group.Attribute("id") ?? "", new(pivot[0], Header.Size.Y - pivot[1]));
@@ -42,11 +61,15 @@ sealed class SvgFile
     /// <summary>The whole document, or one that shows only the named part.</summary>
     public string ReadMarkup(string? partName)
     {
+        ThrowIfFaulty();
         if (partName == null)
-            return File.ReadAllText(path);
+        {
+            using var text = new StreamReader(Open());
+            return text.ReadToEnd();
+        }
 
         // Other parts stay only as definitions, and only if they name shapes that this one might use.
-        var root = XElement.Load(path);
+        var root = Load();
         var others = root.Elements()
             .Where(group => IsPart(group) && (string?)group.Attribute("id") != partName)
             .ToList();
@@ -57,30 +80,93 @@ sealed class SvgFile
 
     public override string ToString() => path;
 
+    /// <summary>
+    /// Nothing is parsed that the check has not passed, since the check is what bounds its size and depth. The splash's
+    /// picture is drawn before the content load has looked at it, so it is asked here as well.
+    /// </summary>
+    void ThrowIfFaulty()
+    {
+        if (Fault is var (line, reason))
+            throw new InvalidDataException($"{path}:{line}: {reason}");
+    }
+
+    /// <summary>
+    /// A reader that resolves nothing: no document type, no entity and no outside file, and no more text than a
+    /// picture may have.
+    /// </summary>
+    public static XmlReader ReaderOf(TextReader text) => XmlReader.Create(text, Settings());
+
+    static XmlReaderSettings Settings() =>
+        new()
+        {
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+            MaxCharactersInDocument = LargestFile,
+            CloseInput = true,
+        };
+
+    XmlReader OpenReader() => XmlReader.Create(Open(), Settings());
+
+    XElement Load()
+    {
+        using var reader = OpenReader();
+        return XElement.Load(reader);
+    }
+
+    /// <summary>The file's bytes, if it lies inside the content folder and is no larger than a picture may be.</summary>
+    Stream Open()
+    {
+        string real = realPath.Value;
+        if (!RealPath.IsWithin(real, contentFolder))
+            throw new InvalidDataException($"{path}: The picture is a link to {real}, outside the content folder.");
+
+        // A pipe or a device reports no length, as an empty file does. None of them is opened: opening a pipe can wait
+        // for ever and reading a device may never end, and all read as the empty file that they seem to be.
+        long length = new FileInfo(real).Length;
+        if (length == 0)
+            return Stream.Null;
+        if (length > LargestFile)
+        {
+            throw new InvalidDataException(
+                $"{path}: At {length:N0} bytes the picture is larger than the {LargestFile:N0} that one may have."
+            );
+        }
+
+        return new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.Read);
+    }
+
     (int Line, string Reason)? FindFault()
     {
         int line = 1;
         try
         {
-            using var reader = XmlReader.Create(File.OpenRead(path), new() { CloseInput = true });
+            using var reader = OpenReader();
             var place = (IXmlLineInfo)reader;
-            reader.MoveToContent();
-            line = place.LineNumber;
-            if (reader.LocalName != "svg")
-                return (line, $"The file is not an SVG picture: it starts with <{reader.Name}>.");
-
-            _ = Header;
+            var check = new SvgCheck();
             while (reader.Read())
             {
                 line = place.LineNumber;
+                if (reader is { NodeType: XmlNodeType.Element, Depth: 0 } && reader.LocalName != "svg")
+                    return (line, $"The file is not an SVG picture: it starts with <{reader.Name}>.");
+                if (reader is { NodeType: XmlNodeType.Element, Depth: 0 })
+                    _ = Header;
                 if (
                     reader is { NodeType: XmlNodeType.Element, Depth: 1 }
                     && reader.GetAttribute("data-pivot") is { } pivot
                 )
                     Numbers(pivot, 2, "data-pivot");
+                if (check.FaultAt(reader, ref line) is { } reason)
+                    return (line, reason);
             }
 
-            return null;
+            return check.Elements == 0 ? (line, "Root element is missing.") : null;
+        }
+        catch (XmlException error) when (error.Message.Contains("DTD", StringComparison.Ordinal))
+        {
+            return (
+                Math.Max(error.LineNumber, 1),
+                "A picture may have no DOCTYPE, since its entities and definitions could reach outside the picture."
+            );
         }
         catch (XmlException error)
         {
@@ -95,6 +181,10 @@ sealed class SvgFile
                     : error.Message
             );
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (line, $"The picture cannot be read: {error.Message}");
+        }
     }
 
     static bool IsPart(XElement element) => element.Attribute("data-pivot") != null;
@@ -105,7 +195,7 @@ sealed class SvgFile
     {
         try
         {
-            using var reader = XmlReader.Create(File.OpenRead(path), new() { CloseInput = true });
+            using var reader = OpenReader();
             reader.MoveToContent();
             float[] box = Numbers(reader.GetAttribute("viewBox"), 4, "viewBox");
             float[] slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0", 4, "data-slice");

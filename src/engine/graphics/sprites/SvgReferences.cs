@@ -1,0 +1,53 @@
+namespace Wallwright.Engine;
+
+/// <summary>
+/// Finds what in a picture would reach beyond it. A picture may name its own parts ("#id") and nothing else: not a
+/// file, not a web address, not embedded data, since pictures come with content that anyone may have written.
+/// </summary>
+static class SvgReferences
+{
+    const int QuotedLength = 60;
+
+    /// <summary>Why an attribute reaches outside the picture, or null.</summary>
+    public static string? InAttribute(string name, string value)
+    {
+        if (name is "href" or "src" && !IsOwn(value))
+            return $"{name} may only name a part of this picture, as \"#id\", not {Quote(value)}.";
+        return name == "style" ? InStyle(value) : InUrls(value);
+    }
+
+    /// <summary>Why a style sheet or a style attribute reaches outside the picture, or null.</summary>
+    public static string? InStyle(string css)
+    {
+        // An escape can spell a reference that no plain search finds; the shipped art needs none.
+        if (css.Contains('\\'))
+            return "A picture's styles may hold no escapes (\\).";
+        if (css.Contains("@import", StringComparison.OrdinalIgnoreCase))
+            return "A picture's styles may not @import anything.";
+        return InUrls(css);
+    }
+
+    static string? InUrls(string text)
+    {
+        for (
+            int at = text.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = text.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
+        )
+        {
+            string target = text[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\'');
+            if (!IsOwn(target))
+                return $"url() may only name a part of this picture, as url(#id), not {Quote(text[at..])}.";
+        }
+
+        return null;
+    }
+
+    static bool IsOwn(string reference) => reference.Trim() is ['#', not (' ' or ')' or '"' or '\''), ..];
+
+    static string Quote(string text)
+    {
+        string shown = text.Trim();
+        return shown.Length > QuotedLength ? $"\"{shown[..QuotedLength]}...\"" : $"\"{shown}\"";
+    }
+}
