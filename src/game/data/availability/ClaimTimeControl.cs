@@ -9,7 +9,7 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     DateTime writtenLatest;
 
-    /// <summary>The minimum date when nothing readable is stored.</summary>
+    /// <summary>The minimum date when nothing readable is stored. A claim of a year out of reach is mended as it is read.</summary>
     public DateTime LastClaim =>
         StoredClaim() is var stored && stored < GameClock.Latest ? stored : MendFarClaim(stored);
 
@@ -80,12 +80,12 @@ public abstract class ClaimTimeControl : IAvailableControl
     DateTime MendFarClaim(DateTime stored)
     {
         var now = (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(calendar: CountsDays);
-        Log.Warning(
-            $"Mended the counters: the last claim of '{idSave}' was {stored.ToString("u", CultureInfo.InvariantCulture)}, and is now {now.ToString("u", CultureInfo.InvariantCulture)}."
-        );
+        Log.Warning($"Mended the counters: the last claim of '{idSave}' was {Text(stored)}, and is now {Text(now)}.");
         GameDatabase.Instance.SaveData(Key, now.Ticks.ToString(CultureInfo.InvariantCulture));
         return now;
     }
+
+    static string Text(DateTime moment) => moment.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     void StoreClaim(DateTime time)
     {

@@ -15,7 +15,7 @@ public sealed partial class PlayerDataRepair
 
     static void RepairMoments(PlayerData document, List<string> mended)
     {
-        Moment(ref document.idleRewardLastClaim, null, calendar: false, "The last claim of the idle chest", mended);
+        Moment(ref document.idleRewardLastClaim, null, calendar: false, "The last grant of idle loot", mended);
         RepairChestMoments(document.idleRewards, mended);
         RepairEnergyMoments(document.saveInfoEnergy, mended);
         if (document.starterPackDataSave is { } starter)
@@ -44,7 +44,13 @@ public sealed partial class PlayerDataRepair
         if (chest == null)
             return;
 
-        Moment(ref chest.lastDateTimeClaim, chest.timerClock, calendar: false, "The last claim of the chest", mended);
+        Moment(
+            ref chest.lastDateTimeClaim,
+            chest.timerClock,
+            calendar: false,
+            "The last claim of the idle chest",
+            mended
+        );
         foreach (var (index, claim) in chest.claimInfo.Index())
         {
             string what = $"The last count of the idle amount {index}";
