@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wallwright.Tests;
 
 /// <summary>The whole game, with a claim made while the device's clock read a year that the game cannot go by.</summary>
@@ -45,6 +47,59 @@ public sealed class FarClockRestartTests : IDisposable
         Assert.Equal(Database.energySO.maxEnergy, Profile.Inventory.GetQuantity(Database.energyItem));
         Assert.True(((IRewardQuantity)Idle.RewardsList[0]).GetAmount() > 0, "The idle chest gathered nothing.");
         Assert.InRange(missions.TimeNow - countdownFrom, TimeSpan.FromMinutes(120), TimeSpan.FromMinutes(123));
+    }
+
+    [Fact]
+    public void A_save_that_an_older_build_stamped_in_the_clock_s_last_year_lets_every_timer_run_on_today_s_date()
+    {
+        using (var pilot = StartAtHome(RightTime, advanced: true))
+        {
+            Idle.AdvanceClock();
+            Idle.ClaimRewards();
+            Profile.Data.DataSaveDailyGift.SetFirstTimeLogin();
+            Profile.Inventory.RemoveItem(Database.energyItem, Profile.Inventory.GetQuantity(Database.energyItem));
+            Profile.Save();
+            pilot.Wait(1);
+        }
+
+        PinTheSave();
+        var lateEvening = new DateTimeOffset(RightTime.Date.AddHours(23), TimeSpan.Zero);
+        using var next = StartAtHome(lateEvening, advanced: false);
+        var missions = Assets.Get<MissionDataSO>("missions/daily");
+        var gift = Profile.Data.DataSaveDailyGift;
+        var countdownFrom = missions.TimeNow;
+        bool giftAtOnce = gift.IsShowDailyGift();
+        for (int minutes = 0; minutes < 120; minutes += 10)
+        {
+            next.Time.Advance(TimeSpan.FromMinutes(10));
+            next.Wait(1);
+        }
+
+        Idle.AdvanceClock();
+        gift.AdvanceClock();
+        missions.CheckAndReset();
+        Assert.False(giftAtOnce, "The day that the old build stood at paid its gift a second time.");
+        Assert.Equal(Database.energySO.maxEnergy, Profile.Inventory.GetQuantity(Database.energyItem));
+        Assert.True(((IRewardQuantity)Idle.RewardsList[0]).GetAmount() > 0, "The idle chest gathered nothing.");
+        Assert.InRange(missions.TimeNow - countdownFrom, TimeSpan.FromMinutes(120), TimeSpan.FromMinutes(123));
+        Assert.Equal(lateEvening.Date.AddDays(1), missions.lastResetDate.Date);
+        Assert.True(gift.IsShowDailyGift(), "No gift came on the next day.");
+        Assert.Contains(next.Logged, entry => entry.Message.StartsWith("Mended the save: ", StringComparison.Ordinal));
+    }
+
+    /// <summary>The save and the clock's file as the build that let the clock stand at its last moment left them.</summary>
+    void PinTheSave()
+    {
+        string save = Path.Combine(folder, "save.json");
+        var document = JsonNode.Parse(File.ReadAllBytes(save))!;
+        document.AsObject().Remove("$checksum");
+        File.WriteAllText(save, SaveDamage.PinnedStamps(document).ToJsonString());
+
+        var clock = JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder, "clock.json")))!;
+        clock.AsObject().Remove("$checksum");
+        clock["clock"]!["moment"] = "9900-01-01T00:00:00Z";
+        foreach (string file in (string[])["clock.json", "clock.json.bak"])
+            File.WriteAllText(Path.Combine(folder, file), clock.ToJsonString());
     }
 
     Pilot StartAtHome(DateTimeOffset time, bool advanced)

@@ -111,6 +111,21 @@ public sealed class ContentMistakeTests : EngineTest
         new()
         {
             {
+                "a bolt that pierces nothing",
+                [new("heroes.yaml", "pierce: 2, life: 0.45}", "pierce: 0, life: 0.45}")],
+                [new("heroes.yaml", "{key: crossbow,", "crossbow has pierce 0, and needs at least 1.")]
+            },
+            {
+                "a bolt that lasts no time",
+                [new("heroes.yaml", "pierce: 2, life: 0.45}", "pierce: 2, life: 0}")],
+                [new("heroes.yaml", "{key: crossbow,", "A Bolt lasts as many seconds as its life: crossbow has life 0")]
+            },
+            {
+                "a beam that lasts no time",
+                [new("heroes.yaml", "pierce: 0, life: 1}", "pierce: 0, life: 0}")],
+                [new("heroes.yaml", "{key: priest,", "A Beam lasts as many seconds as its life: priest has life 0")]
+            },
+            {
                 "two stages with the same id",
                 [new("stages.yaml", "{id: 1, n: 2,", "{id: 0, n: 2,")],
                 [new("stages.yaml", "{id: 0, n: 2,", "'stages' has two entries whose 'stage_id' is 0.")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 /// <summary>A device clock set to a year that the game clock cannot go by, and put right again.</summary>
@@ -40,6 +42,27 @@ public sealed class FarClockTests : DataTest
         Assert.Equal(energyPoints, Player.SaveInfoEnergy.GetRestEnergyRegeneration(0));
         Assert.Equal(2, ((IRewardQuantity)Idle.RewardsList[0]).GetAmount());
         Assert.InRange(Missions.TimeNow - countdownFrom, TimeSpan.FromMinutes(119), TimeSpan.FromMinutes(121));
+    }
+
+    [Theory]
+    [InlineData(false, 9900)]
+    [InlineData(false, 9999)]
+    [InlineData(true, 9900)]
+    [InlineData(true, 9999)]
+    public void A_claim_limit_stamped_in_a_year_out_of_reach_counts_the_claim_as_made_now(bool daily, int year)
+    {
+        ClaimTimeControl limit = daily
+            ? new LocalDailyAvailableControl { idSave = "far_box", numberDay = 1 }
+            : new LocalItemAvailableControl { idSave = "far_box", timePeriod = 3600 };
+        string stamp = new DateTime(year, 12, 31).Ticks.ToString(CultureInfo.InvariantCulture);
+        Database.SaveData("far_box_lastTimePurchase", stamp);
+
+        Assert.False(limit.IsAvailableCurrent());
+        Assert.InRange(limit.GetRemainTime(), 1, daily ? 86_400 : 3600);
+        Assert.True(WasLogged("Mended the counters: the last claim of 'far_box'"));
+        Time.Advance(TimeSpan.FromDays(1));
+        RunFrames();
+        Assert.True(limit.IsAvailableCurrent(), "The limit still waits on the far year.");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 /// <summary>Values that a save can hold and the content cannot reach, as a hand or a tool may leave them.</summary>
@@ -113,6 +115,65 @@ public sealed class SaveRepairTests : DataTest
             4,
             Logged.Count(entry => entry.Message.StartsWith(Mended + "The idle amount", StringComparison.Ordinal))
         );
+    }
+
+    [Fact]
+    public void Stamps_that_the_clock_cannot_reach_become_the_present_of_their_timers_and_a_far_day_becomes_today()
+    {
+        Load();
+        var far = GameClock.Latest;
+        var lastBelievable = GameClock.Latest.AddSeconds(-1);
+        string today = GameClock.CalendarNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        Player.idleRewardLastClaim = far;
+        Player.idleRewards = new()
+        {
+            lastDateTimeClaim = far,
+            claimInfo =
+            [
+                new()
+                {
+                    timeStartIdle = far,
+                    lastDateTimeCalculate = far,
+                    canClaimAmount = 1,
+                },
+            ],
+        };
+        var energy = Player.SaveInfoEnergy;
+        (energy.lastTimeChangeEnergy, energy.firstTimeLoginEnergyPanel) = (far, far);
+        energy.dailyEnergyHistory = new() { ["9950-06-01"] = 100, [today] = 20 };
+        Player.StarterPackDataSave.timeActive = DateTime.MaxValue;
+        Player.DataResetGoldShop.lastTime = far;
+        Player.DataSaveIdleReward.firstTimeLogin = far;
+        Player.DataSaveDailyGift.firstTimeLogin = lastBelievable;
+        Player.SpeedBoostData.lastResetDate = "9999-12-31";
+        Player.MissionSavedDatas.lastResetDate = long.MaxValue;
+        Database.playerDataVariable.Raise();
+        var before = GameClock.Now;
+
+        RestartGame();
+        Load();
+
+        var chest = Player.idleRewards!;
+        energy = Player.SaveInfoEnergy;
+        DateTime[] mendedStamps =
+        [
+            Player.idleRewardLastClaim,
+            chest.lastDateTimeClaim,
+            chest.claimInfo[0].timeStartIdle,
+            chest.claimInfo[0].lastDateTimeCalculate,
+            energy.lastTimeChangeEnergy,
+            energy.firstTimeLoginEnergyPanel,
+            Player.StarterPackDataSave.timeActive,
+            Player.DataResetGoldShop.lastTime,
+            Player.DataSaveIdleReward.firstTimeLogin,
+            new(Player.MissionSavedDatas.lastResetDate),
+        ];
+        Assert.All(mendedStamps, stamp => Assert.InRange(stamp, before, GameClock.Now));
+        Assert.Equal(lastBelievable, Player.DataSaveDailyGift.firstTimeLogin);
+        Assert.Equal(today, Player.SpeedBoostData.lastResetDate);
+        Assert.Equal(new Dictionary<string, int> { [today] = 100 }, energy.dailyEnergyHistory);
+        Assert.Equal(1, chest.claimInfo[0].canClaimAmount);
+        Assert.Equal(12, Logged.Count(entry => IsMend(entry.Message)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -10,6 +11,8 @@ namespace Wallwright.Piloting;
 public static class SaveDamage
 {
     const string Player = "player_data";
+    const string PinnedMoment = "9900-01-01T00:00:00.0000000";
+    const string PinnedDay = "9900-01-01";
 
     /// <summary>Whether the next start should set the file aside for its backup, or mend it in place.</summary>
     public enum Outcome
@@ -82,6 +85,7 @@ public static class SaveDamage
         Aside("save.json", "a balance past the top", save => Balance(save, 3_000_000_000)),
         Mend("save.json", "an idle amount far past the chest's hours", save => IdleAmount(save, 1e30)),
         Mend("save.json", "one hero five times in a team", TeamOfOne),
+        Mend("save.json", "stamps of the clock's last year", PinnedStamps),
         Mend("GameConfigs.dat", "a volume that is no number", configs => With(configs, "soundVolume", "NaN")),
         Aside("counters.json", "no records", _ => new JsonObject()),
         Aside("counters.json", "a text for a store", _ => JsonValue.Create("counters")),
@@ -250,6 +254,74 @@ public static class SaveDamage
             save[Player]!["idleRewards"] = new JsonObject { ["claimInfo"] = new JsonArray(claim) };
         return save;
     }
+
+    /// <summary>
+    /// The save as a build that let the clock stand at its last moment wrote it: every time that the clock gave, and
+    /// every day named after one, lies in the clock's last year. The last claim of the idle chest is always given, so
+    /// that there is a stamp to mend in every save.
+    /// </summary>
+    public static JsonNode PinnedStamps(JsonNode save)
+    {
+        var player = save[Player]!;
+        Pin(player);
+        player["idleRewardLastClaim"] = PinnedMoment;
+        if (player["missionSavedDatas"] is JsonObject missions && (long?)missions["lastResetDate"] > 0)
+            missions["lastResetDate"] = new DateTime(9900, 1, 1).Ticks;
+        return save;
+    }
+
+    /// <summary>Pins what lies below the node: moments and days that a clock gave, in values and in keys.</summary>
+    static void Pin(JsonNode node)
+    {
+        if (node is JsonArray list)
+        {
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (Pinned(list[i]) is var pinned && pinned != list[i])
+                    list[i] = pinned;
+            }
+            return;
+        }
+
+        if (node is not JsonObject record)
+            return;
+
+        foreach (var (key, value) in record.ToList())
+        {
+            record.Remove(key);
+            string pinnedKey = IsDay(key) ? PinnedDay : key;
+            if (!record.ContainsKey(pinnedKey))
+                record[pinnedKey] = Pinned(value);
+        }
+    }
+
+    static JsonNode? Pinned(JsonNode? node)
+    {
+        if (node is JsonValue value && value.TryGetValue(out string? text))
+        {
+            return IsMoment(text) ? PinnedMoment
+                : IsDay(text) ? PinnedDay
+                : node;
+        }
+
+        if (node != null)
+            Pin(node);
+        return node;
+    }
+
+    /// <summary>A moment that a clock gave; the least date stands for none.</summary>
+    static bool IsMoment(string text) =>
+        DateTime.TryParseExact(
+            text,
+            "yyyy-MM-ddTHH:mm:ss.fffffff",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var moment
+        )
+        && moment.Year >= 2000;
+
+    static bool IsDay(string text) =>
+        DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
     static JsonNode TeamOfOne(JsonNode save)
     {

@@ -44,7 +44,10 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public List<HeroUpgradeUnlock> listHeroUpgradeUnlocks = [];
     public List<HeroLevelUpInfo> ListHeroLevelUpInfo = [];
 
-    /// <summary>Gear rolls bonuses for each hero alone, which its row in abilities.yaml makes.</summary>
+    /// <summary>
+    /// Gear rolls bonuses for each hero alone, which its row in abilities.yaml makes; and the weapon can hit with the
+    /// numbers of the row.
+    /// </summary>
     protected override void OnChecked(ContentReport report)
     {
         if (!report.All<AbilityShooterItem>().Any(ability => ability.IsForHeroAlone(this)))
@@ -52,7 +55,31 @@ public sealed class TowerAbilitySO : BaseAbstractItem
                 this,
                 $"No gear rolls a bonus for {AssetName} alone: add its row to _heroes in content/config/abilities.yaml."
             );
+        CheckWeaponNumbers(report);
     }
+
+    /// <summary>
+    /// A bolt stops after as many hits as its pierce, so one of 0 hits nothing; a bolt flies and a beam shines for its
+    /// life, so one of 0 is gone before it reaches anything. Other weapons read neither as a count or a time, and
+    /// leave them at 0: pierce is then only a share off armour.
+    /// </summary>
+    void CheckWeaponNumbers(ContentReport report)
+    {
+        float pierce = BaseStat(StatType.penetration);
+        float life = BaseStat(StatType.bulletLifeTime);
+        if (weapon == HeroWeapon.Bolt && pierce < 1)
+            report.Add(
+                this,
+                $"A Bolt hits as many monsters as its pierce: {AssetName} has pierce {pierce.ToText()}, and needs at least 1."
+            );
+        if (weapon is HeroWeapon.Bolt or HeroWeapon.Beam && life <= 0)
+            report.Add(
+                this,
+                $"A {weapon} lasts as many seconds as its life: {AssetName} has life {life.ToText()}, and needs more than 0."
+            );
+    }
+
+    float BaseStat(StatType type) => statSO?.listStats.Find(line => line.statType == type)?.baseValue ?? 0;
 
     public float GetNextLevelStatBonus(StatType type) =>
         ListHeroLevelUpInfo.Find(info => info.level == levelHero + 1)?.ModifierOf(type)?.Value ?? 0;

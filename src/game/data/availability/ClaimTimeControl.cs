@@ -9,13 +9,9 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     DateTime writtenLatest;
 
-    /// <summary>The minimum date when nothing readable is stored.</summary>
+    /// <summary>The minimum date when nothing readable is stored. A claim of a year out of reach is mended as it is read.</summary>
     public DateTime LastClaim =>
-        long.TryParse(GameDatabase.Instance.LoadString(Key, "0"), CultureInfo.InvariantCulture, out long ticks)
-        && ticks > 0
-        && ticks <= DateTime.MaxValue.Ticks
-            ? new(ticks)
-            : DateTime.MinValue;
+        StoredClaim() is var stored && stored < GameClock.Latest ? stored : MendFarClaim(stored);
 
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
@@ -68,6 +64,28 @@ public abstract class ClaimTimeControl : IAvailableControl
     /// <summary>The game clock as this control last went by it; changes nothing.</summary>
     protected DateTime Now() =>
         (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(LastClaim, CountsDays);
+
+    DateTime StoredClaim() =>
+        long.TryParse(GameDatabase.Instance.LoadString(Key, "0"), CultureInfo.InvariantCulture, out long ticks)
+        && ticks > 0
+        && ticks <= DateTime.MaxValue.Ticks
+            ? new(ticks)
+            : DateTime.MinValue;
+
+    /// <summary>
+    /// A claim stamped at or past the latest moment the game clock can reach was made while a device clock set far
+    /// ahead was gone by; against the clock it lies in a future that never comes. It counts as made now, once and for
+    /// good: the wait starts over, and nothing is paid for the years between.
+    /// </summary>
+    DateTime MendFarClaim(DateTime stored)
+    {
+        var now = (GameDatabase.Instance.LoadData<TimerClock?>(ClockKey, null) ?? new()).Peek(calendar: CountsDays);
+        Log.Warning($"Mended the counters: the last claim of '{idSave}' was {Text(stored)}, and is now {Text(now)}.");
+        GameDatabase.Instance.SaveData(Key, now.Ticks.ToString(CultureInfo.InvariantCulture));
+        return now;
+    }
+
+    static string Text(DateTime moment) => moment.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     void StoreClaim(DateTime time)
     {

@@ -5,11 +5,12 @@ namespace Wallwright.Data;
 
 /// <summary>
 /// Mends what a save that passed its checksum can still hold and no play can reach: a level, stage or index below
-/// what play starts from or past what the content offers, a hero, stage or rarity that does not exist. Each mend is
+/// what play starts from or past what the content offers, a hero, stage or rarity that does not exist, a time stamp
+/// that no clock the game goes by can reach. Each mend is
 /// logged, and the next save keeps it. What is whole is left alone. Balances have no top but the number's own, where
 /// adding stops, and are only kept from going below nothing.
 /// </summary>
-public sealed class PlayerDataRepair : ProcessDataAfterLoad
+public sealed partial class PlayerDataRepair : ProcessDataAfterLoad
 {
     const int Teams = 5;
 
@@ -49,6 +50,7 @@ public sealed class PlayerDataRepair : ProcessDataAfterLoad
             Within(ref stande.level, 0, baseUpgrades.TopLevel, "The level of the base", mended);
         foreach (var slot in document.equipmentSlotData?.slots ?? [])
             Within(ref slot.level, 0, slotUpgrades.TopLevel, $"The level of the slot {slot.slotID}", mended);
+        RepairMoments(document, mended);
 
         foreach (string sentence in mended)
             Log.Warning($"Mended the save: {sentence}");
