@@ -62,7 +62,14 @@ public static class Assets
     {
         string root = AsPrefix(Path.GetFullPath(Runtime.Options.ContentFolder), Path.DirectorySeparatorChar);
         string file = Path.GetFullPath(path, root);
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllText(file) : null;
+        if (!file.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file))
+            return null;
+
+        // Read as a file of the part of the content that holds it, whose links may not lead out of it.
+        string name = Path.GetRelativePath(root, file);
+        string[] steps = name.Split(Path.DirectorySeparatorChar);
+        string part = steps.Length > 1 ? Path.Join(root, steps[0]) : root;
+        return ContentFiles.ReadText(part, file, name.Replace('\\', '/'));
     }
 
     internal static bool IsTemplateType(Type type) =>

@@ -73,7 +73,8 @@ sealed class SoundLibrary
             .WithNamingConvention(CamelCaseNamingConvention.Instance)
             .WithDuplicateKeyChecking()
             .Build();
-        var parser = new Parser(new StringReader(File.ReadAllText(file)));
+        string shownAs = $"audio/{Path.GetFileName(file)}";
+        var parser = new Parser(new StringReader(ContentFiles.ReadText(Path.GetDirectoryName(file)!, file, shownAs)));
         long line = 1;
         try
         {
@@ -89,9 +90,17 @@ sealed class SoundLibrary
         catch (Exception exception) when (exception is YamlException or FormatException)
         {
             line = (exception as YamlException)?.Start.Line ?? line;
-            var place = new SourcePlace($"audio/{Path.GetFileName(file)}", (int)line);
-            throw new ContentException([new(place, exception.Message)]);
+            var place = new SourcePlace(shownAs, (int)line);
+            throw new ContentException([new(place, Cause(exception).Message)]);
         }
+    }
+
+    /// <summary>The reader wraps what a field could not take in a message that names no field, such as a wave of no kind.</summary>
+    static Exception Cause(Exception exception)
+    {
+        while (exception.InnerException is { } inner)
+            exception = inner;
+        return exception;
     }
 
     void Add(string name, SoundRecipe recipe)

@@ -144,6 +144,61 @@ public sealed class ContentBudgetTests : ContentTest
         AssertAt(cases, error);
     }
 
+    [Fact]
+    public void Files_that_lead_out_of_the_content_or_have_no_end_are_problems_at_their_files()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Whatever lies outside would be a problem at its own line if it were read.
+        var outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside"));
+        string stranger = Path.Combine(outside.FullName, "stranger.yaml");
+        File.WriteAllText(stranger, "not: [valid");
+        File.Copy(stranger, Path.Combine(outside.FullName, "inside.yaml"));
+        WriteContent("config/own.yaml", "a: !Ware {count: 1}");
+        (string File, string Reason)[] cases =
+        [
+            ("config/out.yaml", "leads out of the content folder"),
+            ("config/hop.yaml", "leads out of the content folder"),
+            ("config/twice/out.yaml", "leads out of the content folder"),
+            ("text/en/out.yaml", "leads out of the content folder"),
+            ("audio/out.yaml", "leads out of the content folder"),
+            ("config/folder", "a link to a folder"),
+            ("config/round", "a link to a folder"),
+            ("config/large.yaml", "larger than the 4194304 bytes"),
+        ];
+        Link("config/out.yaml", stranger);
+        Link("config/hop.yaml", "../../outside/stranger.yaml");
+        Link("config/twice/out.yaml", "../hop.yaml");
+        Link("text/en/out.yaml", stranger);
+        Link("audio/out.yaml", stranger);
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "config/folder"), outside.FullName);
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "config/round"), "..");
+        WriteContent("config/large.yaml", "_big: " + new string('x', (int)ContentFiles.LargestText));
+        Link("config/same.yaml", "own.yaml");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", Path.Combine(ContentFolder, "config/pipe.yaml")))
+            made.WaitForExit();
+        WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        // A link that stays inside is read as the file it leads to, and a pipe, which is never opened, as empty.
+        var reported = error.Problems.Where(p => p.Place.File != "config/same.yaml").ToList();
+        Assert.Contains(error.Problems, p => p.Place == new SourcePlace("config/same.yaml", 1));
+        Assert.Equal(
+            cases.Select(c => new SourcePlace(c.File, 0)).OrderBy(p => p.ToString(), StringComparer.Ordinal),
+            reported.Select(p => p.Place).OrderBy(p => p.ToString(), StringComparer.Ordinal)
+        );
+        Assert.All(cases, c => Assert.Contains(c.Reason, reported.Single(p => p.Place.File == c.File).Reason));
+    }
+
+    void Link(string name, string target)
+    {
+        var link = new FileInfo(Path.Combine(ContentFolder, name));
+        link.Directory?.Create();
+        File.CreateSymbolicLink(link.FullName, target);
+    }
+
     /// <summary>Each case is the one problem of its file, at its line.</summary>
     static void AssertAt((string File, string Text, int Line, string Reason)[] cases, ContentException error)
     {
