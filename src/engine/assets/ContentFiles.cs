@@ -56,12 +56,19 @@ static class ContentFiles
     }
 
     /// <summary>The text of a file of the part, given as a path from it; a fault is a content error at the file.</summary>
-    public static string ReadText(string part, string path, string shownAs) =>
-        System.Text.Encoding.UTF8.GetString(Read(part, path, shownAs, LargestText));
+    public static string ReadText(string part, string path, string shownAs)
+    {
+        // As a file read whole: a mark of the encoding at the start is taken off.
+        using var reader = new StreamReader(
+            new MemoryStream(Read(part, path, shownAs, LargestText)),
+            detectEncodingFromByteOrderMarks: true
+        );
+        return reader.ReadToEnd();
+    }
 
     /// <summary>
-    /// The bytes of a file of the part, or none for a file that is missing. Whatever leads out of the part, a pipe or a
-    /// device (which read as empty) and a file past the size are content errors at the file.
+    /// The bytes of a file of the part, or none for a file that is missing. Whatever leads out of the part, a link that
+    /// leads to no file and a file past the size are content errors at the file; a pipe or a device reads as empty.
     /// </summary>
     public static byte[] Read(string part, string path, string shownAs, long largest)
     {
@@ -70,9 +77,12 @@ static class ContentFiles
         if (!StaysInside(part, file))
             throw new ContentException([new(place, "This leads out of the content folder, and is not read.")]);
 
-        var info = new FileInfo(file);
-        if (!info.Exists)
-            return [];
+        bool isLink = new FileInfo(file).LinkTarget != null;
+        string real = isLink ? FinalTarget(file) ?? file : file;
+        if (!File.Exists(real))
+            return isLink ? throw new ContentException([new(place, "This is a link that leads to no file.")]) : [];
+
+        var info = new FileInfo(real);
         if (info.Length > largest)
             throw new ContentException([
                 new(place, $"At {info.Length} bytes it is larger than the {largest} bytes that a content file may be."),
@@ -80,7 +90,7 @@ static class ContentFiles
         if (info.Length == 0)
             return [];
 
-        return ReadBounded(file, largest, place);
+        return ReadBounded(real, largest, place);
     }
 
     /// <summary>Whether the path, with every link on the way followed, lies inside the part.</summary>

@@ -14,7 +14,13 @@ sealed class SoundLibrary
     )]
     static readonly ConcurrentDictionary<string, Lazy<SoundLibrary>> byContentFolder = new();
 
+    [SharedAcrossRuns("What stopped the reading of a content folder's sounds, kept until one of its files changes.")]
+    static readonly ConcurrentDictionary<string, Failure> failures = new();
+
     readonly Dictionary<string, SoundClip> byPath = [];
+
+    /// <summary>The problems that stopped a reading, and the files as they stood then.</summary>
+    sealed record Failure(string Files, IReadOnlyList<ContentProblem> Problems);
 
     SoundLibrary(string folder)
     {
@@ -48,18 +54,59 @@ sealed class SoundLibrary
         });
     }
 
-    /// <summary>A library that could not be read is read again at the next look, which meets its fault once more.</summary>
+    /// <summary>
+    /// A library that could not be read is read again at the next look once a file of it has changed. Until then the
+    /// look meets the same problems without reading: the content load looks up every sound that it names, and a large
+    /// broken file read again at each would hold the start for as many times as long.
+    /// </summary>
     static SoundLibrary Of(string root)
     {
+        string folder = Path.Combine(root, "audio");
+        if (failures.TryGetValue(root, out var failed) && failed.Files == FilesOf(folder))
+            throw new ContentException(failed.Problems);
+
         var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
+        string files = FilesOf(folder);
         try
         {
-            return reading.Value;
+            var library = reading.Value;
+            failures.TryRemove(root, out _);
+            return library;
         }
-        catch
+        catch (Exception error)
         {
             byContentFolder.TryRemove(new(root, reading));
+            if (error is ContentException broken)
+                failures[root] = new(files, broken.Problems);
             throw;
+        }
+    }
+
+    /// <summary>The recipe files with their sizes and times of writing, which change when any of them is edited.</summary>
+    static string FilesOf(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return "";
+
+        return string.Join(
+            '\n',
+            new DirectoryInfo(folder)
+                .EnumerateFiles("*.yaml")
+                .OrderBy(static file => file.Name, StringComparer.Ordinal)
+                .Select(Stamp)
+        );
+    }
+
+    static string Stamp(FileInfo file)
+    {
+        try
+        {
+            return $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}";
+        }
+        catch (IOException)
+        {
+            // A link that leads nowhere, which the reading names.
+            return $"{file.Name} gone";
         }
     }
 

@@ -166,6 +166,7 @@ public sealed class ContentBudgetTests : ContentTest
             ("config/folder", "a link to a folder"),
             ("config/round", "a link to a folder"),
             ("config/large.yaml", "larger than the 4194304 bytes"),
+            ("config/nowhere.yaml", "a link that leads to no file"),
         ];
         Link("config/out.yaml", stranger);
         Link("config/hop.yaml", "../../outside/stranger.yaml");
@@ -176,6 +177,7 @@ public sealed class ContentBudgetTests : ContentTest
         Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "config/round"), "..");
         WriteContent("config/large.yaml", "_big: " + new string('x', (int)ContentFiles.LargestText));
         Link("config/same.yaml", "own.yaml");
+        Link("config/nowhere.yaml", "missing.yaml");
         using (var made = System.Diagnostics.Process.Start("mkfifo", Path.Combine(ContentFolder, "config/pipe.yaml")))
             made.WaitForExit();
         WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
