@@ -96,6 +96,26 @@ public sealed class ContentBudgetTests : ContentTest
     }
 
     [Fact]
+    public void A_value_taken_through_too_many_files_in_a_row_is_a_problem_where_the_chain_passes_the_limit()
+    {
+        // Each file takes its value from the next, and the last gives it; every file follows the chain on its own.
+        const int files = 40;
+        for (int i = 0; i < files - 1; i++)
+            WriteContent($"config/chain{i:00}.yaml", $"_v: !from chain{i + 1:00}.yaml _v");
+        WriteContent($"config/chain{files - 1}.yaml", "_v: [1]");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        Assert.Equal(
+            Enumerable
+                .Range(Imports.MostChained, files - 1 - Imports.MostChained)
+                .Select(i => $"config/chain{i:00}.yaml"),
+            error.Problems.Select(p => p.Place.File).Order(StringComparer.Ordinal)
+        );
+        Assert.All(error.Problems, p => Assert.Contains("16 files in a row", p.Reason));
+    }
+
+    [Fact]
     public void A_key_given_twice_in_one_mapping_is_a_problem_at_the_second()
     {
         (string File, string Text, int Line, string Reason)[] cases =
