@@ -57,12 +57,31 @@ public static class Assets
     public static List<T> All<T>(string folder = "")
         where T : class => [.. All(typeof(T), folder).Cast<T>()];
 
-    /// <summary>The text of a file in the content folder, such as <c>text/credits.txt</c>, or null.</summary>
+    /// <summary>
+    /// The text of a file in the content folder, such as <c>text/credits.txt</c>, or null: also for one that leads out of
+    /// its folder of the content or is too large, which is logged.
+    /// </summary>
     public static string? FindText(string path)
     {
         string root = AsPrefix(Path.GetFullPath(Runtime.Options.ContentFolder), Path.DirectorySeparatorChar);
         string file = Path.GetFullPath(path, root);
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllText(file) : null;
+        if (!file.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file))
+            return null;
+
+        // Read as a file of the part of the content that holds it, whose links may not lead out of it.
+        string name = Path.GetRelativePath(root, file);
+        string[] steps = name.Split(Path.DirectorySeparatorChar);
+        string part = steps.Length > 1 ? Path.Join(root, steps[0]) : root;
+        try
+        {
+            return ContentFiles.ReadText(part, file, name.Replace('\\', '/'));
+        }
+        catch (ContentException refused)
+        {
+            // Asked for in play, where it is as missing; the log says why.
+            Log.Warning(refused.Message);
+            return null;
+        }
     }
 
     internal static bool IsTemplateType(Type type) =>

@@ -14,7 +14,13 @@ sealed class SoundLibrary
     )]
     static readonly ConcurrentDictionary<string, Lazy<SoundLibrary>> byContentFolder = new();
 
+    [SharedAcrossRuns("What stopped the reading of a content folder's sounds, kept until one of its files changes.")]
+    static readonly ConcurrentDictionary<string, Failure> failures = new();
+
     readonly Dictionary<string, SoundClip> byPath = [];
+
+    /// <summary>The problems that stopped a reading, and the files as they stood then.</summary>
+    sealed record Failure(string Files, IReadOnlyList<ContentProblem> Problems);
 
     SoundLibrary(string folder)
     {
@@ -48,18 +54,59 @@ sealed class SoundLibrary
         });
     }
 
-    /// <summary>A library that could not be read is read again at the next look, which meets its fault once more.</summary>
+    /// <summary>
+    /// A library that could not be read is read again at the next look once a file of it has changed. Until then the
+    /// look meets the same problems without reading: the content load looks up every sound that it names, and a large
+    /// broken file read again at each would hold the start for as many times as long.
+    /// </summary>
     static SoundLibrary Of(string root)
     {
+        string folder = Path.Combine(root, "audio");
+        if (failures.TryGetValue(root, out var failed) && failed.Files == FilesOf(folder))
+            throw new ContentException(failed.Problems);
+
         var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
+        string files = FilesOf(folder);
         try
         {
-            return reading.Value;
+            var library = reading.Value;
+            failures.TryRemove(root, out _);
+            return library;
         }
-        catch
+        catch (Exception error)
         {
             byContentFolder.TryRemove(new(root, reading));
+            if (error is ContentException broken)
+                failures[root] = new(files, broken.Problems);
             throw;
+        }
+    }
+
+    /// <summary>The recipe files with their sizes and times of writing, which change when any of them is edited.</summary>
+    static string FilesOf(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return "";
+
+        return string.Join(
+            '\n',
+            new DirectoryInfo(folder)
+                .EnumerateFiles("*.yaml")
+                .OrderBy(static file => file.Name, StringComparer.Ordinal)
+                .Select(Stamp)
+        );
+    }
+
+    static string Stamp(FileInfo file)
+    {
+        try
+        {
+            return $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}";
+        }
+        catch (IOException)
+        {
+            // A link that leads nowhere, which the reading names.
+            return $"{file.Name} gone";
         }
     }
 
@@ -73,7 +120,8 @@ sealed class SoundLibrary
             .WithNamingConvention(CamelCaseNamingConvention.Instance)
             .WithDuplicateKeyChecking()
             .Build();
-        var parser = new Parser(new StringReader(File.ReadAllText(file)));
+        string shownAs = $"audio/{Path.GetFileName(file)}";
+        var parser = new Parser(new StringReader(ContentFiles.ReadText(Path.GetDirectoryName(file)!, file, shownAs)));
         long line = 1;
         try
         {
@@ -89,9 +137,17 @@ sealed class SoundLibrary
         catch (Exception exception) when (exception is YamlException or FormatException)
         {
             line = (exception as YamlException)?.Start.Line ?? line;
-            var place = new SourcePlace($"audio/{Path.GetFileName(file)}", (int)line);
-            throw new ContentException([new(place, exception.Message)]);
+            var place = new SourcePlace(shownAs, (int)line);
+            throw new ContentException([new(place, Cause(exception).Message)]);
         }
+    }
+
+    /// <summary>The reader wraps what a field could not take in a message that names no field, such as a wave of no kind.</summary>
+    static Exception Cause(Exception exception)
+    {
+        while (exception.InnerException is { } inner)
+            exception = inner;
+        return exception;
     }
 
     void Add(string name, SoundRecipe recipe)

@@ -20,6 +20,12 @@ sealed class SoundRecipe
     [Count(1)]
     public List<SoundLayer> Layers { get; set; } = [];
 
+    /// <summary>
+    /// A clip's samples are made whole, four bytes each, so its length bounds its memory: five minutes take some 50 MB,
+    /// where the longest shipped clip, a loop of music, lasts 37 s.
+    /// </summary>
+    public const float LongestSeconds = 300;
+
     public bool Loops => Bars > 0;
     public double Beat => 60.0 / Tempo;
     public float Seconds => (float)(Loops ? Bars * 4 * Beat : Layers.Max(layer => layer.End(Beat)));
@@ -35,5 +41,10 @@ sealed class SoundRecipe
                 throw new FormatException($"Layer {number + 1}: {outside}");
             layer.Validate(Loops ? Bars * 4 : 0);
         }
+
+        if (Seconds > LongestSeconds)
+            throw new FormatException(
+                $"The clip would last {Seconds:0} s, and a clip lasts at most {LongestSeconds:0} s."
+            );
     }
 }

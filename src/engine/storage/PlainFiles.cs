@@ -25,12 +25,36 @@ public static class PlainFiles
 
     public static void WriteText(string path, string text) => File.WriteAllText(WithFolder(path), text);
 
-    /// <summary>Appends text. A file that has reached the limit first becomes "name.old", replacing the last such.</summary>
+    /// <summary>
+    /// Appends text. A file that has reached the limit first becomes "name.old", replacing the last such. What reports
+    /// no length gives way to a new file: an empty file holds nothing to keep, and a pipe or a device, at the path or at
+    /// the end of a link from it, reports none either, where appending would wait for a reader that may never come.
+    /// </summary>
     public static void AppendBounded(string path, string text, long maxBytes)
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+        var file = new FileInfo(path);
+        if (file is { Exists: true } && EndOf(file).Length == 0)
+            File.Delete(path);
+        else if (file.Exists && file.Length >= maxBytes)
             Move(path, path + ".old");
         File.AppendAllText(WithFolder(path), text);
+    }
+
+    /// <summary>The file that a link leads to at last, which reports the length; a link's own is that of its text.</summary>
+    static FileInfo EndOf(FileInfo file)
+    {
+        if (file.LinkTarget == null)
+            return file;
+
+        try
+        {
+            return File.ResolveLinkTarget(file.FullName, returnFinalTarget: true) as FileInfo ?? file;
+        }
+        catch (IOException)
+        {
+            // A loop of links holds nothing, and appending through one fails as it would have.
+            return file;
+        }
     }
 
     /// <summary>Replaces a file at the destination; if the move fails, that file stays.</summary>

@@ -444,6 +444,18 @@ public sealed class ConfigLoadingTests : ContentTest
         WriteContent("../outside.txt", "outside");
         Assert.Equal("inside", Assets.FindText("notes.txt"));
         Assert.Null(Assets.FindText("../outside.txt"));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        WriteContent("text/own.txt", "own");
+        File.CreateSymbolicLink(Path.Combine(ContentFolder, "text", "linked.txt"), "../../outside.txt");
+        File.CreateSymbolicLink(Path.Combine(ContentFolder, "text", "same.txt"), "own.txt");
+        Assert.Null(Assets.FindText("text/linked.txt"));
+        Assert.Equal("own", Assets.FindText("text/same.txt"));
+        Assert.Contains(
+            Logged,
+            entry => entry.Message.Contains("text/linked.txt: This leads out", StringComparison.Ordinal)
+        );
     }
 
     [Flags]

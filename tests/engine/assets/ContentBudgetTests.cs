@@ -96,6 +96,26 @@ public sealed class ContentBudgetTests : ContentTest
     }
 
     [Fact]
+    public void A_value_taken_through_too_many_files_in_a_row_is_a_problem_where_the_chain_passes_the_limit()
+    {
+        // Each file takes its value from the next, and the last gives it; every file follows the chain on its own.
+        const int files = 40;
+        for (int i = 0; i < files - 1; i++)
+            WriteContent($"config/chain{i:00}.yaml", $"_v: !from chain{i + 1:00}.yaml _v");
+        WriteContent($"config/chain{files - 1}.yaml", "_v: [1]");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        Assert.Equal(
+            Enumerable
+                .Range(Imports.MostChained, files - 1 - Imports.MostChained)
+                .Select(i => $"config/chain{i:00}.yaml"),
+            error.Problems.Select(p => p.Place.File).Order(StringComparer.Ordinal)
+        );
+        Assert.All(error.Problems, p => Assert.Contains("16 files in a row", p.Reason));
+    }
+
+    [Fact]
     public void A_key_given_twice_in_one_mapping_is_a_problem_at_the_second()
     {
         (string File, string Text, int Line, string Reason)[] cases =
@@ -142,6 +162,63 @@ public sealed class ContentBudgetTests : ContentTest
         var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
 
         AssertAt(cases, error);
+    }
+
+    [Fact]
+    public void Files_that_lead_out_of_the_content_or_have_no_end_are_problems_at_their_files()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Whatever lies outside would be a problem at its own line if it were read.
+        var outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside"));
+        string stranger = Path.Combine(outside.FullName, "stranger.yaml");
+        File.WriteAllText(stranger, "not: [valid");
+        File.Copy(stranger, Path.Combine(outside.FullName, "inside.yaml"));
+        WriteContent("config/own.yaml", "a: !Ware {count: 1}");
+        (string File, string Reason)[] cases =
+        [
+            ("config/out.yaml", "leads out of the content folder"),
+            ("config/hop.yaml", "leads out of the content folder"),
+            ("config/twice/out.yaml", "leads out of the content folder"),
+            ("text/en/out.yaml", "leads out of the content folder"),
+            ("audio/out.yaml", "leads out of the content folder"),
+            ("config/folder", "a link to a folder"),
+            ("config/round", "a link to a folder"),
+            ("config/large.yaml", "larger than the 4194304 bytes"),
+            ("config/nowhere.yaml", "a link that leads to no file"),
+        ];
+        Link("config/out.yaml", stranger);
+        Link("config/hop.yaml", "../../outside/stranger.yaml");
+        Link("config/twice/out.yaml", "../hop.yaml");
+        Link("text/en/out.yaml", stranger);
+        Link("audio/out.yaml", stranger);
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "config/folder"), outside.FullName);
+        Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "config/round"), "..");
+        WriteContent("config/large.yaml", "_big: " + new string('x', (int)ContentFiles.LargestText));
+        Link("config/same.yaml", "own.yaml");
+        Link("config/nowhere.yaml", "missing.yaml");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", Path.Combine(ContentFolder, "config/pipe.yaml")))
+            made.WaitForExit();
+        WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        // A link that stays inside is read as the file it leads to, and a pipe, which is never opened, as empty.
+        var reported = error.Problems.Where(p => p.Place.File != "config/same.yaml").ToList();
+        Assert.Contains(error.Problems, p => p.Place == new SourcePlace("config/same.yaml", 1));
+        Assert.Equal(
+            cases.Select(c => new SourcePlace(c.File, 0)).OrderBy(p => p.ToString(), StringComparer.Ordinal),
+            reported.Select(p => p.Place).OrderBy(p => p.ToString(), StringComparer.Ordinal)
+        );
+        Assert.All(cases, c => Assert.Contains(c.Reason, reported.Single(p => p.Place.File == c.File).Reason));
+    }
+
+    void Link(string name, string target)
+    {
+        var link = new FileInfo(Path.Combine(ContentFolder, name));
+        link.Directory?.Create();
+        File.CreateSymbolicLink(link.FullName, target);
     }
 
     /// <summary>Each case is the one problem of its file, at its line.</summary>

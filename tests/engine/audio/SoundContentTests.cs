@@ -54,6 +54,8 @@ public sealed class SoundContentTests : EngineTest
     [InlineData("peak: 1.5, layers: [{ length: 1 }]", "'peak' must be from 0.01 to 1, not 1.5")]
     [InlineData("layers: [{ attack: 0 }]", "'attack' must be from 0.0001 to 10, not 0")]
     [InlineData("layers: [{ stepsPerBeat: -2 }]", "'stepsPerBeat' must be from 1 to 64, not -2")]
+    [InlineData("layers: [{ wave: hum }]", "'hum' was not found")]
+    [InlineData("tempo: 20, bars: 64, layers: [{ length: 1 }]", "would last 768 s, and a clip lasts at most 300 s")]
     public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;
@@ -67,5 +69,20 @@ public sealed class SoundContentTests : EngineTest
 
         Assert.StartsWith("audio/a.yaml:2:", message);
         Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void A_broken_recipe_file_is_read_again_once_it_is_changed()
+    {
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName, "a.yaml");
+        File.WriteAllText(file, "tick: { layers: [{ wave: hum }] }");
+        StartEngine(DataFolder);
+
+        Assert.Contains("'hum' was not found", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
+        Assert.Contains("'hum' was not found", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
+
+        File.WriteAllText(file, "tick: { layers: [{ wave: sine, length: 0.1 }] }");
+
+        Assert.NotNull(SoundClip.Find("tick"));
     }
 }

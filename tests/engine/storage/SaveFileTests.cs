@@ -296,6 +296,27 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(("cd", "e"), (File.ReadAllText(path + ".old"), File.ReadAllText(path)));
     }
 
+    [Fact]
+    public void A_bounded_file_in_place_of_a_pipe_or_a_link_to_one_is_written_anew_and_waits_for_no_reader()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string pipe = Path.Combine(DataFolder, "pipe");
+        string other = Path.Combine(DataFolder, "other");
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [pipe, other]))
+            made.WaitForExit();
+        string linked = Path.Combine(DataFolder, "linked.log");
+        File.CreateSymbolicLink(linked, other);
+
+        foreach (string path in new[] { pipe, linked })
+            PlainFiles.AppendBounded(path, "a", maxBytes: 100);
+
+        Assert.Equal(("a", "a"), (File.ReadAllText(pipe), File.ReadAllText(linked)));
+        Assert.Null(new FileInfo(linked).LinkTarget);
+        Assert.True(File.Exists(other));
+    }
+
     /// <summary>Each as a version of its own, as saves in frames far enough apart are.</summary>
     [Fact]
     public void A_disk_that_hangs_holds_up_no_frame_and_a_flush_waits_for_the_newest_version()

@@ -18,7 +18,9 @@ public sealed class SaveRepairTests : DataTest
         Player.dataCurrency.playerLevel = 1_000_000;
         Player.dataMap.mapCurrent = 500;
         Player.dataMap.mapUnlocked = 1_000_000;
+        Player.dataMap.hpPercent = float.PositiveInfinity;
         Player.DataStages.saveStages.Add(new() { stageId = 999, hpPercent = 1 });
+        Player.DataStages.saveStages.Add(new() { stageId = 0, hpPercent = float.NaN });
         Player.HeroesData.heroStates.Add(Hero(1_000_000));
         Player.HeroesData.currentSelectedHeroIndex = 9;
         Player.StandeSaveData.level = 5000;
@@ -44,14 +46,17 @@ public sealed class SaveRepairTests : DataTest
                 Player.EquipmentSlotSaveData.slots.Single().level
             )
         );
-        Assert.Empty(Player.DataStages.saveStages);
+        Assert.Equal([(0, 0f)], Player.DataStages.saveStages.Select(stage => (stage.stageId, stage.hpPercent)));
+        Assert.Equal(1, Player.dataMap.hpPercent);
         Assert.Equal([(5, "common"), (3, "common")], pieces.Select(piece => (piece.Level, piece.Rarity)));
         Assert.Equal(
             [
                 "The account level was 1000000, and is now 60.",
                 $"The selected stage was 500, and is now {last}.",
                 $"The highest stage unlocked was 1000000, and is now {last}.",
+                "The health that the base kept in the last battle was Infinity, and is now 1.",
                 "A result of stage 999 is unknown or impossible, and was dropped.",
+                "The health that the base kept on stage 0 was NaN, and is now 0.",
                 $"The level of the piece {Sword.ID} was 999, and is now 5.",
                 $"The rarity 'mythic' of the piece {Sword.ID} is unknown, and is now 'common'.",
                 "The level of hero_frost was 1000000, and is now 41.",

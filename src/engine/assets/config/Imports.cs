@@ -10,6 +10,12 @@ sealed class Imports(IReadOnlyDictionary<string, YamlFiles.ParsedFile> files, Co
 {
     public const string Tag = "from";
 
+    /// <summary>
+    /// A value may be taken from a file that took it from another, and so on this many files in a row (the shipped ones
+    /// go one). Each file follows its chain alone, so a long chain would be followed once for every file on it.
+    /// </summary>
+    public const int MostChained = 16;
+
     /// <summary>Sizes stop growing here, well past the budget, so that no sum of them can overflow.</summary>
     const long Ceiling = YamlReader.MostRepeated * 16;
 
@@ -106,6 +112,11 @@ sealed class Imports(IReadOnlyDictionary<string, YamlFiles.ParsedFile> files, Co
                 return Refuse(from, $"{name} has no top-level '{key}'.");
             if (resolving.Contains((name, key)))
                 return Refuse(from, $"The value of '{key}' in {name} comes round to itself through !from.");
+            if (resolving.Count >= MostChained)
+                return Refuse(
+                    from,
+                    $"!from {from.Text} takes a value that more than {MostChained} files in a row have taken from each other."
+                );
 
             resolving.Push((name, key));
             value = taken[(name, key)] = Resolve(file.Entries[at].Value, 2);

@@ -21,7 +21,12 @@ static class YamlFiles
     public static IEnumerable<MapEntry> EntriesIn(string folder, ContentProblems problems, Rewrite? rewrite = null)
     {
         string root = Runtime.Options.ContentFolder;
-        string[] names = NamesIn(folder, "*.yaml");
+        string[] names =
+        [
+            .. ContentFiles
+                .In(Path.Combine(root, folder), ".yaml", folder, problems)
+                .Select(name => $"{folder}/{name}"),
+        ];
         var files = new ParsedFile[names.Length];
         Parallel.For(0, names.Length, i => files[i] = Read(root, names[i]));
         problems.AddRange(files.SelectMany(file => file.Problems));
@@ -37,26 +42,20 @@ static class YamlFiles
         return written.SelectMany(file => file.Entries);
     }
 
-    static string[] NamesIn(string folder, string pattern)
-    {
-        string root = Runtime.Options.ContentFolder;
-        string directory = Path.Combine(root, folder);
-        if (!Directory.Exists(directory))
-            return [];
-
-        return
-        [
-            .. Directory
-                .EnumerateFiles(directory, pattern, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-                .Order(StringComparer.Ordinal),
-        ];
-    }
-
     static ParsedFile Read(string root, string name)
     {
         string path = Path.Combine(root, name);
-        string text = File.ReadAllText(path);
+        string text;
+        try
+        {
+            text = ContentFiles.ReadText(Path.Combine(root, name[..name.IndexOf('/')]), path, name);
+        }
+        catch (ContentException unread)
+        {
+            // Not kept, so that the file is read again once it is mended.
+            return new(name, "", [], [.. unread.Problems]);
+        }
+
         if (cache.TryGetValue(path, out var known) && known.Text == text)
             return known;
 

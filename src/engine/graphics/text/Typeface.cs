@@ -35,7 +35,8 @@ sealed class Typeface
     Typeface(string path)
     {
         var place = new SourcePlace($"fonts/{Path.GetFileName(path)}", 0);
-        using var data = File.Exists(path) ? SKData.Create(path) : null;
+        byte[] bytes = ContentFiles.Read(Path.GetDirectoryName(path)!, path, place.File, ContentFiles.LargestTypeface);
+        using var data = bytes.Length > 0 ? SKData.CreateCopy(bytes) : null;
         if (data == null)
             throw new ContentException([new(place, "The typeface is missing.")]);
 

@@ -63,9 +63,23 @@ public sealed partial class PlayerDataRepair : ProcessDataAfterLoad
         Within(ref document.dataMap.mapCurrent, 0, lastStage, "The selected stage", mended);
         Within(ref document.dataMap.mapUnlocked, 0, lastStage, "The highest stage unlocked", mended);
         AtLeast(ref document.dataMap.wavePassed, 0, "The waves passed", mended);
+        AShare(ref document.dataMap.hpPercent, "The health that the base kept in the last battle", mended);
         (document.DataStages.saveStages ??= []).RemoveAll(stage =>
             Dropped(stage.stageId is < 0 || stage.stageId > lastStage, $"A result of stage {stage.stageId}", mended)
         );
+        foreach (var stage in document.DataStages.saveStages)
+            AShare(ref stage.hpPercent, $"The health that the base kept on stage {stage.stageId}", mended);
+    }
+
+    /// <summary>A share of the base's health, which the chests and their bar read, is from none of it to all.</summary>
+    static void AShare(ref float share, string what, List<string> mended)
+    {
+        float now = float.IsNaN(share) ? 0 : Math.Clamp(share, 0, 1);
+        if (now == share)
+            return;
+
+        mended.Add($"{what} was {share.ToText()}, and is now {now.ToText()}.");
+        share = now;
     }
 
     void RepairInventory(Inventory inventory, List<string> mended)
