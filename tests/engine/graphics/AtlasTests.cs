@@ -147,6 +147,39 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void Pictures_scattered_over_pages_move_to_fewer_a_few_a_frame_and_none_is_missing_meanwhile()
+    {
+        // Twenty fill the first page; twenty more, drawn between them, land on a second and make forty batches.
+        var red = Art.Get("tiles/red");
+        for (int i = 0; i < 40; i++)
+        {
+            var tile = Show("tiles/red", size: 400);
+            tile.SortingOrder = i < 20 ? 2 * i : 2 * (i - 20) + 1;
+            tile.Sprite = new(
+                red.Path,
+                new(Path.Combine(DataFolder, "art", "tiles", "red.svg"), RealPath.Of(DataFolder))
+            );
+            if (i is 19 or 39)
+                Drawing.DrawNow();
+        }
+
+        int quads = Drawing.DrawNow().Indices.Length;
+        var scattered = Drawing.List.Batches[0].Page;
+        Assert.True(Drawing.List.Batches.Length > 24);
+
+        for (int frame = 0; frame < 400 && !scattered.IsReleased; frame++)
+        {
+            int painted = Atlas.Current.PaintCount;
+            Assert.Equal(quads, Drawing.DrawNow().Indices.Length);
+            Assert.InRange(Atlas.Current.PaintCount - painted, 0, 12);
+        }
+
+        Assert.True(scattered.IsReleased);
+        Assert.InRange(Drawing.DrawNow().Batches.Length, 1, 2);
+        Assert.Equal("ff0000", ColorAt(500, 500));
+    }
+
+    [Fact]
     public void A_crowd_with_bars_and_changing_numbers_takes_few_batches_and_allocates_nothing()
     {
         List<WorldText> numbers = [];

@@ -15,6 +15,9 @@ sealed class Atlas
     const int FramesBetweenRepacks = 180;
     const int MostSharedPages = 3;
     const int TolerableBatches = 24;
+
+    /// <summary>How many pictures a frame moves off retiring pages; few enough that no frame is held up by the move.</summary>
+    const int MovesPerFrame = 12;
     const float LongestSide = 4000;
 
     // Small pictures seldom lie on whole pixels; sampled from a finer raster they stay sharp.
@@ -35,6 +38,8 @@ sealed class Atlas
     long densityChangedAt;
     long repackedAt;
     int pagesAfterRepack = 1;
+    int movesThisFrame;
+    bool showsRetiring;
 
     /// <summary>The run's atlas. It lasts through restarts of the engine, as the pictures do.</summary>
     public static Atlas Current => current.Value;
@@ -47,6 +52,8 @@ sealed class Atlas
     public void BeginFrame(float pixelDensity, int lastBatchCount)
     {
         frame++;
+        movesThisFrame = 0;
+        showsRetiring = false;
         if (pixelDensity != wantedDensity)
             (wantedDensity, densityChangedAt) = (pixelDensity, frame);
 
@@ -59,16 +66,27 @@ sealed class Atlas
             Pages.Side = density > 1.3f ? 4096 : 2048;
             repackedAt = frame;
         }
-        else if (NeedsRepack(lastBatchCount))
+        else if (HasTooManyPages())
         {
             Pages.ReleaseShared();
+            repackedAt = frame;
+        }
+        else if (HasTooManyBatches(lastBatchCount))
+        {
+            // Painting all that is shown again at once would hold up a frame, so the pictures move over a few.
+            Pages.RetireShared();
             repackedAt = frame;
         }
     }
 
     public void EndFrame()
     {
-        if (repackedAt == frame)
+        if (Pages.HasRetiring && !showsRetiring)
+        {
+            Pages.ReleaseRetiring();
+            pagesAfterRepack = Math.Max(1, Pages.SharedCount);
+        }
+        else if (repackedAt == frame && !Pages.HasRetiring)
             pagesAfterRepack = Math.Max(1, Pages.SharedCount);
         Pages.EvictIdle(frame);
     }
@@ -80,6 +98,8 @@ sealed class Atlas
         int level = LevelFor(picture, pixelsPerUnit);
         var raster = Live(slots, level) ?? Live(slots, level + 1) ?? Borrow(picture, slots, level);
         raster?.Page.LastUsed = frame;
+        if (raster is { Page.IsRetiring: true })
+            MoveOffRetiring(picture, slots, level);
         return raster;
     }
 
@@ -118,11 +138,23 @@ sealed class Atlas
         (uint)level < LevelCount && slots[level].Raster is { Page.IsReleased: false } raster ? raster : null;
 
     // Starting afresh leaves only what is on the screen, which brings it back onto as few pages as possible.
-    bool NeedsRepack(int lastBatchCount) =>
-        Pages.SharedCount > Math.Max(MostSharedPages, pagesAfterRepack + 1)
-        || Pages.SharedCount > pagesAfterRepack
-            && lastBatchCount > TolerableBatches
-            && frame - repackedAt > FramesBetweenRepacks;
+    bool HasTooManyPages() => Pages.SharedCount > Math.Max(MostSharedPages, pagesAfterRepack + 1);
+
+    bool HasTooManyBatches(int lastBatchCount) =>
+        !Pages.HasRetiring
+        && Pages.SharedCount > pagesAfterRepack
+        && lastBatchCount > TolerableBatches
+        && frame - repackedAt > FramesBetweenRepacks;
+
+    void MoveOffRetiring(Picture picture, RasterSlot[] slots, int level)
+    {
+        showsRetiring = true;
+        if (movesThisFrame >= MovesPerFrame || slots[level].IsOrdered)
+            return;
+
+        movesThisFrame++;
+        Order(picture, slots, level);
+    }
 
     int LevelFor(Picture picture, float pixelsPerUnit)
     {

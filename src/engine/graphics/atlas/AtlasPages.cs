@@ -8,10 +8,12 @@ sealed class AtlasPages
 
     readonly List<(TexturePage Page, ShelfPacker Packer)> shared = [];
     readonly List<TexturePage> large = [];
+    readonly List<TexturePage> retiring = [];
 
     /// <summary>The side of the shared pages that are made from now on.</summary>
     public int Side { get; set; } = 2048;
     public int SharedCount => shared.Count;
+    public bool HasRetiring => retiring.Count > 0;
     public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
 
     public Raster Store(RasterJob job)
@@ -60,6 +62,25 @@ sealed class AtlasPages
     {
         shared.ForEach(static entry => entry.Page.Release());
         shared.Clear();
+        ReleaseRetiring();
+    }
+
+    /// <summary>Starts new shared pages, and keeps the old ones to draw from until <see cref="ReleaseRetiring"/>.</summary>
+    public void RetireShared()
+    {
+        foreach (var (page, _) in shared)
+        {
+            page.IsRetiring = true;
+            retiring.Add(page);
+        }
+
+        shared.Clear();
+    }
+
+    public void ReleaseRetiring()
+    {
+        retiring.ForEach(static page => page.Release());
+        retiring.Clear();
     }
 
     public void ReleaseAll()

@@ -60,6 +60,9 @@ public sealed unsafe class TexturePage
 
     internal long LastUsed { get; set; }
 
+    /// <summary>A shared page that a repack has set aside: still drawn from while its pictures move to new pages.</summary>
+    internal bool IsRetiring { get; set; }
+
     /// <summary>The texture coordinates of a white pixel, on a page that is shared.</summary>
     internal Vector2? WhiteUv { get; set; }
 
