@@ -96,48 +96,17 @@ static class ContentFiles
     /// <summary>Whether the path, with every link on the way followed, lies inside the part.</summary>
     static bool StaysInside(string part, string path)
     {
-        string[] roots = [Path.GetFullPath(part), RealFolder(part)];
-        for (int links = 0; links <= MostLinks; links++)
+        try
         {
-            if (LinkOnTheWay(roots, path) is not { } link)
-                return Below(roots, path) != null;
-
-            string? target = FinalTarget(link);
-            if (target == null)
-                return false;
-            path = Path.GetFullPath(Path.Join(target, Path.GetRelativePath(link, path)));
+            string realPart = RealPath.Of(part, MostLinks);
+            string real = RealPath.Of(path, MostLinks);
+            return real != realPart && RealPath.IsWithin(real, realPart);
         }
-
-        return false;
-    }
-
-    /// <summary>The first link from the part down to the path, the path itself included; null when there is none.</summary>
-    static string? LinkOnTheWay(string[] roots, string path)
-    {
-        if (Below(roots, path) is not var (root, relative))
-            return null;
-
-        string at = root;
-        foreach (string step in relative.Split(Path.DirectorySeparatorChar))
+        catch (IOException)
         {
-            at = Path.Join(at, step);
-            if (new FileInfo(at).LinkTarget != null)
-                return at;
+            // A loop of links, or a chain longer than any content needs, leads nowhere that may be read.
+            return false;
         }
-
-        return null;
-    }
-
-    static (string Root, string Relative)? Below(string[] roots, string path)
-    {
-        foreach (string root in roots)
-        {
-            string relative = Path.GetRelativePath(root, path);
-            if (relative != "." && !relative.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(relative))
-                return (root, relative);
-        }
-
-        return null;
     }
 
     static string? FinalTarget(string link)
@@ -151,12 +120,6 @@ static class ContentFiles
             // A loop of links, or one that cannot be followed, leads nowhere that may be read.
             return null;
         }
-    }
-
-    static string RealFolder(string folder)
-    {
-        string full = Path.GetFullPath(folder);
-        return FinalTarget(full) ?? full;
     }
 
     static byte[] ReadBounded(string file, long largest, SourcePlace place)

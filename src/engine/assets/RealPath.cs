@@ -4,11 +4,14 @@ namespace Wallwright.Engine;
 static class RealPath
 {
     // As many links as the system itself follows before it calls the chain a loop.
-    const int MostLinks = 40;
+    const int SystemsMostLinks = 40;
 
-    /// <summary>The absolute path with no link and no "." or ".." in it. Parts that do not exist are kept as given.</summary>
-    /// <exception cref="IOException">The links form a loop, or lead through more links than any sane folder has.</exception>
-    public static string Of(string path)
+    /// <summary>
+    /// The absolute path with no link and no "." or ".." in it. Parts that do not exist are kept as given. At most
+    /// <paramref name="mostLinks"/> links are followed on the way.
+    /// </summary>
+    /// <exception cref="IOException">The links form a loop, or lead through more links than that.</exception>
+    public static string Of(string path, int mostLinks = SystemsMostLinks)
     {
         string absolute = Path.IsPathRooted(path) ? path : Path.Combine(Environment.CurrentDirectory, path);
         string real = Path.GetPathRoot(absolute)!;
@@ -32,8 +35,8 @@ static class RealPath
                 continue;
             }
 
-            if (++links > MostLinks)
-                throw new IOException($"{path} leads through more than {MostLinks} links.");
+            if (++links > mostLinks)
+                throw new IOException($"{path} leads through more than {mostLinks} links.");
 
             // The target is read relative to the folder that holds the link, which is already real.
             if (Path.IsPathRooted(target))
