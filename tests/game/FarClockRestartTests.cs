@@ -87,6 +87,41 @@ public sealed class FarClockRestartTests : IDisposable
         Assert.Contains(next.Logged, entry => entry.Message.StartsWith("Mended the save: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_clock_kept_at_the_last_second_of_its_range_stays_there_and_pays_the_mailbox_only_at_the_first_start()
+    {
+        using (var pilot = StartAtHome(RightTime, advanced: true))
+            pilot.Wait(1);
+
+        KeepTheClockAt("9899-12-31T23:59:59Z");
+        List<int> paid = [];
+        foreach (int start in (int[])[1, 2, 3, 4])
+        {
+            using var pilot = StartAtHome(RightTime.AddMinutes(start), advanced: false);
+            pilot.Wait(2);
+            var record = Profile.Data.SaveInfoEnergy;
+            var leftover = record.GetLeftoverEnergy();
+            foreach (string day in leftover.Keys)
+                record.Claim(day);
+            Profile.Save();
+            pilot.Wait(1);
+
+            paid.Add(leftover.Values.Sum());
+            Assert.Equal(new DateTime(9899, 12, 31, 23, 59, 59), GameClock.CalendarNow);
+            Assert.DoesNotContain(
+                pilot.Logged,
+                entry => entry.Message.StartsWith("Could not read", StringComparison.Ordinal)
+            );
+            Assert.DoesNotContain(
+                pilot.Logged,
+                entry => entry.Message.StartsWith("Mended the save", StringComparison.Ordinal)
+            );
+        }
+
+        Assert.Equal([0, 0, 0], paid[1..]);
+        Assert.Empty(Directory.GetFiles(folder, "clock.json.unreadable*"));
+    }
+
     /// <summary>The save and the clock's file as the build that let the clock stand at its last moment left them.</summary>
     void PinTheSave()
     {
@@ -95,9 +130,15 @@ public sealed class FarClockRestartTests : IDisposable
         document.AsObject().Remove("$checksum");
         File.WriteAllText(save, SaveDamage.PinnedStamps(document).ToJsonString());
 
+        KeepTheClockAt("9900-01-01T00:00:00Z");
+    }
+
+    /// <summary>Writes the clock's file and its backup as holding the moment, with the offsets that were kept.</summary>
+    void KeepTheClockAt(string moment)
+    {
         var clock = JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder, "clock.json")))!;
         clock.AsObject().Remove("$checksum");
-        clock["clock"]!["moment"] = "9900-01-01T00:00:00Z";
+        clock["clock"]!["moment"] = moment;
         foreach (string file in (string[])["clock.json", "clock.json.bak"])
             File.WriteAllText(Path.Combine(folder, file), clock.ToJsonString());
     }

@@ -126,8 +126,8 @@ public sealed class SaveRepairTests : DataTest
     public void Stamps_that_the_clock_cannot_reach_become_the_present_of_their_timers_and_a_far_day_becomes_today()
     {
         Load();
-        var far = GameClock.Latest;
-        var lastBelievable = GameClock.Latest.AddSeconds(-1);
+        var far = GameClock.Last.AddSeconds(1);
+        var lastBelievable = GameClock.Last;
         string today = GameClock.CalendarNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         Player.idleRewardLastClaim = far;
         Player.idleRewards = new()

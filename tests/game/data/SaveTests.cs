@@ -133,6 +133,37 @@ public sealed class SaveTests : DataTest
         Assert.Equal(new() { ["2026-03-10"] = 100, ["2026-03-12"] = 144 }, EnergyClock.GetLeftoverEnergy());
     }
 
+    /// <summary>
+    /// The mailbox keeps the newest days before today, up to the carry limit: the stamp's own day, which had its quota
+    /// when it began, while it lies within it, and each day after it.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(29)]
+    [InlineData(30)]
+    [InlineData(31)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(400)]
+    public void A_long_absence_leaves_the_newest_days_before_today_in_the_mailbox(int daysAway)
+    {
+        EnergyClock.RestoreOnLogin();
+        EnergyClock.UpdateTodayEnergyHistory(44);
+        var first = GameClock.CalendarNow.Date;
+        PassMinutes(daysAway * 24 * 60);
+        EnergyClock.RestoreOnLogin();
+
+        var today = first.AddDays(daysAway);
+        Dictionary<string, int> kept = [];
+        for (int back = 1; back <= Math.Min(daysAway, EnergyClock.MaxCarryDays); back++)
+        {
+            var day = today.AddDays(-back);
+            kept[SaveDates.Key(day)] = day == first ? 100 : SaveInfoEnergy.RecoverPerDay;
+        }
+
+        Assert.Equal(kept, EnergyClock.GetLeftoverEnergy());
+    }
+
     [Fact]
     public void Energy_regenerated_after_a_midnight_in_play_counts_against_the_new_day()
     {

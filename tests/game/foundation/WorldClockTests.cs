@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Tests;
 
 public sealed class WorldClockTests : FoundationTest
@@ -128,6 +130,72 @@ public sealed class WorldClockTests : FoundationTest
         // Whatever a timer adds or takes away stays inside the calendar.
         var now = GameClock.CalendarNow;
         Assert.True(now.AddYears(-1000).AddDays(-1000) < now && now < now.AddYears(90).AddHours(1000));
+    }
+
+    /// <summary>
+    /// A device that runs past the end of the range takes the clock to the last second that it reads in every scale,
+    /// and no further; a new start reads back what it wrote there. Where the zone lies west of UTC, the moment in UTC
+    /// reaches the end first.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(14, 0)]
+    [InlineData(-12, 12)]
+    public void At_the_end_of_its_range_the_clock_stops_and_a_new_start_goes_on_from_there(int zone, int hoursShort)
+    {
+        Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"{zone}", TimeSpan.FromHours(zone), null, null));
+        var end = new DateTime(9899, 12, 31, 23, 59, 59);
+        Time.AdjustTime(new DateTimeOffset(end.AddSeconds(-30).AddHours(-Math.Max(zone, 0)), TimeSpan.Zero));
+        Assert.Equal(9899, GameClock.Now.Year);
+
+        var stopped = end.AddHours(-hoursShort);
+        for (int starts = 0; starts < 2; starts++)
+        {
+            RunSeconds(90);
+            Assert.Equal((stopped, stopped), (GameClock.Now, GameClock.CalendarNow));
+            Assert.True(GameClock.UtcNow <= end, $"The moment in UTC went on to {GameClock.UtcNow:u}.");
+            Assert.True(SaveFile.Flush());
+            StartNewRun();
+            Assert.Equal((stopped, stopped), (GameClock.Now, GameClock.CalendarNow));
+        }
+
+        Assert.False(WasLogged("Could not read clock.json"));
+    }
+
+    /// <summary>A kept clock holds a moment and two offsets that each lie in range; together they must too.</summary>
+    [Theory]
+    [InlineData("9899-12-31T23:59:59Z", 0, 0, true)]
+    [InlineData("9899-12-31T09:59:59Z", 14, 14, true)]
+    [InlineData("9899-12-31T23:00:00Z", 14, 14, false)]
+    [InlineData("9899-12-31T23:00:00Z", 0, 14, false)]
+    [InlineData("9899-12-31T23:00:00Z", 14, 0, false)]
+    [InlineData("2000-01-01T12:00:00Z", -12, -12, true)]
+    [InlineData("2000-01-01T05:00:00Z", 0, -12, false)]
+    public void A_kept_clock_whose_moment_and_offsets_together_leave_the_range_is_set_aside(
+        string moment,
+        int durationHours,
+        int calendarHours,
+        bool believed
+    )
+    {
+        Assert.Equal(2026, GameClock.UtcNow.Year);
+        Assert.True(SaveFile.Flush());
+        string file = Path.Combine(DataFolder, "clock.json");
+        var clock = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllBytes(file))!;
+        clock.AsObject().Remove("$checksum");
+        clock["clock"]!["moment"] = moment;
+        clock["clock"]!["durationOffset"] = TimeSpan.FromHours(durationHours).Ticks;
+        clock["clock"]!["calendarOffset"] = TimeSpan.FromHours(calendarHours).Ticks;
+        File.WriteAllText(file, clock.ToJsonString());
+        File.Delete(file + ".bak");
+
+        // A device that cannot be believed leaves the clock where the file has it, or where a fresh one starts.
+        Time.AdjustTime(new DateTimeOffset(1990, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        StartNewRun();
+        var kept = DateTime.Parse(moment, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        Assert.Equal(believed ? kept : GameClock.Earliest, GameClock.UtcNow);
+        Assert.Equal(!believed, WasLogged("Could not read clock.json"));
+        Assert.InRange(GameClock.CalendarNow, GameClock.Earliest, new DateTime(9899, 12, 31, 23, 59, 59));
     }
 
     static LoopbackServer Serve(LoopbackReply reply)

@@ -112,11 +112,7 @@ public sealed class PeriodicClaims(VirtualTime time) : IListener<EnergyRecovered
     /// <summary>Follows the time that the game could have seen pass, by the clock in UTC and the run's real time.</summary>
     void See()
     {
-        var utc = time.GetUtcNow().UtcDateTime;
-        utc =
-            utc < GameClock.Earliest ? GameClock.Earliest
-            : utc > GameClock.Latest ? GameClock.Latest
-            : utc;
+        var utc = GameClock.IntoRange(time.GetUtcNow().UtcDateTime);
         double realTime = Clock.PreciseRealTime;
         double ran = realTime >= lastRealTime ? realTime - lastRealTime : realTime; // A restart starts it from nought.
         lastRealTime = realTime;

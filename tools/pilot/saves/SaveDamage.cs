@@ -108,8 +108,8 @@ public static class SaveDamage
     ];
 
     /// <summary>
-    /// Values that parse but that no clock gives: the reading is kept between the years 2000 and 9900, and the offsets
-    /// of real time zones lie between twelve hours west and fourteen east.
+    /// Values that parse but that no clock gives: every reading, the moment with either offset too, lies between the
+    /// years 2000 and 9900, and the offsets of real time zones lie between twelve hours west and fourteen east.
     /// </summary>
     static IEnumerable<Way> ClockDamage()
     {
@@ -149,6 +149,13 @@ public static class SaveDamage
                 clock => With(clock["clock"]!, "calendarOffset", ticks, clock)
             );
         }
+
+        // Each in range, but together an hour before the end and fourteen hours east it reads past it.
+        yield return Aside(
+            File,
+            "a moment that its offset takes past the clock's last second",
+            clock => With(With(clock["clock"]!, "moment", "9899-12-31T23:00:00Z"), "calendarOffset", 14 * Hour, clock)
+        );
     }
 
     /// <summary>The saves that the running game has opened and that no way above spoils, by name in the data folder.</summary>

@@ -11,7 +11,7 @@ public abstract class ClaimTimeControl : IAvailableControl
 
     /// <summary>The minimum date when nothing readable is stored. A claim of a year out of reach is mended as it is read.</summary>
     public DateTime LastClaim =>
-        StoredClaim() is var stored && stored < GameClock.Latest ? stored : MendFarClaim(stored);
+        StoredClaim() is var stored && !GameClock.IsPastTheEnd(stored) ? stored : MendFarClaim(stored);
 
     protected bool WasClaimed => LastClaim != DateTime.MinValue;
 
@@ -73,7 +73,7 @@ public abstract class ClaimTimeControl : IAvailableControl
             : DateTime.MinValue;
 
     /// <summary>
-    /// A claim stamped at or past the latest moment the game clock can reach was made while a device clock set far
+    /// A claim stamped past the last moment the game clock can reach was made while a device clock set far
     /// ahead was gone by; against the clock it lies in a future that never comes. It counts as made now, once and for
     /// good: the wait starts over, and nothing is paid for the years between.
     /// </summary>

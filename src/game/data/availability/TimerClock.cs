@@ -4,8 +4,8 @@ namespace Wallwright.Data;
 /// The clock as one timer goes by it: <see cref="GameClock"/> in the timer's scale, never earlier than the latest
 /// moment the timer has gone by. The game clock already never goes back; the timer's own latest moment matters for
 /// saves from before it was kept, whose stored times were read from a device clock that may have been behind since.
-/// A moment at or past <see cref="GameClock.Latest"/> is one that no believable reading gives, only a clamp of a device
-/// set far ahead; it is never counted as seen, so a timer that once saw one goes by the game clock again.
+/// A moment past the end of the game clock's range is one that no reading gives, only an older build's clamp of a
+/// device set far ahead; it is never counted as seen, so a timer that once saw one goes by the game clock again.
 /// </summary>
 [SavedAs("TimerClock")]
 public sealed class TimerClock
@@ -45,5 +45,5 @@ public sealed class TimerClock
             latest = moment;
     }
 
-    static bool IsBelievable(DateTime moment) => moment < GameClock.Latest;
+    static bool IsBelievable(DateTime moment) => !GameClock.IsPastTheEnd(moment);
 }

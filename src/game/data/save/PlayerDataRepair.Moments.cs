@@ -4,8 +4,8 @@ using Vuvedi.Data;
 namespace Wallwright.Data;
 
 /// <summary>
-/// Time stamps at or past <see cref="GameClock.Latest"/>. Only a device clock set far ahead, which an older build went
-/// by, ever wrote them; against the clock the game goes by now they lie in a future that never comes, and every timer
+/// Time stamps past <see cref="GameClock.Last"/>. Only a device clock set far ahead, which an older build went by, ever
+/// wrote them; against the clock the game goes by now they lie in a future that never comes, and every timer
 /// that waits on one stands still. Each becomes the present of its timer: the wait it stands for starts over from now,
 /// a day stamped so counts as today, already taken, and nothing is paid for the years between.
 /// </summary>
@@ -90,7 +90,7 @@ public sealed partial class PlayerDataRepair
 
     static void RepairMissionMoment(MissionSavedDatas missions, List<string> mended)
     {
-        if (missions.lastResetDate < GameClock.Latest.Ticks)
+        if (missions.lastResetDate <= GameClock.Last.Ticks)
             return;
 
         var now = Present(missions.timerClock, calendar: true);
@@ -124,7 +124,7 @@ public sealed partial class PlayerDataRepair
     /// <summary>The timer's own present, which may lie ahead of the game clock for a save from before the clock was kept.</summary>
     static DateTime Present(TimerClock? clock, bool calendar) => (clock ?? new()).Peek(calendar: calendar);
 
-    static bool IsFar(DateTime moment) => moment >= GameClock.Latest;
+    static bool IsFar(DateTime moment) => GameClock.IsPastTheEnd(moment);
 
     static string Text(DateTime moment) => moment.ToString(MomentFormat, CultureInfo.InvariantCulture);
 }

@@ -48,21 +48,35 @@ public sealed class SaveInfoEnergy
             lastTimeChangeEnergy = now;
     }
 
-    /// <summary>Gives a quota to today and to the first days of an absence.</summary>
+    /// <summary>Gives a quota to today and to the newest days of an absence.</summary>
     public void RestoreOnLogin() => StartNewDays();
 
     /// <summary>
-    /// Gives every day after the stamp's, up to today, its quota and moves the stamp to today. The stamp's own day had
-    /// its quota when it began, and may have been claimed from the mailbox since, so it is never given again: each day
-    /// pays once, whether the game was started on it, left open over its midnight or paused across it.
+    /// Starts the days that have begun since the stamp's, if any have, for a screen that shows them while the game is
+    /// open; tells whether it did. Asking on the same day changes nothing.
+    /// </summary>
+    public bool StartDaysSinceLast()
+    {
+        if (!SaveDates.IsBeforeToday(quotaClock ??= new(), firstTimeLoginEnergyPanel))
+            return false;
+
+        StartNewDays();
+        return true;
+    }
+
+    /// <summary>
+    /// Gives each day between the stamp's and today its quota, the newest as many as the mailbox keeps, and today too,
+    /// and moves the stamp to today. The stamp's own day had its quota when it began, and may have been claimed from
+    /// the mailbox since, so it is never given again: each day pays once, whether the game was started on it, left open
+    /// over its midnight or paused across it. A record that has never had a day, as a new one, has none between.
     /// </summary>
     void StartNewDays()
     {
         var today = Today().Date;
-        var stampDay = firstTimeLoginEnergyPanel.Date;
-        int days = Math.Min((today - stampDay).Days, MaxCarryDays);
-        for (int day = 1; day < days; day++)
-            dailyEnergyHistory.TryAdd(SaveDates.Key(stampDay.AddDays(day)), RecoverPerDay);
+        var stamp = firstTimeLoginEnergyPanel;
+        int between = GameClock.IsInRange(stamp) ? (today - stamp.Date).Days - 1 : 0;
+        for (int back = Math.Min(between, MaxCarryDays); back >= 1; back--)
+            dailyEnergyHistory.TryAdd(SaveDates.Key(today.AddDays(-back)), RecoverPerDay);
         dailyEnergyHistory.TryAdd(SaveDates.Key(today), RecoverPerDay);
         IsResetRemain();
     }

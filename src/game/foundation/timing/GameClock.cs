@@ -12,14 +12,19 @@ namespace Wallwright.Foundation;
 /// device's zone by no more than the clock goes on, so that the calendar settles on the player's midnight without a
 /// zone change alone opening a new day; a zone change and its way back pay nothing. With one zone they are the same.
 /// </para>
-/// Readings stay between <see cref="Earliest"/> and <see cref="Latest"/>, far enough inside the calendar's range that
-/// no arithmetic on them can leave it. A device that reads outside that range is not believed at all: the clock then
-/// goes on only by the time the game runs, so a nonsense year neither pays nor stops a timer once it is put right.
+/// Every reading, the moment in UTC and both scales alike, lies in one range, from <see cref="Earliest"/> to
+/// <see cref="Last"/>, far enough inside the calendar's that no arithmetic on them can leave it. The clock stops at
+/// the end of it, and what it writes down is always what it would read back. A device that reads outside that range is
+/// not believed at all: the clock then goes on only by the time the game runs, so a nonsense year neither pays nor
+/// stops a timer once it is put right. A stamp past <see cref="Last"/> is one that no reading gives.
 /// </summary>
 public static class GameClock
 {
+    /// <summary>The first moment that the clock reads.</summary>
     public static readonly DateTime Earliest = new(2000, 1, 1);
-    public static readonly DateTime Latest = new(9900, 1, 1);
+
+    /// <summary>The last moment that the clock reads, a whole second: where it stops.</summary>
+    public static readonly DateTime Last = new(9899, 12, 31, 23, 59, 59);
 
     /// <summary>The furthest that real time zones lie west and east of UTC.</summary>
     static readonly TimeSpan WestmostZone = TimeSpan.FromHours(-12);
@@ -41,21 +46,26 @@ public static class GameClock
 
     static DateTime Seconds(DateTime time) => new(time.Ticks - time.Ticks % TimeSpan.TicksPerSecond);
 
-    static DateTime Clamp(DateTime time) =>
-        time < Earliest ? Earliest
-        : time > Latest ? Latest
-        : time;
+    /// <summary>Whether a reading, or a stamp that one gave, lies in the clock's range.</summary>
+    public static bool IsInRange(DateTime time) => time >= Earliest && time <= Last;
 
-    static TimeSpan Clamp(TimeSpan offset) =>
-        offset < WestmostZone ? WestmostZone
-        : offset > EastmostZone ? EastmostZone
-        : offset;
+    /// <summary>Whether a stamp lies past the end of the range, where no reading of the clock ever comes.</summary>
+    public static bool IsPastTheEnd(DateTime time) => time > Last;
 
-    /// <summary>Whether a reading lies where the clock can go by it. <see cref="Latest"/> itself is only ever a clamp.</summary>
-    static bool IsBelievable(DateTime time) => time >= Earliest && time < Latest;
+    /// <summary>The nearest moment in the clock's range.</summary>
+    public static DateTime IntoRange(DateTime time) => Between(time, Earliest, Last);
 
-    static bool IsBelievable(long offsetTicks) =>
-        offsetTicks >= WestmostZone.Ticks && offsetTicks <= EastmostZone.Ticks;
+    static bool IsZone(long offsetTicks) => offsetTicks >= WestmostZone.Ticks && offsetTicks <= EastmostZone.Ticks;
+
+    /// <summary>Whether a moment in UTC reads in range in both scales.</summary>
+    static bool IsInRange(DateTime moment, TimeSpan durationOffset, TimeSpan calendarOffset) =>
+        IsInRange(moment) && IsInRange(moment + durationOffset) && IsInRange(moment + calendarOffset);
+
+    static T Between<T>(T value, T least, T most)
+        where T : IComparable<T> =>
+        value.CompareTo(least) < 0 ? least
+        : value.CompareTo(most) > 0 ? most
+        : value;
 
     /// <summary>
     /// The saved part of the clock. Offsets are in ticks. What no real clock could have written makes the file as
@@ -71,11 +81,15 @@ public static class GameClock
 
         public void OnAfterRead()
         {
-            if (!IsBelievable(moment))
+            if (!IsInRange(moment))
                 throw new InvalidDataException($"No clock the game goes by reads {moment:u}.");
-            if (!IsBelievable(durationOffset) || !IsBelievable(calendarOffset))
+            if (!IsZone(durationOffset) || !IsZone(calendarOffset))
                 throw new InvalidDataException(
                     $"Offsets of {durationOffset} and {calendarOffset} ticks lie beyond every time zone."
+                );
+            if (!IsInRange(moment, new(durationOffset), new(calendarOffset)))
+                throw new InvalidDataException(
+                    $"No clock the game goes by reads {moment:u} with offsets of {durationOffset} and {calendarOffset} ticks."
                 );
         }
     }
@@ -105,7 +119,7 @@ public static class GameClock
         public State Read()
         {
             var (reading, zone) = Device();
-            DateTime? device = IsBelievable(reading) ? reading : null;
+            DateTime? device = IsInRange(reading) ? reading : null;
             if (!started)
                 Start(device, zone);
 
@@ -113,9 +127,8 @@ public static class GameClock
             var before = moment;
             var ran = TimeSpan.FromSeconds(Math.Max(0, realTime - lastRealTime));
             lastRealTime = realTime;
-            moment = Clamp(moment + ran);
-            if (device > moment)
-                moment = device.Value;
+            var next = moment + ran;
+            moment = InRange(device > next ? device.Value : next);
             Tell(device, reading);
             Drift(zone, moment - before);
             bool drifted = (calendarOffset - new TimeSpan(written.calendarOffset)).Duration() >= WorthWriting;
@@ -149,7 +162,8 @@ public static class GameClock
             // A save from before the clock was kept holds local times: going on in the same zone keeps their meaning.
             // A device that cannot be believed gives no moment, and the clock starts as early as it goes; the first
             // reading that can be believed then moves it on.
-            (moment, durationOffset, calendarOffset) = (device ?? Earliest, zone, zone);
+            (durationOffset, calendarOffset) = (zone, zone);
+            moment = InRange(device ?? Earliest);
             lastRealTime = Clock.PreciseRealTime;
             Write();
         }
@@ -180,14 +194,34 @@ public static class GameClock
             : gap.TotalHours >= 1 ? $"{gap.TotalHours:0.#} hours"
             : $"{gap.TotalMinutes:0} minutes";
 
-        /// <summary>Moves the calendar towards the device's zone by no more than the clock went on.</summary>
+        /// <summary>
+        /// The nearest moment at which both scales read in range. It lies as far short of the end as the offset east of
+        /// UTC, so that the clock stops there in every scale.
+        /// </summary>
+        DateTime InRange(DateTime time)
+        {
+            var east = Max(Max(durationOffset, calendarOffset), TimeSpan.Zero);
+            var west = Max(Max(-durationOffset, -calendarOffset), TimeSpan.Zero);
+            return Between(time, Earliest + west, Last - east);
+        }
+
+        static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+        /// <summary>
+        /// Moves the calendar towards the device's zone by no more than the clock went on, and not past the end of the
+        /// range: the calendar stops there with the rest.
+        /// </summary>
         void Drift(TimeSpan zone, TimeSpan allowed)
         {
             var gap = zone - calendarOffset;
-            calendarOffset +=
-                gap.Duration() <= allowed ? gap
-                : gap > TimeSpan.Zero ? allowed
-                : -allowed;
+            var drifted =
+                calendarOffset
+                + (
+                    gap.Duration() <= allowed ? gap
+                    : gap > TimeSpan.Zero ? allowed
+                    : -allowed
+                );
+            calendarOffset = Between(drifted, Earliest - moment, Last - moment);
         }
 
         void Write()
@@ -211,7 +245,7 @@ public static class GameClock
         static TimeSpan? DeviceZone()
         {
             var utc = DeviceUtc();
-            if (!IsBelievable(utc))
+            if (!IsInRange(utc))
                 return null;
 
 #pragma warning disable RS0030 // The one place that reads the device's local clock; the game reads this one.
@@ -219,7 +253,7 @@ public static class GameClock
 #pragma warning restore RS0030
 
             // Zones are whole minutes; the two readings a moment apart are not.
-            return Clamp(TimeSpan.FromMinutes(Math.Round(offset.TotalMinutes)));
+            return Between(TimeSpan.FromMinutes(Math.Round(offset.TotalMinutes)), WestmostZone, EastmostZone);
         }
 
 #pragma warning disable RS0030 // The one place that reads the device's clock; the game reads this one.

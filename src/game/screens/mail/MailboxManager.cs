@@ -12,6 +12,7 @@ public sealed class MailboxManager : Component
 
     readonly List<MailData> mailbox = [];
     readonly List<MailboxItem> _mailboxItems = [];
+    DayChangeCheck dayChange;
 
     public void RefreshMailbox()
     {
@@ -42,6 +43,13 @@ public sealed class MailboxManager : Component
         GameDatabase.Instance.playerDataVariable.AddListener(RefreshMailbox);
         RefreshMailbox();
         mailDetailPanel.Object.SetActive(false);
+    }
+
+    // A day that ends with the game open leaves its energy here at once, though no point regenerates to start the next.
+    protected override void OnFrame()
+    {
+        if (dayChange.IsDue() && Profile.Data.SaveInfoEnergy.StartDaysSinceLast())
+            Profile.Save();
     }
 
     protected override void OnDisabled() => GameDatabase.Instance.playerDataVariable.RemoveListener(RefreshMailbox);

@@ -46,6 +46,23 @@ public sealed class MailboxTests : HomeTest
         Assert.Equal(0, ClaimAllMail());
     }
 
+    [Fact]
+    public void A_day_that_passes_wholly_with_the_game_open_shows_in_the_mailbox_when_it_ends()
+    {
+        Assert.Equal(Database.energySO.maxEnergy, Held("energy"));
+        Pilot.SkipTime(TimeSpan.FromHours(12.5));
+        Pilot.Wait(1.5);
+        Pilot.SkipTime(TimeSpan.FromHours(24));
+        Pilot.Wait(1.5);
+        Steps.DismissPopups();
+        Tap("Controls/Mail");
+        Pilot.Wait(0.6);
+
+        Assert.Equal(["2026-03-10", "2026-03-11"], World.FindAll<MailboxItem>().ConvertAll(row => row.mailDate.Text));
+        Tap("MailPopup/Close");
+        Assert.Equal(2 * 144, ClaimAllMail());
+    }
+
     /// <summary>Opens the mailbox, claims every mail in it and closes it again; gives the energy that they brought.</summary>
     int ClaimAllMail()
     {
