@@ -211,7 +211,9 @@ public sealed class SaveFileTests : EngineTest
         File.Delete(inTheWay);
         string outside = Directory.CreateTempSubdirectory("wallwright-outside-").FullName;
         string elsewhere = Path.Combine(outside, "elsewhere.dat");
-        File.WriteAllText(elsewhere, "theirs");
+        // What a hard link shares reads as a save, so that nothing sets the backup aside before the write meets it.
+        string theirs = kind == "a hard link out of the folder" ? "{\"gold\":1}" : "theirs";
+        File.WriteAllText(elsewhere, theirs);
         switch (kind)
         {
             case "a folder":
@@ -253,10 +255,11 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(3, GoldAfterRestart());
         Assert.Equal(2, JsonOf(MainPath + ".bak"));
         Assert.Equal(["elsewhere.dat"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
-        Assert.Equal("theirs", File.ReadAllText(elsewhere));
-        // A file in the temporary file's place holds nothing to keep, and goes; what else is in the way is kept.
-        bool removed = suffix == ".tmp" && kind is "a pipe" or "a hard link out of the folder";
-        Assert.Equal(!removed, Path.Exists(inTheWay + ".unreadable-1"));
+        Assert.Equal(theirs, File.ReadAllText(elsewhere));
+        // A file in the temporary file's place holds nothing to keep, and goes, as a backup goes when it is replaced;
+        // what is no file is kept.
+        bool isFile = kind is "a pipe" or "a hard link out of the folder";
+        Assert.Equal(!isFile, Path.Exists(inTheWay + ".unreadable-1"));
         Directory.Delete(outside, recursive: true);
     }
 
