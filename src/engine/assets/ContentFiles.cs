@@ -1,11 +1,13 @@
 namespace Wallwright.Engine;
 
 /// <summary>
-/// Finds and reads the files of a part of the content (its configuration, texts, sounds or typefaces), which a stranger
-/// may have written. The part itself may be a link, as a copy of the content may link the shipped folders, but nothing
-/// below it may lead out of it: a file that is a link is read only where the link ends inside the part, and a link to a
-/// folder is not followed at all. A pipe or a device reports no length and is never opened, since opening one can wait
-/// for ever and reading one may never end; every file is held to a size far above any that the game ships.
+/// Finds and reads the files of a part of the content (its configuration, texts, sounds, typefaces or pictures), which
+/// a stranger may have written, by one rule for all of them. The part itself may be a link, as a copy of the content may
+/// link the shipped folders, but nothing below it may lead out of it. A file that is a link is read only where the link
+/// ends inside the part. A link to a folder is never followed: one that leads out of the part is a problem at its place,
+/// and one that stays inside it is passed over, since the files it leads to are found where they really lie. A pipe or
+/// a device reports no length and is never opened, since opening one can wait for ever and reading one may never end;
+/// every file is held to a size far above any that the game ships.
 /// </summary>
 static class ContentFiles
 {
@@ -15,44 +17,72 @@ static class ContentFiles
     /// <summary>The largest typeface; the shipped weights are some 300 KB each.</summary>
     public const long LargestTypeface = 32L << 20;
 
+    /// <summary>Eight times the largest shipped picture, and parsed in well under a second.</summary>
+    public const long LargestPicture = 512 << 10;
+
     /// <summary>Links that lead to links are followed this far, which no content needs.</summary>
     const int MostLinks = 8;
 
     /// <summary>
     /// The files with that ending in the part folder and below it, as paths from the part, in ordinal order. A link to a
-    /// folder below the part is a problem at its place, named from the content folder by <paramref name="shownAs"/>.
+    /// folder that leads out of the part, and a folder that cannot be read, are problems at their places, named from the
+    /// content folder by <paramref name="shownAs"/>.
     /// </summary>
     public static List<string> In(string part, string ending, string shownAs, ContentProblems problems)
     {
         var found = new List<string>();
         if (Directory.Exists(part))
-            Walk(new DirectoryInfo(part), "", ending, shownAs, problems, found);
+            Walk(new Listing(part, ending, shownAs, problems, found), new DirectoryInfo(part), "");
         found.Sort(StringComparer.Ordinal);
         return found;
     }
 
-    static void Walk(
-        DirectoryInfo folder,
-        string prefix,
-        string ending,
-        string shownAs,
-        ContentProblems problems,
-        List<string> found
-    )
+    static void Walk(Listing listing, DirectoryInfo folder, string prefix)
     {
-        foreach (var entry in folder.EnumerateFileSystemInfos())
+        List<FileSystemInfo> entries;
+        try
+        {
+            entries = [.. folder.EnumerateFileSystemInfos()];
+        }
+        catch (Exception error) when (PlainFiles.IsFailure(error))
+        {
+            string name = prefix.TrimEnd('/');
+            listing.Refuse(name, Unreadable(listing.PathOf(name), error));
+            return;
+        }
+
+        foreach (var entry in entries)
         {
             string name = prefix + entry.Name;
-            if (entry is DirectoryInfo inner && inner.LinkTarget == null)
-                Walk(inner, name + "/", ending, shownAs, problems, found);
-            else if (entry is DirectoryInfo)
-                problems.Add(
-                    new($"{shownAs}/{name}", 0),
-                    "This is a link to a folder, which the content does not follow."
-                );
-            else if (entry.Name.EndsWith(ending, StringComparison.Ordinal))
-                found.Add(name);
+            try
+            {
+                Visit(listing, entry, name);
+            }
+            catch (Exception error) when (PlainFiles.IsFailure(error))
+            {
+                listing.Refuse(name, Unreadable(listing.PathOf(name), error));
+            }
         }
+    }
+
+    static void Visit(Listing listing, FileSystemInfo entry, string name)
+    {
+        bool isFolder = entry is DirectoryInfo;
+        if (!isFolder && !entry.Name.EndsWith(listing.Ending, StringComparison.Ordinal))
+            return;
+
+        string path = listing.PathOf(name);
+        if (TooLong(path) is { } tooLong)
+            listing.Refuse(name, tooLong);
+        else if (!isFolder)
+            listing.Found.Add(name);
+        else if (entry.LinkTarget == null)
+            Walk(listing, (DirectoryInfo)entry, name + "/");
+        else if (Leads(listing.Part, path) != Where.Inside)
+            listing.Refuse(
+                name,
+                "This is a link to a folder outside its own folder of the content, and is not followed."
+            );
     }
 
     /// <summary>The text of a file of the part, given as a path from it; a fault is a content error at the file.</summary>
@@ -68,74 +98,104 @@ static class ContentFiles
 
     /// <summary>
     /// The bytes of a file of the part, or none for a file that is missing. Whatever leads out of the part, a link that
-    /// leads to no file and a file past the size are content errors at the file; a pipe or a device reads as empty.
+    /// leads to no file or round in a loop, a file past the size and one that cannot be read are content errors at the
+    /// file; a pipe or a device reads as empty.
     /// </summary>
     public static byte[] Read(string part, string path, string shownAs, long largest)
     {
-        var place = new SourcePlace(shownAs, 0);
         string file = Path.GetFullPath(path, part);
-        if (!StaysInside(part, file))
-            throw new ContentException([new(place, "This leads out of the content folder, and is not read.")]);
+        string? problem;
+        byte[] bytes;
+        try
+        {
+            problem = TryRead(part, file, largest, out bytes);
+        }
+        catch (Exception error) when (PlainFiles.IsFailure(error))
+        {
+            (problem, bytes) = (Unreadable(file, error), []);
+        }
 
-        bool isLink = new FileInfo(file).LinkTarget != null;
-        string real = isLink ? FinalTarget(file) ?? file : file;
+        return problem == null ? bytes : throw new ContentException([new(new(shownAs, 0), problem)]);
+    }
+
+    /// <summary>Null with the bytes, or else why the file is not read.</summary>
+    static string? TryRead(string part, string file, long largest, out byte[] bytes)
+    {
+        bytes = [];
+        if (TooLong(file) is { } tooLong)
+            return tooLong;
+
+        switch (Leads(part, file, out string real))
+        {
+            case Where.Outside:
+                return "This leads out of its own folder of the content, and is not read.";
+            case Where.Nowhere:
+                return $"This is a link that cannot be read: it leads round in a loop, or through more than {MostLinks} links.";
+        }
+
+        if (TooLong(real) is { } realTooLong)
+            return realTooLong;
+
         if (!File.Exists(real))
-            return isLink ? throw new ContentException([new(place, "This is a link that leads to no file.")]) : [];
+            return new FileInfo(file).LinkTarget != null ? "This is a link that leads to no file." : null;
 
-        var info = new FileInfo(real);
-        if (info.Length > largest)
-            throw new ContentException([
-                new(place, $"At {info.Length} bytes it is larger than the {largest} bytes that a content file may be."),
-            ]);
-        if (info.Length == 0)
-            return [];
-
-        return ReadBounded(real, largest, place);
-    }
-
-    /// <summary>Whether the path, with every link on the way followed, lies inside the part.</summary>
-    static bool StaysInside(string part, string path)
-    {
-        try
-        {
-            string realPart = RealPath.Of(part, MostLinks);
-            string real = RealPath.Of(path, MostLinks);
-            return real != realPart && RealPath.IsWithin(real, realPart);
-        }
-        catch (IOException)
-        {
-            // A loop of links, or a chain longer than any content needs, leads nowhere that may be read.
-            return false;
-        }
-    }
-
-    static string? FinalTarget(string link)
-    {
-        try
-        {
-            return File.ResolveLinkTarget(link, returnFinalTarget: true)?.FullName;
-        }
-        catch (IOException)
-        {
-            // A loop of links, or one that cannot be followed, leads nowhere that may be read.
+        long length = new FileInfo(real).Length;
+        if (length > largest)
+            return $"At {length:N0} bytes it is larger than the {largest:N0} bytes that a content file may be.";
+        if (length == 0)
             return null;
+
+        if (PlainFiles.ReadAtMost(real, largest) is not { } read)
+            return "It grew past the size that a content file may be while it was read.";
+
+        bytes = read;
+        return null;
+    }
+
+    enum Where
+    {
+        Inside,
+        Outside,
+        Nowhere,
+    }
+
+    static Where Leads(string part, string path) => Leads(part, path, out _);
+
+    /// <summary>Whether the path, with every link on the way followed to where it really leads, lies inside the part.</summary>
+    static Where Leads(string part, string path, out string real)
+    {
+        try
+        {
+            real = RealPath.Of(path, MostLinks);
+            return RealPath.IsWithin(real, RealPath.Of(part, MostLinks)) ? Where.Inside : Where.Outside;
+        }
+        catch (RealPath.TooManyLinksException)
+        {
+            real = path;
+            return Where.Nowhere;
         }
     }
 
-    static byte[] ReadBounded(string file, long largest, SourcePlace place)
-    {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using MemoryStream bytes = new();
-        byte[] buffer = new byte[81920];
-        for (int read; (read = stream.Read(buffer)) > 0; )
-        {
-            if (bytes.Length + read > largest)
-                throw new ContentException([
-                    new(place, "It grew past the size that a content file may be while it was read."),
-                ]);
-            bytes.Write(buffer, 0, read);
-        }
+    static string Unreadable(string path, Exception error) => TooLong(path) ?? $"It cannot be read: {error.Message}";
 
-        return bytes.ToArray();
+    /// <summary>
+    /// Why a path is never opened, if it is longer than the system takes; the system itself would only say that a part
+    /// of it cannot be found, or that the file is not there.
+    /// </summary>
+    static string? TooLong(string path) =>
+        !OperatingSystem.IsWindows() && path.Length >= LongestPath
+            ? $"It cannot be read: its path is {path.Length:N0} characters long, more than the {LongestPath - 1:N0} that the system opens."
+            : null;
+
+    /// <summary>The length at which the system refuses a path, counting the end mark that it adds.</summary>
+    static int LongestPath => OperatingSystem.IsMacOS() ? 1024 : 4096;
+
+    sealed record Listing(string Part, string Ending, string ShownAs, ContentProblems Problems, List<string> Found)
+    {
+        /// <summary>The whole path of an entry, as the system is given it; the entry itself names none once it is too long.</summary>
+        public string PathOf(string name) => Path.GetFullPath(Path.Join(Part, name));
+
+        public void Refuse(string name, string reason) =>
+            Problems.Add(new(name.Length == 0 ? ShownAs : $"{ShownAs}/{name}", 0), reason);
     }
 }

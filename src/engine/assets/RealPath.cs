@@ -10,7 +10,7 @@ static class RealPath
     /// The absolute path with no link and no "." or ".." in it. Parts that do not exist are kept as given. At most
     /// <paramref name="mostLinks"/> links are followed on the way.
     /// </summary>
-    /// <exception cref="IOException">The links form a loop, or lead through more links than that.</exception>
+    /// <exception cref="TooManyLinksException">The links form a loop, or lead through more links than that.</exception>
     public static string Of(string path, int mostLinks = SystemsMostLinks)
     {
         string absolute = Path.IsPathRooted(path) ? path : Path.Combine(Environment.CurrentDirectory, path);
@@ -36,7 +36,7 @@ static class RealPath
             }
 
             if (++links > mostLinks)
-                throw new IOException($"{path} leads through more than {mostLinks} links.");
+                throw new TooManyLinksException($"{path} leads through more than {mostLinks} links.");
 
             // The target is read relative to the folder that holds the link, which is already real.
             if (Path.IsPathRooted(target))
@@ -61,4 +61,7 @@ static class RealPath
             [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar],
             StringSplitOptions.RemoveEmptyEntries
         );
+
+    /// <summary>A path leads round a loop of links, or through more links than the caller follows.</summary>
+    public sealed class TooManyLinksException(string message) : IOException(message);
 }

@@ -3,12 +3,16 @@ namespace Wallwright.Engine;
 /// <summary>The steps that saving takes on the file system. Tests override them to fail or die at each one.</summary>
 class Disk
 {
-    /// <summary>Far above any save, and far below what would run the program out of memory.</summary>
-    public const long LargestFile = 64L << 20;
+    /// <summary>
+    /// The largest save that is read, or written: a hundred times the player's progress after a long game (some 30 KB),
+    /// so that what a file gains by hand, such as an unknown value kept from save to save, cannot grow without end.
+    /// </summary>
+    public const long LargestFile = 4L << 20;
 
     /// <summary>
     /// Null when there is no such file. A pipe or a device reports no length, so it is never opened: opening one can
-    /// wait for ever, and reading one may never end. It reads as empty, which no save is.
+    /// wait for ever, and reading one may never end. It reads as empty, which no save is. A file past the size is
+    /// damaged.
     /// </summary>
     public virtual byte[]? Read(string path)
     {
@@ -22,9 +26,10 @@ class Disk
             if (file.Length == 0)
                 return [];
             if (file.Length > LargestFile)
-                throw new InvalidDataException($"At {file.Length} bytes it is too large to be a save.");
+                throw new InvalidDataException(TooLarge(file.Length));
 
-            return ReadBounded(file.FullName);
+            return PlainFiles.ReadAtMost(file.FullName, LargestFile)
+                ?? throw new InvalidDataException("It grew too large to be a save while it was read.");
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -32,9 +37,18 @@ class Disk
         }
     }
 
+    /// <summary>Why a save of that many bytes is refused.</summary>
+    public static string TooLarge(long length) =>
+        $"At {length:N0} bytes it is larger than the {LargestFile:N0} that a save may be.";
+
+    /// <summary>
+    /// Writes a new file. What lay at the path is removed first rather than emptied, since a file with a second name
+    /// elsewhere would take the bytes there too.
+    /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
-        using var file = (FileStream)PlainFiles.Create(path, bufferSize: 0);
+        PlainFiles.Delete(path);
+        using var file = (FileStream)PlainFiles.CreateNew(path, bufferSize: 0);
         file.Write(bytes);
         file.Flush(Runtime.Options.FlushToDisk);
     }
@@ -83,20 +97,5 @@ class Disk
             // A loop of links, or one that cannot be followed: the path is then read and written as it stands.
             return path;
         }
-    }
-
-    static byte[] ReadBounded(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using MemoryStream bytes = new();
-        byte[] buffer = new byte[81920];
-        for (int read; (read = stream.Read(buffer)) > 0; )
-        {
-            if (bytes.Length + read > LargestFile)
-                throw new InvalidDataException("It grew too large to be a save while it was read.");
-            bytes.Write(buffer, 0, read);
-        }
-
-        return bytes.ToArray();
     }
 }

@@ -17,9 +17,34 @@ public static class PlainFiles
 
     public static Stream OpenRead(string path) => File.OpenRead(path);
 
+    /// <summary>
+    /// The bytes of a file, or null once they pass the limit: a file may grow while it is read, whatever its length
+    /// said before, and a reader that took all of it could run out of memory.
+    /// </summary>
+    public static byte[]? ReadAtMost(string path, long largest)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using MemoryStream bytes = new();
+        byte[] buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0; )
+        {
+            if (bytes.Length + read > largest)
+                return null;
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.ToArray();
+    }
+
     /// <summary>Opens a new or emptied file for writing.</summary>
     public static Stream Create(string path, int bufferSize = 4096) =>
         new FileStream(WithFolder(path), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize);
+
+    /// <summary>
+    /// Opens a file that must not exist yet, so that nothing is written into a file that another name shares with it.
+    /// </summary>
+    public static Stream CreateNew(string path, int bufferSize = 4096) =>
+        new FileStream(WithFolder(path), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize);
 
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(WithFolder(path), bytes);
 

@@ -328,16 +328,24 @@ public sealed class SaveFile
 
     /// <summary>
     /// The writer's part: temporary file, flush, and one step to put it in place with the old as backup. What lies in
-    /// the way of the temporary file or the backup is set aside first; the note says so, for the frame thread to log.
+    /// the way of the temporary file or the backup is set aside first; the note says so in a line for each, for the frame
+    /// thread to log.
+    /// A version too large to be read again fails, so that it never takes the place of one that can be.
     /// </summary>
     internal static string? Put(string path, byte[] bytes, Disk disk)
     {
+        if (bytes.Length > Disk.LargestFile)
+            throw new IOException(Disk.TooLarge(bytes.Length));
+
         string target = Disk.Target(path);
-        string? note = ClearWay(target + ".tmp", disk, isScratch: true);
-        note = ClearWay(target + ".bak", disk, isScratch: false) ?? note;
+        string?[] notes =
+        [
+            ClearWay(target + ".tmp", disk, isScratch: true),
+            ClearWay(target + ".bak", disk, isScratch: false),
+        ];
         disk.Write(target + ".tmp", bytes);
         disk.Replace(target + ".tmp", target, target + ".bak");
-        return note;
+        return notes.Any(note => note != null) ? string.Join('\n', notes.OfType<string>()) : null;
     }
 
     /// <summary>
@@ -385,8 +393,8 @@ public sealed class SaveFile
         bool isNewest = ReferenceEquals(outcome.Job, handed);
         if (isNewest)
             handed = null;
-        if (outcome.Note != null)
-            Log.Warning(outcome.Note);
+        foreach (string line in outcome.Note?.Split('\n') ?? [])
+            Log.Warning(line);
         if (outcome.Fault != null)
             return;
 

@@ -178,14 +178,14 @@ public sealed class ContentBudgetTests : ContentTest
         WriteContent("config/own.yaml", "a: !Ware {count: 1}");
         (string File, string Reason)[] cases =
         [
-            ("config/out.yaml", "leads out of the content folder"),
-            ("config/hop.yaml", "leads out of the content folder"),
-            ("config/twice/out.yaml", "leads out of the content folder"),
-            ("text/en/out.yaml", "leads out of the content folder"),
-            ("audio/out.yaml", "leads out of the content folder"),
+            ("config/out.yaml", "leads out of its own folder of the content"),
+            ("config/hop.yaml", "leads out of its own folder of the content"),
+            ("config/twice/out.yaml", "leads out of its own folder of the content"),
+            ("text/en/out.yaml", "leads out of its own folder of the content"),
+            ("audio/out.yaml", "leads out of its own folder of the content"),
             ("config/folder", "a link to a folder"),
             ("config/round", "a link to a folder"),
-            ("config/large.yaml", "larger than the 4194304 bytes"),
+            ("config/large.yaml", "larger than the 4,194,304 bytes"),
             ("config/nowhere.yaml", "a link that leads to no file"),
         ];
         Link("config/out.yaml", stranger);

@@ -65,10 +65,10 @@ public sealed class PictureSafetyTests : ContentTest
             ("art/bad/stylesheet.svg", 1, "processing instruction <?xml-stylesheet?>"),
             ("art/bad/entity.svg", 1, "no DOCTYPE"),
             ("art/bad/large.svg", 1, "larger than the 524,288"),
-            ("art/bad/leak.svg", 1, "outside the content folder"),
+            ("art/bad/leak.svg", 1, "leads out of its own folder of the content"),
             ("art/bad/pipe.svg", 1, "Root element is missing"),
             ("art/bad/knot.svg", 1, "cannot be read"),
-            ("art/borrowed", 1, "outside the content folder"),
+            ("art/borrowed", 0, "a link to a folder outside its own folder of the content"),
         ];
         foreach (var (name, body, _) in bodies)
             WriteContent($"art/bad/{name}.svg", $"{Head}\n{body}\n</svg>");

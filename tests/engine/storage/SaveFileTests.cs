@@ -196,6 +196,8 @@ public sealed class SaveFileTests : EngineTest
     [InlineData(".tmp", "a link out of the folder")]
     [InlineData(".tmp", "a link to nowhere")]
     [InlineData(".tmp", "a pipe")]
+    [InlineData(".tmp", "a hard link out of the folder")]
+    [InlineData(".bak", "a hard link out of the folder")]
     public void What_lies_in_the_way_of_the_backup_or_the_temporary_file_is_set_aside_and_the_save_lands(
         string suffix,
         string kind
@@ -209,7 +211,9 @@ public sealed class SaveFileTests : EngineTest
         File.Delete(inTheWay);
         string outside = Directory.CreateTempSubdirectory("wallwright-outside-").FullName;
         string elsewhere = Path.Combine(outside, "elsewhere.dat");
-        File.WriteAllText(elsewhere, "theirs");
+        // What a hard link shares reads as a save, so that nothing sets the backup aside before the write meets it.
+        string theirs = kind == "a hard link out of the folder" ? "{\"gold\":1}" : "theirs";
+        File.WriteAllText(elsewhere, theirs);
         switch (kind)
         {
             case "a folder":
@@ -220,6 +224,10 @@ public sealed class SaveFileTests : EngineTest
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(inTheWay, Path.Combine(outside, "no", "such.dat"));
+                break;
+            case "a hard link out of the folder":
+                using (var made = System.Diagnostics.Process.Start("ln", [elsewhere, inTheWay]))
+                    made.WaitForExit();
                 break;
             default:
                 using (var made = System.Diagnostics.Process.Start("mkfifo", inTheWay))
@@ -247,9 +255,48 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(3, GoldAfterRestart());
         Assert.Equal(2, JsonOf(MainPath + ".bak"));
         Assert.Equal(["elsewhere.dat"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
-        Assert.Equal("theirs", File.ReadAllText(elsewhere));
-        Assert.Equal(kind != "a pipe", Path.Exists(inTheWay + ".unreadable-1"));
+        Assert.Equal(theirs, File.ReadAllText(elsewhere));
+        // A file in the temporary file's place holds nothing to keep, and goes, as a backup goes when it is replaced;
+        // what is no file is kept.
+        bool isFile = kind is "a pipe" or "a hard link out of the folder";
+        Assert.Equal(!isFile, Path.Exists(inTheWay + ".unreadable-1"));
         Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void What_lies_in_the_way_of_both_the_temporary_file_and_the_backup_is_each_logged()
+    {
+        WriteInTurn(1, 2);
+        File.Delete(MainPath + ".bak");
+        Directory.CreateDirectory(MainPath + ".tmp");
+        Directory.CreateDirectory(MainPath + ".bak");
+
+        Assert.True(WriteAndFlush(3));
+
+        Assert.True(WasLogged($"Kept what was in the way of {Name}.tmp as {Name}.tmp.unreadable-1."));
+        Assert.True(WasLogged($"Kept what was in the way of {Name}.bak as {Name}.bak.unreadable-1."));
+    }
+
+    [Fact]
+    public void A_save_past_the_size_limit_is_damaged_and_none_is_written_past_it()
+    {
+        // Some 5 MB of a value that the record does not know, which a read that ignores such values would keep.
+        WriteInTurn(1, 2);
+        string padding = new('x', 5 << 20);
+        File.WriteAllText(MainPath, $"{{\"gold\":9,\"junk\":\"{padding}\"}}");
+
+        Assert.Equal(1, GoldAfterRestart());
+        Assert.True(Path.Exists(MainPath + ".unreadable-1"));
+        Assert.True(
+            WasLogged($"Could not read {Name}: At 5,242,900 bytes it is larger than the 4,194,304 that a save may be.")
+        );
+
+        // What could not be read again never takes the place of what can.
+        var reports = ListenForFailures();
+        Save.WriteJson(new Junk { gold = 3, junk = padding });
+        Assert.False(SaveFile.Flush());
+        Assert.Contains("larger than the 4,194,304", Assert.Single(reports));
+        Assert.Equal(1, GoldAfterRestart());
     }
 
     [Fact]
@@ -546,6 +593,12 @@ public sealed class SaveFileTests : EngineTest
     sealed class Purse
     {
         public int gold;
+    }
+
+    sealed class Junk
+    {
+        public int gold;
+        public string junk = "";
     }
 
     sealed class Killed : Exception;

@@ -230,6 +230,11 @@ public sealed class SaveRepairTests : DataTest
         Assert.Equal((volume, volume), (manager.configs.soundVolume, manager.configs.musicVolume));
         Assert.Equal((volume * 2, volume * 2), (SoundListener.EffectVolume, SoundListener.MusicVolume));
         Assert.Equal(volume == 0.25f ? 0 : 2, Logged.Count(entry => IsMend(entry.Message)));
+
+        // The mend is kept, so that the next start finds nothing to mend.
+        Assert.True(SaveFile.Flush());
+        var kept = Json.Read<GameConfigurations>(File.ReadAllText(Path.Combine(DataFolder, "GameConfigs.dat")))!;
+        Assert.Equal((volume, volume), (kept.soundVolume, kept.musicVolume));
     }
 
     static HeroState Hero(int level, bool unlocked = true) =>

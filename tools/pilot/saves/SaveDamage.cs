@@ -83,6 +83,11 @@ public static class SaveDamage
         ),
         Mend("save.json", "a hero level far too high", save => HeroLevel(save, 1_000_000)),
         Aside("save.json", "a balance past the top", save => Balance(save, 3_000_000_000)),
+        Aside(
+            "save.json",
+            "an unknown value that takes it past a save's size",
+            save => With(save, "padding", new string('x', (int)Disk.LargestFile))
+        ),
         Mend("save.json", "an idle amount far past the chest's hours", save => IdleAmount(save, 1e30)),
         Mend("save.json", "one hero five times in a team", TeamOfOne),
         Mend("save.json", "stamps of the clock's last year", PinnedStamps),

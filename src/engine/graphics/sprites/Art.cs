@@ -120,76 +120,26 @@ public static class Art
         Runtime.IsRunning && Runtime.Service<Aliases>().Targets.TryGetValue(path, out var targets) ? targets : [path];
 
     /// <summary>
-    /// Lists the pictures of content/art. A folder that is a link is followed only while it stays inside the content
-    /// folder, and a link back to a folder that holds it is not followed again; a picture that is itself a link is
-    /// listed, and refused by its file if it leads outside.
+    /// Lists the pictures of content/art by the rule of every content file: a link to a folder is not followed, and one
+    /// that leads out of the art is refused; a picture that is itself a link is listed, and refused by its file if it
+    /// leads outside.
     /// </summary>
     static Pictures ListFiles(string contentFolder)
     {
-        Pictures pictures = new(new(StringComparer.Ordinal), []);
+        var problems = new ContentProblems();
+        var sprites = new SortedList<string, Sprite>(StringComparer.Ordinal);
         string root = Path.Combine(contentFolder, "art");
-        if (!Directory.Exists(root))
-            return pictures;
-
-        string realContent = RealPath.Of(contentFolder);
-        ListFolder(new(root, realContent, pictures), root, null, []);
-        return pictures;
-    }
-
-    static void ListFolder(Listing listing, string folder, string? realHolder, List<string> holders)
-    {
-        try
+        foreach (string file in ContentFiles.In(root, ".svg", "art", problems))
         {
-            var info = new DirectoryInfo(folder);
-            string real =
-                realHolder != null && info.LinkTarget == null
-                    ? Path.Combine(realHolder, info.Name)
-                    : RealPath.Of(folder);
-            if (!RealPath.IsWithin(real, listing.RealContent))
-            {
-                listing.Refuse(folder, $"The folder is a link to {real}, outside the content folder.");
-                return;
-            }
-
-            if (holders.Contains(real))
-                return;
-
-            foreach (string file in Directory.EnumerateFiles(folder, "*.svg"))
-            {
-                string path = listing.PathOf(file)[..^".svg".Length];
-                listing.Pictures.Sprites[path] = new(path, new(file, listing.RealContent));
-            }
-
-            holders.Add(real);
-            try
-            {
-                foreach (var inside in info.EnumerateDirectories())
-                    ListFolder(listing, inside.FullName, real, holders);
-            }
-            finally
-            {
-                holders.RemoveAt(holders.Count - 1);
-            }
+            string path = file[..^".svg".Length];
+            sprites[path] = new(path, new(Path.Combine(root, file), contentFolder));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            listing.Refuse(folder, $"The folder cannot be read: {error.Message}");
-        }
+
+        return new(sprites, problems.Sorted());
     }
 
     /// <summary>The pictures of one content folder, and the folders among them that were refused.</summary>
     sealed record Pictures(SortedList<string, Sprite> Sprites, List<ContentProblem> Refused);
-
-    sealed record Listing(string Root, string RealContent, Pictures Pictures)
-    {
-        public string PathOf(string file) => Path.GetRelativePath(Root, file).Replace('\\', '/');
-
-        public void Refuse(string folder, string reason)
-        {
-            string path = PathOf(folder);
-            Pictures.Refused.Add(new(new(path == "." ? "art" : $"art/{path}", 1), reason));
-        }
-    }
 
     sealed class Lookups : EngineService
     {

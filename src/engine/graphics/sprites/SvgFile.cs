@@ -6,13 +6,13 @@ namespace Wallwright.Engine;
 
 /// <summary>Reads what the engine needs from one SVG file, each thing when it is first asked for.</summary>
 /// <remarks>
-/// Pictures come with content, which anyone may have written, so a file is only read where it lies inside the content
-/// folder, and only up to a size that no sane picture reaches.
+/// Pictures come with content, which anyone may have written, so a file is read as every content file is: only where it
+/// lies inside the content's art, and only up to a size that no sane picture reaches.
 /// </remarks>
 sealed class SvgFile
 {
-    /// <summary>Eight times the largest shipped picture, and parsed in well under a second.</summary>
-    public const int LargestFile = 512 << 10;
+    /// <summary>The largest picture, which also bounds the text that the reader takes.</summary>
+    public const int LargestFile = (int)ContentFiles.LargestPicture;
 
     /// <summary>Twelve times as many as the busiest shipped picture has.</summary>
     public const int MostElements = 10_000;
@@ -21,17 +21,15 @@ sealed class SvgFile
     public const int DeepestNesting = 64;
 
     readonly string path;
-    readonly string contentFolder;
-    readonly Lazy<string> realPath;
+    readonly string art;
     readonly Lazy<(int Line, string Reason)?> fault;
     readonly Lazy<SvgHeader> header;
 
-    /// <param name="contentFolder">The real path of the content folder, which the file must not lead out of.</param>
+    /// <param name="contentFolder">The content folder, whose art the file must not lead out of.</param>
     public SvgFile(string path, string contentFolder)
     {
         this.path = path;
-        this.contentFolder = contentFolder;
-        realPath = new(() => RealPath.Of(path));
+        art = Path.Combine(contentFolder, "art");
         fault = new(FindFault);
 
         // Read on several threads at once: the load's check, the read-ahead and the frame. A failure is not kept, so
@@ -113,26 +111,17 @@ sealed class SvgFile
         return XElement.Load(reader);
     }
 
-    /// <summary>The file's bytes, if it lies inside the content folder and is no larger than a picture may be.</summary>
+    /// <summary>The file's bytes, read by the rule of every content file; what it refuses is a fault of the picture.</summary>
     Stream Open()
     {
-        string real = realPath.Value;
-        if (!RealPath.IsWithin(real, contentFolder))
-            throw new InvalidDataException($"{path}: The picture is a link to {real}, outside the content folder.");
-
-        // A pipe or a device reports no length, as an empty file does. None of them is opened: opening a pipe can wait
-        // for ever and reading a device may never end, and all read as the empty file that they seem to be.
-        long length = new FileInfo(real).Length;
-        if (length == 0)
-            return Stream.Null;
-        if (length > LargestFile)
+        try
         {
-            throw new InvalidDataException(
-                $"{path}: At {length:N0} bytes the picture is larger than the {LargestFile:N0} that one may have."
-            );
+            return new MemoryStream(ContentFiles.Read(art, path, path, LargestFile));
         }
-
-        return new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.Read);
+        catch (ContentException refused)
+        {
+            throw new InvalidDataException($"{path}: {refused.Problems[0].Reason}", refused);
+        }
     }
 
     (int Line, string Reason)? FindFault()

@@ -23,19 +23,24 @@ public sealed class DataManager : Component
     public void LoadGameConfigs()
     {
         configs = SaveFile.Named(gameConfigsFile).ReadJson<GameConfigurations>(exactly: true) ?? configs;
-        MendVolumes(configs);
+
+        // Written back at once, so that the mend is made, and logged, only at the start that finds it.
+        if (MendVolumes(configs))
+            SaveGameConfigs();
         Wallwright.Battle.VolumeControl.Apply(configs);
     }
 
     /// <summary>
     /// A slider gives a volume from 0 to 1. One past that is brought back within it, and one that is no number at all
-    /// takes the middle that a new configuration starts at; each mend is logged.
+    /// takes the middle that a new configuration starts at; each mend is logged. True when something was mended.
     /// </summary>
-    public static void MendVolumes(GameConfigurations configs)
+    public static bool MendVolumes(GameConfigurations configs)
     {
         GameConfigurations fresh = new();
-        configs.soundVolume = Mended(configs.soundVolume, fresh.soundVolume, "sound");
-        configs.musicVolume = Mended(configs.musicVolume, fresh.musicVolume, "music");
+        var (sound, music) = (configs.soundVolume, configs.musicVolume);
+        configs.soundVolume = Mended(sound, fresh.soundVolume, "sound");
+        configs.musicVolume = Mended(music, fresh.musicVolume, "music");
+        return !sound.Equals(configs.soundVolume) || !music.Equals(configs.musicVolume);
     }
 
     static float Mended(float volume, float fresh, string what)
