@@ -444,8 +444,10 @@ public sealed class ConfigLoadingTests : ContentTest
         WriteContent("../outside.txt", "outside");
         Assert.Equal("inside", Assets.FindText("notes.txt"));
         Assert.Null(Assets.FindText("../outside.txt"));
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Symbolic links on Windows need a right that a test run cannot count on."
+        );
 
         WriteContent("text/own.txt", "own");
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "text", "linked.txt"), "../../outside.txt");

@@ -167,8 +167,10 @@ public sealed class ContentBudgetTests : ContentTest
     [Fact]
     public void Files_that_lead_out_of_the_content_or_have_no_end_are_problems_at_their_files()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         // Whatever lies outside would be a problem at its own line if it were read.
         var outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside"));
