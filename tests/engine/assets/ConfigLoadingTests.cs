@@ -331,7 +331,7 @@ public sealed class ConfigLoadingTests : ContentTest
 
         var problem = Assert.Single(error.Problems);
         Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
-        Assert.StartsWith("'layers' is empty", problem.Reason);
+        Assert.StartsWith("'Layers' is empty", problem.Reason);
     }
 
     [Fact]

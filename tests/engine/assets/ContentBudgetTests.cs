@@ -151,7 +151,12 @@ public sealed class ContentBudgetTests : ContentTest
                 4,
                 "'k' is given by another choice"
             ),
-            ("audio/twice.yaml", "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9", 4, "duplicate key peak"),
+            (
+                "audio/twice.yaml",
+                "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9",
+                4,
+                "The key 'peak' is already given at line 2."
+            ),
         ];
         foreach (var (file, text, _, _) in cases)
             WriteContent(file, text);
