@@ -33,7 +33,7 @@ sealed class Typeface
     const int BlanksNamed = 5;
 
     /// <summary>The signs, digits and letters of ASCII, which every label and number is drawn with.</summary>
-    static readonly int[] Plain = [.. Enumerable.Range('!', '~' - '!' + 1)];
+    static IEnumerable<int> Plain => Enumerable.Range('!', '~' - '!' + 1);
 
     // Runs side by side lay out text at the same time, so the glyphs are read without a lock.
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
