@@ -7,8 +7,20 @@ namespace Wallwright.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main()
+    static int Main(string[] arguments)
     {
+        // Another content folder would be played on the player's own saves, which were made with the shipped content and
+        // may not fit it; the pilot plays one on saves of its own.
+        if (arguments.Length > 0)
+        {
+            Notice.Show(
+                $"Wallwright takes no arguments, and does not know '{arguments[0]}'. It plays the content that lies "
+                    + "beside it, on the saves in your user data folder; to play another content folder, the pilot's "
+                    + "play takes --content DIR."
+            );
+            return 2;
+        }
+
         // Before anything else, so that a signal while the game starts ends it as one in play does.
         var signals = new QuitSignals();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -220,7 +220,10 @@ public sealed class Pilot : IDisposable
             // The pilot stops at the first exception that the game logs, on its way up or later.
             StopOnStartUpFault = false,
         };
-        Runtime.Start(options.ContentFolder is { } content ? runtime with { ContentFolder = content } : runtime);
+        // A folder written relative to the working folder, as on a command line, is read from there.
+        Runtime.Start(
+            options.ContentFolder is { } content ? runtime with { ContentFolder = Path.GetFullPath(content) } : runtime
+        );
         options.Install();
         if (!options.Tutorial)
             Profiles.SkipTutorial();

@@ -84,11 +84,23 @@ sealed class SoundLayer
         + Release
         + (Echo > 0 ? Echoes * EchoGap(beat) : 0);
 
-    public void Validate(int loopBeats)
+    /// <summary>Why the layer cannot be played in a loop of that many beats (none for a clip that does not loop), or null.</summary>
+    public string? Problem(int loopBeats)
     {
-        if (Pattern.Notes.Count == 0)
-            throw new FormatException("A layer must play something.");
-        if (loopBeats * StepsPerBeat % Pattern.Steps != 0)
-            throw new FormatException($"A pattern of {Pattern.Steps} steps does not fit the loop.");
+        NotePattern pattern;
+        try
+        {
+            pattern = Pattern;
+        }
+        catch (FormatException unreadable)
+        {
+            return unreadable.Message;
+        }
+
+        if (pattern.Notes.Count == 0)
+            return "A layer must play something.";
+        return loopBeats * StepsPerBeat % pattern.Steps != 0
+            ? $"A pattern of {pattern.Steps} steps does not fit the loop."
+            : null;
     }
 }

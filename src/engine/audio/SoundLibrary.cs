@@ -1,8 +1,4 @@
 using System.Collections.Concurrent;
-using YamlDotNet.Core;
-using YamlDotNet.Core.Events;
-using YamlDotNet.Serialization;
-using YamlDotNet.Serialization.NamingConventions;
 
 namespace Wallwright.Engine;
 
@@ -27,8 +23,10 @@ sealed class SoundLibrary
         if (!Directory.Exists(folder))
             return;
 
+        var problems = new ContentProblems();
         foreach (string file in Directory.GetFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
-            Read(file);
+            Read(file, problems);
+        problems.ThrowIfAny();
     }
 
     public static SoundLibrary Current => Of(Runtime.Options.ContentFolder);
@@ -114,49 +112,51 @@ sealed class SoundLibrary
 
     public SoundClip? Find(string path) => byPath.GetValueOrDefault(path);
 
-    void Read(string file)
+    /// <summary>
+    /// Reads a recipe file as the configuration is read, with the same budgets, and binds each recipe as the
+    /// configuration's records are bound, so that a recipe meets the same messages.
+    /// </summary>
+    void Read(string file, ContentProblems problems)
     {
-        var reader = new DeserializerBuilder()
-            .WithNamingConvention(CamelCaseNamingConvention.Instance)
-            .WithDuplicateKeyChecking()
-            .Build();
         string shownAs = $"audio/{Path.GetFileName(file)}";
-        var parser = new Parser(new StringReader(ContentFiles.ReadText(Path.GetDirectoryName(file)!, file, shownAs)));
-        long line = 1;
+        string text;
         try
         {
-            parser.Consume<StreamStart>();
-            parser.Consume<DocumentStart>();
-            parser.Consume<MappingStart>();
-            while (parser.TryConsume<Scalar>(out var name))
-            {
-                line = name.Start.Line;
-                Add(name.Value, reader.Deserialize<SoundRecipe?>(parser) ?? new());
-            }
+            text = ContentFiles.ReadText(Path.GetDirectoryName(file)!, file, shownAs);
         }
-        catch (Exception exception) when (exception is YamlException or FormatException)
+        catch (ContentException unread)
         {
-            line = (exception as YamlException)?.Start.Line ?? line;
-            var place = new SourcePlace(shownAs, (int)line);
-            throw new ContentException([new(place, Cause(exception).Message)]);
+            problems.AddRange(unread.Problems);
+            return;
         }
+
+        foreach (var (name, data) in new YamlReader(shownAs, text, problems).ReadEntries())
+            Add(name, data, problems);
     }
 
-    /// <summary>The reader wraps what a field could not take in a message that names no field, such as a wave of no kind.</summary>
-    static Exception Cause(Exception exception)
+    void Add(ScalarNode name, DataNode data, ContentProblems problems)
     {
-        while (exception.InnerException is { } inner)
-            exception = inner;
-        return exception;
-    }
+        // A recipe that the binder refused in part holds defaults where it was refused, which mean nothing to check.
+        var refused = new ContentProblems();
+        var binder = new DataBinder(new TypeTags([], refused), refused);
+        var recipe = new SoundRecipe();
+        binder.Fill(recipe, data);
+        if (refused.Sorted() is { Count: > 0 } found)
+        {
+            problems.AddRange(found);
+            return;
+        }
 
-    void Add(string name, SoundRecipe recipe)
-    {
-        recipe.Validate();
-        var clip = new SoundClip(name, recipe);
-        if (!byPath.TryAdd(name, clip) || (recipe.ResourcePath is { } path && !byPath.TryAdd(path, clip)))
-            throw new FormatException($"The name or path of '{name}' is already taken.");
+        if (recipe.Problem() is var (part, reason))
+        {
+            problems.Add(binder.Places.GetValueOrDefault(part, name.Place), reason);
+            return;
+        }
 
-        Clips.Add(clip);
+        var clip = new SoundClip(name.Text, recipe);
+        if (!byPath.TryAdd(name.Text, clip) || (recipe.ResourcePath is { } path && !byPath.TryAdd(path, clip)))
+            problems.Add(name.Place, $"The name or path of '{name.Text}' is already taken.");
+        else
+            Clips.Add(clip);
     }
 }

@@ -30,21 +30,35 @@ sealed class SoundRecipe
     public double Beat => 60.0 / Tempo;
     public float Seconds => (float)(Loops ? Bars * 4 * Beat : Layers.Max(layer => layer.End(Beat)));
 
-    public void Validate()
-    {
-        if (FieldRule.ProblemOf(this) is { } problem)
-            throw new FormatException(problem);
+    /// <summary>
+    /// The samples of notes that building a clip may add up (see <see cref="Synthesiser.SamplesMixed"/>): some two
+    /// seconds of one core. The busiest shipped clip, the home's music, adds up 18 million, and a tune as busy would
+    /// still fit five minutes.
+    /// </summary>
+    public const double MostSamplesMixed = 200_000_000;
 
-        foreach (var (number, layer) in Layers.Index())
+    /// <summary>
+    /// What the binder cannot see of a recipe whose fields it took: a layer that plays nothing or does not fit the loop,
+    /// and a clip too long or too much work to build. It comes with the layer that has it, or with the recipe itself.
+    /// </summary>
+    public (object Part, string Reason)? Problem()
+    {
+        foreach (var layer in Layers)
         {
-            if (FieldRule.ProblemOf(layer) is { } outside)
-                throw new FormatException($"Layer {number + 1}: {outside}");
-            layer.Validate(Loops ? Bars * 4 : 0);
+            if (layer.Problem(Loops ? Bars * 4 : 0) is { } reason)
+                return (layer, reason);
         }
 
         if (Seconds > LongestSeconds)
-            throw new FormatException(
-                $"The clip would last {Seconds:0} s, and a clip lasts at most {LongestSeconds:0} s."
-            );
+            return (this, $"The clip would last {Seconds:0} s, and a clip lasts at most {LongestSeconds:0} s.");
+
+        double mixed = Synthesiser.SamplesMixed(this);
+        return mixed > MostSamplesMixed
+            ? (
+                this,
+                $"Building the clip would add up {mixed:N0} samples of its notes, with every repeat and echo, and a "
+                    + $"clip may add up at most {MostSamplesMixed:N0}: give it fewer notes, shorter ones or no echo."
+            )
+            : null;
     }
 }

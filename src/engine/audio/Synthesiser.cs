@@ -19,12 +19,43 @@ static class Synthesiser
         return mix;
     }
 
+    /// <summary>
+    /// How many samples of notes building the clip adds into it: each note as long as it sounds, once for each time a
+    /// loop plays it and each echo. That is the bulk of the work, which grows as the notes times their length times the
+    /// echoes, while the length of the clip alone says nothing of it.
+    /// </summary>
+    public static double SamplesMixed(SoundRecipe recipe)
+    {
+        double total = 0;
+        foreach (var layer in recipe.Layers)
+        {
+            int steps = StepsOf(layer, recipe);
+            foreach (var note in layer.Pattern.Notes)
+                total +=
+                    (double)Plays(note, steps, layer) * (EchoesOf(layer) + 1) * NoteSamples(layer, note, recipe.Beat);
+        }
+
+        return total;
+    }
+
+    static int StepsOf(SoundLayer layer, SoundRecipe recipe) =>
+        recipe.Loops ? recipe.Bars * 4 * layer.StepsPerBeat : layer.Pattern.Steps;
+
+    static int EchoesOf(SoundLayer layer) => layer.Echo > 0 ? SoundLayer.Echoes : 0;
+
+    /// <summary>How often the note sounds in a clip of that many steps, as <see cref="AddLayer"/> counts them.</summary>
+    static long Plays(Note note, int steps, SoundLayer layer) =>
+        note.Step >= steps ? 0 : ((long)steps - note.Step + layer.Pattern.Steps - 1) / layer.Pattern.Steps;
+
+    static int NoteSamples(SoundLayer layer, Note note, double beat) =>
+        Math.Max(1, (int)((layer.Held(note, beat) + layer.Release) * Rate));
+
     static void AddLayer(float[] mix, SoundLayer layer, SoundRecipe recipe)
     {
         // A tune has few different notes, so each is rendered once.
         Dictionary<(float, int), float[]> rendered = [];
-        int steps = recipe.Loops ? recipe.Bars * 4 * layer.StepsPerBeat : layer.Pattern.Steps;
-        int echoes = layer.Echo > 0 ? SoundLayer.Echoes : 0;
+        int steps = StepsOf(layer, recipe);
+        int echoes = EchoesOf(layer);
 
         foreach (var note in layer.Pattern.Notes)
         {
@@ -56,7 +87,7 @@ static class Synthesiser
 
     static float[] RenderNote(SoundLayer layer, Note note, double beat)
     {
-        var sound = new float[Math.Max(1, (int)((layer.Held(note, beat) + layer.Release) * Rate))];
+        var sound = new float[NoteSamples(layer, note, beat)];
         var noise = new Rng((int)note.Pitch);
         double pitch = note.Pitch / Rate;
         double cutoff = layer.Lowpass;

@@ -40,6 +40,14 @@ static class Lettering
                     $"The text '{key}' holds {string.Join(", ", lacking)}, which the typeface in content/fonts cannot draw."
                 );
         }
+
+        // A character that a damaged file names and draws nothing for leaves every text that holds it blank: the fault
+        // is the file's, and named once there.
+        foreach (var weight in weights)
+        {
+            if (weight.DamageAmong(drawn.Keys) is { } damaged)
+                problems.AddRange([damaged]);
+        }
     }
 
     static bool Draws(Typeface[] weights, int codePoint, Dictionary<int, bool> drawn)
@@ -53,7 +61,7 @@ static class Lettering
         return drawn[codePoint] = Array.TrueForAll(weights, weight => weight.Has(codePoint));
     }
 
-    static string Describe(Rune rune) =>
+    public static string Describe(Rune rune) =>
         Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
             ? $"U+{rune.Value:X4}"
             : $"'{rune}' (U+{rune.Value:X4})";

@@ -331,7 +331,7 @@ public sealed class ConfigLoadingTests : ContentTest
 
         var problem = Assert.Single(error.Problems);
         Assert.Equal(new SourcePlace("audio/a.yaml", 2), problem.Place);
-        Assert.StartsWith("'layers' is empty", problem.Reason);
+        Assert.StartsWith("'Layers' is empty", problem.Reason);
     }
 
     [Fact]
@@ -444,8 +444,10 @@ public sealed class ConfigLoadingTests : ContentTest
         WriteContent("../outside.txt", "outside");
         Assert.Equal("inside", Assets.FindText("notes.txt"));
         Assert.Null(Assets.FindText("../outside.txt"));
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Symbolic links on Windows need a right that a test run cannot count on."
+        );
 
         WriteContent("text/own.txt", "own");
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "text", "linked.txt"), "../../outside.txt");

@@ -151,7 +151,12 @@ public sealed class ContentBudgetTests : ContentTest
                 4,
                 "'k' is given by another choice"
             ),
-            ("audio/twice.yaml", "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9", 4, "duplicate key peak"),
+            (
+                "audio/twice.yaml",
+                "tick:\n  peak: 0.5\n  layers: [{length: 1}]\n  peak: 0.9",
+                4,
+                "The key 'peak' is already given at line 2."
+            ),
         ];
         foreach (var (file, text, _, _) in cases)
             WriteContent(file, text);
@@ -167,8 +172,10 @@ public sealed class ContentBudgetTests : ContentTest
     [Fact]
     public void Files_that_lead_out_of_the_content_or_have_no_end_are_problems_at_their_files()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         // Whatever lies outside would be a problem at its own line if it were read.
         var outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside"));

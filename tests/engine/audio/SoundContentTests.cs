@@ -45,16 +45,22 @@ public sealed class SoundContentTests : EngineTest
 
     [Theory]
     [InlineData("layers: [{ notes: C4 H4 }]", "'H4' is not a note")]
-    [InlineData("layers: [{ loudness: 2 }]", "loudness")]
+    [InlineData("layers: [{ loudness: 2 }]", "SoundLayer has no field 'loudness'. It has: Wave, Volume, At,")]
+    [InlineData(
+        "layers: [{ sweeep: 2 }]",
+        "SoundLayer has no field 'sweeep'. It has: Wave, Volume, At, Length, Pitch, Sweep,"
+    )]
     [InlineData("bars: 1, layers: [{ notes: x x x }]", "does not fit")]
-    [InlineData("peak: 0.5", "'layers' is empty")]
-    [InlineData("layers: [{ pitch: .nan }]", "Layer 1: 'pitch' must be from 20 to 20000, not NaN")]
-    [InlineData("layers: [{ length: 1 }, { pitch: 1e38 }]", "Layer 2: 'pitch' must be from 20 to 20000, not 1E+38")]
-    [InlineData("tempo: 0, layers: [{ length: 1 }]", "'tempo' must be from 20 to 400, not 0")]
-    [InlineData("peak: 1.5, layers: [{ length: 1 }]", "'peak' must be from 0.01 to 1, not 1.5")]
-    [InlineData("layers: [{ attack: 0 }]", "'attack' must be from 0.0001 to 10, not 0")]
-    [InlineData("layers: [{ stepsPerBeat: -2 }]", "'stepsPerBeat' must be from 1 to 64, not -2")]
-    [InlineData("layers: [{ wave: hum }]", "'hum' was not found")]
+    [InlineData("peak: 0.5", "'Layers' is empty")]
+    [InlineData("layers: [{ pitch: .nan }]", "'.nan' is not a valid Single.")]
+    [InlineData("layers: [{ length: 1 }, { pitch: 1e38 }]", "'Pitch' must be from 20 to 20000, not 1E+38")]
+    [InlineData("tempo: 0, layers: [{ length: 1 }]", "'Tempo' must be from 20 to 400, not 0")]
+    [InlineData("peak: 1.5, layers: [{ length: 1 }]", "'Peak' must be from 0.01 to 1, not 1.5")]
+    [InlineData("layers: [{ attack: 0 }]", "'Attack' must be from 0.0001 to 10, not 0")]
+    [InlineData("layers: [{ stepsPerBeat: -2 }]", "'StepsPerBeat' must be from 1 to 64, not -2")]
+    [InlineData("layers: [{ wave: hum }]", "'hum' is not one of: Sine, Triangle, Square, Saw, Bell, Noise.")]
+    [InlineData("layers: [{ wave: triangel }]", "'triangel' is not one of: Sine, Triangle, Square, Saw, Bell, Noise.")]
+    [InlineData("bars: [2], layers: [{ length: 1 }]", "Expected a single Int32.")]
     [InlineData("tempo: 20, bars: 64, layers: [{ length: 1 }]", "would last 768 s, and a clip lasts at most 300 s")]
     public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
     {
@@ -78,11 +84,38 @@ public sealed class SoundContentTests : EngineTest
         File.WriteAllText(file, "tick: { layers: [{ wave: hum }] }");
         StartEngine(DataFolder);
 
-        Assert.Contains("'hum' was not found", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
-        Assert.Contains("'hum' was not found", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
+        Assert.Contains("'hum' is not one of", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
+        Assert.Contains("'hum' is not one of", Assert.Throws<ContentException>(() => SoundClip.Find("tick")).Message);
 
         File.WriteAllText(file, "tick: { layers: [{ wave: sine, length: 0.1 }] }");
 
         Assert.NotNull(SoundClip.Find("tick"));
+    }
+
+    /// <summary>
+    /// A chord of a few hundred thousand notes lasts no longer than one note, and a short loop of a long chord with
+    /// echoes no longer than the loop, but building either would hold a core for many minutes, so the work is bounded
+    /// where the length alone is not.
+    /// </summary>
+    [Fact]
+    public void A_clip_whose_notes_would_take_minutes_to_build_is_a_problem_at_its_recipe_that_names_the_bound()
+    {
+        string chord = string.Join('+', Enumerable.Repeat("C4", 300_000));
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "a.yaml"),
+            $"fine: {{ layers: [{{ length: 1 }}] }}\nbusy:\n  layers: [{{ length: 30, notes: {chord} }}]\n"
+                + "loop:\n  tempo: 400\n  bars: 64\n  layers:\n    - { length: 30, echo: 0.5, stepsPerBeat: 64, notes: C4+E4+G4 }\n"
+        );
+        StartEngine(DataFolder);
+
+        var problems = Assert.Throws<ContentException>(() => SoundClip.Find("fine")).Problems;
+
+        Assert.Equal([new("audio/a.yaml", 2), new("audio/a.yaml", 4)], problems.Select(problem => problem.Place));
+        Assert.All(
+            problems,
+            problem =>
+                Assert.Contains("a clip may add up at most 200,000,000", problem.Reason, StringComparison.Ordinal)
+        );
     }
 }

@@ -37,8 +37,7 @@ public sealed class PictureSafetyTests : ContentTest
     [Fact]
     public void Every_way_out_of_a_picture_is_a_content_error_at_its_line_and_reaches_nothing()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no named pipe that lies in a folder as a file does.");
 
         (string Name, string Body, string Reason)[] bodies =
         [
@@ -99,8 +98,7 @@ public sealed class PictureSafetyTests : ContentTest
     [Fact]
     public void Even_a_reference_that_the_check_let_through_reads_no_file_and_opens_no_connection()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no named pipe that lies in a folder as a file does.");
 
         string red = Path.Combine(outside, "red.png");
         string embedded = Convert.ToBase64String(RedPng());

@@ -203,8 +203,10 @@ public sealed class SaveFileTests : EngineTest
         string kind
     )
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         WriteInTurn(1, 2);
         string inTheWay = MainPath + suffix;
@@ -346,8 +348,10 @@ public sealed class SaveFileTests : EngineTest
     [Fact]
     public void A_bounded_file_in_place_of_a_pipe_or_a_link_to_one_is_written_anew_and_waits_for_no_reader()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         string pipe = Path.Combine(DataFolder, "pipe");
         string other = Path.Combine(DataFolder, "other");
@@ -442,8 +446,10 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("too large")]
     public void What_is_no_plain_file_of_a_save_s_size_is_set_aside_without_waiting_or_filling_memory(string kind)
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         WriteInTurn(1, 2);
         File.Delete(MainPath);
@@ -485,8 +491,10 @@ public sealed class SaveFileTests : EngineTest
     [Fact]
     public void A_linked_save_stays_a_link_and_its_target_takes_each_version()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Symbolic links on Windows need a right that a test run cannot count on."
+        );
 
         string elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "synced")).FullName;
         string target = Path.Combine(elsewhere, "real.dat");
@@ -506,8 +514,10 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("nowhere")]
     public void A_link_to_where_the_save_may_not_go_is_set_aside_and_the_name_saved_on_its_own(string leadsTo)
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Symbolic links on Windows need a right that a test run cannot count on."
+        );
 
         WriteInTurn(1, 2);
         string outside = Directory.CreateTempSubdirectory("wallwright-outside-").FullName;
@@ -544,8 +554,10 @@ public sealed class SaveFileTests : EngineTest
     [Fact]
     public void A_link_to_something_that_is_no_file_is_never_written_through()
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows(),
+            "Windows has no named pipe that lies in a folder, and its symbolic links need a right that a test run cannot count on."
+        );
 
         string pipe = Path.Combine(DataFolder, "pipe");
         using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))

@@ -1,3 +1,7 @@
+using System.Buffers.Binary;
+using System.Text;
+using SkiaSharp;
+
 namespace Wallwright.Tests;
 
 public sealed class TextsTests : ContentTest
@@ -73,6 +77,90 @@ public sealed class TextsTests : ContentTest
         var error = Assert.Throws<ContentException>(() => Assets.Load());
 
         Assert.Equal($"fonts/Inter-Bold.ttf: {reason}", error.Message);
+    }
+
+    /// <summary>
+    /// A typeface with its outlines spoilt still reads as one and names a glyph for every character, but draws nothing.
+    /// A spoilt index, or a spoilt byte in every seven of the outlines, blanks them all; an outline of its own, one letter.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "index",
+        "draws nothing for '!' (U+0021), '\"' (U+0022), '#' (U+0023), '$' (U+0024), '%' (U+0025) and "
+    )]
+    [InlineData(
+        "every seventh byte",
+        "draws nothing for '!' (U+0021), '\"' (U+0022), '#' (U+0023), '$' (U+0024), '%' (U+0025) and "
+    )]
+    [InlineData("one letter", "draws nothing for 'ă' (U+0103).")]
+    public void A_damaged_typeface_that_draws_nothing_for_what_the_texts_use_is_named_at_its_file(
+        string damage,
+        string reason
+    )
+    {
+        WriteContent("text/en/a.yaml", "Menu/Play: Play\nHeroes/frost: Băng giá");
+        string fonts = Path.Combine(ContentFolder, "fonts");
+        Directory.Delete(fonts);
+        Directory.CreateDirectory(fonts);
+        string shipped = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+        File.Copy(Path.Combine(shipped, "Inter-Medium.ttf"), Path.Combine(fonts, "Inter-Medium.ttf"));
+        byte[] bold = File.ReadAllBytes(Path.Combine(shipped, "Inter-Bold.ttf"));
+        var (index, indexLength) = FontTable(bold, "loca");
+        var (outlines, outlinesLength) = FontTable(bold, "glyf");
+        switch (damage)
+        {
+            case "index":
+                Array.Clear(bold, index, indexLength);
+                break;
+            case "every seventh byte":
+                for (int at = outlines; at < outlines + outlinesLength; at += 7)
+                    bold[at] ^= 0xFF;
+                break;
+            default:
+                EmptyOutline(bold, 'ă');
+                break;
+        }
+        File.WriteAllBytes(Path.Combine(fonts, "Inter-Bold.ttf"), bold);
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load());
+
+        Assert.StartsWith(
+            $"fonts/Inter-Bold.ttf: The typeface is damaged: it {reason}",
+            Assert.Single(error.Problems).ToString()
+        );
+    }
+
+    /// <summary>Where a table of a font file lies, from the file's directory of tables.</summary>
+    static (int Offset, int Length) FontTable(byte[] font, string tag)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (int i = 0; i < tables; i++)
+        {
+            var entry = font.AsSpan(12 + 16 * i, 16);
+            if (Encoding.ASCII.GetString(entry[..4]) == tag)
+                return (
+                    (int)BinaryPrimitives.ReadUInt32BigEndian(entry[8..]),
+                    (int)BinaryPrimitives.ReadUInt32BigEndian(entry[12..])
+                );
+        }
+
+        throw new InvalidDataException($"The font has no table '{tag}'.");
+    }
+
+    /// <summary>Makes the letter's outline empty, by letting it end in the index where it starts.</summary>
+    static void EmptyOutline(byte[] font, char letter)
+    {
+        using var data = SKData.CreateCopy(font);
+        using var face = SKTypeface.FromData(data);
+        using var sized = new SKFont(face);
+        int glyph = sized.GetGlyph(letter);
+        var (index, _) = FontTable(font, "loca");
+        var (head, _) = FontTable(font, "head");
+        bool wide = BinaryPrimitives.ReadInt16BigEndian(font.AsSpan(head + 50)) == 1;
+        if (wide)
+            font.AsSpan(index + 4 * glyph, 4).CopyTo(font.AsSpan(index + 4 * (glyph + 1)));
+        else
+            font.AsSpan(index + 2 * glyph, 2).CopyTo(font.AsSpan(index + 2 * (glyph + 1)));
     }
 
     [Theory]

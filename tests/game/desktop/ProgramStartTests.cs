@@ -79,9 +79,26 @@ public sealed class ProgramStartTests : IDisposable
         Assert.Equal(0, server.Connections);
     }
 
-    (int Exit, string Told) Run()
+    /// <summary>A player's folder of saves is never played with another content, so the game takes no folder at all.</summary>
+    [Theory]
+    [InlineData("--content", "base")]
+    [InlineData("--fullscreen")]
+    public void An_argument_is_refused_with_a_line_that_says_what_the_game_takes_before_it_starts(params string[] words)
     {
-        var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"))
+        var (exit, told) = Run(words);
+
+        Assert.Equal(2, exit);
+        Assert.Contains(
+            $"Wallwright takes no arguments, and does not know '{words[0]}'.",
+            told,
+            StringComparison.Ordinal
+        );
+        Assert.False(Directory.Exists(Path.Combine(program, "data")));
+    }
+
+    (int Exit, string Told) Run(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"), arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

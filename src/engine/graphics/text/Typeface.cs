@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Wallwright.Engine;
@@ -27,14 +29,21 @@ sealed class Typeface
     [SharedAcrossRuns("The shelf of the folder that was asked for last; each run checks that it is its own.")]
     static volatile Shelf? lastShelf;
 
+    /// <summary>How many of the characters that a damaged typeface draws nothing for its problem names.</summary>
+    const int BlanksNamed = 5;
+
+    /// <summary>The signs, digits and letters of ASCII, which every label and number is drawn with.</summary>
+    static IEnumerable<int> Plain => Enumerable.Range('!', '~' - '!' + 1);
+
     // Runs side by side lay out text at the same time, so the glyphs are read without a lock.
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     readonly Lock shaping = new();
     readonly SKFont font;
+    readonly SourcePlace place;
 
     Typeface(string path)
     {
-        var place = new SourcePlace($"fonts/{Path.GetFileName(path)}", 0);
+        place = new SourcePlace($"fonts/{Path.GetFileName(path)}", 0);
         byte[] bytes = ContentFiles.Read(Path.GetDirectoryName(path)!, path, place.File, ContentFiles.LargestTypeface);
         using var data = bytes.Length > 0 ? SKData.CreateCopy(bytes) : null;
         if (data == null)
@@ -47,6 +56,10 @@ sealed class Typeface
             LinearMetrics = true,
             Subpixel = true,
         };
+
+        // Checked here, so that a damaged file is read again at the next look, as a missing one is.
+        if (DamageAmong(Plain) is { } damaged)
+            throw new ContentException([damaged]);
     }
 
     /// <summary>A weight from the run's content folder. A file that is missing or is no typeface is broken content.</summary>
@@ -80,6 +93,36 @@ sealed class Typeface
         lock (shaping)
             return font.ContainsGlyph(codePoint);
     }
+
+    /// <summary>
+    /// A problem at the file where the typeface names a glyph for some of these characters but draws nothing for it,
+    /// or null. A file whose table of outlines, or the index into it, is spoilt still names a glyph for every character
+    /// and reads without a fault, and every label would be blank.
+    /// </summary>
+    public ContentProblem? DamageAmong(IEnumerable<int> codePoints)
+    {
+        List<int> blank =
+        [
+            .. codePoints.Where(codePoint =>
+                !IsBlankByNature(codePoint) && Has(codePoint) && GlyphFor(codePoint).IsBlank
+            ),
+        ];
+        if (blank.Count == 0)
+            return null;
+
+        string named = string.Join(
+            ", ",
+            blank.Take(BlanksNamed).Select(static codePoint => Lettering.Describe(new Rune(codePoint)))
+        );
+        string more = blank.Count > BlanksNamed ? $" and {blank.Count - BlanksNamed} more characters" : "";
+        return new(place, $"The typeface is damaged: it draws nothing for {named}{more}.");
+    }
+
+    /// <summary>A space of any width and an invisible sign have no outline in a sound typeface either.</summary>
+    static bool IsBlankByNature(int codePoint) =>
+        !Rune.IsValid(codePoint)
+        || Rune.IsWhiteSpace(new Rune(codePoint))
+        || Rune.GetUnicodeCategory(new Rune(codePoint)) is UnicodeCategory.Format or UnicodeCategory.Control;
 
     public Glyph GlyphFor(int codePoint)
     {
