@@ -28,7 +28,7 @@ public static partial class GearLevels
         return 1 + row.levelIncrease * levelsPastFirst;
     }
 
-    /// <summary>The bonus's text with every share in it grown so: "Ember deals 8.8% more damage." at twice 4%.</summary>
+    /// <summary>The bonus's text with each share in it grown so: 8% grown by a tenth reads "Ember deals 8.8% more damage."</summary>
     public static string Describe(AbilityShooterItem bonus, float growth)
     {
         string text = bonus.Description;
