@@ -65,8 +65,8 @@ public static class MainScene
         };
         return new SceneObject("Container").Holding(
             new SceneObject("WallGenerator").With(builder),
-            // Its height is read as cells of the field: monsters enter from just above the screen.
-            new SceneObject("MonsterSpawnPosition").At(0, FieldHeight),
+            // Its height is read as cells of the field: the line under the battle's header that new monsters stay below.
+            new SceneObject("MonsterSpawnPosition").At(0, FieldHeight * (1 - BattleHud.Height / Screen.Height)),
             BattleFlow.Build()
         );
     }

@@ -41,7 +41,8 @@ static class IdleFrame
             )
             .Named("Patrol")
             .Sized(200, Ui.TargetSize)
-            .Pin(Anchor.Left, 190, -(TopBar.Height / 2 + 28))
+            // Hangs from the frame's lower edge, so that it stays whole under the top bar and follows the frame down.
+            .Pin(Anchor.BottomLeft, 190, -Ui.TargetSize)
             .With(new ButtonLook(), new Toggle());
 
     static SceneObject Meadow(out SceneObject lane)

@@ -34,6 +34,11 @@ static class ItemDetailPopups
         panel.equipmentUIShow.levelText?.Object.SetActive(false);
         var price = Ui.Row(PriceRow(), PriceRow()).Spaced(48).Tall(80);
         var topLevel = Ui.Heading("Inventory/MaxLevel").Tall(80).Tinted(Palette.Light(Tone.Gold));
+        var nextLevel = Ui.Small()
+            .Named("NextLevel")
+            .Wide(Ui.PopupInnerWidth)
+            .Tinted(Palette.Light(Tone.Gold))
+            .Grab(out panel.nextLevelText);
         var equip = EquipButton("EquipGear", out var states).OnClick(panel, static panel => panel.Equip());
         var upgrade = Ui.Button("Common/Upgrade", Tone.Gold)
             .Named("UpgradeGear")
@@ -51,15 +56,16 @@ static class ItemDetailPopups
                 Ui.Small().Tall(88).Tinted(Palette.Muted).Grab(out panel.descriptionEquip)
             ),
             Ui.Paper(Ui.PaperText().Fill(32, 16, 32, 20).Grab(out panel.statText)).Sized(Ui.PopupInnerWidth, 160),
+            nextLevel,
             price,
             topLevel,
             Ui.Row(equip, upgrade)
         );
 
         panel.stateMachine = states
-            .Add("normal", state => state.Show(price).Hide(topLevel))
-            .Add("limit", state => state.Hide(price).Show(topLevel))
-            .Add("maxLevel", state => state.Hide(price).Show(topLevel));
+            .Add("normal", state => state.Show(price).Show(nextLevel).Hide(topLevel))
+            .Add("limit", state => state.Hide(price).Hide(nextLevel).Show(topLevel))
+            .Add("maxLevel", state => state.Hide(price).Hide(nextLevel).Show(topLevel));
         panel.txtColorRank = [rarity];
         panel.priceInfoUI = price.GetAllInChildren<PriceItemUI>();
         panel.btnEquipment = equip.Require<Button>();

@@ -3,7 +3,7 @@ namespace Wallwright.Scenes;
 /// <summary>The strip at the top of a battle. Its corners stay free for the level's pause and speed buttons.</summary>
 static class BattleHud
 {
-    const float Height = 168;
+    public const float Height = 168;
     const float Corner = 172;
 
     /// <summary>Fast, because a level-up waits for the bar to arrive.</summary>

@@ -14,10 +14,10 @@ static class DrawSection
             sEpicModRemainValue = GameAssets.Pity.DrawSuperEpicLeft.Get(),
         };
         var banner = Ui.Icon("packs/draw_banner")
-            .Sized(992, 372)
+            .Sized(912, 342)
             .Holding(
-                Ui.Title().Sized(340, 170).Pin(Anchor.TopLeft, 28, 36).Grab(out group.drawEventPack),
-                Ui.Small().Sized(330, 126).Pin(Anchor.BottomLeft, 32, 36).Grab(out group.drawEventRarityDes),
+                Ui.Title().Sized(340, 160).Pin(Anchor.TopLeft, 28, 30).Grab(out group.drawEventPack),
+                Ui.Small().Sized(330, 120).Pin(Anchor.BottomLeft, 32, 28).Grab(out group.drawEventRarityDes),
                 Ui.IconButton("icons/info")
                     .Named("DrawInfo")
                     .Sized(96)
@@ -33,10 +33,10 @@ static class DrawSection
             );
         var card = Ui.Column(
                 banner,
-                Ui.Small().Wide(960).Grab(out group.insuranceText),
+                Ui.Small().Wide(992).Grab(out group.insuranceText),
                 Ui.Row(Draw(0, "DrawOne", Tone.Blue), Draw(1, "DrawTen", Tone.Violet)).Spaced(32)
             )
-            .Padded(20, 24)
+            .Padded(20, 18)
             .On(Ui.Card())
             .Hearing(group.epicModRemainValue, group, static group => group.InsuranceText())
             .Hearing(group.sEpicModRemainValue, group, static group => group.InsuranceText());
@@ -80,8 +80,8 @@ static class DrawSection
     {
         var claimer = new DrawEventClaimer();
         var card = ShopCards.For(new PackItem { rewardClaimer_1 = claimer }, "DRAW_EVENT", index, PackType.DrawEvent);
-        var button = ShopCards.BuyButton(claimer, card, name, tone, out var face).Sized(440, 164);
-        face.Fill(16, 72, 16, 28);
+        var button = ShopCards.BuyButton(claimer, card, name, tone, out var face).Sized(440, 150);
+        face.Fill(16, 64, 16, 24);
         return button.Holding(Ui.Heading().AcrossTop(10, 24).Grab(out card.packName)).With(card);
     }
 

@@ -4,6 +4,7 @@ namespace Wallwright.Scenes;
 static class ShopCards
 {
     const float ButtonHeight = 108;
+    const float SupplyButtonWidth = 444;
 
     public static ShopDataVariable Shop => GameAssets.Variables.Shop.Get();
 
@@ -105,19 +106,30 @@ static class ShopCards
         box.buttonAds = Ui.Button("Common/Free", Tone.Blue, "icons/ad").Named($"Ad_{id}").Tall(ButtonHeight);
         Connect(card.rewardClaimer_1, card, box.buttonAds);
 
-        var buy = BuyButton(card.rewardClaimer_2, card, $"Buy_{id}", Tone.Gold);
-        var tile = Ui.Card(
-                Glow(isEpic ? Tone.Violet : Tone.Blue, 420).Pin(Anchor.Top, 0, -10),
-                Ui.Heading().AcrossTop(18, 16).Grab(out card.packName),
-                Ui.Icon(isEpic ? "chests/supply_epic" : "chests/supply", 240).Pin(Anchor.Top, 0, 80),
-                Ui.Small($"Shop/{id}_INFO").Tinted(Palette.Muted).AcrossTop(320, 20),
-                Ui.Small().AcrossTop(362, 16).Grab(out box.insuranceText),
-                Ui.Pill().Named("Cooldown").Tall(72).AcrossBottom(158, 44).Grab(out box.freeTime),
-                box.buttonAds.AcrossBottom(138, 32),
-                buy.AcrossBottom(24, 32)
+        var buy = BuyButton(card.rewardClaimer_2, card, $"Buy_{id}", Tone.Gold).Wide(SupplyButtonWidth);
+        // The countdown takes the free button's place while the box cools down.
+        var free = Ui.Box(
+                "Free",
+                Ui.Pill().Named("Cooldown").Tall(72).AcrossTop(18, 12).Grab(out box.freeTime),
+                box.buttonAds.Fill()
             )
+            .Sized(SupplyButtonWidth, ButtonHeight);
+        // Only the epic box names its pity, but both keep the line, so that the two cards match.
+        var insurance = Ui.Box("Insurance", Ui.Small().Fill().Grab(out box.insuranceText)).Sized(476, 42);
+        var glow = Glow(isEpic ? Tone.Violet : Tone.Blue, 420).Floating().Pin(Anchor.Top, 0, -10);
+        var tile = Ui.Column(
+                glow,
+                Ui.Heading().Wide(476).Grab(out card.packName),
+                Ui.Icon(isEpic ? "chests/supply_epic" : "chests/supply", 170),
+                Ui.Small($"Shop/{id}_INFO").Tinted(Palette.Muted).Wide(468),
+                insurance,
+                free,
+                buy
+            )
+            .Spaced(6)
+            .Padded(16, 16, 16, 22)
+            .On(Ui.Card())
             .Named($"Pack_{id}")
-            .Sized(508, 664)
             .With(box, card);
         if (isEpic)
             return tile;

@@ -5,6 +5,9 @@ public static class ShopScreen
 {
     internal const float Width = 1032;
 
+    /// <summary>Lower than the kit's, so that the first view reaches down to the draw buttons.</summary>
+    const float RibbonHeight = 108;
+
     public static SceneObject Build()
     {
         var (rates, info) = (DrawSection.RatesPopup(), DrawSection.InfoPopup(out var infoText));
@@ -17,7 +20,7 @@ public static class ShopScreen
             Group(new(), Tone.Blue, Cards("GEM_STORE", PackType.GemStore, Tone.Teal)),
             Group(new(), Tone.Gold, Cards("GOLD_STORE", PackType.GoldStore, Tone.Gold)),
         ];
-        var column = Ui.Column(groups.Select(static group => group.Object)).Spaced(36).Padded(0, 40);
+        var column = Ui.Column(groups.Select(static group => group.Object)).Spaced(24).Padded(0, 16);
         var scroll = Ui.Scroll(column);
         var box = new ShopBox
         {
@@ -38,7 +41,10 @@ public static class ShopScreen
     public static IEnumerable<SceneObject> Overlays() => [BoxOpeningView.Build()];
 
     internal static ShopGroup Group(ShopGroup group, Tone tone, params IEnumerable<SceneObject> body) =>
-        Ui.Column([Ui.Ribbon(null, tone).Grab(out group.titleGroup), .. body]).Named("ShopGroup").Spaced(8).Add(group);
+        Ui.Column([Ui.Ribbon(null, tone).Tall(RibbonHeight).Grab(out group.titleGroup), .. body])
+            .Named("ShopGroup")
+            .Spaced(8)
+            .Add(group);
 
     static SceneObject Cards(string group, PackType type, Tone tone)
     {

@@ -70,7 +70,8 @@ public sealed class WaveTests : BoardTest
         GameDatabase.Instance.gameSettingSO.endlessMode = true;
         Start(Slimes(1, delay: 0.1f));
         Pilot.Wait(15.5);
-        Assert.Equal((2, 2), (Spawner.CurrentWave, Monsters.Count));
+        // The first may have reached the castle by then, and counts among the gone.
+        Assert.Equal((2, 2), (Spawner.CurrentWave, Monsters.Count + SpawnMonsterManager.allDieMonsters));
 
         Spawner.ReturnAllMonster();
         Assert.Equal((0, 0, 0), (Monsters.Count, World.FindAllTagged(Tags.Enemy).Count, victories));
@@ -103,6 +104,46 @@ public sealed class WaveTests : BoardTest
 
         var bar = boss.healthBar?.GetInChildren<MultiLayerHP>();
         Assert.Equal((10, 9, 10f), (boss.currentHitpoints, bar?.currentLayer, bar?.currentHP));
+    }
+
+    [Fact]
+    public void Every_monster_of_a_big_wave_comes_in_whole_under_the_header()
+    {
+        new PlayerSteps(Pilot).LayMaze();
+        Build();
+        var wave = Slimes(40, delay: 0.1f);
+        wave.Monsters[0].SpawnInterval = 0.02f;
+        (wave.IsBoss, wave.BossId, wave.BossHealth) = (true, "B_003", 1_000_000);
+        HashSet<SceneObject> seen = [];
+        List<string> cut = [];
+
+        Start(wave);
+        Pilot.RunFrames();
+        var field = Screen.Bounds with { Max = new(Screen.Width, Pilot.Find("GamePlay/Strip").Rect.ScreenRect.Min.Y) };
+        Pilot.WaitUntil(() =>
+        {
+            // Checked in the frame that brings each, before it takes a step.
+            foreach (var monster in Monsters.Where(seen.Add))
+            {
+                var box = OnScreen(monster);
+                if (box.Intersection(field) != box)
+                    cut.Add($"{monster.Name} at {box}");
+            }
+
+            return seen.Count == 41;
+        });
+
+        Assert.Empty(cut);
+    }
+
+    /// <summary>The box around all that the monster draws, figure and bar.</summary>
+    static Rect OnScreen(SceneObject monster)
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("The battle has no camera.");
+        var boxes = monster
+            .GetAllInChildren<SpriteRenderer>()
+            .Select(drawn => drawn.Bounds.Transformed(camera.ToScreen));
+        return boxes.Aggregate(static (all, box) => new(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
     }
 
     static Wave Slimes(int amount, float delay) =>

@@ -245,6 +245,19 @@ public sealed class ShopScreenTests : HomeTest
     }
 
     [Fact]
+    public void The_shop_opens_with_the_boxes_and_the_draws_buttons_whole_between_the_bars()
+    {
+        Tap("ShopTab");
+        Pilot.Wait(0.5);
+        float top = Pilot.Find("TopBar/Bar").Rect.ScreenRect.Min.Y;
+        float bottom = World.FindAll<ScreenChangeButton>().Max(static tab => tab.Object.Rect.ScreenRect.Max.Y);
+        string[] buttons = ["Ad_SUPPLY_NORMAL", "Buy_SUPPLY_NORMAL", "Buy_SUPPLY_EPIC", "DrawOne", "DrawTen"];
+
+        var shown = buttons.Select(name => (name, area: Pilot.Find(name).Rect.ScreenRect)).ToList();
+        Assert.DoesNotContain(shown, button => button.area.Min.Y < bottom || button.area.Max.Y > top);
+    }
+
+    [Fact]
     public void The_shop_glides_to_a_pack_and_ignores_a_second_request_meanwhile()
     {
         Tap("ShopTab");

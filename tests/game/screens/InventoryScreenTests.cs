@@ -81,6 +81,40 @@ public sealed class InventoryScreenTests : HomeTest, IListener<BehaviorInventory
     }
 
     [Fact]
+    public void A_level_grows_the_bonus_that_the_popup_shows_and_leaves_the_teams_power_to_the_forge()
+    {
+        var sword = Assets.Get<CharacterEquipmentItem>("gear/weapon_a_0");
+        var bonus = Assets.Get<AbilityShooterItem>("abilities/hero_damage_fire_common");
+        var piece = Assert.IsType<SlotInventory>(
+            Profile.Inventory.AddItem(sword, 1, new ItemInstance { Rarity = sword.itemRarity.ID, Ability = bonus.ID })
+        );
+        Hold("gold", 5000);
+        Hold("scroll_weapon", 50);
+        Tap("InventoryTab");
+        Tap(CellOf(piece), "EquipGear");
+        Tap("Worn_weapon_0");
+
+        List<(string, string, string, string)> shown = [Shown()];
+        Tap("UpgradeGear");
+        shown.Add(Shown());
+
+        Assert.Equal(
+            [
+                ("Lv.1/5", "Ember deals 8% more damage.", "Next level: Ember deals 8.8% more damage.", "100"),
+                ("Lv.2/5", "Ember deals 8.8% more damage.", "Next level: Ember deals 9.6% more damage.", "100"),
+            ],
+            shown
+        );
+
+        (string, string, string, string) Shown()
+        {
+            Pilot.Wait(0.5);
+            var popup = Only<EquipmentItemDetailPanel>();
+            return (popup.levelText!.Text, popup.statText!.Text, TextOf("NextLevel"), TextOf("Power"));
+        }
+    }
+
+    [Fact]
     public void Gems_fill_the_sockets_in_turn_are_swapped_and_come_out_again()
     {
         var gems = Enumerable.Range(0, 4).Select(static rank => GivePiece($"gems/ruby_{rank}")).ToList();

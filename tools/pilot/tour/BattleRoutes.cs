@@ -106,7 +106,8 @@ static class BattleRoutes
             return "warning";
         if (World.Find<FloatingNumber>() == null || Clock.Scale == 0)
             return null;
-        if (World.Find<MultiLayerHP>() is { Object.Position.Y: < 5 })
+        // A boss comes in whole under the header, so it is in sight from the moment it is there.
+        if (World.Find<MultiLayerHP>() != null)
             return "boss";
 
         return time > 35 ? "late"

@@ -6,13 +6,13 @@ namespace Wallwright.Battle;
 public sealed class SpawnMonsterManager : Component
 {
     const float WaveInterval = 10;
-    const float SpawnRowWidth = 8;
 
     // Every monster registers and unregisters here, so the run's roster sits behind one lookup.
     static readonly RunLocal<Roster> roster = new(() => new());
 
     SceneObject? _monsterStartPosition;
     List<Wave> _waves = [];
+    readonly List<SpriteRenderer> drawn = [];
     int groupsStillSpawning;
     bool hasStarted;
     bool isWon;
@@ -137,7 +137,7 @@ public sealed class SpawnMonsterManager : Component
 
     public void SpawnBoss(string boss_id, JsonObject dataObject)
     {
-        if (SpawnMonster(boss_id, RandomSpawnPoint(), dataObject)?.GetInChildren<DamageTaker>() is { } boss)
+        if (SpawnOnRow(boss_id, dataObject)?.GetInChildren<DamageTaker>() is { } boss)
             boss.OnDeadCallback += static () => Gameplay?.gameplayUI?.ShowBossReward();
     }
 
@@ -227,7 +227,7 @@ public sealed class SpawnMonsterManager : Component
     {
         string monsterID = group.monsterData?.Value.name ?? group.MonsterWaveData.MonsterId;
         float health = group.monsterData?.hpInWave ?? group.MonsterWaveData.Health;
-        SpawnMonster(monsterID, RandomSpawnPoint(), Describe(monsterID, health));
+        SpawnOnRow(monsterID, Describe(monsterID, health));
         currentMonster++;
         group.currentInWave++;
         if (!group.IsComplete)
@@ -241,7 +241,47 @@ public sealed class SpawnMonsterManager : Component
     static JsonObject Describe(string monsterID, double health) =>
         new() { ["monsterID"] = monsterID, ["Max_Health"] = health };
 
-    Vector2 RandomSpawnPoint() => new(Rng.Game.Range(0, SpawnRowWidth), _monsterStartPosition?.LocalPosition.Y ?? 0);
+    SceneObject? SpawnOnRow(string monsterID, JsonObject dataObject)
+    {
+        if (SpawnMonster(monsterID, Vector2.Zero, dataObject) is not { } monster)
+            return null;
+
+        monster.LocalPosition = RandomSpawnPoint(monster);
+        return monster;
+    }
+
+    /// <summary>
+    /// Somewhere along the spawn row, whose height is the line that the tops of the monsters' figures and bars keep
+    /// under, and within the field's width, so that the player sees the whole of every monster of a wave as it comes.
+    /// </summary>
+    Vector2 RandomSpawnPoint(SceneObject monster)
+    {
+        var (low, high) = DrawnExtent(monster);
+        float width = BottomAligner.Instance.baseAspectWidth;
+        float top = _monsterStartPosition?.LocalPosition.Y ?? 0;
+        var (left, right) = (-low.X, width - high.X);
+        float x = left <= right ? Rng.Game.Range(left, right) : (left + right) / 2;
+        return new(x, top - high.Y);
+    }
+
+    /// <summary>How far what the monster draws reaches from its position, in cells of the field that holds it.</summary>
+    (Vector2 Low, Vector2 High) DrawnExtent(SceneObject monster)
+    {
+        drawn.Clear();
+        monster.CollectInChildren(drawn);
+        var (low, high) = (Vector2.Zero, Vector2.Zero);
+        foreach (var renderer in drawn)
+        {
+            var box = renderer.Bounds;
+            low = Vector2.Min(low, ToField(monster, box.Min));
+            high = Vector2.Max(high, ToField(monster, box.Max));
+        }
+
+        return (low, high);
+    }
+
+    static Vector2 ToField(SceneObject monster, Vector2 world) =>
+        (monster.Parent?.WorldToLocal(world) ?? world) - monster.LocalPosition;
 
     void CheckVictory()
     {

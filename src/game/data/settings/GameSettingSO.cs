@@ -107,11 +107,11 @@ public sealed class GameSettingSO : ConfigAsset
     {
         float rate = 0;
         foreach (var slot in GameDatabase.Instance.Inventory.slots)
-            rate += WornUpgrade(slot, StatType.criticalRate)?.valueModified.value ?? 0;
+            rate += (WornUpgrade(slot, StatType.criticalRate)?.valueModified.value ?? 0) * GearLevels.Growth(slot);
         return rate;
     }
 
-    /// <summary>What worn pieces that name this hero add to one of its stats.</summary>
+    /// <summary>What worn pieces that name this hero add to one of its stats, each grown to its level.</summary>
     public List<StatModifier> GetEquipmentStatsModifier(StatType statType, TowerAbilitySO towerAbilitySo)
     {
         List<StatModifier> modifiers = [];
@@ -121,7 +121,7 @@ public sealed class GameSettingSO : ConfigAsset
                 WornUpgrade(slot, statType) is { conditionUpgrade: { } condition } upgrade
                 && condition.IsCanUpgrade(towerAbilitySo)
             )
-                modifiers.Add(upgrade.valueModified.GetValue(statType, this));
+                modifiers.Add(Grown(upgrade.valueModified.GetValue(statType, this), GearLevels.Growth(slot)));
         }
 
         return modifiers;
@@ -132,6 +132,12 @@ public sealed class GameSettingSO : ConfigAsset
         var modifiers = GetEquipmentStatsModifier(statType, towerAbilitySo);
         modifiers.ForEach(modifier => Log.Info($"statModifier.Value {modifier.Type} {modifier.Value.ToText()}"));
         return modifiers.Sum(modifier => modifier.Value);
+    }
+
+    static StatModifier Grown(StatModifier modifier, float growth)
+    {
+        modifier.Value *= growth;
+        return modifier;
     }
 
     static AbilityUpgradeAbilityStats? WornUpgrade(SlotInventory slot, StatType statType) =>

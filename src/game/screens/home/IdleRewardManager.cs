@@ -4,7 +4,6 @@ namespace Wallwright.Screens;
 public sealed class IdleRewardManager : Component
 {
     const float Growth = 250;
-    const float ToggleTravel = 128;
     const float Seconds = 0.5f;
 
     public SpawnPoint spawnPoint = null!;
@@ -18,7 +17,6 @@ public sealed class IdleRewardManager : Component
         float direction = expand ? 1 : -1;
         Resize(frameIdleReward, direction * Growth);
         Resize(idleSceneContainer, direction * Growth);
-        toggleIdleReward.Object.LocalPosition -= new Vector2(0, direction * ToggleTravel);
     }
 
     protected override void OnStart()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vuvedi.UI;
 
 /// <summary>One piece of gear, with the buttons that put it on, take it off and upgrade it.</summary>
@@ -15,6 +17,9 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
     public Label? textRankItem;
     public Label? descriptionEquip;
     public Label? statText;
+
+    /// <summary>What the next level makes of the bonus, or that it keeps it as it is.</summary>
+    public Label? nextLevelText;
     public Image? statIcon;
     public Button? arrowAnim;
     public EventAsset? showCombine;
@@ -53,9 +58,10 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         equipmentUIShow?.SetData(EquipmentInfoUI.Of(slot, EquipmentInfoShowMode.Detail));
         stateMachine.Force(Instance is { IsEquip: true } ? "equipped" : "no_equip");
         descriptionEquip?.Text = Item?.Description ?? "";
-        statText?.Text = Instance?.ItemAbility?.Description ?? "";
+        statText?.Text = Instance?.ItemAbility is { } bonus ? GearLevels.Describe(bonus, GearLevels.Growth(slot)) : "";
         ShowRarity();
         ShowLevel();
+        ShowNextLevel();
         ShowPrice();
     }
 
@@ -192,6 +198,19 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
             stateMachine.Force(current < GetMaxLevelPotential() ? "limit" : "maxLevel");
         fillLevel?.FillAmount = (float)current / limit;
         levelText?.Text = $"Lv.{current}/{limit}";
+    }
+
+    void ShowNextLevel()
+    {
+        if (nextLevelText == null || MainSlot is not { } slot || Instance?.ItemAbility is not { } bonus)
+            return;
+
+        string now = GearLevels.Describe(bonus, GearLevels.Growth(slot));
+        string next = GearLevels.Describe(bonus, GearLevels.Growth(slot, GetCurrentLevel() + 1));
+        nextLevelText.Text =
+            next == now
+                ? Texts.Get("Inventory/LevelKeepsBonus")
+                : string.Format(CultureInfo.InvariantCulture, Texts.Get("Inventory/NextLevel"), next);
     }
 
     void ShowPrice()

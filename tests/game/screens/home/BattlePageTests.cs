@@ -88,6 +88,24 @@ public sealed class BattlePageTests : HomeTest
     }
 
     [Fact]
+    public void The_patrol_tab_hangs_whole_under_the_top_bar_and_the_meadow_open_or_closed()
+    {
+        var bar = Pilot.Find("TopBar/Bar").Rect.ScreenRect;
+        var meadow = Only<IdleRewardManager>().idleSceneContainer;
+        List<(string, float)> tops = [];
+        List<(string, float)> edges = [];
+        foreach (string state in (string[])["closed", "open", "closed again"])
+        {
+            tops.Add((state, MathF.Round(Pilot.Find("Patrol").Rect.ScreenRect.Max.Y)));
+            edges.Add((state, MathF.Round(Math.Min(bar.Min.Y, meadow.ScreenRect.Min.Y))));
+            Tap("Patrol");
+            Pilot.Wait(1);
+        }
+
+        Assert.Equal(edges, tops);
+    }
+
+    [Fact]
     public void Monster_info_follows_the_stage_and_words_each_kind_of_resistance()
     {
         Tap("NextStage", "Monsters");
