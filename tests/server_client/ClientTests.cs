@@ -84,9 +84,10 @@ public sealed class ClientTests : IDisposable
             GlobalRetryConfiguration = client.GlobalRetryConfiguration,
         };
 
-        var error = await Assert.ThrowsAsync<TaskCanceledException>(() => unreachable.ClaimReward(session, "daily"));
+        var error = await Assert.ThrowsAsync<ApiResponseException>(() => unreachable.ClaimReward(session, "daily"));
 
         Assert.IsType<HttpRequestException>(error.InnerException);
+        Assert.StartsWith("ClaimReward failed", error.Message, StringComparison.Ordinal);
         Assert.Equal(4, retries.Count);
     }
 
@@ -95,9 +96,12 @@ public sealed class ClientTests : IDisposable
     {
         server.Respond = _ => new(500, $"failure {server.Requests.Count}");
 
-        var error = await Assert.ThrowsAsync<TaskCanceledException>(() => client.SessionLogoutAsync(session));
+        var error = await Assert.ThrowsAsync<ApiResponseException>(() => client.SessionLogoutAsync(session));
 
-        Assert.Equal(("Exceeded max retry attempts.", "failure 5"), (error.Message, error.InnerException?.Message));
+        Assert.Equal(
+            ("SessionLogoutAsync failed, and no retry is left of the 4 allowed.", 500, "failure 5"),
+            (error.Message, error.StatusCode, error.InnerException?.Message)
+        );
         Assert.Equal([(1, 500), (2, 1000), (3, 2000), (4, 4000)], retries);
     }
 
@@ -196,18 +200,33 @@ public sealed class ClientTests : IDisposable
         );
     }
 
+    public static TheoryData<string> RepliesWithoutASession =>
+        [
+            "",
+            "[]",
+            "<html>",
+            """{"token":5}""",
+            $$"""{"token":"{{Tokens.NewAuth}}","refresh_token":7}""",
+            "{}",
+            """{"token":"plain"}""",
+            """{"token":"head.%%%.sign"}""",
+            $$"""{"token":"{{Tokens.WithPayload("""{"expires":1e30}""")}}"}""",
+            $$"""{"token":"{{Tokens.NewAuth}}","refresh_token":"plain"}""",
+        ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("[]")]
-    [InlineData("<html>")]
+    [MemberData(nameof(RepliesWithoutASession))]
     public async Task A_reply_without_a_session_makes_and_changes_none(string reply)
     {
         server.Respond = _ => LoopbackReply.Ok(reply);
 
-        await Assert.ThrowsAsync<ApiResponseException>(() => client.AuthenticateGoogleAsync("g"));
-        await Assert.ThrowsAsync<ApiResponseException>(() => client.SessionRefreshAsync(session));
+        var signIn = await Assert.ThrowsAsync<ApiResponseException>(() => client.AuthenticateGoogleAsync("g"));
+        var refresh = await Assert.ThrowsAsync<ApiResponseException>(() => client.SessionRefreshAsync(session));
 
+        Assert.Contains("AuthenticateGoogleAsync", signIn.Message, StringComparison.Ordinal);
+        Assert.Contains("SessionRefreshAsync", refresh.Message, StringComparison.Ordinal);
         Assert.Equal((Tokens.Auth, Tokens.Refresh), (session.AuthToken, session.RefreshToken));
+        Assert.Equal(2, server.Requests.Count);
         Assert.Empty(retries);
     }
 

@@ -63,9 +63,10 @@ public sealed class ResendTests : IDisposable
     {
         server.Respond = _ => LoopbackReply.Closed;
 
-        await Assert.ThrowsAsync<TaskCanceledException>(() => client.GetAccountInfo(session));
+        var read = await Assert.ThrowsAsync<ApiResponseException>(() => client.GetAccountInfo(session));
         await Assert.ThrowsAsync<HttpRequestException>(() => client.ClaimReward(session, "daily"));
 
+        Assert.StartsWith("GetAccountInfo failed", read.Message, StringComparison.Ordinal);
         Assert.Equal(5 + 1, server.Requests.Count);
         Assert.Equal([1, 2, 3, 4], retries);
     }
@@ -93,10 +94,16 @@ public sealed class ResendTests : IDisposable
         Assert.Equal(2, server.Requests.Count);
     }
 
-    [Fact]
-    public async Task A_wait_past_the_cap_or_for_a_change_is_not_waited()
+    [Theory]
+    [InlineData("61")]
+    [InlineData("3600")]
+    [InlineData("2147483647")]
+    [InlineData("2147483648")]
+    [InlineData("99999999999")]
+    [InlineData("99999999999999999999999999")]
+    public async Task A_wait_past_the_cap_or_for_a_change_is_not_waited(string retryAfter)
     {
-        server.Respond = _ => new LoopbackReply(503) { Headers = [("Retry-After", "3600")] };
+        server.Respond = _ => new LoopbackReply(503) { Headers = [("Retry-After", retryAfter)] };
 
         var read = await Assert.ThrowsAsync<ApiResponseException>(() => client.GetAccountInfo(session));
         var claim = await Assert.ThrowsAsync<ApiResponseException>(() => client.ClaimReward(session, "daily"));

@@ -19,13 +19,17 @@ public sealed class RetryTests
     public async Task With_no_retries_allowed_a_failure_thrown_at_the_call_ends_it_unannounced()
     {
         IOException failure = new();
-        RetryHistory history = new("key", new(500, 0, (_, _) => Assert.Fail("Nothing is retried.")), null);
+        RetryHistory history = new("key", new(500, 0, (_, _) => Assert.Fail("Nothing is retried.")), null)
+        {
+            Call = "Ping",
+        };
 
-        var error = await Assert.ThrowsAsync<TaskCanceledException>(() =>
+        var error = await Assert.ThrowsAsync<ApiResponseException>(() =>
             invoker.InvokeWithRetry<int>(() => throw failure, history)
         );
 
         Assert.Same(failure, error.InnerException);
+        Assert.Equal(("Ping failed, and no retry is left of the 0 allowed.", -1), (error.Message, error.StatusCode));
     }
 
     [Fact]

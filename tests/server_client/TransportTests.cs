@@ -1,5 +1,7 @@
 using System.Collections;
 using System.IO.Compression;
+using System.Net;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
@@ -60,17 +62,107 @@ public sealed class TransportTests : IDisposable
         Assert.Equal([$"Send: method='PUT', uri='{server.Address}', body='<body>'", $"Received: {line}"], log.Lines);
     }
 
-    [Fact]
-    public async Task A_reply_is_read_in_the_character_set_it_names()
+    [Theory]
+    [InlineData("22 E9 22", "text/plain; charset=iso-8859-1", "\"é\"")]
+    [InlineData("22 C3 A9 22", "application/json; charset=\"utf-8\"", "\"é\"")]
+    [InlineData("7B 00 7D 00", "application/json; charset=utf-16", "{}")]
+    [InlineData("EF BB BF 7B 7D", null, "{}")]
+    [InlineData("FF FE 7B 00 7D 00", null, "{}")]
+    [InlineData("FE FF 00 7B 00 7D", "application/json", "{}")]
+    public async Task A_reply_is_read_in_the_character_set_it_names_or_its_mark_shows(
+        string bytes,
+        string? contentType,
+        string text
+    )
     {
-        server.Enqueue(
-            LoopbackReply.Ok([0xE9]) with
-            {
-                Headers = [("Content-Type", "text/plain; charset=iso-8859-1")],
-            }
-        );
+        server.Enqueue(LoopbackReply.Ok(Hex(bytes)) with { Headers = TypeOf(contentType) });
 
-        Assert.Equal("é", await Send());
+        Assert.Equal(text, await Send(once: true));
+    }
+
+    [Theory]
+    [InlineData(200, "7B 22 61 22 3A 22 FF 22 7D", null)]
+    [InlineData(200, "22 C3", null)]
+    [InlineData(201, "22 C0 AF 22", "application/json")]
+    [InlineData(200, "22 ED A0 80 22", "application/json; charset=utf-8")]
+    [InlineData(200, "FF FE 22 00 00 D8 22 00", null)]
+    [InlineData(200, "22 E9 22", "application/json; charset=us-ascii")]
+    [InlineData(200, "7B 7D", "application/json; charset=no-such-set")]
+    [InlineData(400, "7B 22 FF", null)]
+    [InlineData(503, "FF", "text/plain; charset=no-such-set")]
+    public async Task A_reply_that_is_not_text_fails_and_an_error_keeps_its_status(
+        int status,
+        string bytes,
+        string? contentType
+    )
+    {
+        var reply = new LoopbackReply(status, Hex(bytes)) with { Headers = TypeOf(contentType) };
+        server.Enqueue(reply, reply);
+
+        foreach (var once in (bool[])[false, true])
+        {
+            var error = await Assert.ThrowsAsync<ApiResponseException>(() => Send(once: once));
+
+            Assert.Equal(status, error.StatusCode);
+            var notText = $"The reply to GET {server.Address} is not text";
+            Assert.Equal(status < 300, error.Message.StartsWith(notText, StringComparison.Ordinal));
+            Assert.Equal(status >= 500, IsTransient(error));
+        }
+    }
+
+    [Theory]
+    [InlineData("announced")]
+    [InlineData("chunked")]
+    [InlineData("compressed")]
+    [InlineData("swelling")]
+    public async Task A_reply_past_the_limit_fails_without_being_read_on(string kind)
+    {
+        adapter = HttpRequestAdapter.WithGzip(decompression: true, compression: false);
+        const int Copies = 1024;
+        var reply = kind switch
+        {
+            "announced" => LoopbackReply.Ok(Noise(1 << 20)) with { Repeats = Copies },
+            "chunked" => LoopbackReply.Ok(Noise(1 << 20)) with { Repeats = Copies, UnknownLength = true },
+            "compressed" => Zipped(Noise(1 << 20)) with { Repeats = Copies },
+            _ => Zipped(new byte[1 << 20]) with { Repeats = 32 * Copies }, // 32 GiB once unpacked.
+        };
+        server.Enqueue(reply);
+
+        var error = await Assert.ThrowsAsync<ApiResponseException>(() => Send());
+
+        Assert.Equal(
+            (
+                200,
+                $"The reply to GET {server.Address} is longer than {HttpRequestAdapter.LongestReply} bytes, so it is not read."
+            ),
+            (error.StatusCode, error.Message)
+        );
+        Assert.False(IsTransient(error));
+        Assert.InRange(server.BodyBytesSent, 0, reply.Length / 8);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task The_limit_holds_a_reply_to_its_length_once_unpacked(bool unknownLength, bool zipped)
+    {
+        adapter = new HttpRequestAdapter(
+            new(new HttpClientHandler { AutomaticDecompression = DecompressionMethods.GZip })
+        )
+        {
+            ReplyLimit = 10,
+        };
+        foreach (var text in (string[])["0123456789", "0123456789a"])
+        {
+            var plain = Encoding.UTF8.GetBytes(text);
+            server.Enqueue((zipped ? Zipped(plain) : LoopbackReply.Ok(plain)) with { UnknownLength = unknownLength });
+        }
+
+        Assert.Equal("0123456789", await Send());
+        var error = await Assert.ThrowsAsync<ApiResponseException>(() => Send());
+
+        Assert.Contains("longer than 10 bytes", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -197,6 +289,22 @@ public sealed class TransportTests : IDisposable
         );
 
     bool IsTransient(Exception? error) => adapter.TransientExceptionDelegate(error);
+
+    static byte[] Hex(string bytes) => Convert.FromHexString(bytes.Replace(" ", "", StringComparison.Ordinal));
+
+    static IReadOnlyList<(string, string)> TypeOf(string? contentType) =>
+        contentType is null ? [] : [("Content-Type", contentType)];
+
+    /// <summary>Bytes that do not compress, so that a compressed reply is as long on the wire as unpacked.</summary>
+    static byte[] Noise(int length) => RandomNumberGenerator.GetBytes(length);
+
+    static LoopbackReply Zipped(byte[] plain)
+    {
+        MemoryStream zipped = new();
+        using (GZipStream gzip = new(zipped, CompressionLevel.Fastest))
+            gzip.Write(plain);
+        return LoopbackReply.Ok(zipped.ToArray()) with { Headers = [("Content-Encoding", "gzip")] };
+    }
 
     static string Unzip(byte[] bytes)
     {

@@ -19,6 +19,7 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentQueue<LoopbackRequest> requests = new();
     readonly ConcurrentQueue<Exception> faults = new();
     int connections;
+    long bodyBytesSent;
 
     public LoopbackServer(Func<LoopbackRequest, LoopbackReply>? respond = null)
     {
@@ -37,6 +38,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>How many connections have been accepted, whether or not a request came over them.</summary>
     public int Connections => Volatile.Read(ref connections);
+
+    /// <summary>How many bytes of reply bodies the connections have taken, each piece counted once it is written whole.</summary>
+    public long BodyBytesSent => Interlocked.Read(ref bodyBytesSent);
 
     /// <summary>The requests so far, oldest first. Each is recorded before it is answered.</summary>
     public IReadOnlyList<LoopbackRequest> Requests => [.. requests];
@@ -167,7 +171,7 @@ public sealed class LoopbackServer : IDisposable
     async Task WriteHead(NetworkStream stream, LoopbackReply reply)
     {
         List<string> lines = [$"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}", "Connection: close"];
-        lines.Add(reply.UnknownLength ? "Transfer-Encoding: chunked" : $"Content-Length: {reply.Body.Length}");
+        lines.Add(reply.UnknownLength ? "Transfer-Encoding: chunked" : $"Content-Length: {reply.Length}");
         lines.AddRange(reply.Headers.Select(header => $"{header.Name}: {header.Value}"));
         await WriteText(stream, string.Join("\r\n", lines) + "\r\n\r\n");
     }
@@ -180,6 +184,8 @@ public sealed class LoopbackServer : IDisposable
         if (reply.PauseAfter is not null)
             await reply.ResumeWhen.WaitAsync(stop);
         await WritePiece(stream, reply.Body[pause..end], reply.UnknownLength);
+        for (var copy = 1; copy < reply.Repeats && reply.CutAfter is null; copy++)
+            await WritePiece(stream, reply.Body, reply.UnknownLength);
         if (reply.UnknownLength && reply.CutAfter is null)
             await WriteText(stream, "0\r\n\r\n");
     }
@@ -191,6 +197,7 @@ public sealed class LoopbackServer : IDisposable
 
         byte[] bytes = chunked ? [.. Encoding.ASCII.GetBytes($"{piece.Length:x}\r\n"), .. piece, .. "\r\n"u8] : piece;
         await stream.WriteAsync(bytes, stop);
+        Interlocked.Add(ref bodyBytesSent, piece.Length);
     }
 
     ValueTask WriteText(NetworkStream stream, string text) => stream.WriteAsync(Encoding.Latin1.GetBytes(text), stop);
@@ -246,6 +253,12 @@ public sealed record LoopbackReply(int Status, byte[] Body)
 
     /// <summary>Sends the body in chunks, with no length announced.</summary>
     public bool UnknownLength { get; init; }
+
+    /// <summary>Sends the body this many times over as one, so that a reply can be far larger than the array. A cut or a pause falls in the first copy.</summary>
+    public int Repeats { get; init; } = 1;
+
+    /// <summary>The length of the whole body, with its repeats.</summary>
+    public long Length => (long)Body.Length * Repeats;
 
     /// <summary>Closes the connection after this many bytes of the body.</summary>
     public int? CutAfter { get; init; }

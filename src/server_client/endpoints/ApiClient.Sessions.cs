@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.Json;
 
 namespace Velkin;
 
-// Signing in and out. A reply that is not a JSON object gives no session record.
+// Signing in and out. A reply that is not a JSON object gives no session record, and one whose members are of the
+// wrong kinds fails the call.
 public sealed partial class ApiClient
 {
     public async Task<IApiSession?> AuthenticateDeviceAsync(
@@ -55,8 +58,26 @@ public sealed partial class ApiClient
         RequestTarget target,
         Dictionary<string, string> headers,
         string? body,
-        CancellationToken? cancellationToken
-    ) => ApiJson.Read<ApiSession>(await Send("POST", target, headers, Required(body), cancellationToken));
+        CancellationToken? cancellationToken,
+        [CallerMemberName] string call = ""
+    )
+    {
+        var reply = await Send("POST", target, headers, Required(body), cancellationToken);
+        try
+        {
+            return ApiJson.Read<ApiSession>(reply);
+        }
+        catch (JsonException error)
+        {
+            throw new ApiResponseException(
+                $"The reply to {call} does not hold its session as it should: {error.Message}",
+                error
+            )
+            {
+                Final = true,
+            };
+        }
+    }
 
     static Dictionary<string, string> ApiKey(string? key) =>
         string.IsNullOrEmpty(key) ? [] : new() { ["x-api-key"] = key };

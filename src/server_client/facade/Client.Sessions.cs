@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velkin;
 
 // Signing in and out. Only a refresh sends variables; the sign-in requests have no place for them.
@@ -44,7 +46,10 @@ public sealed partial class Client
             () => endpoints.AuthenticateGoogleAsync(ServerKey, ApiJson.Write(new { googleID = ggToken }), canceller)
         );
 
-    /// <summary>Buys a new token pair. A <see cref="Session"/> is updated in place; any other kind is replaced.</summary>
+    /// <summary>
+    /// Buys a new token pair. A <see cref="Session"/> is updated in place; any other kind is replaced. A reply whose
+    /// tokens cannot be read changes nothing.
+    /// </summary>
     public async Task<ISession> SessionRefreshAsync(
         ISession session,
         Dictionary<string, string>? vars = null,
@@ -52,11 +57,15 @@ public sealed partial class Client
         CancellationToken canceller = default
     )
     {
-        var response = await Call(session, retryConfiguration, canceller, Refresh) ?? throw NoSessionInReply();
+        var response =
+            await Call(session, retryConfiguration, canceller, Refresh)
+            ?? throw NoSessionInReply(nameof(SessionRefreshAsync));
+        var renewed = SessionOf(response);
         if (session is not Session own)
-            return new Session(response.Token ?? "", response.RefreshToken);
+            return renewed;
 
-        own.Update(response.Token ?? "", response.RefreshToken);
+        // The tokens have been read already, so the update cannot fail half-way.
+        own.Update(renewed.AuthToken, renewed.RefreshToken);
         return own;
 
         Task<IApiSession?> Refresh(ApiClient api, string _) =>
@@ -76,7 +85,10 @@ public sealed partial class Client
         CancellationToken canceller = default
     )
     {
-        RetryHistory history = new(authToken, retryConfiguration ?? GlobalRetryConfiguration, canceller);
+        RetryHistory history = new(authToken, retryConfiguration ?? GlobalRetryConfiguration, canceller)
+        {
+            Call = nameof(SessionLogoutAsync),
+        };
         ApiSessionLogoutRequest body = new() { Token = authToken, RefreshToken = refreshToken };
         return retryInvoker.InvokeWithRetry(() => endpoints.SessionLogoutAsync(authToken, body, canceller), history);
     }
@@ -85,15 +97,35 @@ public sealed partial class Client
         string identity,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<Task<IApiSession?>> request
+        Func<Task<IApiSession?>> request,
+        [CallerMemberName] string call = ""
     )
     {
-        RetryHistory history = new(identity, retry ?? GlobalRetryConfiguration, canceller);
-        var response = await retryInvoker.InvokeWithRetry(request, history) ?? throw NoSessionInReply();
+        RetryHistory history = new(identity, retry ?? GlobalRetryConfiguration, canceller) { Call = call };
+        var response = await retryInvoker.InvokeWithRetry(request, history) ?? throw NoSessionInReply(call);
 
         // The masked text, not the record: a structured logger would read the tokens off its properties.
         Logger.DebugFormat("respone = {0}", response.ToString());
-        return new Session(response.Token ?? "", response.RefreshToken);
+        return SessionOf(response, call);
+    }
+
+    /// <summary>The session of a reply's tokens, which must be JSON Web Tokens with an expiry.</summary>
+    static Session SessionOf(IApiSession reply, [CallerMemberName] string call = "")
+    {
+        try
+        {
+            return new(reply.Token ?? "", reply.RefreshToken);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new ApiResponseException(
+                $"The reply to {call} holds a token that cannot be read: {error.Message}",
+                error
+            )
+            {
+                Final = true,
+            };
+        }
     }
 
     bool IsDueForRefresh(ISession session) =>
@@ -101,5 +133,5 @@ public sealed partial class Client
         && !string.IsNullOrEmpty(session.RefreshToken)
         && session.HasExpired(Time.GetUtcNow().UtcDateTime + DefaultExpiredTimeSpan);
 
-    static ApiResponseException NoSessionInReply() => new("The server's reply holds no session.");
+    static ApiResponseException NoSessionInReply(string call) => new($"The reply to {call} holds no session.");
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velkin;
 
 /// <summary>The game-server client: runs each endpoint with a session's token and retries what fails in passing.</summary>
@@ -97,8 +99,9 @@ public sealed partial class Client : IClient
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<ApiClient, string, Task<T>> request
-    ) => Invoke(retryInvoker, endpoints, session, retry, canceller, request);
+        Func<ApiClient, string, Task<T>> request,
+        [CallerMemberName] string call = ""
+    ) => Invoke(retryInvoker, endpoints, session, retry, canceller, request, call);
 
     /// <summary>
     /// Like <see cref="Call{T}"/>, for a call that claims, spends or adds something. It is tried again only when it cannot
@@ -109,8 +112,9 @@ public sealed partial class Client : IClient
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<ApiClient, string, Task<T>> request
-    ) => Invoke(unsentRetryInvoker, endpointsSentOnce, session, retry, canceller, request);
+        Func<ApiClient, string, Task<T>> request,
+        [CallerMemberName] string call = ""
+    ) => Invoke(unsentRetryInvoker, endpointsSentOnce, session, retry, canceller, request, call);
 
     async Task<T> Invoke<T>(
         RetryInvoker invoker,
@@ -118,10 +122,11 @@ public sealed partial class Client : IClient
         ISession session,
         RetryConfiguration? retry,
         CancellationToken canceller,
-        Func<ApiClient, string, Task<T>> request
+        Func<ApiClient, string, Task<T>> request,
+        string call
     )
     {
-        RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller);
+        RetryHistory history = new(session, retry ?? GlobalRetryConfiguration, canceller) { Call = call };
         return await invoker.InvokeWithRetry(() => request(through, session.AuthToken), history);
     }
 }

@@ -22,5 +22,8 @@ public sealed class RetryHistory
 
     public CancellationToken? UserCancelToken { get; }
 
+    /// <summary>The name of the call, by which its failure tells of it once no retry is left.</summary>
+    public string Call { get; init; } = "The call";
+
     public Random Random { get; }
 }

@@ -41,14 +41,15 @@ public sealed class RetryInvoker(TransientExceptionDelegate? transientTest)
         );
 
     /// <summary>
-    /// Records the next retry and waits for its turn, and for as long as the server asked, if it did. Fails as cancelled
-    /// when no retry is left, and with the server's refusal when it asks for a longer wait than is sensible.
+    /// Records the next retry and waits for its turn, and for as long as the server asked, if it did. Fails with an
+    /// <see cref="ApiResponseException"/> of the last failure's status when no retry is left, which is no cancelling
+    /// of the caller's, and with the server's refusal when it asks for a longer wait than is sensible.
     /// </summary>
     public async Task Backoff(RetryHistory history, Exception error)
     {
         var configuration = ConfigurationOf(history);
         if (history.Retries.Count >= configuration.MaxAttempts)
-            throw new TaskCanceledException("Exceeded max retry attempts.", error);
+            throw GaveUp(history, error);
 
         var asked = AskedWait(error);
         if (asked > LongestServerWait)
@@ -61,6 +62,18 @@ public sealed class RetryInvoker(TransientExceptionDelegate? transientTest)
         configuration.RetryListener?.Invoke(history.Retries.Count, retry);
         await Task.Delay(TimeSpan.FromMilliseconds(retry.JitterBackoff), Time, history.UserCancelToken ?? default);
     }
+
+    static ApiResponseException GaveUp(RetryHistory history, Exception error) =>
+        new(
+            (error as ApiResponseException)?.StatusCode ?? ApiResponseException.NoStatus,
+            FormattableString.Invariant(
+                $"{history.Call} failed, and no retry is left of the {history.Retries.Count} allowed."
+            ),
+            error
+        )
+        {
+            Final = true,
+        };
 
     /// <summary>The history's next retry, not yet recorded. The delay stops growing at the largest integer.</summary>
     public Retry CreateNewRetry(RetryHistory history)

@@ -13,6 +13,9 @@ public sealed class ApiResponseException : Exception
     public ApiResponseException(string message, Exception cause)
         : base(message, cause) { }
 
+    public ApiResponseException(long statusCode, string message, Exception cause)
+        : base(message, cause) => StatusCode = statusCode;
+
     public ApiResponseException(string message)
         : base(message) { }
 
@@ -21,6 +24,9 @@ public sealed class ApiResponseException : Exception
 
     /// <summary>How long a busy server asked the client to wait before it asks again, if it did.</summary>
     internal RetryConditionHeaderValue? RetryAfter { get; set; }
+
+    /// <summary>Whether another try cannot mend it: a reply came whole but is of no use, or the call gave up.</summary>
+    internal bool Final { get; init; }
 
     public override string ToString() =>
         FormattableString.Invariant($"ApiResponseException(StatusCode={StatusCode}, Message='{Message}')");

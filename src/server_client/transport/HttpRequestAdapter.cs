@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
 
 namespace Velkin;
 
@@ -17,6 +19,9 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     const int Unavailable = 503;
     const int LongestTimeoutSec = int.MaxValue / 1000;
 
+    /// <summary>The most bytes that a reply's body may have, once decoded: far more than the largest real reply.</summary>
+    internal const int LongestReply = 32 * 1024 * 1024;
+
     readonly HttpClient _httpClient;
 
     /// <param name="httpClient">One whose handler follows no redirect; a redirect that it follows fails the call.</param>
@@ -31,6 +36,9 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     public ILogger? Logger { get; set; }
 
     internal TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The most bytes that a reply's body may have; past it, the call fails without reading on.</summary>
+    internal int ReplyLimit { get; init; } = LongestReply;
 
     /// <summary>A transport that may decode compressed replies and may compress the bodies it sends.</summary>
     public static IHttpAdapter WithGzip(bool decompression, bool compression)
@@ -48,6 +56,7 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             is HttpRequestException
                 or ApiResponseException
                 {
+                    Final: false,
                     StatusCode: >= FirstServerError or TooManyRequests or ApiResponseException.NoStatus,
                 };
 
@@ -78,8 +87,8 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         );
 
         using var response = await Exchange(request, once, canceller.Token);
-        var reply = await response.Content.ReadAsStringAsync(canceller.Token);
         var status = (int)response.StatusCode;
+        var reply = TextOf(request, response, await ReadBody(request, response, once, canceller.Token));
         if (status >= FirstServerError)
             throw WithWait(new ApiResponseException(status, reply), response);
 
@@ -100,14 +109,14 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         return reply;
     }
 
-    /// <summary>Sends the request and reads the reply whole, so that a connection that fails half-way fails here.</summary>
+    /// <summary>Sends the request and waits for the head of the reply, which must not come from a redirect.</summary>
     /// <param name="once">Whether it may reach the server once at most.</param>
     async Task<HttpResponseMessage> Exchange(HttpRequestMessage request, bool once, CancellationToken canceller)
     {
         var address = request.RequestUri;
         try
         {
-            var response = await _httpClient.SendAsync(request, canceller);
+            var response = await _httpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, canceller);
             if (request.RequestUri != address)
             {
                 response.Dispose();
@@ -123,13 +132,65 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         }
         catch (HttpRequestException error) when (once && !IHttpAdapterUtil.NeverReachedServer(error))
         {
-            throw new HttpRequestException(
-                error.HttpRequestError,
-                $"{Shown(request)} may have reached the server before the connection failed, so it is not sent again.",
-                error
-            );
+            throw MayHaveReached(request, error);
         }
     }
+
+    /// <summary>
+    /// The body's bytes, of which there may be no more than the limit. A connection that fails half-way fails the
+    /// request, as it does while the runtime reads a body whole.
+    /// </summary>
+    async Task<ArraySegment<byte>> ReadBody(
+        HttpRequestMessage request,
+        HttpResponseMessage response,
+        bool once,
+        CancellationToken canceller
+    )
+    {
+        try
+        {
+            return await ReplyBody.Read(response.Content, ReplyLimit, canceller)
+                ?? throw WithWait(
+                    new ApiResponseException(
+                        (int)response.StatusCode,
+                        $"The reply to {Shown(request)} is longer than {ReplyLimit} bytes, so it is not read."
+                    ),
+                    response
+                );
+        }
+        catch (IOException error)
+        {
+            HttpRequestException failed = new(
+                (error as HttpIOException)?.HttpRequestError ?? HttpRequestError.Unknown,
+                $"The connection failed before the reply to {Shown(request)} was whole.",
+                error
+            );
+            throw once ? MayHaveReached(request, failed) : failed;
+        }
+    }
+
+    /// <summary>A good reply's text, which must be valid in its character set; an error's as well as it can be read.</summary>
+    static string TextOf(HttpRequestMessage request, HttpResponseMessage response, ArraySegment<byte> body)
+    {
+        if (ReplyBody.Text(body, response.Content.Headers.ContentType?.CharSet) is { } text)
+            return text;
+
+        // An error is known by its status, and its text is only shown.
+        if (!response.IsSuccessStatusCode)
+            return Encoding.UTF8.GetString(body);
+
+        throw new ApiResponseException(
+            (int)response.StatusCode,
+            $"The reply to {Shown(request)} is not text in the character set that it names, or in UTF-8."
+        );
+    }
+
+    static HttpRequestException MayHaveReached(HttpRequestMessage request, HttpRequestException error) =>
+        new(
+            error.HttpRequestError,
+            $"{Shown(request)} may have reached the server before the connection failed, so it is not sent again.",
+            error
+        );
 
     static InvalidOperationException Redirected(Uri? address, Exception? cause = null) =>
         new(
@@ -145,9 +206,21 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     static ApiResponseException WithWait(ApiResponseException failure, HttpResponseMessage response)
     {
         if (failure.StatusCode is TooManyRequests or Unavailable)
-            failure.RetryAfter = response.Headers.RetryAfter;
+            failure.RetryAfter = AskedWait(response.Headers);
         return failure;
     }
+
+    // The header's own reading gives up on more seconds than 32 bits hold and leaves no wait at all, which would send
+    // the call again at once; such a number asks for decades, as the longest wait that the header can hold does.
+    static RetryConditionHeaderValue? AskedWait(HttpResponseHeaders headers) =>
+        headers.RetryAfter
+        ?? (
+            headers.NonValidated.TryGetValues("Retry-After", out var values) && IsWholeNumber(values.ToString())
+                ? new(TimeSpan.FromSeconds(int.MaxValue))
+                : null
+        );
+
+    static bool IsWholeNumber(string text) => text.Length > 0 && !text.AsSpan().ContainsAnyExceptInRange('0', '9');
 
     static HttpRequestMessage BuildRequest(string method, Uri uri, IDictionary<string, string> headers, byte[]? body)
     {

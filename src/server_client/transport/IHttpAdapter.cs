@@ -11,9 +11,9 @@ public interface IHttpAdapter
     ILogger? Logger { get; set; }
 
     /// <summary>
-    /// Completes with the body of a 2xx reply. Every failure arrives through the task, a redirect too. Each call sends
-    /// the request once; with <paramref name="once"/>, a failure after it went out says so, and a 2xx reply whose body
-    /// is not JSON is a failure.
+    /// Completes with the body of a 2xx reply, which must be valid text. Every failure arrives through the task, a
+    /// redirect and a body past the transport's limit too. Each call sends the request once; with
+    /// <paramref name="once"/>, a failure after it went out says so, and a 2xx reply whose body is not JSON is a failure.
     /// </summary>
     Task<string> SendAsync(
         string method,
