@@ -27,6 +27,25 @@ static class SvgReferences
         return InUrls(css);
     }
 
+    /// <summary>The ids of the parts that an attribute or a style names, each time that it names one.</summary>
+    public static IEnumerable<string> Targets(string name, string value)
+    {
+        if (name == "href" && IsOwn(value))
+            yield return value.Trim()[1..];
+        for (
+            int at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = value.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
+        )
+        {
+            string target = value[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\'');
+            if (!IsOwn(target))
+                continue;
+            int end = target.IndexOfAny([' ', '\t', '\r', '\n', '"', '\'', ')']);
+            yield return target[1..(end < 0 ? target.Length : end)];
+        }
+    }
+
     static string? InUrls(string text)
     {
         for (
