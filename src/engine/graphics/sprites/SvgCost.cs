@@ -13,8 +13,13 @@ namespace Wallwright.Engine;
 sealed class SvgCost
 {
     /// <summary>What the selectors of a picture may cost, in tries of a part of a selector against an element.</summary>
-    /// <remarks>The drawing library takes about a second for five million; the shipped art has no style rules.</remarks>
+    /// <remarks>
+    /// The drawing library takes half a second for a million of a long selector over deep groups, and less for many
+    /// rules over many elements; the shipped art has no style rules.
+    /// </remarks>
     public const long MostStyleTries = 1_000_000;
+
+    static readonly long[,] ways = WaysTable();
 
     readonly Dictionary<string, List<Named>> named = new(StringComparer.Ordinal);
     readonly List<Reference> references = [];
@@ -109,18 +114,24 @@ sealed class SvgCost
         return null;
     }
 
-    /// <summary>The ways of choosing at most so many of so many ancestors.</summary>
-    static long Ways(int ancestors, int steps)
+    static long Ways(int ancestors, int steps) => ways[ancestors, Math.Min(steps, ancestors)];
+
+    /// <summary>The ways of choosing at most so many of so many ancestors, for every depth that a picture may reach.</summary>
+    static long[,] WaysTable()
     {
-        long ways = 0;
-        long choices = 1;
-        for (int chosen = 0; chosen <= Math.Min(steps, ancestors); chosen++)
+        int most = SvgFile.DeepestNesting + 1;
+        var table = new long[most + 1, most + 1];
+        for (int ancestors = 0; ancestors <= most; ancestors++)
         {
-            ways = Saturated(ways + choices);
-            choices = Saturated(choices * (ancestors - chosen) / (chosen + 1));
+            long choices = 1;
+            for (int steps = 0; steps <= ancestors; steps++)
+            {
+                table[ancestors, steps] = Saturated((steps > 0 ? table[ancestors, steps - 1] : 0) + choices);
+                choices = Saturated(choices * (ancestors - steps) / (steps + 1));
+            }
         }
 
-        return ways;
+        return table;
     }
 
     static long Saturated(long count) => count is < 0 or > int.MaxValue ? int.MaxValue : count;
