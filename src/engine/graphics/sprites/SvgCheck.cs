@@ -47,8 +47,7 @@ sealed class SvgCheck
         if (reader.LocalName == "script")
             return "A picture may hold no script.";
 
-        string? id = reader.GetAttribute("id");
-        cost.Open(reader.Depth, id, isPart: reader.Depth == 1 && reader.GetAttribute("data-pivot") != null, line);
+        cost.Open(reader.Depth, line);
         if (AttributeFault(reader, ref line) is { } fault)
             return fault;
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
@@ -74,26 +73,32 @@ sealed class SvgCheck
         {
             if (reader.Prefix == "xmlns" || reader.LocalName == "xmlns")
                 continue;
-            if (ValueFault(reader.NamespaceURI, reader.Name, reader.LocalName, reader.Value) is { } fault)
+            if (ValueFault(reader) is { } fault)
             {
                 line = place.LineNumber;
                 return fault;
             }
 
-            if (reader.LocalName == "href" || reader.Value.Contains("url(", StringComparison.OrdinalIgnoreCase))
+            if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
                 cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
+            else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)
+                cost.Name(reader.Value);
+            else if (reader.LocalName == "data-pivot" && depth == 1)
+                cost.IsPart();
         }
 
         reader.MoveToElement();
         return null;
     }
 
-    static string? ValueFault(string namespaceUri, string name, string localName, string value)
+    static string? ValueFault(XmlReader attribute)
     {
+        string localName = attribute.LocalName;
+        string value = attribute.Value;
         if (SvgReferences.InAttribute(localName, value) is { } reference)
             return reference;
-        if (!SvgVocabulary.IsAttribute(namespaceUri, localName))
-            return $"A picture may not use the attribute {name}: it is not among those that pictures draw with.";
+        if (!SvgVocabulary.IsAttribute(attribute.NamespaceURI, localName))
+            return $"A picture may not use the attribute {attribute.Name}: it is not among those that pictures draw with.";
         if (localName == "style" && SvgStyle.InDeclarations(value) is var (_, reason))
             return reason;
         return SvgNumbers.InAttribute(localName, value);

@@ -29,22 +29,28 @@ sealed class SvgCost
     readonly long[] atDepth = new long[SvgFile.DeepestNesting + 1];
     int parts;
     int lastPartLine = 1;
+    int openedAt;
+    int openedLine;
+    int openedReferences;
     int deepest;
 
     public int Elements { get; private set; }
 
-    /// <summary>Notes an element that starts, which is named by the id if it has one.</summary>
-    public void Open(int depth, string? id, bool isPart, int line)
+    /// <summary>Notes an element that starts, before what its attributes name.</summary>
+    public void Open(int depth, int line)
     {
         Elements++;
         atDepth[depth]++;
         deepestBelow[depth] = depth;
         deepest = Math.Max(deepest, depth);
-        if (isPart)
-            (parts, lastPartLine) = (parts + 1, line);
-        if (id != null)
-            open.Push(new(id, depth, Elements - 1, references.Count));
+        (openedAt, openedLine, openedReferences) = (depth, line, references.Count);
     }
+
+    /// <summary>Names the element that has just started by its id.</summary>
+    public void Name(string id) => open.Push(new(id, openedAt, Elements - 1, openedReferences));
+
+    /// <summary>Says that the element that has just started is a part of a figure, drawn alone as well.</summary>
+    public void IsPart() => (parts, lastPartLine) = (parts + 1, openedLine);
 
     /// <summary>Notes the end of the element at that depth.</summary>
     public void Close(int depth)
@@ -86,8 +92,7 @@ sealed class SvgCost
 
     public string? FaultAtEnd(ref int line)
     {
-        Expansion expansion = new(this);
-        if (expansion.Fault(ref line) is { } drawn)
+        if ((references.Count > 0 || parts > 0) && new Expansion(this).Fault(ref line) is { } drawn)
             return drawn;
         return StyleFault(ref line);
     }

@@ -13,7 +13,9 @@ static class SvgReferences
     {
         if (name is "href" or "src" && !IsOwn(value))
             return $"{name} may only name a part of this picture, as \"#id\", not {Quote(value)}.";
-        return name == "style" ? InStyle(value) : InUrls(value);
+        if (name == "style")
+            return InStyle(value);
+        return MayName(value) ? InUrls(value) : null;
     }
 
     /// <summary>Why a style sheet or a style attribute reaches outside the picture, or null.</summary>
@@ -26,6 +28,10 @@ static class SvgReferences
             return "A picture's styles may not @import anything.";
         return InUrls(css);
     }
+
+    /// <summary>Whether a value may hold a <c>url()</c>; most hold a number or a colour, and are passed over quickly.</summary>
+    public static bool MayName(string value) =>
+        value.Contains('(') && value.Contains("url(", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The ids of the parts that an attribute or a style names, each time that it names one.</summary>
     public static IEnumerable<string> Targets(string name, string value)

@@ -71,7 +71,7 @@ static partial class SvgStyle
 
         string value = declaration[(colon + 1)..];
         if (value.IndexOfAny(['{', '}', '<', '>']) >= 0)
-            return $"The value of {name} holds what no value may.";
+            return $"The value of {name} may hold no {{, }}, < or >.";
         foreach (Match call in Call().Matches(value))
         {
             string function = call.Groups[1].Value;

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Wallwright.Engine;
 
 /// <summary>
@@ -16,8 +18,8 @@ static class SvgVocabulary
     public const string LinkNamespace = "http://www.w3.org/1999/xlink";
     public const string XmlNamespace = "http://www.w3.org/XML/1998/namespace";
 
-    static readonly HashSet<string> elements =
-    [
+    static readonly FrozenSet<string> elements = new[]
+    {
         "svg",
         "g",
         "defs",
@@ -38,10 +40,10 @@ static class SvgVocabulary
         "style",
         "title",
         "desc",
-    ];
+    }.ToFrozenSet(StringComparer.Ordinal);
 
     /// <summary>What an element may say of itself: its place and shape, and what a gradient, clip or mask needs.</summary>
-    static readonly HashSet<string> ownAttributes =
+    static readonly string[] ownAttributes =
     [
         "id",
         "class",
@@ -83,8 +85,8 @@ static class SvgVocabulary
     ];
 
     /// <summary>How a shape is painted, which may be said in an attribute or in a style alike.</summary>
-    static readonly HashSet<string> properties = new(StringComparer.OrdinalIgnoreCase)
-    {
+    static readonly string[] properties =
+    [
         "fill",
         "fill-opacity",
         "fill-rule",
@@ -106,7 +108,11 @@ static class SvgVocabulary
         "display",
         "visibility",
         "shape-rendering",
-    };
+    ];
+
+    static readonly FrozenSet<string> attributes = ownAttributes.Concat(properties).ToFrozenSet(StringComparer.Ordinal);
+
+    static readonly FrozenSet<string> styleProperties = properties.ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The functions that a style's value may call: a colour, or a reference to a part of the picture.</summary>
     static readonly HashSet<string> functions = new(StringComparer.OrdinalIgnoreCase)
@@ -124,13 +130,13 @@ static class SvgVocabulary
     public static bool IsAttribute(string namespaceUri, string name) =>
         namespaceUri switch
         {
-            "" => ownAttributes.Contains(name) || properties.Contains(name),
+            "" => attributes.Contains(name),
             LinkNamespace => name == "href",
             XmlNamespace => name == "space",
             _ => false,
         };
 
-    public static bool IsProperty(string name) => properties.Contains(name);
+    public static bool IsProperty(string name) => styleProperties.Contains(name);
 
     public static bool IsFunction(string name) => functions.Contains(name);
 }
