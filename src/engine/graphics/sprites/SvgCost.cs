@@ -19,6 +19,7 @@ sealed class SvgCost
     /// </remarks>
     public const long MostStyleTries = 1_000_000;
 
+    [SharedAcrossRuns("Worked out once from the deepest nesting, and only read.")]
     static readonly long[,] ways = WaysTable();
 
     readonly Dictionary<string, List<Named>> named = new(StringComparer.Ordinal);

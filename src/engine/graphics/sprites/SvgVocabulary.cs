@@ -43,86 +43,83 @@ static class SvgVocabulary
     }.ToFrozenSet(StringComparer.Ordinal);
 
     /// <summary>What an element may say of itself: its place and shape, and what a gradient, clip or mask needs.</summary>
-    static readonly string[] ownAttributes =
-    [
-        "id",
-        "class",
-        "style",
-        "type",
-        "version",
-        "viewBox",
-        "preserveAspectRatio",
-        "transform",
-        "href",
-        "x",
-        "y",
-        "width",
-        "height",
-        "rx",
-        "ry",
-        "cx",
-        "cy",
-        "r",
-        "x1",
-        "y1",
-        "x2",
-        "y2",
-        "d",
-        "points",
-        "pathLength",
-        "offset",
-        "fx",
-        "fy",
-        "fr",
-        "gradientUnits",
-        "gradientTransform",
-        "spreadMethod",
-        "clipPathUnits",
-        "maskUnits",
-        "maskContentUnits",
-        "data-pivot",
-        "data-slice",
-    ];
+    static string[] OwnAttributes() =>
+        [
+            "id",
+            "class",
+            "style",
+            "type",
+            "version",
+            "viewBox",
+            "preserveAspectRatio",
+            "transform",
+            "href",
+            "x",
+            "y",
+            "width",
+            "height",
+            "rx",
+            "ry",
+            "cx",
+            "cy",
+            "r",
+            "x1",
+            "y1",
+            "x2",
+            "y2",
+            "d",
+            "points",
+            "pathLength",
+            "offset",
+            "fx",
+            "fy",
+            "fr",
+            "gradientUnits",
+            "gradientTransform",
+            "spreadMethod",
+            "clipPathUnits",
+            "maskUnits",
+            "maskContentUnits",
+            "data-pivot",
+            "data-slice",
+        ];
 
     /// <summary>How a shape is painted, which may be said in an attribute or in a style alike.</summary>
-    static readonly string[] properties =
-    [
-        "fill",
-        "fill-opacity",
-        "fill-rule",
-        "stroke",
-        "stroke-width",
-        "stroke-opacity",
-        "stroke-linecap",
-        "stroke-linejoin",
-        "stroke-miterlimit",
-        "stroke-dasharray",
-        "stroke-dashoffset",
-        "opacity",
-        "stop-color",
-        "stop-opacity",
-        "clip-path",
-        "clip-rule",
-        "mask",
-        "color",
-        "display",
-        "visibility",
-        "shape-rendering",
-    ];
+    static string[] Properties() =>
+        [
+            "fill",
+            "fill-opacity",
+            "fill-rule",
+            "stroke",
+            "stroke-width",
+            "stroke-opacity",
+            "stroke-linecap",
+            "stroke-linejoin",
+            "stroke-miterlimit",
+            "stroke-dasharray",
+            "stroke-dashoffset",
+            "opacity",
+            "stop-color",
+            "stop-opacity",
+            "clip-path",
+            "clip-rule",
+            "mask",
+            "color",
+            "display",
+            "visibility",
+            "shape-rendering",
+        ];
 
-    static readonly FrozenSet<string> attributes = ownAttributes.Concat(properties).ToFrozenSet(StringComparer.Ordinal);
+    static readonly FrozenSet<string> attributes = OwnAttributes()
+        .Concat(Properties())
+        .ToFrozenSet(StringComparer.Ordinal);
 
-    static readonly FrozenSet<string> styleProperties = properties.ToFrozenSet(StringComparer.OrdinalIgnoreCase);
+    static readonly FrozenSet<string> styleProperties = Properties().ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The functions that a style's value may call: a colour, or a reference to a part of the picture.</summary>
-    static readonly HashSet<string> functions = new(StringComparer.OrdinalIgnoreCase)
-    {
-        "url",
-        "rgb",
-        "rgba",
-        "hsl",
-        "hsla",
-    };
+    static readonly FrozenSet<string> functions = new[] { "url", "rgb", "rgba", "hsl", "hsla" }.ToFrozenSet(
+        StringComparer.OrdinalIgnoreCase
+    );
 
     public static bool IsElement(string namespaceUri, string name) =>
         namespaceUri is "" or SvgNamespace && elements.Contains(name);
