@@ -47,7 +47,7 @@ public sealed class PictureSafetyTests : ContentTest
             ("embedded-image", "<image href=\"data:image/png;base64,iVBORw0KGgo=\"/>", "href may only"),
             ("relative-image", "<image href=\"../../../outside/red.png\"/>", "href may only"),
             ("use-of-another-file", "<use href=\"secret.svg#shape\"/>", "href may only"),
-            ("filter-image", $"<filter id=\"f\"><feImage href=\"{Web}\"/></filter>", "href may only"),
+            ("filter-image", $"<filter id=\"f\"><feImage href=\"{Web}\"/></filter>", "may not use <filter>"),
             ("fill", $"<rect width=\"8\" height=\"8\" fill=\"url({Web}#g)\"/>", "url() may only"),
             ("style", $"<rect width=\"8\" height=\"8\" style=\"fill: url('file://{pipe}')\"/>", "url() may only"),
             ("font", $"<style>@font-face {{ font-family: F; src: url({Web}); }}</style>", "url() may only"),
@@ -87,6 +87,127 @@ public sealed class PictureSafetyTests : ContentTest
         WriteAllowed();
 
         var problems = Rescued(() => Assert.Throws<ContentException>(() => LoadConfig(""))).Problems;
+        Assert.Equal(
+            expected.Select(e => $"{e.File}:{e.Line}").Order(StringComparer.Ordinal),
+            problems.Select(p => $"{p.Place.File}:{p.Place.Line}").Order(StringComparer.Ordinal)
+        );
+        Assert.All(expected, e => Assert.Contains(e.Reason, problems.Single(p => p.Place.File == e.File).Reason));
+        Assert.Equal(0, server.Connections);
+    }
+
+    /// <summary>
+    /// Each of these is small on disk and, before the check knew better, froze the first screen, crashed the drawing,
+    /// slipped past the check of its styles, or vanished without a word.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_costs_more_than_its_size_or_holds_what_pictures_do_not_is_refused_at_its_line()
+    {
+        (string Name, string Body, int Line, string Reason)[] bodies =
+        [
+            ("use-nested", Fanned(levels: 9, width: 10), 2, "draws more than the 10,000 elements"),
+            ("use-wide", $"<g id=\"a\">{Rects(100)}</g>{Repeated("<use href=\"#a\"/>", 101)}", 2, "draws more than"),
+            ("use-chain", Chained(100), 2, "Through what it refers to, the picture nests elements deeper than the 64"),
+            ("use-circle", "<g id=\"a\"><g><use href=\"#a\"/></g></g>", 2, "refers in a circle"),
+            (
+                "clip-fan",
+                $"<clipPath id=\"c\">{Rects(100)}</clipPath>{Repeated("<rect clip-path=\"url(#c)\"/>", 100)}",
+                2,
+                "draws more than"
+            ),
+            (
+                "sheet-fan",
+                $"<style>rect {{ mask: url(#m) }}</style><mask id=\"m\">{Rects(50)}</mask>{Rects(150)}",
+                2,
+                "draws more than"
+            ),
+            (
+                "figure",
+                Repeated("<g id=\"p\" data-pivot=\"0 0\"><rect id=\"r\"/></g>", 200),
+                2,
+                "each time that a part is drawn alone"
+            ),
+            (
+                "star-chain",
+                $"<style>{Repeated("* ", 42)}{{ fill: red }}</style>{Nested(40)}",
+                2,
+                "style rules would be tried more than"
+            ),
+            // The 999th rule on its own line takes the thousand elements past a million tries.
+            ("rules", Rules(2_000) + Rects(1_000), 1_000, "style rules would be tried"),
+            ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
+            ("cdata-in-url", $"<style>rect {{ fill: u<![CDATA[rl(]]>{Web}) }}</style>", 2, "url() may only"),
+            (
+                "nested-style",
+                $"<style><style>g {{ }}</style>rect {{ fill: url({Web}) }}</style>",
+                2,
+                "A style may hold only its rules, not <style>"
+            ),
+            ("unknown-element", "<pattern id=\"p\" width=\"1\" height=\"1\"/>", 2, "may not use <pattern>"),
+            ("foreign-element", "<x:shape xmlns:x=\"urn:x\"/>", 2, "may not use <x:shape>"),
+            (
+                "unknown-attribute",
+                "<rect width=\"8\" height=\"8\" onload=\"go()\"/>",
+                2,
+                "may not use the attribute onload"
+            ),
+            ("foreign-attribute", "<rect xmlns:x=\"urn:x\" x:label=\"a\"/>", 2, "may not use the attribute x:label"),
+            ("unknown-property", "<rect style=\"fill: red; filter: blur(99px)\"/>", 2, "may not set filter"),
+            (
+                "unknown-rule-property",
+                "<style>\nrect { fill: red }\nrect { marker-start: url(#m) }\n</style>",
+                4,
+                "may not set marker-start"
+            ),
+            ("unknown-function", "<rect style=\"fill: u rl(#a)\"/>", 2, "not \"rl(\""),
+            ("at-rule", "<style>@media print { rect { fill: red } }</style>", 2, "no at-rule"),
+            ("selector", "<style>rect[fill] { fill: red }</style>", 2, "selectors may name elements, classes and ids"),
+            (
+                "inner-box",
+                "<symbol id=\"s\" viewBox=\"0 0 0 8\"/>",
+                2,
+                "viewBox must be finite numbers with a width and a height above zero"
+            ),
+            ("inner-size", "<rect width=\"8\" height=\"NaN\"/>", 2, "height must be a finite number above zero"),
+        ];
+        (string Name, string Attributes, string Reason)[] roots =
+        [
+            ("box-nan", "viewBox=\"0 0 NaN 8\"", "viewBox must be finite"),
+            ("box-infinite", "viewBox=\"0 0 8 1e39\"", "viewBox must be finite"),
+            ("box-zero", "viewBox=\"0 0 0 8\"", "viewBox must be finite"),
+            ("box-negative", "viewBox=\"0 0 8 -8\"", "viewBox must be finite"),
+            ("box-corner", "viewBox=\"Infinity 0 8 8\"", "viewBox must be finite"),
+            ("width-nan", "viewBox=\"0 0 8 8\" width=\"NaN\"", "width must be a finite number above zero"),
+            ("width-infinite", "viewBox=\"0 0 8 8\" width=\"1e39px\"", "width must be"),
+            ("width-zero", "viewBox=\"0 0 8 8\" width=\"0\"", "width must be"),
+            ("width-negative", "viewBox=\"0 0 8 8\" width=\"-8\"", "width must be"),
+            ("height-nan", "viewBox=\"0 0 8 8\" height=\"NaN\"", "height must be"),
+            ("height-infinite", "viewBox=\"0 0 8 8\" height=\"Infinity\"", "height must be"),
+            ("height-zero", "viewBox=\"0 0 8 8\" height=\"0%\"", "height must be"),
+            ("height-negative", "viewBox=\"0 0 8 8\" height=\"-1\"", "height must be"),
+            (
+                "slice-nan",
+                "viewBox=\"0 0 8 8\" data-slice=\"NaN 2 2 2\"",
+                "data-slice must be 4 finite numbers, none below zero"
+            ),
+            ("slice-infinite", "viewBox=\"0 0 8 8\" data-slice=\"2 2 1e39 2\"", "data-slice must be 4 finite"),
+            ("slice-negative", "viewBox=\"0 0 8 8\" data-slice=\"2 2 2 -2\"", "data-slice must be 4 finite"),
+        ];
+        foreach (var (name, body, _, _) in bodies)
+            WriteContent($"art/bad/{name}.svg", $"{Head}\n{body}\n</svg>");
+        foreach (var (name, attributes, _) in roots)
+            WriteContent(
+                $"art/bad/{name}.svg",
+                $"<svg xmlns=\"http://www.w3.org/2000/svg\"\n{attributes}>\n<rect/></svg>"
+            );
+        WriteWithinLimits();
+        (string File, int Line, string Reason)[] expected =
+        [
+            .. bodies.Select(body => ($"art/bad/{body.Name}.svg", body.Line, body.Reason)),
+            .. roots.Select(root => ($"art/bad/{root.Name}.svg", 2, root.Reason)),
+        ];
+
+        var problems = Rescued(() => Assert.Throws<ContentException>(() => LoadConfig(""))).Problems;
+
         Assert.Equal(
             expected.Select(e => $"{e.File}:{e.Line}").Order(StringComparer.Ordinal),
             problems.Select(p => $"{p.Place.File}:{p.Place.Line}").Order(StringComparer.Ordinal)
@@ -169,6 +290,50 @@ public sealed class PictureSafetyTests : ContentTest
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "art/icons/alias.svg"), "fine.svg");
         Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "art/icons/again"), "..");
     }
+
+    /// <summary>What stays just inside the limits, and the shapes of style and size that pictures may use.</summary>
+    void WriteWithinLimits()
+    {
+        WriteContent("art/fine/fanned.svg", $"{Head}\n{Fanned(levels: 3, width: 10)}\n</svg>");
+        WriteContent("art/fine/chained.svg", $"{Head}\n{Chained(50)}\n</svg>");
+        WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
+        WriteContent(
+            "art/fine/styled.svg",
+            $$"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4 -4 128 32" width="128px" height="100%" data-slice="40 0 40 0">
+            <style type="text/css"><![CDATA[g.wing > rect, #a { fill: rgb(1, 2, 3) } /* a note */]]>
+            * g .tip { stroke: url(#shade); stroke-width: 2 }</style>
+            <defs><linearGradient id="shade" href="#base"/><radialGradient id="base"><stop offset="1" stop-color="#fff"/></radialGradient></defs>
+            <clipPath id="c"><circle r="4"/></clipPath><mask id="m"><rect width="8" height="8" fill="#fff"/></mask>
+            <g class="wing" clip-path="url(#c)" mask="url(#m)"><rect id="a" width="8" height="8" style="fill-opacity: .5; stroke: none"/><use href="#a" class="tip"/></g>
+            {{Nested(40)}}
+            </svg>
+            """
+        );
+    }
+
+    /// <summary>Levels of groups of which each draws the one before so many times: width to the power of levels.</summary>
+    static string Fanned(int levels, int width) =>
+        "<defs><rect id=\"l0\" width=\"1\" height=\"1\"/>"
+        + string.Concat(
+            Enumerable
+                .Range(1, levels)
+                .Select(level => $"<g id=\"l{level}\">{Repeated($"<use href=\"#l{level - 1}\"/>", width)}</g>")
+        )
+        + $"</defs><use href=\"#l{levels}\"/>";
+
+    /// <summary>References that each draw the one before, as deep as groups nested so far.</summary>
+    static string Chained(int length) =>
+        "<defs><rect id=\"u0\" width=\"1\" height=\"1\"/>"
+        + string.Concat(Enumerable.Range(1, length).Select(i => $"<use id=\"u{i}\" href=\"#u{i - 1}\"/>"))
+        + $"</defs><use href=\"#u{length}\"/>";
+
+    static string Rules(int count) =>
+        $"<style>{string.Concat(Enumerable.Range(0, count).Select(i => $".c{i} {{ fill: red }}\n"))}</style>";
+
+    static string Rects(int count) => Repeated("<rect width=\"1\" height=\"1\"/>", count);
+
+    static string Repeated(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 
     static int InkOf(string markup)
     {

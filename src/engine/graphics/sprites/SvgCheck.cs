@@ -1,59 +1,144 @@
+using System.Text;
 using System.Xml;
 
 namespace Wallwright.Engine;
 
 /// <summary>
-/// Walks a picture node by node for what no picture may do: reach outside itself, run a script, or grow past the
-/// limits that keep parsing and drawing it short.
+/// Walks a picture node by node for what no picture may do: reach outside itself, run a script, use what the
+/// <see cref="SvgVocabulary"/> does not name, give the drawing code a size it cannot draw, or cost more to parse and draw
+/// than the limits allow. What references repeat and what style rules match is only known at the end, in
+/// <see cref="FaultAtEnd"/>.
 /// </summary>
 sealed class SvgCheck
 {
+    readonly SvgCost cost = new();
+    readonly StringBuilder sheet = new();
+    readonly List<(int At, int Line)> sheetLines = [];
     int styleDepth = -1;
+    int styleLine;
 
-    public int Elements { get; private set; }
+    public int Elements => cost.Elements;
 
     /// <summary>Why the node that the reader is on cannot be shown, or null. Moves the line to an attribute at fault.</summary>
     public string? FaultAt(XmlReader reader, ref int line) =>
         reader.NodeType switch
         {
             XmlNodeType.Element => ElementFault(reader, ref line),
-            XmlNodeType.EndElement when reader.Depth == styleDepth => EndStyle(),
-            XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace when styleDepth >= 0 =>
-                SvgReferences.InStyle(reader.Value),
+            XmlNodeType.EndElement => EndFault(reader, ref line),
+            XmlNodeType.Text
+            or XmlNodeType.CDATA
+            or XmlNodeType.Whitespace
+            or XmlNodeType.SignificantWhitespace when styleDepth >= 0 => AddToSheet(reader.Value, line),
             XmlNodeType.ProcessingInstruction => $"A picture may hold no processing instruction <?{reader.Name}?>.",
             _ => null,
         };
 
+    /// <summary>Why the whole picture cannot be shown, once it has all been read; null when it can.</summary>
+    public string? FaultAtEnd(ref int line) => cost.FaultAtEnd(ref line);
+
     string? ElementFault(XmlReader reader, ref int line)
     {
-        if (++Elements > SvgFile.MostElements)
+        if (cost.Elements + 1 > SvgFile.MostElements)
             return $"The picture has more than the {SvgFile.MostElements:N0} elements that one may have.";
         if (reader.Depth >= SvgFile.DeepestNesting)
             return $"The picture nests elements deeper than the {SvgFile.DeepestNesting} levels that one may.";
+        if (styleDepth >= 0)
+            return $"A style may hold only its rules, not <{reader.Name}>.";
         if (reader.LocalName == "script")
             return "A picture may hold no script.";
-        if (reader.LocalName == "style" && !reader.IsEmptyElement)
-            styleDepth = reader.Depth;
 
+        cost.Open(reader.Depth, line);
+        if (AttributeFault(reader, ref line) is { } fault)
+            return fault;
+        if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
+            return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
+
+        if (reader.LocalName == "style" && !reader.IsEmptyElement)
+        {
+            (styleDepth, styleLine, sheet.Length) = (reader.Depth, line, 0);
+            sheetLines.Clear();
+        }
+
+        if (reader.IsEmptyElement)
+            cost.Close(reader.Depth);
+        return null;
+    }
+
+    /// <summary>Looks at every attribute: what it refers to, whether pictures may use it, and the numbers it gives.</summary>
+    string? AttributeFault(XmlReader reader, ref int line)
+    {
         var place = (IXmlLineInfo)reader;
+        int depth = reader.Depth;
         for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
         {
             if (reader.Prefix == "xmlns" || reader.LocalName == "xmlns")
                 continue;
-            if (SvgReferences.InAttribute(reader.LocalName, reader.Value) is not { } fault)
-                continue;
+            if (ValueFault(reader) is { } fault)
+            {
+                line = place.LineNumber;
+                return fault;
+            }
 
-            line = place.LineNumber;
-            return fault;
+            if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
+                cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
+            else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)
+                cost.Name(reader.Value);
+            else if (reader.LocalName == "data-pivot" && depth == 1)
+                cost.IsPart();
         }
 
         reader.MoveToElement();
         return null;
     }
 
-    string? EndStyle()
+    static string? ValueFault(XmlReader attribute)
     {
+        string localName = attribute.LocalName;
+        string value = attribute.Value;
+        if (SvgReferences.InAttribute(localName, value) is { } reference)
+            return reference;
+        if (!SvgVocabulary.IsAttribute(attribute.NamespaceURI, localName))
+            return $"A picture may not use the attribute {attribute.Name}: it is not among those that pictures draw with.";
+        if (localName == "style" && SvgStyle.InDeclarations(value) is var (_, reason))
+            return reason;
+        return SvgNumbers.InAttribute(localName, value);
+    }
+
+    string? EndFault(XmlReader reader, ref int line)
+    {
+        cost.Close(reader.Depth);
+        if (reader.Depth != styleDepth)
+            return null;
+
         styleDepth = -1;
+        string css = sheet.ToString();
+        var fault = SvgReferences.InStyle(css) is { } reference ? (0, reference) : cost.AddSheet(css, LineAt);
+        if (fault is not var (at, reason))
+            return null;
+
+        line = LineAt(at);
+        return reason;
+    }
+
+    string? AddToSheet(string text, int line)
+    {
+        sheetLines.Add((sheet.Length, line));
+        sheet.Append(text);
         return null;
+    }
+
+    /// <summary>The line of the file that a place in the joined text of a style lies on.</summary>
+    int LineAt(int at)
+    {
+        (int start, int line) = (0, styleLine);
+        foreach (var piece in sheetLines)
+        {
+            if (piece.At <= at)
+                (start, line) = piece;
+        }
+
+        for (int i = start; i < at && i < sheet.Length; i++)
+            line += sheet[i] == '\n' ? 1 : 0;
+        return line;
     }
 }

@@ -148,7 +148,9 @@ sealed class SvgFile
                     return (line, reason);
             }
 
-            return check.Elements == 0 ? (line, "Root element is missing.") : null;
+            if (check.Elements == 0)
+                return (line, "Root element is missing.");
+            return check.FaultAtEnd(ref line) is { } whole ? (line, whole) : null;
         }
         catch (XmlException error) when (error.Message.Contains("DTD", StringComparison.Ordinal))
         {

@@ -13,7 +13,9 @@ static class SvgReferences
     {
         if (name is "href" or "src" && !IsOwn(value))
             return $"{name} may only name a part of this picture, as \"#id\", not {Quote(value)}.";
-        return name == "style" ? InStyle(value) : InUrls(value);
+        if (name == "style")
+            return InStyle(value);
+        return MayName(value) ? InUrls(value) : null;
     }
 
     /// <summary>Why a style sheet or a style attribute reaches outside the picture, or null.</summary>
@@ -25,6 +27,29 @@ static class SvgReferences
         if (css.Contains("@import", StringComparison.OrdinalIgnoreCase))
             return "A picture's styles may not @import anything.";
         return InUrls(css);
+    }
+
+    /// <summary>Whether a value may hold a <c>url()</c>; most hold a number or a colour, and are passed over quickly.</summary>
+    public static bool MayName(string value) =>
+        value.Contains('(') && value.Contains("url(", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The ids of the parts that an attribute or a style names, each time that it names one.</summary>
+    public static IEnumerable<string> Targets(string name, string value)
+    {
+        if (name == "href" && IsOwn(value))
+            yield return value.Trim()[1..];
+        for (
+            int at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = value.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
+        )
+        {
+            string target = value[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\'');
+            if (!IsOwn(target))
+                continue;
+            int end = target.IndexOfAny([' ', '\t', '\r', '\n', '"', '\'', ')']);
+            yield return target[1..(end < 0 ? target.Length : end)];
+        }
     }
 
     static string? InUrls(string text)

@@ -1,0 +1,243 @@
+namespace Wallwright.Engine;
+
+/// <summary>
+/// Works out, as the check reads a picture, what parsing and drawing it will cost, which its size does not tell: a
+/// reference draws its target again each time (and every reference inside that, in turn), a figure is drawn once whole
+/// and once for each part, and a style selector is tried against every element and up its ancestors.
+/// </summary>
+/// <remarks>
+/// A reference may name a part that comes later in the file, so the counting is done at the end, from what was noted on
+/// the way: for each named element the elements that it holds and the references among them, which lie next to each
+/// other in the order of the file.
+/// </remarks>
+sealed class SvgCost
+{
+    /// <summary>What the selectors of a picture may cost, in tries of a part of a selector against an element.</summary>
+    /// <remarks>
+    /// The drawing library takes half a second for a million of a long selector over deep groups, and less for many
+    /// rules over many elements; the shipped art has no style rules.
+    /// </remarks>
+    public const long MostStyleTries = 1_000_000;
+
+    [SharedAcrossRuns("Worked out once from the deepest nesting, and only read.")]
+    static readonly long[,] ways = WaysTable();
+
+    readonly Dictionary<string, List<Named>> named = new(StringComparer.Ordinal);
+    readonly List<Reference> references = [];
+    readonly List<(int Line, int Steps)> selectors = [];
+    readonly Stack<OpenElement> open = new();
+    readonly int[] deepestBelow = new int[SvgFile.DeepestNesting + 1];
+    readonly long[] atDepth = new long[SvgFile.DeepestNesting + 1];
+    int parts;
+    int lastPartLine = 1;
+    int openedAt;
+    int openedLine;
+    int openedReferences;
+    int deepest;
+
+    public int Elements { get; private set; }
+
+    /// <summary>Notes an element that starts, before what its attributes name.</summary>
+    public void Open(int depth, int line)
+    {
+        Elements++;
+        atDepth[depth]++;
+        deepestBelow[depth] = depth;
+        deepest = Math.Max(deepest, depth);
+        (openedAt, openedLine, openedReferences) = (depth, line, references.Count);
+    }
+
+    /// <summary>Names the element that has just started by its id.</summary>
+    public void Name(string id) => open.Push(new(id, openedAt, Elements - 1, openedReferences));
+
+    /// <summary>Says that the element that has just started is a part of a figure, drawn alone as well.</summary>
+    public void IsPart() => (parts, lastPartLine) = (parts + 1, openedLine);
+
+    /// <summary>Notes the end of the element at that depth.</summary>
+    public void Close(int depth)
+    {
+        if (depth > 0)
+            deepestBelow[depth - 1] = Math.Max(deepestBelow[depth - 1], deepestBelow[depth]);
+        if (open.TryPeek(out var element) && element.Depth == depth)
+        {
+            open.Pop();
+            if (!named.TryGetValue(element.Id, out var spans))
+                named[element.Id] = spans = [];
+            int height = deepestBelow[depth] - depth + 1;
+            spans.Add(new(Elements - element.FirstElement, height, depth, element.FirstReference, references.Count));
+        }
+    }
+
+    /// <summary>Notes the parts that an element at that depth names, on that line.</summary>
+    public void Refer(IEnumerable<string> targets, int depth, int line)
+    {
+        foreach (string target in targets)
+            references.Add(new(target, depth, line, ForEveryElement: false));
+    }
+
+    /// <summary>
+    /// Checks a style sheet, and notes its selectors and what it names. A rule may match any element, so what it names
+    /// counts as drawn for each of them.
+    /// </summary>
+    public (int At, string Reason)? AddSheet(string css, Func<int, int> lineAt)
+    {
+        List<SvgStyle.Selector> found = [];
+        if (SvgStyle.InSheet(css, found) is { } fault)
+            return fault;
+
+        selectors.AddRange(found.Select(selector => (lineAt(selector.At), selector.Steps)));
+        foreach (string target in SvgReferences.Targets("style", css))
+            references.Add(new(target, Depth: -1, lineAt(0), ForEveryElement: true));
+        return null;
+    }
+
+    public string? FaultAtEnd(ref int line)
+    {
+        if ((references.Count > 0 || parts > 0) && new Expansion(this).Fault(ref line) is { } drawn)
+            return drawn;
+        return StyleFault(ref line);
+    }
+
+    /// <summary>
+    /// Matching a selector of k steps against an element of depth d tries up to the ways of choosing up to k of its d
+    /// ancestors, since each step may match any of those above the last.
+    /// </summary>
+    string? StyleFault(ref int line)
+    {
+        long tries = 0;
+        foreach (var (selectorLine, steps) in selectors)
+        {
+            for (int depth = 0; depth <= deepest; depth++)
+                tries = Saturated(tries + Saturated(atDepth[depth] * Ways(depth + (parts > 0 ? 1 : 0), steps)));
+            if (Saturated(tries * (parts + 1)) <= MostStyleTries)
+                continue;
+
+            line = selectorLine;
+            return $"The picture's style rules would be tried more than the {MostStyleTries:N0} times that one may "
+                + "take: there are too many of them, or their selectors have too many steps, for its elements.";
+        }
+
+        return null;
+    }
+
+    static long Ways(int ancestors, int steps) => ways[ancestors, Math.Min(steps, ancestors)];
+
+    /// <summary>The ways of choosing at most so many of so many ancestors, for every depth that a picture may reach.</summary>
+    static long[,] WaysTable()
+    {
+        int most = SvgFile.DeepestNesting + 1;
+        var table = new long[most + 1, most + 1];
+        for (int ancestors = 0; ancestors <= most; ancestors++)
+        {
+            long choices = 1;
+            for (int steps = 0; steps <= ancestors; steps++)
+            {
+                table[ancestors, steps] = Saturated((steps > 0 ? table[ancestors, steps - 1] : 0) + choices);
+                choices = Saturated(choices * (ancestors - steps) / (steps + 1));
+            }
+        }
+
+        return table;
+    }
+
+    static long Saturated(long count) => count is < 0 or > int.MaxValue ? int.MaxValue : count;
+
+    /// <summary>Follows the references once the file has been read, each named element's cost found once.</summary>
+    sealed class Expansion(SvgCost picture)
+    {
+        readonly Dictionary<string, (long Elements, int Height)> costs = new(StringComparer.Ordinal);
+        readonly HashSet<string> following = new(StringComparer.Ordinal);
+        (int Line, string Reason)? fault;
+
+        public string? Fault(ref int line)
+        {
+            long drawn = picture.Elements;
+            if (Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
+                fault = (picture.lastPartLine, TooMany());
+
+            foreach (var reference in picture.references)
+            {
+                if (fault != null)
+                    break;
+
+                // A rule of a style sheet may set the reference on the deepest element.
+                int depth = reference.ForEveryElement ? picture.deepest : reference.Depth;
+                var (elements, height) = CostOf(reference.Target, depth + 1, reference.Line);
+                long times = reference.ForEveryElement ? picture.Elements : 1;
+                drawn = Saturated(drawn + Saturated(elements * times));
+                if (fault == null && depth + height >= SvgFile.DeepestNesting)
+                    fault = (reference.Line, TooDeep());
+                if (fault == null && Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
+                    fault = (reference.Line, TooMany());
+            }
+
+            if (fault is not var (faultLine, reason))
+                return null;
+
+            line = faultLine;
+            return reason;
+        }
+
+        static string TooMany() =>
+            $"The picture draws more than the {SvgFile.MostElements:N0} elements that one may have, counting each "
+            + "time that a reference draws a part again and, for a figure, each time that a part is drawn alone.";
+
+        static string TooDeep() =>
+            $"Through what it refers to, the picture nests elements deeper than the {SvgFile.DeepestNesting} "
+            + "levels that one may.";
+
+        /// <summary>
+        /// What drawing the elements of that id once costs, and how many levels they take, when they are drawn from
+        /// that depth. The search goes no deeper than a picture may nest, which keeps it short.
+        /// </summary>
+        (long Elements, int Height) CostOf(string id, int depth, int line)
+        {
+            if (costs.TryGetValue(id, out var known))
+                return known;
+            if (!picture.named.TryGetValue(id, out var spans) || fault != null)
+                return (0, 0);
+            if (following.Contains(id))
+            {
+                fault = (line, $"The picture refers in a circle: what #{id} draws leads back to #{id}.");
+                return (0, 0);
+            }
+
+            if (depth >= SvgFile.DeepestNesting)
+            {
+                fault = (line, TooDeep());
+                return (0, 0);
+            }
+
+            following.Add(id);
+            long elements = 0;
+            int height = 0;
+            foreach (var span in spans)
+            {
+                elements = Saturated(elements + span.Elements);
+                height = Math.Max(height, span.Height);
+                for (int i = span.FirstReference; i < span.EndReference; i++)
+                {
+                    var inner = picture.references[i];
+                    if (inner.ForEveryElement)
+                        continue;
+
+                    int below = inner.Depth - span.Depth + 1;
+                    var (innerElements, innerHeight) = CostOf(inner.Target, depth + below, inner.Line);
+                    elements = Saturated(elements + innerElements);
+                    height = Math.Max(height, below + innerHeight);
+                }
+            }
+
+            following.Remove(id);
+            costs[id] = (elements, height);
+            return (elements, height);
+        }
+    }
+
+    readonly record struct OpenElement(string Id, int Depth, int FirstElement, int FirstReference);
+
+    /// <summary>An element of some id: it holds so many elements over so many levels, and those references.</summary>
+    readonly record struct Named(int Elements, int Height, int Depth, int FirstReference, int EndReference);
+
+    readonly record struct Reference(string Target, int Depth, int Line, bool ForEveryElement);
+}
