@@ -26,7 +26,11 @@ public static class BoardScreen
         var alerts = new GamePlayUI();
         var states = new VisualStates();
 
-        var castle = Ui.Icon("scenery/castle").Named("Castle").Sized(230, 180).Pin(Anchor.Centre, 0, CastleY);
+        var castle = Ui.Icon("scenery/castle")
+            .Named("Castle")
+            .Sized(230, 180)
+            .Pin(Anchor.Centre, 0, CastleY)
+            .With(new Landmark());
         var screen = Ui.Box(
             "GamePlay",
             Land().Grab(out view.land),
@@ -113,7 +117,10 @@ public static class BoardScreen
         );
 
         // The frame is drawn at its natural size, whatever the cells are scaled to.
-        var frame = Ui.Sliced("Frame", "board/frame").Scaled(1 / BoardScale).Grab(out grid.boardBg);
+        var frame = Ui.Sliced("Frame", "board/frame")
+            .Scaled(1 / BoardScale)
+            .With(new Landmark())
+            .Grab(out grid.boardBg);
         return Ui.Box(
                 "Cells",
                 frame,

@@ -18,7 +18,7 @@ public static class WallTemplate
         wall.selectingRenderer.Color = Palette.Light(Tone.Gold);
         return new SceneObject("Wall")
             .OnLayer("Wall")
-            .With(wall.wallRenderer, wall.collider, wall, new RegisterGOAddress())
+            .With(wall.wallRenderer, wall.collider, wall, new RegisterGOAddress(), new Landmark())
             .Holding(
                 new SceneObject("Effect").At(0, 0.1f).With(wall.effectRenderer).Inactive(),
                 new SceneObject("Selecting").At(0, 0.1f).With(wall.selectingRenderer).Inactive(),

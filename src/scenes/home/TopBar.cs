@@ -29,7 +29,8 @@ static class TopBar
                     .Opens(settings)
             )
             .Tall(Height)
-            .AcrossTop();
+            .AcrossTop()
+            .With(new Landmark());
 
         return Ui.Canvas("TopBar", UiOrder.Hud, bar, settings)
             .With(

@@ -55,6 +55,7 @@ public static class TutorialObjects
             .Sized(HandSize);
 
         manager.handPointClick = hand.Rect;
+        manager.handPicture = picture.Rect;
         manager.tweenPlayer = new()
         {
             Duration = 0.45f,

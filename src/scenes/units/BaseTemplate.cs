@@ -49,7 +49,8 @@ public static class BaseTemplate
                 new BoxCollider { Size = new(2.2f, 0.9f), Senses = LayerMask.None },
                 taker,
                 new StatusEffectManager(),
-                flash
+                flash,
+                new Landmark()
             );
     }
 }

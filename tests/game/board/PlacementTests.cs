@@ -41,6 +41,51 @@ public sealed class PlacementTests : BoardTest
         Assert.Equal(expected, Rows[row]);
     }
 
+    /// <summary>
+    /// The player puts the finger itself on a cell of an edge, as the guide's hand does, and the shape, which rides
+    /// above the finger, lands on the board along that edge.
+    /// </summary>
+    [Theory]
+    [InlineData("Square", 0, 4, "top")]
+    [InlineData("Line", 0, 1, "top")]
+    [InlineData("T_Up", 0, 8, "top")]
+    [InlineData("Post", -1, 3, "bottom")]
+    [InlineData("J_Right", -1, 0, "bottom")]
+    [InlineData("T_Up", 2, 0, "left")]
+    [InlineData("L_Up", 3, 0, "left")]
+    [InlineData("Line", 2, 8, "right")]
+    [InlineData("Z_Tall", 1, 8, "right")]
+    public void A_shape_let_go_with_the_finger_on_an_edge_of_the_board_lands_along_that_edge(
+        string shape,
+        int row,
+        int column,
+        string edge
+    )
+    {
+        OpenBoard(1, shape);
+        int rows = Rows.Length;
+        var finger = Cell(row < 0 ? rows + row : row, column).Rect.ScreenRect.Centre;
+
+        Pilot.Press(Shapes[0].Rect.ScreenRect.Centre);
+        Pilot.MoveTo(finger);
+        Pilot.MoveTo(finger);
+        Pilot.Release();
+
+        var laid = Maze.blockGrid.FindAll(cell => cell.chainId == Shapes[0].chainId);
+        Assert.Equal(Shapes[0].maxSlots, laid.Count);
+        Assert.Contains(
+            laid,
+            cell =>
+                edge switch
+                {
+                    "top" => cell.rowID == 0,
+                    "bottom" => cell.rowID == rows - 1,
+                    "left" => cell.columnID == 0,
+                    _ => cell.columnID == 8,
+                }
+        );
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(8)] // Over the filled cell, from where the shape is shifted into the gap.

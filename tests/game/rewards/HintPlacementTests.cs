@@ -14,11 +14,11 @@ public sealed class HintPlacementTests
     [Theory]
     [InlineData(0, "", 240)]
     [InlineData(0, "240*10", -240)]
-    [InlineData(0, "240 -240", 400)]
-    [InlineData(-780, "240", 400)]
-    [InlineData(0, "240*10 -240 400 -400 560 -560", -240)]
-    [InlineData(0, "240 -240 400 -400 560 -560", 240)]
-    public void A_hint_stands_where_it_covers_no_text_and_not_its_target_or_else_least_of_what_lies_with_it(
+    [InlineData(0, "240 -240", 351)] // Just clear of the line above.
+    [InlineData(-780, "240", 351)]
+    [InlineData(0, "240*10 -240 400 -400 560 -560", 671)] // Past the last line, where it covers nothing.
+    [InlineData(0, "240 -240 400 -400 560 -560", 671)]
+    public void A_hint_stands_nearest_its_preferred_place_or_the_other_side_of_it_where_it_covers_no_text(
         float button,
         string texts,
         float expected
@@ -41,8 +41,29 @@ public sealed class HintPlacementTests
                 ),
         ];
 
-        var offset = HintPlacement.OffsetFor(target, new(0, 240), HintSize, Reach, lines);
+        var offset = HintPlacement.OffsetFor(target, new(0, 240), Rect.Around(Vector2.Zero, HintSize), Reach, lines);
 
         Assert.Equal(new Vector2(0, expected), offset);
+    }
+
+    /// <summary>Lines of text 150 apart over the whole reach, so that the hint covers some wherever it stands.</summary>
+    [Fact]
+    public void A_hint_with_no_free_place_covers_the_text_of_other_things_rather_than_what_lies_with_its_target()
+    {
+        var target = Rect.Around(Vector2.Zero, new(200, 100));
+        var own = Rect.Around(new(0, 150), new(1000, 60));
+        (Rect, float)[] lines =
+        [
+            (own, HintPlacement.OwnWeight),
+            .. Enumerable
+                .Range(-6, 13)
+                .Where(step => step is not 0 and not 1)
+                .Select(step => (Rect.Around(new(0, step * 150), new(1000, 60)), 1f)),
+        ];
+
+        var offset = HintPlacement.OffsetFor(target, new(0, 240), Rect.Around(Vector2.Zero, HintSize), Reach, lines);
+
+        var hint = Rect.Around(target.Centre + offset, HintSize);
+        Assert.False(hint.Overlaps(own) || hint.Overlaps(target), $"The hint stands at {offset}.");
     }
 }

@@ -34,11 +34,60 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
             return;
 
         Carry(currentShape, pointer.Position);
-        var under = Physics.FirstAtPoint(currentShape.firstBlock.block.Position, LayerMask.Of(CellLayer));
+        var aimed = AimedCell(currentShape, pointer.Position);
         StopHighlightingWarning();
         StopHighlighting();
-        bool refused = under?.Get<Block>() is { } hittingBlock && !(CanPlaceShape(hittingBlock) && CheckUnfillBlock());
+        bool refused = aimed is { } hittingBlock && !(CanPlaceShape(hittingBlock) && CheckUnfillBlock());
         currentShape.ShowRefusal(refused);
+    }
+
+    /// <summary>
+    /// The cell for the shape's first cell: the one under it, or, while the pointer is over the board, the nearest from
+    /// which the whole shape lies on the board. The shape rides above the finger, so a finger on the top row would
+    /// otherwise aim above the board, and one on an edge column past its side.
+    /// </summary>
+    Block? AimedCell(ShapeInfo shape, Vector2 screenPoint)
+    {
+        var aim = shape.firstBlock.block.Position;
+        var under = Physics.FirstAtPoint(aim, LayerMask.Of(CellLayer))?.Get<Block>();
+        if (
+            Camera.Main is not { } camera
+            || Physics.FirstAtPoint(camera.ScreenToWorld(screenPoint), LayerMask.Of(CellLayer)) == null
+        )
+            return under;
+
+        return NearestCellHolding(shape, aim) ?? under;
+    }
+
+    /// <summary>Of the cells from which every cell of the shape lands on the board, the nearest to the point.</summary>
+    Block? NearestCellHolding(ShapeInfo shape, Vector2 point)
+    {
+        var (top, bottom, left, right) = (0, Grid.TotalRows - 1, 0, Grid.TotalColumns - 1);
+        foreach (var part in shape.ShapeBlocks)
+        {
+            var (row, column) = shape.TargetOf(part, 0, 0);
+            (top, bottom) = (Math.Max(top, -row), Math.Min(bottom, Grid.TotalRows - 1 - row));
+            (left, right) = (Math.Max(left, -column), Math.Min(right, Grid.TotalColumns - 1 - column));
+        }
+
+        Block? nearest = null;
+        for (int row = top; row <= bottom; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                if (
+                    CellAt(row, column) is { } cell
+                    && (
+                        nearest == null
+                        || Vector2.DistanceSquared(cell.Object.Position, point)
+                            < Vector2.DistanceSquared(nearest.Object.Position, point)
+                    )
+                )
+                    nearest = cell;
+            }
+        }
+
+        return nearest;
     }
 
     public void OnPointerUp(PointerEvent pointer)

@@ -6,11 +6,10 @@ namespace Vuvedi.UI;
 public sealed class FloatPopupCtrl : Component
 {
     const float EdgeMargin = 24;
-    const float SettleSeconds = 0.6f;
     const float NudgeSeconds = 2.5f;
     const string FirstThis = "Tutorial/first_this";
 
-    /// <summary>The room kept clear around the place that a drag that the hand shows ends at.</summary>
+    /// <summary>The room kept clear around the place in the field that a drag that the hand shows ends at.</summary>
     const float DropSize = 200;
 
     public UiRect mainPopup = null!;
@@ -23,10 +22,14 @@ public sealed class FloatPopupCtrl : Component
     Routine? _nudge;
     string _said = "";
 
+    /// <summary>What the hint is about, while it is shown.</summary>
+    public SceneObject? Target { get; private set; }
+
     /// <summary>The content is a key under "Tutorial/", or else the hint itself.</summary>
     public void ShowData(string content, SceneObject target, Vector2? offset = null)
     {
         _nudge?.Stop();
+        Target = target;
         text.Text = Texts.Find($"Tutorial/{content}") is { Length: > 0 } translated ? translated : content;
         TryShowWithOffset(offset ?? offsetDefault);
         StopCoroutineKeepTarget();
@@ -57,6 +60,7 @@ public sealed class FloatPopupCtrl : Component
     public void Hide()
     {
         _nudge?.Stop();
+        Target = null;
         StopCoroutineKeepTarget();
         popupElement.close();
     }
@@ -69,19 +73,28 @@ public sealed class FloatPopupCtrl : Component
     {
         var area = (mainPopup.Object.Parent ?? Object).Rect;
         var offset = _offset;
-        var (seenAt, still) = (new Vector2(float.NaN), 0f);
+        var (seenAt, still, placed) = (new Vector2(float.NaN), 0f, false);
         while (target.Exists())
         {
+            // While the player carries what it is about, the hint stays where they read it, and looks again after.
+            if (placed && Input.PointerHeld)
+            {
+                (seenAt, still) = (new Vector2(float.NaN), 0);
+                yield return Wait.Seconds(TutorialManager.FollowInterval);
+                continue;
+            }
+
             // Held inside the screen, or a hint for a corner tab would be cut off.
             var reach = Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2 - new Vector2(EdgeMargin));
             var at = TutorialManager.ScreenPointOf(target);
             // The screen that it points into may slide or spring in, so the hint looks for its place again while the
             // target moves and a little after, and then keeps it rather than jump about.
             (still, seenAt) = (Vector2.Distance(at, seenAt) < 1 ? still + TutorialManager.FollowInterval : 0, at);
-            if (still < SettleSeconds)
+            if (still < TutorialManager.SettleSeconds)
                 offset = PlaceBeside(target, area, reach);
             var point = area.ScreenToLocal(at) + offset;
             mainPopup.Object.LocalPosition = Vector2.Clamp(point, -reach, reach);
+            placed = true;
             yield return Wait.Seconds(TutorialManager.FollowInterval);
         }
     }
@@ -98,72 +111,39 @@ public sealed class FloatPopupCtrl : Component
     {
         var point = area.ScreenToLocal(TutorialManager.ScreenPointOf(target));
         var bounds = target.Get<UiRect>() is { } rect ? InArea(area, rect.ScreenRect) : Rect.Around(point, default);
-        var card = CardOf(target);
+        var manager = TutorialManager.Instance;
         using var _ = Scratch<(Rect, float)>.Borrow(out var keepClear);
-        foreach (var label in World.FindAll<Label>())
-        {
-            if (label.IsRunning && label.Text.Length > 0 && IsSeen(label))
-                keepClear.Add((InArea(area, label.Object.Rect.ScreenRect), Weight(label.Object, card)));
-        }
+        InSight.Words(keepClear, manager?.Object ?? Object, target);
+        if (InSight.CardAround(target) is { } card)
+            keepClear.Add((card, HintPlacement.OwnWeight));
+        InSight.Landmarks(keepClear, manager?.Object ?? Object);
+        manager?.HandsToKeepClear(keepClear);
 
         // Where the hand carries something to is as much the point as where it takes it from.
-        if (TutorialManager.Instance?.ShownDrag is var (_, to))
+        if (manager?.ShownDrag is var (_, to))
         {
-            var drop = area.ScreenToLocal(TutorialManager.ScreenPointOf(to));
-            keepClear.Add((Rect.Around(drop, new Vector2(DropSize)), HintPlacement.OwnWeight));
+            var drop = to.Get<UiRect>()?.ScreenRect ?? Rect.Around(TutorialManager.ScreenPointOf(to), new(DropSize));
+            keepClear.Add((drop, HintPlacement.OwnWeight));
         }
 
-        if (Camera.Main is { } camera)
-        {
-            foreach (var castle in World.FindAllTagged(Tags.Base))
-            {
-                if (castle.Get<SpriteRenderer>() is { IsRunning: true } picture)
-                    keepClear.Add((InArea(area, picture.Bounds.Transformed(camera.ToScreen)), 1));
-            }
-        }
-
-        return HintPlacement.OffsetFor(bounds, _offset, mainPopup.Size, reach, CollectionsMarshal.AsSpan(keepClear));
+        for (int index = 0; index < keepClear.Count; index++)
+            keepClear[index] = (InArea(area, keepClear[index].Item1), keepClear[index].Item2);
+        var extent = Extent(area);
+        return HintPlacement.OffsetFor(bounds, _offset, extent, reach, CollectionsMarshal.AsSpan(keepClear));
     }
 
-    /// <summary>
-    /// The nearest holder of the target with words of its own besides the target's, as a box's card: more than one,
-    /// since a row of buttons holds only its other button's.
-    /// </summary>
-    static SceneObject? CardOf(SceneObject target)
+    /// <summary>What the hint shows, around its centre, in its area.</summary>
+    Rect Extent(UiRect area)
     {
-        for (var holder = target.Parent; holder != null; holder = holder.Parent)
+        var centre = area.ScreenToLocal(mainPopup.ScreenRect.Centre);
+        var extent = Rect.Around(Vector2.Zero, mainPopup.Size);
+        foreach (var graphic in mainPopup.Object.GetAllInChildren<Graphic>())
         {
-            int words = 0;
-            foreach (var label in holder.GetAllInChildren<Label>())
-            {
-                if (!label.Object.IsInside(target) && label.Text.Length > 0 && ++words > 1)
-                    return holder;
-            }
+            var seen = InArea(area, graphic.Object.Rect.ScreenRect);
+            extent = new(Vector2.Min(extent.Min, seen.Min - centre), Vector2.Max(extent.Max, seen.Max - centre));
         }
 
-        return null;
-    }
-
-    static float Weight(SceneObject text, SceneObject? card) =>
-        card != null && text.IsInside(card) ? HintPlacement.OwnWeight : 1;
-
-    /// <summary>
-    /// Neither the guide's own words nor those that a popup hides from the player. Her dim and her blockers are no
-    /// popup: what lies under them still reads.
-    /// </summary>
-    bool IsSeen(Label label)
-    {
-        var guide = Object.GetInParents<TutorialManager>()?.Object ?? Object;
-        if (label.Object.IsInside(guide))
-            return false;
-
-        foreach (var hit in Pointer.RayCast(label.Object.Rect.ScreenRect.Centre))
-        {
-            if (!hit.IsInside(guide))
-                return label.Object.IsInside(hit) || hit.IsInside(label.Object);
-        }
-
-        return true;
+        return extent;
     }
 
     static Rect InArea(UiRect area, Rect screen) => new(area.ScreenToLocal(screen.Min), area.ScreenToLocal(screen.Max));

@@ -1,10 +1,35 @@
+using System.Collections.Immutable;
+using System.Runtime.InteropServices;
+
 namespace Vuvedi.UI;
 
 public sealed partial class TutorialManager
 {
     internal const float FollowInterval = 0.05f;
 
+    /// <summary>How long the hand and the hint look for their place after what they point at has come to rest.</summary>
+    internal const float SettleSeconds = 0.6f;
+
+    /// <summary>Where on a target the fingertip may go, as shares of its size from its lower left, the middle first.</summary>
+    static readonly ImmutableArray<Vector2> Spots =
+    [
+        new(0.5f, 0.5f),
+        new(0.75f, 0.5f),
+        new(0.25f, 0.5f),
+        new(0.5f, 0.75f),
+        new(0.5f, 0.25f),
+        new(0.75f, 0.75f),
+        new(0.75f, 0.25f),
+        new(0.25f, 0.75f),
+        new(0.25f, 0.25f),
+        new(0.9f, 0.5f),
+        new(0.9f, 0.25f),
+    ];
+
     public UiRect handPointClick = null!;
+
+    /// <summary>The hand's picture, whose pivot is the fingertip.</summary>
+    public UiRect handPicture = null!;
 
     /// <summary>The size of a target at which the hand has scale 1; 0 keeps its scale.</summary>
     public float handRefSize;
@@ -24,6 +49,8 @@ public sealed partial class TutorialManager
 
     UiRect parentHandPoint => (handPointClick.Object.Parent ?? Object).Rect;
 
+    bool IsHandShown => parentHandPoint.Object.IsActive;
+
     /// <summary>Where an object is seen: the centre of its rectangle, or else its place in the main camera's view.</summary>
     public static Vector2 ScreenPointOf(SceneObject target) =>
         target.Get<UiRect>()?.ScreenRect.Centre ?? Camera.Main?.WorldToScreen(target.Position) ?? target.Position;
@@ -32,7 +59,7 @@ public sealed partial class TutorialManager
     {
         StopCorouHandTarget();
         FitHandTo(target);
-        ShowHandOnScreen(ScreenPointOf(target), callback);
+        ShowHandOnScreen(SpotOn(target), callback);
         if (target.Get<UiRect>() != null)
             ensureHandAtTarget = StartRoutine(Follow(target));
     }
@@ -113,11 +140,69 @@ public sealed partial class TutorialManager
     void PlaceHand(Vector2 screenPoint) =>
         handPointClick.Object.LocalPosition = parentHandPoint.ScreenToLocal(screenPoint);
 
+    /// <summary>The screen area that the hand's picture covers with the fingertip on the point.</summary>
+    public Rect HandBoundsAt(Vector2 screenPoint)
+    {
+        float scale = handPointClick.Width > 0 ? handPointClick.ScreenRect.Width / handPointClick.Width : 1;
+        var size = handPicture.Size * scale;
+        var min = screenPoint - size * handPicture.Pivot;
+        return new(min, min + size);
+    }
+
+    /// <summary>Adds where the hand is seen, at both ends of a drag that it shows, for a hint to stand clear of.</summary>
+    public void HandsToKeepClear(List<(Rect Bounds, float Weight)> into)
+    {
+        if (!IsHandShown)
+            return;
+
+        if (ShownDrag is var (from, to))
+        {
+            into.Add((HandBoundsAt(ScreenPointOf(from)), HintPlacement.OwnWeight));
+            into.Add((HandBoundsAt(ScreenPointOf(to)), HintPlacement.OwnWeight));
+            return;
+        }
+
+        into.Add((HandBoundsAt(handPointClick.ScreenRect.Centre), HintPlacement.OwnWeight));
+    }
+
+    /// <summary>
+    /// Where on the target the fingertip goes: the middle, unless the hand would hide words there that the player has to
+    /// read, as a button's price or the count of keys.
+    /// </summary>
+    Vector2 SpotOn(SceneObject target)
+    {
+        var middle = ScreenPointOf(target);
+        if (target.Get<UiRect>() is not { } rect)
+            return middle;
+
+        using var _ = Scratch<(Rect, float)>.Borrow(out var words);
+        InSight.Words(words, Object, target);
+        var bounds = rect.ScreenRect;
+        var (best, least) = (middle, float.PositiveInfinity);
+        foreach (var share in Spots)
+        {
+            var spot = bounds.Min + bounds.Size * share;
+            float cost =
+                HintPlacement.Covered(HandBoundsAt(spot), default, CollectionsMarshal.AsSpan(words))
+                + Vector2.Distance(spot, middle);
+            if (cost < least)
+                (best, least) = (spot, cost);
+        }
+
+        return best;
+    }
+
     IEnumerator<Wait> Follow(SceneObject target)
     {
+        var (spot, seenAt, still) = (Vector2.Zero, new Vector2(float.NaN), 0f);
         while (target.Exists())
         {
-            PlaceHand(ScreenPointOf(target));
+            // As the hint does, the hand looks again while its target moves and a little after.
+            var at = ScreenPointOf(target);
+            (still, seenAt) = (Vector2.Distance(at, seenAt) < 1 ? still + FollowInterval : 0, at);
+            if (still < SettleSeconds)
+                spot = SpotOn(target) - at;
+            PlaceHand(at + spot);
             yield return Wait.Seconds(FollowInterval);
         }
     }
