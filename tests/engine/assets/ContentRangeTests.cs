@@ -78,6 +78,23 @@ public sealed class ContentRangeTests : ContentTest
         );
     }
 
+    [Fact]
+    public void The_audit_of_ranges_names_each_number_that_content_may_set_without_one_though_no_file_sets_it()
+    {
+        var undeclared = ContentCheck.NumbersWithoutRange([GetType().Assembly]);
+
+        string Name(string member) => $"{typeof(ContentRangeTests).FullName}+{member}";
+        Assert.All(
+            ["Meter.plain", "Meter.spot", "Reading.count", "Probe.depth", "Dial.turn", "Part.id"],
+            member => Assert.Contains(Name(member), undeclared)
+        );
+        Assert.All(
+            ["Meter.share", "Gauge.pace", "Part.amount", "Loose.never", "Probe.label"],
+            member => Assert.DoesNotContain(Name(member), undeclared)
+        );
+        Assert.DoesNotContain(undeclared, member => member.Contains("Vector2", StringComparison.Ordinal));
+    }
+
     public enum Measure
     {
         [Within(0, 1)]
@@ -125,5 +142,41 @@ public sealed class ContentRangeTests : ContentTest
     {
         [Count(1)]
         public List<int> marks = [];
+    }
+
+    /// <summary>Numbers that no file sets, reached through a list, a dictionary and a tagged interface.</summary>
+    public sealed class Meter : ConfigAsset
+    {
+        [Within(0, 1)]
+        public float share;
+        public int plain;
+        public Vector2 spot;
+        public List<Reading> readings = [];
+        public Dictionary<string, Dial> dials = [];
+        public IReading? tagged;
+    }
+
+    public sealed class Reading
+    {
+        public long count;
+    }
+
+    public interface IReading;
+
+    public sealed class Probe : IReading
+    {
+        public double depth;
+        public string label = "";
+    }
+
+    public sealed class Dial
+    {
+        public float turn;
+    }
+
+    /// <summary>No asset holds one, so the content can never set its number.</summary>
+    public sealed class Loose
+    {
+        public int never;
     }
 }

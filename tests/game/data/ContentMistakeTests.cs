@@ -290,6 +290,39 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("stages.yaml", "Amount: -3,", "'Amount' must be from 0 to 10000, not -3.")]
             },
             {
+                "a win that pays a billion times the gold",
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "  totalHeroShardToGenerate: 10",
+                        "  totalHeroShardToGenerate: 10\n  goldWin: 1e9"
+                    ),
+                ],
+                [new("progress_rewards.yaml", "goldWin: 1e9", "'goldWin' must be from 0 to 100, not 1E+09.")]
+            },
+            {
+                "an energy cap that no play reaches",
+                [new("settings.yaml", "{maxEnergy: 30,", "{maxEnergy: 2147483647,")],
+                [
+                    new(
+                        "settings.yaml",
+                        "{maxEnergy: 2147483647,",
+                        "'maxEnergy' must be from 1 to 10000, not 2147483647."
+                    ),
+                ]
+            },
+            {
+                "two gifts of the same day",
+                [new("progress_rewards.yaml", "{day: 2, rewards:", "{day: 1, rewards:")],
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "{day: 1, rewards: [!ItemInventoryReward {item: items/gem,",
+                        "'dailyGiftSlots' has two entries whose 'day' is 1."
+                    ),
+                ]
+            },
+            {
                 "a growth that takes the experience of a level to nothing",
                 [
                     new(

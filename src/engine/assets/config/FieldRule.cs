@@ -76,16 +76,21 @@ sealed class FieldRule
     /// The fields that have been bound so far that hold numbers and say nothing of their range. The parts of a pair or a
     /// colour are left out: the field that holds one gives the range of its parts.
     /// </summary>
-    public static IEnumerable<MemberInfo> Undeclared =>
-        rules
-            .Values.Where(rule =>
-                rule is { Bound: true, HoldsNumbers: true }
-                && rule is { Range: null, RangeKey: null }
-                && rule.Member.DeclaringType is { } owner
-                && owner != typeof(Vector2)
-                && owner != typeof(Color)
-            )
-            .Select(rule => rule.Member);
+    public static IEnumerable<FieldRule> Undeclared => rules.Values.Where(rule => rule.Bound && rule.LacksRange);
+
+    /// <summary>
+    /// The fields of the types given that hold numbers and say nothing of their range, whether any content sets them
+    /// or not.
+    /// </summary>
+    public static IEnumerable<FieldRule> UndeclaredIn(IEnumerable<Type> types) =>
+        types.SelectMany(AuthoredFields.Of).Select(authored => Of(authored.Field)).Where(rule => rule.LacksRange);
+
+    bool LacksRange =>
+        HoldsNumbers
+        && this is { Range: null, RangeKey: null }
+        && Member.DeclaringType is { } owner
+        && owner != typeof(Vector2)
+        && owner != typeof(Color);
 
     /// <summary>The members of a type that are checked once a record of it is filled: counts, and ranges from a key.</summary>
     public static FieldRule[] AfterFill(Type type) =>

@@ -37,6 +37,7 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public int unlockLevel;
 
     /// <summary>Copied from the save by the home screens.</summary>
+    [Within(0, 10_000)]
     public int levelHero;
     public BaseItem upgradeMaterial = null!;
     public List<AbilityUpgradeSO> listAbilityUpgrades = [];

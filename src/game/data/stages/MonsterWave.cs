@@ -11,13 +11,23 @@ public sealed class MonsterWave
 
     [Within(0, 10_000)]
     public int Amount;
+
+    [Within(0, 1_000_000_000)]
     public float Health;
+
+    [Within(0, 1_000_000_000)]
     public float AttackDamage;
+
+    [Within(0, 3600)]
     public float DelaySpawn;
 
     [Within(0, 600)]
     public float SpawnInterval;
+
+    [Within(0, 100)]
     public float MinDistance;
+
+    [Within(0, 100)]
     public float MaxDistance;
 
     public MonsterWave() { }
