@@ -29,8 +29,9 @@ public sealed class ContentRangeTests : ContentTest
                 "s: !Gauge {fee: 1_000_000_000_000_000_000_000}",
                 "a whole number from -9223372036854775808 to 9223372036854775807"
             ),
+            ("t: !Dock {}", "Dock needs 'tally', which the game cannot do without; it is left out."),
             (
-                "t: !Gauge {parts: !table {rows: 100000, first: {id: 1, kind: Share, amount: 2}, grow: {id: {add: 1}, amount: {add: 1}}}}",
+                "u: !Gauge {parts: !table {rows: 100000, first: {id: 1, kind: Share, amount: 2}, grow: {id: {add: 1}, amount: {add: 1}}}}",
                 "'amount' of 'Share' must be from 0 to 1, not 2. This line gives 99999 more like it."
             ),
         ];
@@ -152,6 +153,12 @@ public sealed class ContentRangeTests : ContentTest
     {
         [Count(1)]
         public List<int> marks = [];
+    }
+
+    public sealed class Dock : ConfigAsset
+    {
+        [Required]
+        public Tally? tally;
     }
 
     /// <summary>Numbers that no file sets, reached through a list, a dictionary and a tagged interface.</summary>

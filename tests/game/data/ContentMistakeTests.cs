@@ -57,6 +57,32 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("heroes.yaml", "{key: priest,", "No gear rolls a bonus for priest")]
             },
             {
+                "a stage without its shapes",
+                [new("stages.yaml", "        stageShapeBlockList: shapes/stage_$(id)\n", "")],
+                [new("stages.yaml", "{id: 0,", "Stage needs 'stageShapeBlockList', which the game cannot do without")]
+            },
+            {
+                "a stage without its land",
+                [new("stages.yaml", "        stageBackground: lands/$(land)\n", "")],
+                [new("stages.yaml", "{id: 1,", "Stage needs 'stageBackground', which the game cannot do without")]
+            },
+            {
+                "a hero without its stat sheet",
+                [new("heroes.yaml", "  statSO: sheets/$(key)\n", "")],
+                [new("heroes.yaml", "{key: archer,", "TowerAbilitySO needs 'statSO', which the game cannot do without")]
+            },
+            {
+                "a shape kind without its shape",
+                [new("board.yaml", "{BlockID: 3, shapeBlock: Prefabs/Shapes/Square}", "{BlockID: 3}")],
+                [
+                    new(
+                        "board.yaml",
+                        "{BlockID: 3}",
+                        "ShapeBlockSpawn needs 'shapeBlock', which the game cannot do without"
+                    ),
+                ]
+            },
+            {
                 "a key of a row that nothing reads",
                 [new("heroes.yaml", "{key: archer,", "{key: archer, powr: 1,")],
                 [new("heroes.yaml", "{key: archer,", "Nothing reads 'powr'")]

@@ -56,9 +56,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     readonly record struct Given(FieldInfo Field, DataNode Data, bool Refused);
 
     /// <summary>
-    /// What can only be checked of the whole record: a list that it leaves out must still have its entries, and a number
-    /// whose range another field names is checked once that field is set, wherever it stands. A number or a key that
-    /// was refused is not checked again, since the field then holds a value that nobody wrote.
+    /// What can only be checked of the whole record: a field that the game cannot do without must be given, a list that
+    /// it leaves out must still have its entries, and a number whose range another field names is checked once that
+    /// field is set, wherever it stands. A number or a key that was refused is not checked again, since the field then
+    /// holds a value that nobody wrote.
     /// </summary>
     void CheckFilled(object record, DataNode node, List<Given> given)
     {
@@ -66,6 +67,12 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         {
             var field = (FieldInfo)rule.Member;
             var (_, data, refused) = given.Find(entry => entry.Field == field);
+            if (data == null && rule.Required)
+                problems.Add(
+                    node.Place,
+                    $"{record.GetType().Name} needs '{rule.Name}', which the game cannot do without; it is left out.",
+                    $"required {rule.Name}"
+                );
             if (
                 rule.RangeKey is { } key
                 && !refused

@@ -31,6 +31,7 @@ sealed class FieldRule
         Name = declared.Name;
         Range = declared.GetCustomAttribute<NumberRangeAttribute>();
         Count = declared.GetCustomAttribute<CountAttribute>();
+        Required = declared.IsDefined(typeof(RequiredAttribute));
         if (declared.GetCustomAttribute<UniqueAttribute>() is { } unique)
             Unique = MemberOf(CollectionShape.Of(ValueType)?.Item, unique.Member, nameof(UniqueAttribute));
         if (declared.GetCustomAttribute<RangeByAttribute>() is { } by)
@@ -44,6 +45,9 @@ sealed class FieldRule
     public Type ValueType { get; }
     public NumberRangeAttribute? Range { get; }
     public CountAttribute? Count { get; }
+
+    /// <summary>Whether a record must give the member.</summary>
+    public bool Required { get; }
 
     /// <summary>The field of each entry that no two entries may share.</summary>
     public FieldInfo? Unique { get; }
@@ -92,7 +96,10 @@ sealed class FieldRule
         && owner != typeof(Vector2)
         && owner != typeof(Color);
 
-    /// <summary>The members of a type that are checked once a record of it is filled: counts, and ranges from a key.</summary>
+    /// <summary>
+    /// The members of a type that are checked once a record of it is filled: counts, ranges from a key, and what must be
+    /// given.
+    /// </summary>
     public static FieldRule[] AfterFill(Type type) =>
         afterFill.GetOrAdd(
             type,
@@ -101,7 +108,7 @@ sealed class FieldRule
                     .. AuthoredFields
                         .Of(type)
                         .Select(authored => Of(authored.Field))
-                        .Where(rule => rule.Count != null || rule.RangeKey != null),
+                        .Where(rule => rule.Count != null || rule.RangeKey != null || rule.Required),
                 ]
         );
 

@@ -36,8 +36,10 @@ public sealed class Stage
     /// <summary>More rows than this reach under the battle's top bar.</summary>
     [Within(3, 8)]
     public int stageRows;
+    [Required]
     public ShapeBlockList stageShapeBlockList = null!;
     public Sprite stageIcon = null!;
+    [Required]
     public Sprite stageBackground = null!;
 
     public void SetHP(float hp) => monsterInStages.ForEach(monster => monster.SetHpInWave(hp));
