@@ -311,6 +311,17 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("stages.yaml", "{id: 1,", "'stageRows' must be from 3 to 8, not 100.")]
             },
             {
+                "a stage too low for a shape that it deals",
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 8, n: 9, name: Yeti's Peak, land: snow, rows: 6,",
+                        "{id: 8, n: 9, name: Yeti's Peak, land: snow, rows: 3,"
+                    ),
+                ],
+                [new("stages.yaml", "{id: 8,", "Stage 9 has 3 rows and may deal shape 2, Post, which is 4 rows tall.")]
+            },
+            {
                 "a negative count of monsters",
                 [new("stages.yaml", "Amount: 3,", "Amount: -3,")],
                 [new("stages.yaml", "Amount: -3,", "'Amount' must be from 0 to 10000, not -3.")]

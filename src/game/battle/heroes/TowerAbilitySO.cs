@@ -41,6 +41,7 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public int levelHero;
     public BaseItem upgradeMaterial = null!;
     public List<AbilityUpgradeSO> listAbilityUpgrades = [];
+
     [Required]
     public StatSO statSO = null!;
     public List<HeroUpgradeUnlock> listHeroUpgradeUnlocks = [];

@@ -8,6 +8,7 @@ public sealed class ShapeBlockSpawn
 
     [Within(1, Kinds)]
     public int BlockID;
+
     [Required]
     public SceneObject shapeBlock = null!;
 

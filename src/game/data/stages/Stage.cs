@@ -36,9 +36,11 @@ public sealed class Stage
     /// <summary>More rows than this reach under the battle's top bar.</summary>
     [Within(3, 8)]
     public int stageRows;
+
     [Required]
     public ShapeBlockList stageShapeBlockList = null!;
     public Sprite stageIcon = null!;
+
     [Required]
     public Sprite stageBackground = null!;
 
