@@ -68,7 +68,10 @@ sealed class ContentProblems
                 .ThenBy(entry => entry.Problem.Place.Line)
                 .Select(entry =>
                     entry.Kind is { } kind && more[(entry.Problem.Place, kind)] is > 0 and var count
-                        ? entry.Problem with { Reason = $"{entry.Problem.Reason} This line gives {count} more like it." }
+                        ? entry.Problem with
+                        {
+                            Reason = $"{entry.Problem.Reason} This line gives {count} more like it.",
+                        }
                         : entry.Problem
                 ),
         ];

@@ -83,6 +83,17 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "a stage name with a letter that the typeface cannot draw",
+                [new("stages.yaml", "name: Clover Meadow,", "name: Clover 🍀 Meadow,")],
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 0,",
+                        "holds '🍀' (U+1F340), which the typeface in content/fonts cannot draw."
+                    ),
+                ]
+            },
+            {
                 "a key of a row that nothing reads",
                 [new("heroes.yaml", "{key: archer,", "{key: archer, powr: 1,")],
                 [new("heroes.yaml", "{key: archer,", "Nothing reads 'powr'")]

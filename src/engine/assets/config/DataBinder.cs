@@ -15,6 +15,9 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     bool templatesAllowed;
     bool skippedTemplate;
 
+    /// <summary>Every plain text that was given a field, by its line, for the check of its letters.</summary>
+    public List<(SourcePlace Place, string Key, string Text)> WrittenTexts { get; } = [];
+
     /// <summary>The line that gives each record made, for the checks that run once all are filled.</summary>
     public Dictionary<object, SourcePlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
 
@@ -110,12 +113,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
-    void FillByName(
-        object record,
-        IReadOnlyList<AuthoredField> fields,
-        MapNode map,
-        List<Given> given
-    )
+    void FillByName(object record, IReadOnlyList<AuthoredField> fields, MapNode map, List<Given> given)
     {
         for (int i = 0; i < map.Entries.Count; i++)
         {
@@ -227,6 +225,8 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             return BindCollection(node, shape);
         if (node is ScalarNode { Tag: TextKeyTag } key && type == typeof(string))
             return Texts.Find(key.Text) != null ? key.Text : Refuse(key, Texts.MissingReason(key.Text));
+        if (node is ScalarNode { Tag: null } written && type == typeof(string))
+            WrittenTexts.Add((written.Place, written.Text, written.Text));
 
         if (node.Tag != null)
         {
