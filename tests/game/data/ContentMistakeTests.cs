@@ -169,12 +169,12 @@ public sealed class ContentMistakeTests : EngineTest
             },
             {
                 "a stage id out of order",
-                [new("stages.yaml", "{id: 11, n: 12,", "{id: 12, n: 12,")],
+                [new("stages.yaml", "{id: 0, n: 1,", $"{{id: {Stages}, n: 1,")],
                 [
                     new(
                         "stages.yaml",
-                        "{id: 12, n: 12,",
-                        "Stage 12 of the list has the id 12; ids count from 0 in order."
+                        $"{{id: {Stages}, n: 1,",
+                        $"Stage 1 of the list has the id {Stages}; ids count from 0 in order."
                     ),
                 ]
             },
