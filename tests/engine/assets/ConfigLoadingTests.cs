@@ -290,6 +290,8 @@ public sealed class ConfigLoadingTests : ContentTest
             ("y: !Ware {count: 1,6}", "'1,6' reads as 1 and a key '6' without a value"),
             ("z/$(k): !Ware {$each: {row: [{k: a, cuont: 1}]}}", "Nothing reads 'cuont'"),
             ("zz: !Ware {sound: none}", "There is no sound 'none' in content/audio."),
+            ("zy: !Ware {count: ~}", "Expected a whole number from -2147483648 to 2147483647, not nothing."),
+            ("zx: !Ware {at: ~}", "Expected a pair of numbers, such as [1, 2], not nothing."),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
         WriteContent("config/tabbed.yaml", "t: !Ware\n  count: 1\n  title: a\n\tfee: 2");

@@ -248,7 +248,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     object? BindNothing(ScalarNode node, Type type)
     {
         if (type.IsValueType && Nullable.GetUnderlyingType(type) == null)
-            return Refuse(node, $"A {type.Name} needs a value. (A value that starts with # must be quoted.)");
+            return Refuse(
+                node,
+                $"Expected {ScalarParser.Expected(type)}, not nothing. (A value that starts with # must be quoted.)"
+            );
         if (node.Text.Length > 0)
             return null;
 

@@ -44,6 +44,10 @@ static class ScalarParser
             return "a colour, such as \"#ffcc00\" (quoted) or [1, 0.8, 0, 1]";
         if (type == typeof(char))
             return "a single character";
+        if (type == typeof(Vector2))
+            return "a pair of numbers, such as [1, 2]";
+        if (type.IsEnum)
+            return $"one of: {string.Join(", ", Enum.GetNames(type))}";
         if (Implements(type, typeof(IBinaryInteger<>)))
             return Implements(type, typeof(IMinMaxValue<>))
                 ? Specialise<Func<string>>(nameof(WholeRange), type)()
