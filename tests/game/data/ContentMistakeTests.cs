@@ -419,6 +419,23 @@ public sealed class ContentMistakeTests : EngineTest
     }
 
     [Fact]
+    public void A_hero_without_its_stat_sheet_is_named_for_that_alone()
+    {
+        string folder = CopyOfShippedContent(new Edit("heroes.yaml", "  statSO: sheets/$(key)\n", ""));
+
+        var error = Assert.Throws<ContentException>(() => GameContent.Install());
+
+        string crossbow = PlaceOf(folder, new("heroes.yaml", "{key: crossbow,", ""));
+        Assert.Equal(
+            ["TowerAbilitySO needs 'statSO', which the game cannot do without; it is left out."],
+            error
+                .Problems.Select(problem => problem.ToString())
+                .Where(problem => problem.StartsWith(crossbow, StringComparison.Ordinal))
+                .Select(problem => problem[crossbow.Length..])
+        );
+    }
+
+    [Fact]
     public void An_element_is_written_once_and_the_gear_of_that_element_lists_its_heroes()
     {
         CopyOfShippedContent(

@@ -68,6 +68,10 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     /// </summary>
     void CheckWeaponNumbers(ContentReport report)
     {
+        // A hero without its sheet is named as such already, and has no numbers to check.
+        if (statSO == null)
+            return;
+
         float pierce = BaseStat(StatType.penetration);
         float life = BaseStat(StatType.bulletLifeTime);
         if (weapon == HeroWeapon.Bolt && pierce < 1)
