@@ -24,10 +24,11 @@ public sealed class MonsterWave
     [Within(0, 600)]
     public float SpawnInterval;
 
-    [Within(0, 100)]
+    /// <summary>The spread of the spawn point to either side; the generated groups take -3.2 to 3.2.</summary>
+    [Within(-100, 100)]
     public float MinDistance;
 
-    [Within(0, 100)]
+    [Within(-100, 100)]
     public float MaxDistance;
 
     public MonsterWave() { }
