@@ -29,18 +29,27 @@ public static class ContentCheck
     }
 
     /// <summary>
-    /// The fields and properties of the engine and of the assemblies given that the content, in any run so far, has given
-    /// a number or a collection of them and that declare no range for it, such as one added since the last look.
+    /// The fields and properties of the engine and of the assemblies given that hold a number or a collection of them and
+    /// declare no range for it: every such field of a type that the configuration may fill, set by the content or not,
+    /// and any other member that the content, in a run so far, has given a number, such as one of a sound recipe.
     /// </summary>
     public static List<string> NumbersWithoutRange(IEnumerable<Assembly> assemblies)
     {
         HashSet<Assembly> checkedOnes = [typeof(ContentCheck).Assembly, .. assemblies];
         return Sorted(
             FieldRule
-                .Undeclared.Where(member => checkedOnes.Contains(member.DeclaringType!.Assembly))
-                .Select(member => $"{member.DeclaringType!.FullName}.{member.Name}")
+                .Undeclared.Concat(FieldRule.UndeclaredIn(BindableTypes.From(checkedOnes)))
+                .Where(rule => checkedOnes.Contains(rule.Member.DeclaringType!.Assembly))
+                .Select(rule => $"{TypeName(rule.Member.DeclaringType!)}.{rule.Name}")
+                .Distinct()
         );
     }
+
+    /// <summary>A type as its code names it, such as "Wallwright.Engine.Variable&lt;Int32&gt;".</summary>
+    static string TypeName(Type type) =>
+        !type.IsGenericType
+            ? type.FullName ?? type.Name
+            : $"{type.Namespace}.{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GenericTypeArguments.Select(argument => argument.Name))}>";
 
     static List<string> Sorted(IEnumerable<string> lines) => [.. lines.Order(StringComparer.Ordinal)];
 }

@@ -14,7 +14,9 @@ public class Variable<T> : Variable
 {
     readonly ListenerList<Action<T>> listeners = new();
 
+    // What the content starts a variable of numbers at is a balance or a count, never below nothing.
     [Authored]
+    [AtLeast(0)]
     T value = default!;
 
     /// <summary>Authored as <c>value</c>; the type's default until it is given one.</summary>

@@ -27,10 +27,10 @@ static class Lettering
         foreach (var (place, key, text) in texts)
         {
             lacking.Clear();
+            // Nearly every letter is drawn, and is only looked up: a text of the configuration may be any name or key.
             foreach (var rune in text.EnumerateRunes())
             {
-                string shown = Describe(rune);
-                if (!Draws(weights, rune.Value, drawn) && !lacking.Contains(shown))
+                if (!Draws(weights, rune.Value, drawn) && Describe(rune) is var shown && !lacking.Contains(shown))
                     lacking.Add(shown);
             }
 

@@ -7,7 +7,11 @@ public sealed class PunchFeedback : Feedback
 
     /// <summary>When unset, the player's own object.</summary>
     public SceneObject? Target { get; set; }
+
+    [Within(-1000, 1000)]
     public float Amount { get; set; } = 0.2f;
+
+    [Within(0, 60)]
     public float Duration { get; set; } = 0.3f;
 
     protected override void OnPlay(Vector2 position, float intensity)

@@ -30,7 +30,10 @@ public abstract class TweenTrack
 /// <summary>Scales evenly between two sizes.</summary>
 public sealed class ScaleTrack : TweenTrack
 {
+    [Within(-100, 100)]
     public float From { get; set; }
+
+    [Within(-100, 100)]
     public float To { get; set; } = 1;
 
     protected override void Show(SceneObject subject, float blend) =>
@@ -40,7 +43,10 @@ public sealed class ScaleTrack : TweenTrack
 /// <summary>Turns between two local angles.</summary>
 public sealed class RotationTrack : TweenTrack
 {
+    [Within(-3600, 3600)]
     public float From { get; set; }
+
+    [Within(-3600, 3600)]
     public float To { get; set; }
 
     protected override void Show(SceneObject subject, float blend) =>
@@ -50,7 +56,10 @@ public sealed class RotationTrack : TweenTrack
 /// <summary>Slides an interface object between two anchored positions.</summary>
 public sealed class SlideTrack : TweenTrack
 {
+    [Within(-10_000, 10_000)]
     public Vector2 From { get; set; }
+
+    [Within(-10_000, 10_000)]
     public Vector2 To { get; set; }
 
     protected override void Show(SceneObject subject, float blend) =>
@@ -60,7 +69,10 @@ public sealed class SlideTrack : TweenTrack
 /// <summary>Fades the object's canvas group, or else its graphic, or else its sprite.</summary>
 public sealed class FadeTrack : TweenTrack
 {
+    [Within(0, 1)]
     public float From { get; set; }
+
+    [Within(0, 1)]
     public float To { get; set; } = 1;
 
     protected override void Show(SceneObject subject, float blend)

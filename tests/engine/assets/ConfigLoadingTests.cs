@@ -159,7 +159,7 @@ public sealed class ConfigLoadingTests : ContentTest
         // Both stamps of the bad row are reported at that row, once.
         var problem = Assert.Single(error.Problems);
         Assert.Equal(new SourcePlace("config/rows.yaml", 4), problem.Place);
-        Assert.Contains("'x' is not a valid Int32", problem.Reason);
+        Assert.Contains("Expected a whole number from -2147483648 to 2147483647, not 'x'.", problem.Reason);
         Assert.Equal(["ruby", "jade"], Assets.All<Ware>("gems").Select(gem => gem.AssetName));
     }
 
@@ -265,7 +265,7 @@ public sealed class ConfigLoadingTests : ContentTest
             ("d: !Ware {model: things/none}", "no SceneObject at"),
             ("e: !Wear {}", "no type !Wear"),
             ("f: {count: 1}", "needs a type tag"),
-            ("g: !Ware {count: 1.5}", "not a valid Int32"),
+            ("g: !Ware {count: 1.5}", "Expected a whole number from -2147483648 to 2147483647, not '1.5'."),
             ("h: !Ware {sides: Up}", "not one of: Left, Right"),
             ("i: !Ware {prizes: [{amount: 1}]}", "which kind of IPrize"),
             ("j: !Ware {prizes: [!Twin {}]}", "ambiguous"),
@@ -274,7 +274,10 @@ public sealed class ConfigLoadingTests : ContentTest
             ("m: !Ware {prizes: !all nothing}", "under 'nothing'"),
             ("n: !Ware {count: 1, Count: 2}", "twice"),
             ("o: !Ware {numbers: !table {rows: 2, first: 1, grow: {plus: 1}}}", "'plus'"),
-            ("p: !Ware {numbers: !table {rows: 40, first: 1, grow: {add: 3000000000, max: 3000000000}}}", "Int32"),
+            (
+                "p: !Ware {numbers: !table {rows: 40, first: 1, grow: {add: 3000000000, max: 3000000000}}}",
+                "to 2147483647, not '3000000000'"
+            ),
             ("q: !Ware {prizes: [!Other.Twin {}], numbers: 3}", "Expected a list"),
             ("r: !Ware {numbers: [{$each: {a: 1..1000, b: 1..1000}, $value: 1}]}", "from 1 to 100000 copies"),
             ("s: !Ware {numbers: [{$each: {a: 1..200000}, $value: 1}]}", "from 1 to 100000 copies"),
@@ -287,6 +290,8 @@ public sealed class ConfigLoadingTests : ContentTest
             ("y: !Ware {count: 1,6}", "'1,6' reads as 1 and a key '6' without a value"),
             ("z/$(k): !Ware {$each: {row: [{k: a, cuont: 1}]}}", "Nothing reads 'cuont'"),
             ("zz: !Ware {sound: none}", "There is no sound 'none' in content/audio."),
+            ("zy: !Ware {count: ~}", "Expected a whole number from -2147483648 to 2147483647, not nothing."),
+            ("zx: !Ware {at: ~}", "Expected a pair of numbers, such as [1, 2], not nothing."),
         ];
         WriteContent("config/unreadable.yaml", "x: !Ware\n  count: 1\n title: 2");
         WriteContent("config/tabbed.yaml", "t: !Ware\n  count: 1\n  title: a\n\tfee: 2");

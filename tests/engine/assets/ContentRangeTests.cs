@@ -9,7 +9,7 @@ public sealed class ContentRangeTests : ContentTest
         [
             ("a: !Gauge {pace: 0}", "'pace' must be from 0.5 to 10, not 0"),
             ("b: !Gauge {pace: 10.5}", "'pace' must be from 0.5 to 10, not 10.5"),
-            ("c: !Gauge {pace: .nan}", "not a valid Single"),
+            ("c: !Gauge {pace: .nan}", "Expected a number, such as 2 or 0.25, not '.nan'."),
             ("d: !Gauge {fee: -1}", "'fee' must be 0 or more, not -1"),
             ("e: !Gauge {offset: [1, -9]}", "'offset' must be from -5 to 5, not -9"),
             ("f: !Gauge {blocks: [1, 2, 12]}", "'blocks' must be from 1 to 7, not 12"),
@@ -23,6 +23,17 @@ public sealed class ContentRangeTests : ContentTest
             ("n: !Gauge {parts: [{kind: Unranged}]}", "has no range for Unranged"),
             ("o: !Gauge {pace: 1, blocks: !table {rows: 9, first: 1, grow: {add: 1}}}", "not 8"),
             ("p: !Tally {}", "'marks' is empty; it needs at least 1"),
+            ("q: !Gauge {parts: [{kind: Many, amount: .nan}]}", "Expected a number, such as 2 or 0.25, not '.nan'."),
+            ("r: !Gauge {parts: [{kind: Manny, amount: 0}]}", "'Manny' is not one of: Share, Many, Unranged."),
+            (
+                "s: !Gauge {fee: 1_000_000_000_000_000_000_000}",
+                "a whole number from -9223372036854775808 to 9223372036854775807"
+            ),
+            ("t: !Dock {}", "Dock needs 'tally', which the game cannot do without; it is left out."),
+            (
+                "u: !Gauge {parts: !table {rows: 100000, first: {id: 1, kind: Share, amount: 2}, grow: {id: {add: 1}, amount: {add: 1}}}}",
+                "'amount' of 'Share' must be from 0 to 1, not 2. This line gives 99999 more like it."
+            ),
         ];
 
         var error = Assert.Throws<ContentException>(() => LoadConfig(string.Join('\n', cases.Select(c => c.Line))));
@@ -78,6 +89,23 @@ public sealed class ContentRangeTests : ContentTest
         );
     }
 
+    [Fact]
+    public void The_audit_of_ranges_names_each_number_that_content_may_set_without_one_though_no_file_sets_it()
+    {
+        var undeclared = ContentCheck.NumbersWithoutRange([GetType().Assembly]);
+
+        string Name(string member) => $"{typeof(ContentRangeTests).FullName}+{member}";
+        Assert.All(
+            ["Meter.plain", "Meter.spot", "Reading.count", "Probe.depth", "Dial.turn", "Part.id"],
+            member => Assert.Contains(Name(member), undeclared)
+        );
+        Assert.All(
+            ["Meter.share", "Gauge.pace", "Part.amount", "Loose.never", "Probe.label"],
+            member => Assert.DoesNotContain(Name(member), undeclared)
+        );
+        Assert.DoesNotContain(undeclared, member => member.Contains("Vector2", StringComparison.Ordinal));
+    }
+
     public enum Measure
     {
         [Within(0, 1)]
@@ -125,5 +153,47 @@ public sealed class ContentRangeTests : ContentTest
     {
         [Count(1)]
         public List<int> marks = [];
+    }
+
+    public sealed class Dock : ConfigAsset
+    {
+        [Required]
+        public Tally? tally;
+    }
+
+    /// <summary>Numbers that no file sets, reached through a list, a dictionary and a tagged interface.</summary>
+    public sealed class Meter : ConfigAsset
+    {
+        [Within(0, 1)]
+        public float share;
+        public int plain;
+        public Vector2 spot;
+        public List<Reading> readings = [];
+        public Dictionary<string, Dial> dials = [];
+        public IReading? tagged;
+    }
+
+    public sealed class Reading
+    {
+        public long count;
+    }
+
+    public interface IReading;
+
+    public sealed class Probe : IReading
+    {
+        public double depth;
+        public string label = "";
+    }
+
+    public sealed class Dial
+    {
+        public float turn;
+    }
+
+    /// <summary>No asset holds one, so the content can never set its number.</summary>
+    public sealed class Loose
+    {
+        public int never;
     }
 }

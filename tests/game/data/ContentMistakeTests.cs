@@ -57,6 +57,43 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("heroes.yaml", "{key: priest,", "No gear rolls a bonus for priest")]
             },
             {
+                "a stage without its shapes",
+                [new("stages.yaml", "        stageShapeBlockList: shapes/stage_$(id)\n", "")],
+                [new("stages.yaml", "{id: 0,", "Stage needs 'stageShapeBlockList', which the game cannot do without")]
+            },
+            {
+                "a stage without its land",
+                [new("stages.yaml", "        stageBackground: lands/$(land)\n", "")],
+                [new("stages.yaml", "{id: 1,", "Stage needs 'stageBackground', which the game cannot do without")]
+            },
+            {
+                "a hero without its stat sheet",
+                [new("heroes.yaml", "  statSO: sheets/$(key)\n", "")],
+                [new("heroes.yaml", "{key: archer,", "TowerAbilitySO needs 'statSO', which the game cannot do without")]
+            },
+            {
+                "a shape kind without its shape",
+                [new("board.yaml", "{BlockID: 3, shapeBlock: Prefabs/Shapes/Square}", "{BlockID: 3}")],
+                [
+                    new(
+                        "board.yaml",
+                        "{BlockID: 3}",
+                        "ShapeBlockSpawn needs 'shapeBlock', which the game cannot do without"
+                    ),
+                ]
+            },
+            {
+                "a stage name with a letter that the typeface cannot draw",
+                [new("stages.yaml", "name: Clover Meadow,", "name: Clover 🍀 Meadow,")],
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 0,",
+                        "holds '🍀' (U+1F340), which the typeface in content/fonts cannot draw."
+                    ),
+                ]
+            },
+            {
                 "a key of a row that nothing reads",
                 [new("heroes.yaml", "{key: archer,", "{key: archer, powr: 1,")],
                 [new("heroes.yaml", "{key: archer,", "Nothing reads 'powr'")]
@@ -132,12 +169,12 @@ public sealed class ContentMistakeTests : EngineTest
             },
             {
                 "a stage id out of order",
-                [new("stages.yaml", "{id: 11, n: 12,", "{id: 12, n: 12,")],
+                [new("stages.yaml", "{id: 0, n: 1,", $"{{id: {Stages}, n: 1,")],
                 [
                     new(
                         "stages.yaml",
-                        "{id: 12, n: 12,",
-                        "Stage 12 of the list has the id 12; ids count from 0 in order."
+                        $"{{id: {Stages}, n: 1,",
+                        $"Stage 1 of the list has the id {Stages}; ids count from 0 in order."
                     ),
                 ]
             },
@@ -285,9 +322,53 @@ public sealed class ContentMistakeTests : EngineTest
                 [new("stages.yaml", "{id: 1,", "'stageRows' must be from 3 to 8, not 100.")]
             },
             {
+                "a stage too low for a shape that it deals",
+                [
+                    new(
+                        "stages.yaml",
+                        "{id: 8, n: 9, name: Yeti's Peak, land: snow, rows: 6,",
+                        "{id: 8, n: 9, name: Yeti's Peak, land: snow, rows: 3,"
+                    ),
+                ],
+                [new("stages.yaml", "{id: 8,", "Stage 9 has 3 rows and may deal shape 2, Post, which is 4 rows tall.")]
+            },
+            {
                 "a negative count of monsters",
                 [new("stages.yaml", "Amount: 3,", "Amount: -3,")],
                 [new("stages.yaml", "Amount: -3,", "'Amount' must be from 0 to 10000, not -3.")]
+            },
+            {
+                "a win that pays a billion times the gold",
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "  totalHeroShardToGenerate: 10",
+                        "  totalHeroShardToGenerate: 10\n  goldWin: 1e9"
+                    ),
+                ],
+                [new("progress_rewards.yaml", "goldWin: 1e9", "'goldWin' must be from 0 to 100, not 1E+09.")]
+            },
+            {
+                "an energy cap that no play reaches",
+                [new("settings.yaml", "{maxEnergy: 30,", "{maxEnergy: 2147483647,")],
+                [
+                    new(
+                        "settings.yaml",
+                        "{maxEnergy: 2147483647,",
+                        "'maxEnergy' must be from 1 to 10000, not 2147483647."
+                    ),
+                ]
+            },
+            {
+                "two gifts of the same day",
+                [new("progress_rewards.yaml", "{day: 2, rewards:", "{day: 1, rewards:")],
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "{day: 1, rewards: [!ItemInventoryReward {item: items/gem,",
+                        "'dailyGiftSlots' has two entries whose 'day' is 1."
+                    ),
+                ]
             },
             {
                 "a growth that takes the experience of a level to nothing",
@@ -335,6 +416,23 @@ public sealed class ContentMistakeTests : EngineTest
                 )
         );
         Assert.DoesNotContain(problems, problem => problem.Contains("not a Sprite", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_hero_without_its_stat_sheet_is_named_for_that_alone()
+    {
+        string folder = CopyOfShippedContent(new Edit("heroes.yaml", "  statSO: sheets/$(key)\n", ""));
+
+        var error = Assert.Throws<ContentException>(() => GameContent.Install());
+
+        string crossbow = PlaceOf(folder, new("heroes.yaml", "{key: crossbow,", ""));
+        Assert.Equal(
+            ["TowerAbilitySO needs 'statSO', which the game cannot do without; it is left out."],
+            error
+                .Problems.Select(problem => problem.ToString())
+                .Where(problem => problem.StartsWith(crossbow, StringComparison.Ordinal))
+                .Select(problem => problem[crossbow.Length..])
+        );
     }
 
     [Fact]

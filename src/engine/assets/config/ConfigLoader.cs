@@ -45,6 +45,10 @@ static class ConfigLoader
         binder.FillTemplateReferences();
         DeclaredAssets.Check(named, registry, places, problems);
 
+        // A text written into the configuration, as a stage's name, reaches the screen as those of the translations do.
+        if (binder.WrittenTexts.Count > 0)
+            Lettering.Check(binder.WrittenTexts, problems);
+
         foreach (var (asset, _) in created)
             binder.Places[asset] = places[asset.AssetPath];
         var report = new ContentReport(registry, problems, binder.Places);

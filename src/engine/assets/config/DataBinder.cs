@@ -15,6 +15,9 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     bool templatesAllowed;
     bool skippedTemplate;
 
+    /// <summary>Every plain text that was given a field, by its line, for the check of its letters.</summary>
+    public List<(SourcePlace Place, string Key, string Text)> WrittenTexts { get; } = [];
+
     /// <summary>The line that gives each record made, for the checks that run once all are filled.</summary>
     public Dictionary<object, SourcePlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
 
@@ -25,7 +28,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         templatesAllowed = true;
         foreach (var (owner, field, data) in waitingForTemplates)
-            SetField(owner, field, data);
+            _ = SetField(owner, field, data);
     }
 
     /// <summary>Sets the fields that the node gives, by name or, from a list, in order of declaration.</summary>
@@ -33,7 +36,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         var type = record.GetType();
         var fields = AuthoredFields.Of(type);
-        List<(FieldInfo Field, DataNode Data)> given = new(fields.Count);
+        List<Given> given = new(fields.Count);
         if (node is MapNode map)
         {
             FillByName(record, fields, map, given);
@@ -41,10 +44,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         else if (node is ListNode { Items: var values } && values.Count <= fields.Count)
         {
             for (int i = 0; i < values.Count; i++)
-            {
-                SetField(record, fields[i].Field, values[i]);
-                given.Add((fields[i].Field, values[i]));
-            }
+                given.Add(new(fields[i].Field, values[i], !SetField(record, fields[i].Field, values[i])));
         }
         else if (node is not ScalarNode { Text: "" })
         {
@@ -55,24 +55,40 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         CheckFilled(record, node, given);
     }
 
+    /// <summary>A field that the node gives, and whether what it gives was refused, which is then named already.</summary>
+    readonly record struct Given(FieldInfo Field, DataNode Data, bool Refused);
+
     /// <summary>
-    /// What can only be checked of the whole record: a list that it leaves out must still have its entries, and a number
-    /// whose range another field names is checked once that field is set, wherever it stands.
+    /// What can only be checked of the whole record: a field that the game cannot do without must be given, a list that
+    /// it leaves out must still have its entries, and a number whose range another field names is checked once that
+    /// field is set, wherever it stands. A number or a key that was refused is not checked again, since the field then
+    /// holds a value that nobody wrote.
     /// </summary>
-    void CheckFilled(object record, DataNode node, List<(FieldInfo Field, DataNode Data)> given)
+    void CheckFilled(object record, DataNode node, List<Given> given)
     {
         foreach (var rule in FieldRule.AfterFill(record.GetType()))
         {
             var field = (FieldInfo)rule.Member;
-            var data = given.Find(entry => entry.Field == field).Data;
-            if (rule.RangeKey != null && rule.KeyedProblem(record) is { } outside)
-                Refuse(data ?? node, outside);
+            var (_, data, refused) = given.Find(entry => entry.Field == field);
+            if (data == null && rule.Required)
+                problems.Add(
+                    node.Place,
+                    $"{record.GetType().Name} needs '{rule.Name}', which the game cannot do without; it is left out.",
+                    $"required {rule.Name}"
+                );
+            if (
+                rule.RangeKey is { } key
+                && !refused
+                && !given.Exists(entry => entry.Field == key && entry.Refused)
+                && rule.KeyedProblem(record) is { } outside
+            )
+                problems.Add((data ?? node).Place, outside, $"range of {rule.Name} by its key");
             if (
                 data == null
                 && rule.Count != null
                 && rule.Problem(rule.Name, field.GetValue(record) ?? Array.Empty<object>()) is { } missing
             )
-                Refuse(node, missing);
+                problems.Add(node.Place, missing, $"count of {rule.Name}");
         }
     }
 
@@ -97,12 +113,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
-    void FillByName(
-        object record,
-        IReadOnlyList<AuthoredField> fields,
-        MapNode map,
-        List<(FieldInfo Field, DataNode Data)> given
-    )
+    void FillByName(object record, IReadOnlyList<AuthoredField> fields, MapNode map, List<Given> given)
     {
         for (int i = 0; i < map.Entries.Count; i++)
         {
@@ -120,15 +131,16 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
 
             if (given.Exists(entry => entry.Field == field))
                 Refuse(key, $"The field '{key.Text}' is given twice.");
-            given.Add((field, value));
-            SetField(record, field, value);
+            given.Add(new(field, value, !SetField(record, field, value)));
         }
     }
 
-    void SetField(object owner, FieldInfo field, DataNode data)
+    /// <summary>Binds the field; false where a problem was found in what it is given.</summary>
+    bool SetField(object owner, FieldInfo field, DataNode data)
     {
         bool skippedBefore = skippedTemplate;
         skippedTemplate = false;
+        int problemsBefore = problems.Count;
         object? value = Bind(data, field.FieldType, data is MapNode ? field.GetValue(owner) : null);
         if (Fits(FieldRule.Of(field), value, data))
             field.SetValue(owner, value);
@@ -141,6 +153,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
         }
 
         skippedTemplate |= skippedBefore;
+        return problems.Count == problemsBefore;
     }
 
     /// <summary>Whether the value keeps to what the field's attributes allow; what does not is refused where it is written.</summary>
@@ -148,7 +161,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     {
         if (rule.ProblemOfGiven(rule.Name, value) is { } problem)
         {
-            Refuse(PlaceOfOutside(rule, value, data), problem);
+            problems.Add(PlaceOfOutside(rule, value, data).Place, problem, $"range of {rule.Name}");
             return false;
         }
 
@@ -212,6 +225,8 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             return BindCollection(node, shape);
         if (node is ScalarNode { Tag: TextKeyTag } key && type == typeof(string))
             return Texts.Find(key.Text) != null ? key.Text : Refuse(key, Texts.MissingReason(key.Text));
+        if (node is ScalarNode { Tag: null } written && type == typeof(string))
+            WrittenTexts.Add((written.Place, written.Text, written.Text));
 
         if (node.Tag != null)
         {
@@ -233,7 +248,10 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     object? BindNothing(ScalarNode node, Type type)
     {
         if (type.IsValueType && Nullable.GetUnderlyingType(type) == null)
-            return Refuse(node, $"A {type.Name} needs a value. (A value that starts with # must be quoted.)");
+            return Refuse(
+                node,
+                $"Expected {ScalarParser.Expected(type)}, not nothing. (A value that starts with # must be quoted.)"
+            );
         if (node.Text.Length > 0)
             return null;
 
@@ -324,7 +342,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
     object? RefuseText(ScalarNode node, Type type) =>
         type.IsEnum
             ? Refuse(node, $"'{node.Text}' is not one of: {string.Join(", ", Enum.GetNames(type))}.")
-            : Refuse(node, $"'{node.Text}' is not a valid {type.Name}.");
+            : Refuse(node, $"Expected {ScalarParser.Expected(type)}, not '{node.Text}'.");
 
     object? Refuse(DataNode node, string reason)
     {

@@ -31,6 +31,7 @@ sealed class FieldRule
         Name = declared.Name;
         Range = declared.GetCustomAttribute<NumberRangeAttribute>();
         Count = declared.GetCustomAttribute<CountAttribute>();
+        Required = declared.IsDefined(typeof(RequiredAttribute));
         if (declared.GetCustomAttribute<UniqueAttribute>() is { } unique)
             Unique = MemberOf(CollectionShape.Of(ValueType)?.Item, unique.Member, nameof(UniqueAttribute));
         if (declared.GetCustomAttribute<RangeByAttribute>() is { } by)
@@ -44,6 +45,9 @@ sealed class FieldRule
     public Type ValueType { get; }
     public NumberRangeAttribute? Range { get; }
     public CountAttribute? Count { get; }
+
+    /// <summary>Whether a record must give the member.</summary>
+    public bool Required { get; }
 
     /// <summary>The field of each entry that no two entries may share.</summary>
     public FieldInfo? Unique { get; }
@@ -76,18 +80,26 @@ sealed class FieldRule
     /// The fields that have been bound so far that hold numbers and say nothing of their range. The parts of a pair or a
     /// colour are left out: the field that holds one gives the range of its parts.
     /// </summary>
-    public static IEnumerable<MemberInfo> Undeclared =>
-        rules
-            .Values.Where(rule =>
-                rule is { Bound: true, HoldsNumbers: true }
-                && rule is { Range: null, RangeKey: null }
-                && rule.Member.DeclaringType is { } owner
-                && owner != typeof(Vector2)
-                && owner != typeof(Color)
-            )
-            .Select(rule => rule.Member);
+    public static IEnumerable<FieldRule> Undeclared => rules.Values.Where(rule => rule.Bound && rule.LacksRange);
 
-    /// <summary>The members of a type that are checked once a record of it is filled: counts, and ranges from a key.</summary>
+    /// <summary>
+    /// The fields of the types given that hold numbers and say nothing of their range, whether any content sets them
+    /// or not.
+    /// </summary>
+    public static IEnumerable<FieldRule> UndeclaredIn(IEnumerable<Type> types) =>
+        types.SelectMany(AuthoredFields.Of).Select(authored => Of(authored.Field)).Where(rule => rule.LacksRange);
+
+    bool LacksRange =>
+        HoldsNumbers
+        && this is { Range: null, RangeKey: null }
+        && Member.DeclaringType is { } owner
+        && owner != typeof(Vector2)
+        && owner != typeof(Color);
+
+    /// <summary>
+    /// The members of a type that are checked once a record of it is filled: counts, ranges from a key, and what must be
+    /// given.
+    /// </summary>
     public static FieldRule[] AfterFill(Type type) =>
         afterFill.GetOrAdd(
             type,
@@ -96,7 +108,7 @@ sealed class FieldRule
                     .. AuthoredFields
                         .Of(type)
                         .Select(authored => Of(authored.Field))
-                        .Where(rule => rule.Count != null || rule.RangeKey != null),
+                        .Where(rule => rule.Count != null || rule.RangeKey != null || rule.Required),
                 ]
         );
 

@@ -30,6 +30,38 @@ static class ScalarParser
         return Implements(type, typeof(IParsable<>)) ? Specialise(nameof(ParseAny), type) : null;
     }
 
+    /// <summary>
+    /// What a value of the type is written as, for a message to whoever edits the content: "a whole number from 0 to
+    /// 255", not the runtime's name of the type.
+    /// </summary>
+    public static string Expected(Type type)
+    {
+        if (type == typeof(bool))
+            return "true or false";
+        if (type == typeof(DateTime))
+            return "a date, such as 2026-03-10 or 2026-03-10 12:00";
+        if (type == typeof(Color))
+            return "a colour, such as \"#ffcc00\" (quoted) or [1, 0.8, 0, 1]";
+        if (type == typeof(char))
+            return "a single character";
+        if (type == typeof(Vector2))
+            return "a pair of numbers, such as [1, 2]";
+        if (type.IsEnum)
+            return $"one of: {string.Join(", ", Enum.GetNames(type))}";
+        if (Implements(type, typeof(IBinaryInteger<>)))
+            return Implements(type, typeof(IMinMaxValue<>))
+                ? Specialise<Func<string>>(nameof(WholeRange), type)()
+                : "a whole number";
+        if (Implements(type, typeof(IFloatingPoint<>)))
+            return "a number, such as 2 or 0.25";
+
+        return $"a {type.Name}";
+    }
+
+    static string WholeRange<T>()
+        where T : IMinMaxValue<T>, INumberBase<T> =>
+        string.Create(CultureInfo.InvariantCulture, $"a whole number from {T.MinValue} to {T.MaxValue}");
+
     static bool Implements(Type type, Type definition) =>
         type.GetInterfaces()
             .Any(i =>
@@ -37,10 +69,14 @@ static class ScalarParser
             );
 
     static Func<ScalarNode, object?> Specialise(string method, Type type) =>
+        Specialise<Func<ScalarNode, object?>>(method, type);
+
+    static T Specialise<T>(string method, Type type)
+        where T : Delegate =>
         typeof(ScalarParser)
             .GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
             .MakeGenericMethod(type)
-            .CreateDelegate<Func<ScalarNode, object?>>();
+            .CreateDelegate<T>();
 
     static object? ParseEnum(Type type, string text)
     {

@@ -53,6 +53,7 @@ public sealed class DebugBreak : GameAction
 /// <summary>Shows a line for a second, if a debugger is attached.</summary>
 public sealed class DebugDrawLine : GameAction
 {
+    [Within(-10_000, 10_000)]
     public Vector2 direction;
     public Color color = Color.White;
 

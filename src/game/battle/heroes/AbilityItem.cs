@@ -24,9 +24,13 @@ public enum AbilityTags
 public sealed class AbilityItem : BaseGameData
 {
     public string SkillId = "";
+
+    [Within(0, 1)]
     public float chance;
     public string description = "";
     public Sprite? icon;
+
+    [Within(0, 1_000_000)]
     public int[] requiredId = [];
 
     /// <summary>How often it may be taken in one battle; 0 or less for no limit.</summary>

@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>One purchasable step of a hero's growth.</summary>
 public sealed class HeroUpgradeSO : BaseAbstractItem
 {
+    [Within(0, 10_000)]
     public int requireLevel;
 
     [AtLeast(0)]

@@ -37,9 +37,12 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     public int unlockLevel;
 
     /// <summary>Copied from the save by the home screens.</summary>
+    [Within(0, 10_000)]
     public int levelHero;
     public BaseItem upgradeMaterial = null!;
     public List<AbilityUpgradeSO> listAbilityUpgrades = [];
+
+    [Required]
     public StatSO statSO = null!;
     public List<HeroUpgradeUnlock> listHeroUpgradeUnlocks = [];
     public List<HeroLevelUpInfo> ListHeroLevelUpInfo = [];
@@ -65,6 +68,10 @@ public sealed class TowerAbilitySO : BaseAbstractItem
     /// </summary>
     void CheckWeaponNumbers(ContentReport report)
     {
+        // A hero without its sheet is named as such already, and has no numbers to check.
+        if (statSO == null)
+            return;
+
         float pierce = BaseStat(StatType.penetration);
         float life = BaseStat(StatType.bulletLifeTime);
         if (weapon == HeroWeapon.Bolt && pierce < 1)

@@ -8,6 +8,7 @@ public sealed class TowerData : BaseGameData
     public SceneObject towerPrefab = null!;
 
     /// <summary>Copies of the hero that are still to be built.</summary>
+    [Within(0, 10_000)]
     public int stack;
 }
 

@@ -7,6 +7,8 @@ public sealed class SingleStatData
 
     [RangeBy(nameof(statType))]
     public float baseValue;
+
+    [Within(-1, 1_000_000_000)]
     public float maxValue = -1;
     public Sprite? iconStat;
     public bool isResistant;

@@ -5,6 +5,8 @@ public sealed class DOTEffectSO : StatusEffectItem
 {
     [Within(0.05, 60)]
     public float tickInterval;
+
+    [Within(0, 1_000_000_000)]
     public float damagePerTick;
 
     public override TimedEffect CreateEffectInstance(

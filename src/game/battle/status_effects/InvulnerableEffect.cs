@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>A shield that lasts for a time or for a number of hits, whichever runs out first.</summary>
 public sealed class InvulnerableEffectSO : StatusEffectItem
 {
+    [Within(1, 10_000)]
     public int hitLimit = 5;
 
     public override TimedEffect CreateEffectInstance(

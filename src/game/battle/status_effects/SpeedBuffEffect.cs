@@ -3,6 +3,7 @@ namespace Wallwright.Battle;
 /// <summary>Makes a unit walk faster.</summary>
 public sealed class SpeedBuffEffectSO : StatusEffectItem
 {
+    [Within(0.1, 10)]
     public float speedMultiplier = 1.5f;
 
     public override TimedEffect CreateEffectInstance(

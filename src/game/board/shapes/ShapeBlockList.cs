@@ -8,6 +8,8 @@ public sealed class ShapeBlockSpawn
 
     [Within(1, Kinds)]
     public int BlockID;
+
+    [Required]
     public SceneObject shapeBlock = null!;
 
     /// <summary>Copies of the kind in the pool that the tray draws from, so a large one costs memory for nothing.</summary>

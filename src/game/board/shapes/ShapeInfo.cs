@@ -33,6 +33,13 @@ public sealed class ShapeInfo : Component
     public static string CreateChainId(int length) =>
         new([.. Enumerable.Range(0, length).Select(_ => ChainLetters[Rng.Game.Range(0, ChainLetters.Length)])]);
 
+    /// <summary>How many rows of the board a shape made from the template covers; 0 for one without cells.</summary>
+    public static int RowsOf(SceneObject shape)
+    {
+        var rows = shape.Tree().Select(part => CellAt(part.Name)?.Row).OfType<int>().ToList();
+        return rows.Count == 0 ? 0 : rows.Max() - rows.Min() + 1;
+    }
+
     public int GetRowCount(int row) => ShapeBlocks.Count(cell => cell.rowID == row);
 
     /// <summary>The board address that a cell of the shape aims at while the first cell lies on the given one.</summary>
@@ -47,8 +54,8 @@ public sealed class ShapeInfo : Component
         ShapeBlocks.Clear();
         foreach (var child in shapeAllBlocks)
         {
-            if (child.Name.Split('-') is [_, var row, var column])
-                ShapeBlocks.Add(new(child, NumberOrZero(row), NumberOrZero(column)));
+            if (CellAt(child.Name) is var (row, column))
+                ShapeBlocks.Add(new(child, row, column));
         }
 
         cube.Clear();
@@ -111,6 +118,10 @@ public sealed class ShapeInfo : Component
         blockImage = ShapeBlocks.FirstOrDefault()?.block.Get<Image>()?.Sprite;
         chainId = CreateChainId(6);
     }
+
+    /// <summary>The row and column that a cell's name, "Block-row-column", gives it.</summary>
+    static (int Row, int Column)? CellAt(string name) =>
+        name.Split('-') is [_, var row, var column] ? (NumberOrZero(row), NumberOrZero(column)) : null;
 
     static int NumberOrZero(string text) => int.TryParse(text, out int number) ? number : 0;
 

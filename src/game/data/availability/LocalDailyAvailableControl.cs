@@ -3,6 +3,7 @@ namespace Wallwright.Data;
 /// <summary>One claim every few calendar days; the wait ends at midnight.</summary>
 public sealed class LocalDailyAvailableControl : ClaimTimeControl
 {
+    [Within(1, 10_000)]
     public int numberDay = 1;
 
     public override TimeSpan Period => TimeSpan.FromDays(Math.Max(1, numberDay));

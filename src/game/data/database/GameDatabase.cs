@@ -36,6 +36,7 @@ public sealed partial class GameDatabase : GlobalConfig<GameDatabase>
     public bool customGc = true;
 
     /// <summary>In nanoseconds.</summary>
+    [Within(0, 1_000_000_000_000)]
     public ulong timeGcCollectIncremental = 1_000_000_000;
     public bool useIncrementalCollect;
 

@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public sealed class AbilitiParams
 {
     public AbilitiParamsKey key;
+
+    [Within(-1_000_000_000, 1_000_000_000)]
     public float valueAbilitiParams;
 }
 

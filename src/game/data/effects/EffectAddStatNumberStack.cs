@@ -4,7 +4,11 @@ namespace Wallwright.Data;
 public sealed class EffectAddStatNumberStack : EffectController<EffectAddStatNumberStack>, IConfigValueIncrease
 {
     public StatModifier modTemplate = null!;
+
+    [Within(-1_000_000_000, 1_000_000_000)]
     public float startValue;
+
+    [Within(-1_000_000_000, 1_000_000_000)]
     public float increaseValue;
 
     readonly Stack<StatModifier> _runtimeModifieds = new();

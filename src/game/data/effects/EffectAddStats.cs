@@ -6,6 +6,7 @@ public sealed class EffectAddStats : EffectController<EffectAddStats>
     public List<StatModifier> statModifier = [];
 
     /// <summary>In seconds; 0 lasts for good.</summary>
+    [Within(0, 3600)]
     public float duration;
 
     public override void ApplyEffectBehaviour(CharacterStatComponent? source, CharacterStatComponent target)

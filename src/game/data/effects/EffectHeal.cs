@@ -3,6 +3,7 @@ namespace Wallwright.Data;
 /// <summary>Restores a share of a unit's health.</summary>
 public sealed class EffectHeal : EffectController<EffectHeal>
 {
+    [Within(0, 100)]
     public float percentMaxHp = 5;
 
     public override void ApplyEffectBehaviour(CharacterStatComponent? source, CharacterStatComponent target)

@@ -9,6 +9,7 @@ public sealed class EffectItem : BaseAbstractItem
     public bool autoStop;
 
     /// <summary>Seconds until it stops by itself.</summary>
+    [Within(0, 3600)]
     public float durationExists;
     public ItemDropType dropType;
     public IEffectController effectController = null!;

@@ -4,6 +4,7 @@ namespace Wallwright.Data;
 public sealed class ValueModified
 {
     /// <summary>Of several modifiers, the highest applies first.</summary>
+    [Within(-1000, 1000)]
     public int priority;
 
     [Within(-1_000_000, 1_000_000)]

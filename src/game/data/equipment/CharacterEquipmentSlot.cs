@@ -10,8 +10,13 @@ public sealed class CharacterEquipmentSlot : BaseAbstractItem
     public int priority;
 
     /// <summary>Follows the save document at run time.</summary>
+    [Within(0, 10_000)]
     public int level;
+
+    [Within(0, 1_000_000_000)]
     public float basePower;
+
+    [Within(0, 1_000_000_000)]
     public float power;
     public List<StatModifier> statModifiers = [];
 

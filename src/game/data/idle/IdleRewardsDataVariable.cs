@@ -12,6 +12,7 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     public SimpleLockFeature simpleLockFeature = new();
 
     /// <summary>Speeds production up and shortens its cap alike.</summary>
+    [Within(0.01, 100_000)]
     public float testSpeed = 1;
     public PlayerDataVariable playerDataVariable = null!;
 

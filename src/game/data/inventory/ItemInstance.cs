@@ -4,8 +4,13 @@ namespace Wallwright.Data;
 [SavedAs("ItemInstance")]
 public sealed class ItemInstance : IExtendData
 {
+    [Within(0, 10_000)]
     public int levelItem = 1;
+
+    [Within(0, 1_000_000_000)]
     public int priceHistory;
+
+    [Within(-1, 10_000)]
     public int indexSlot;
     public string? itemAbility;
     public bool isNew = true;

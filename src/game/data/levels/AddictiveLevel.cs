@@ -26,4 +26,7 @@ public sealed class AddictiveLevel : IProgressLevel
 }
 
 /// <summary>What each level adds, from one level on.</summary>
-public record struct ConfigUnitLevel(int fromLevel, double value);
+public record struct ConfigUnitLevel(
+    [property: Within(0, 10_000)] int fromLevel,
+    [property: Within(-1_000_000_000, 1_000_000_000)] double value
+);

@@ -4,6 +4,8 @@ namespace Wallwright.Data;
 public sealed class ModifyRankEquipmentItemNumberTime : IControlExtract
 {
     public string saveKey = "";
+
+    [Within(1, 10_000)]
     public int time = 1;
     public ItemRarity rarityAlter = null!;
 

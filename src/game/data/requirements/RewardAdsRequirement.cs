@@ -3,6 +3,7 @@ namespace Wallwright.Data;
 /// <summary>Costs a number of watched ads. Filling starts one ad; the callbacks answer when it is over.</summary>
 public sealed class RewardAdsRequirement : BaseRequirement
 {
+    [Within(0, 1000)]
     public int numberRequirement = 1;
 
     [Transient]

@@ -5,6 +5,8 @@ public sealed class DependTimeReward : IConditionReward
 {
     public IReward subReward = null!;
     public string saveKey = "";
+
+    [Within(1, 10_000)]
     public int time = 1;
 
     /// <summary>The main rewards given in this cycle.</summary>

@@ -6,6 +6,8 @@ namespace Wallwright.Data;
 public sealed class SimpleReward : BaseReward, IRewardQuantity
 {
     public Sprite? sprite;
+
+    [Within(0, 1_000_000_000)]
     public int amount;
     public string name = "";
 

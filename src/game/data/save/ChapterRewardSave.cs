@@ -30,6 +30,9 @@ public sealed class ChapterRewardSave
 
 public sealed class ChapterRewardSlotSave
 {
+    [Within(0, 10_000)]
     public int chapter;
+
+    [Within(0, 10_000)]
     public List<int> milestones = [];
 }

@@ -5,6 +5,8 @@ public sealed class DataSaveDailyGift
 {
     /// <summary>When the last gift was reached.</summary>
     public DateTime firstTimeLogin;
+
+    [Within(0, 10_000)]
     public int dayUnlock;
 
     /// <summary>The latest moment that the calendar has gone by; missing from older saves.</summary>

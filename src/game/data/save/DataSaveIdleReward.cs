@@ -8,7 +8,11 @@ public sealed class DataSaveIdleReward
 
     /// <summary>The last reset.</summary>
     public DateTime firstTimeLogin;
+
+    [Within(0, 1000)]
     public int remainingAds = AdsPerDay;
+
+    [Within(0, 1000)]
     public int remainingEnergy = EnergyPerDay;
 
     /// <summary>The latest moment that the refill has gone by; missing from older saves.</summary>

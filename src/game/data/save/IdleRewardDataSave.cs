@@ -25,5 +25,7 @@ public sealed class IdleRewardClaimInfo
 
     /// <summary>Production up to this time is part of <see cref="canClaimAmount"/>.</summary>
     public DateTime lastDateTimeCalculate;
+
+    [Within(0, 1_000_000_000)]
     public float canClaimAmount;
 }

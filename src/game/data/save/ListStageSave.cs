@@ -11,7 +11,10 @@ public sealed class ListStageSave
 /// <summary>The fraction of its health that the base kept on one stage.</summary>
 public sealed class StageSave
 {
+    [Within(0, 10_000)]
     public int stageId = -1;
+
+    [Within(0, 1)]
     public float hpPercent;
 
     /// <summary>How many of the chapter's three rewards this result earns.</summary>

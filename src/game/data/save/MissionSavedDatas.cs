@@ -4,6 +4,7 @@ namespace Wallwright.Data;
 public sealed class MissionSavedDatas
 {
     /// <summary>In ticks; 0 before the first reset.</summary>
+    [Within(0, 3_155_378_975_999_999_999)]
     public long lastResetDate;
     public string? missionDatas;
     public List<MissionSaveData> saveDatas = [];
@@ -15,6 +16,8 @@ public sealed class MissionSavedDatas
 public sealed class MissionSaveData
 {
     public string locCodeName = "";
+
+    [Within(0, 1_000_000)]
     public int missionCount;
     public bool canClaim;
     public bool isClaimed;

@@ -48,6 +48,8 @@ public sealed class PlayerData : IAfterRead
     [AlwaysSaved]
     public List<string> doneTuts = [];
     public MissionSavedDatas? missionSavedDatas;
+
+    [Within(0, 3_155_378_975_999_999_999)]
     public long firstTimeLogin;
     public StandeSaveData standeSaveData = new();
 

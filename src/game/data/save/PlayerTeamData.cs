@@ -9,6 +9,8 @@ public sealed class PlayerTeamData
     public List<string> selectedHeroIDs4 = [];
     public List<string> selectedHeroIDs5 = [];
     public List<HeroState> heroStates = [];
+
+    [Within(-1, 100)]
     public int currentSelectedHeroIndex;
 
     /// <summary>The saved list itself, so changing it changes the team.</summary>
@@ -38,5 +40,7 @@ public sealed class HeroState
 {
     public string heroID = "";
     public bool isUnlocked;
+
+    [Within(0, 10_000)]
     public int level;
 }

@@ -10,9 +10,17 @@ public sealed class SaveInfoEnergy
 
     /// <summary>The last day on which the quotas were topped up.</summary>
     public DateTime firstTimeLoginEnergyPanel;
+
+    [Within(0, 1000)]
     public int remainAds;
+
+    [Within(0, 1000)]
     public int remainGem;
+
+    [Within(0, 1_000_000)]
     public Dictionary<string, int> dailyEnergyHistory = [];
+
+    [Within(1, 366)]
     public int MaxCarryDays = 30;
 
     /// <summary>The latest moment that regeneration has gone by; missing from older saves.</summary>

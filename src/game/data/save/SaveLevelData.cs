@@ -3,13 +3,26 @@ namespace Wallwright.Data;
 /// <summary>A battle in progress, for resuming.</summary>
 public sealed class SaveLevelData
 {
+    [Within(0, 1_000_000_000)]
     public float pickedGold;
+
+    [Within(0, 1_000_000_000)]
     public float hp;
     public List<string> abilityIds = [];
+
+    [Within(0, 10_000)]
     public int mapId;
+
+    [Within(0, 10_000)]
     public int waveId;
+
+    [Within(0, 1_000_000_000)]
     public float exp;
+
+    [Within(0, 10_000)]
     public float level;
+
+    [Within(0, 1_000_000_000)]
     public float expRemain;
     public bool canRevive = true;
     public bool isRevivePopup;

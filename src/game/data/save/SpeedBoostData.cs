@@ -5,6 +5,7 @@ public sealed class SpeedBoostData
 {
     const int FreeUsesPerDay = 5;
 
+    [Within(0, 1000)]
     public int freeUsesLeft = FreeUsesPerDay;
     public string lastResetDate = "";
     public bool speedBoostActive;

@@ -6,11 +6,23 @@ public sealed class DataRewardConfigMap : ConfigAsset
     const int ExpPerWave = 15;
 
     public List<RewardPerWave> rewardPerMaps = [];
+
+    [Within(0, 100)]
     public float expWin = 1.5f;
+
+    [Within(0, 100)]
     public float goldWin = 1.5f;
+
+    [Within(0, 100)]
     public float fragmentWin = 1.5f;
+
+    [Within(0, 100)]
     public float expLose = 1;
+
+    [Within(0, 100)]
     public float goldLose = 1;
+
+    [Within(0, 100)]
     public float fragmentLose = 1;
     public List<BaseItem> listHeroShard = [];
 

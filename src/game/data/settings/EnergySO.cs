@@ -4,7 +4,7 @@ namespace Wallwright.Data;
 public sealed class EnergySO : ConfigAsset
 {
     /// <summary>Energy regenerates only below this; rewards can go past it.</summary>
-    [AtLeast(1)]
+    [Within(1, 10_000)]
     public int maxEnergy;
 
     [AtLeast(0)]
@@ -13,8 +13,16 @@ public sealed class EnergySO : ConfigAsset
     /// <summary>Minutes for each point.</summary>
     [Within(0.01, 1_000_000)]
     public float recoverTimeEnergy;
+
+    [Within(0, 10_000)]
     public int energyFromGem;
+
+    [Within(0, 10_000)]
     public int energyFromAd;
+
+    [Within(0, 1000)]
     public int maxRemainAdsEnergy;
+
+    [Within(0, 1000)]
     public int maxRemainGemEnergy;
 }

@@ -13,10 +13,16 @@ public sealed class GameSettingSO : ConfigAsset
     /// <summary>The health of the base, and of the monsters on the first stage.</summary>
     [Within(1, 1_000_000_000)]
     public float baseHp = 100;
+
+    [Within(0, 100)]
     public float baseCritRate;
+
+    [Within(0, 1_000_000_000)]
     public float baseCharacterHp;
     public bool skipLevelUp;
     public bool endlessMode;
+
+    [Within(1, 10_000)]
     public int maxWave;
 
     /// <summary>How often each hero can be placed at the start of a battle.</summary>
@@ -27,7 +33,11 @@ public sealed class GameSettingSO : ConfigAsset
     public float gameSpeed;
     public bool hideHUD;
     public bool hideDamageText;
+
+    [Within(1, 10_000)]
     public List<int> wavesWithMotherShip = [];
+
+    [Within(1, 10_000)]
     public List<int> wavesWithBoss = [];
     public List<stageScaleHp> stageScaleHp = [];
     public EventAsset? ChangeBasePowerEvent;

@@ -19,7 +19,10 @@ public sealed class LevelUpgradeSO : ConfigAsset
 
 public sealed class LevelUpgradeConfig
 {
+    [Within(0, 10_000)]
     public int level;
+
+    [Within(0, 1_000_000_000)]
     public int expNeed;
     public List<IReward> rewards = [];
     public string unlock = "";

@@ -19,7 +19,8 @@ public sealed class ListStageConfigVariable : Variable<ListStageConfig>
 
     /// <summary>
     /// The ids count from 0 in the order of the list: the home screen opens at the last stage by its place, a win unlocks
-    /// the stage that follows in the list by its id, and the save is mended to ids below the count.
+    /// the stage that follows in the list by its id, and the save is mended to ids below the count. Every shape that a
+    /// stage may deal fits its board, since the tray deals once a stage and a shape that fits nowhere stays in it.
     /// </summary>
     protected override void OnChecked(ContentReport report)
     {
@@ -30,7 +31,28 @@ public sealed class ListStageConfigVariable : Variable<ListStageConfig>
                     stage,
                     $"Stage {place + 1} of the list has the id {stage.stage_id}; ids count from 0 in order."
                 );
+            foreach (var kind in TooTall(stage))
+                report.Add(
+                    stage,
+                    $"Stage {place + 1} has {stage.stageRows} rows and may deal shape {kind.BlockID}, "
+                        + $"{kind.shapeBlock.Name}, which is {ShapeInfo.RowsOf(kind.shapeBlock)} rows tall."
+                );
         }
+    }
+
+    /// <summary>The kinds that the stage's tray may deal, by its fixed order or its draw, that its rows cannot hold.</summary>
+    static IEnumerable<ShapeBlockSpawn> TooTall(Stage stage)
+    {
+        // Rows that were refused are named already, and leave the field at 0.
+        var shapes = stage.stageShapeBlockList;
+        if (shapes == null || stage.stageRows <= 0)
+            return [];
+
+        return shapes.ShapeBlocks.Where(kind =>
+            kind.shapeBlock != null
+            && (kind.spawnProbability > 0 || shapes.listShapeBlocks.Contains(kind.BlockID))
+            && ShapeInfo.RowsOf(kind.shapeBlock) > stage.stageRows
+        );
     }
 
     /// <summary>Selects a stage, a locked one too. An unknown id is reported and changes nothing.</summary>

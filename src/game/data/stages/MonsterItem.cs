@@ -5,9 +5,12 @@ namespace Wallwright.Data;
 /// <summary>A type of monster.</summary>
 public sealed class MonsterItem : Item
 {
+    [Within(0, 1_000_000)]
     public int id;
     public string name = "";
     public string type = "";
+
+    [Within(0, 10_000)]
     public int amount;
     public SceneObject? monsterPrefab;
     public Sprite? icon;

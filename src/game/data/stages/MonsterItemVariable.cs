@@ -4,6 +4,7 @@ namespace Wallwright.Data;
 public sealed class MonsterItemVariable : Variable<MonsterItem>
 {
     /// <summary>The health of every monster of this type on the current stage.</summary>
+    [Within(0, 1_000_000_000)]
     public float hpInWave;
 
     [Transient]

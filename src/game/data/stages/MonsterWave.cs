@@ -11,13 +11,24 @@ public sealed class MonsterWave
 
     [Within(0, 10_000)]
     public int Amount;
+
+    [Within(0, 1_000_000_000)]
     public float Health;
+
+    [Within(0, 1_000_000_000)]
     public float AttackDamage;
+
+    [Within(0, 3600)]
     public float DelaySpawn;
 
     [Within(0, 600)]
     public float SpawnInterval;
+
+    /// <summary>The spread of the spawn point to either side; the generated groups take -3.2 to 3.2.</summary>
+    [Within(-100, 100)]
     public float MinDistance;
+
+    [Within(-100, 100)]
     public float MaxDistance;
 
     public MonsterWave() { }

@@ -42,6 +42,8 @@ public sealed class EquipmentUpgradeByRarity
 
     [AtLeast(1)]
     public int maxLevel;
+
+    [Within(0, 100)]
     public int numberOption;
 }
 

@@ -5,6 +5,7 @@ public sealed class DailyGiftData
 {
     /// <summary>A claim takes the gift of the day reached.</summary>
     [Count(1)]
+    [Unique(nameof(DailyGiftSlot.day))]
     public List<DailyGiftSlot> dailyGiftSlots = [];
 }
 

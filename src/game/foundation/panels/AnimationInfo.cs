@@ -48,6 +48,7 @@ public sealed class AnimationInfo
     int _state;
 
     /// <summary>The seconds of one pass.</summary>
+    [Within(0, 60)]
     public float duration { get; set; } = 1;
 
     public int animationCount => _animations.Count;

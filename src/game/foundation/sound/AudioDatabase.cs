@@ -14,6 +14,8 @@ public sealed class AudioDatabase : GlobalConfig<AudioDatabase>
 public sealed class AudioGroupInfo
 {
     public string groupName = "";
+
+    [Within(0, 1)]
     public float volume = 1;
     public AudioElementInfos[] clips = [];
 
@@ -26,6 +28,8 @@ public sealed class AudioGroupInfo
 public sealed class MusicGroupInfo
 {
     public string groupName = "";
+
+    [Within(0, 1)]
     public float volume = 1;
     public MusicElementInfos[] clips = [];
 }
@@ -34,6 +38,8 @@ public sealed class MusicGroupInfo
 public class AudioElementInfos
 {
     public AudioElementInfo[] elements = [];
+
+    [Within(0, 1000)]
     public int weight = 1;
 
     /// <summary>The index of a variant drawn by weight, or -1 when none has any.</summary>
@@ -67,7 +73,11 @@ public sealed class MusicElementInfos : AudioElementInfos
 public sealed class AudioElementInfo
 {
     public SoundClip? clip;
+
+    [Within(0, 1)]
     public float volume = 1;
+
+    [Within(0, 60)]
     public float delay;
     public bool isLoop;
 

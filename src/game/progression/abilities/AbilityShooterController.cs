@@ -21,6 +21,7 @@ public sealed class AbilityShooterController
         ("6", "Final", "final"),
     ];
 
+    [Within(0, 1_000_000)]
     public int idAbility;
     public List<IAbilityUpgradeController> defaultUpgrades = [];
     public SceneObject? prefabAbility;

@@ -3,6 +3,7 @@ namespace Wallwright.Progression;
 /// <summary>A bonus that a piece of gear or a gem can roll.</summary>
 public sealed class AbilityShooterItem : BaseItem
 {
+    [Within(0, 1_000_000)]
     public int idAbility;
     public bool isAttackPattern;
     public ItemRarity? itemRarity;

@@ -13,10 +13,17 @@ public sealed class LWRewardItem : BaseGameData
     public string description = "";
 
     /// <summary>How many of the wheel's slots may show it.</summary>
+    [Within(0, 1000)]
     public int slotLimit;
+
+    [Within(0, 1_000_000)]
     public float rewardChance;
     public Sprite? icon;
+
+    [Within(0, 1_000_000_000)]
     public int amountMin;
+
+    [Within(0, 1_000_000_000)]
     public int amountMax;
 
     public bool IsEmpty => id == EmptyId;

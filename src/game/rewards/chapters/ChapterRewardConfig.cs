@@ -15,6 +15,8 @@ public sealed class ChapterRewardSlot
 {
     [Within(1, 10_000)]
     public int chapter;
+
+    [Within(0, 10_000)]
     public int wave;
 
     [Within(1, 3)]

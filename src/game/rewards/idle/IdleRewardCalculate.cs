@@ -3,19 +3,28 @@ namespace Vuvedi.UI;
 /// <summary>Gives a reward the amount that has accrued by the clock, worked out afresh at every read.</summary>
 public sealed class IdleRewardCalculate : IModifyReward
 {
+    [Within(0, 1000)]
     public float rateOnSecond;
 
     /// <summary>The most seconds that may still be counted from <see cref="lastDateTime"/>.</summary>
+    [Within(0, 1_000_000_000)]
     public float maxTimeCalculate;
     public DateTime lastDateTime;
 
     /// <summary>The end of the counted interval; unset means now.</summary>
     public DateTime timeCalculate = DateTime.MinValue;
+
+    [Within(0, 1_000_000_000)]
     public float extraTime;
 
     /// <summary>What was carried in from before <see cref="lastDateTime"/>, fraction included.</summary>
+    [Within(0, 1_000_000_000)]
     public float existsAmount;
+
+    [Within(0, 1_000_000_000)]
     public float oddTime;
+
+    [Within(0, 1)]
     public float oddProduct;
 
     /// <summary>The clock that the accrual goes by; the game clock when unset.</summary>

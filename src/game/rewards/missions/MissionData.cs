@@ -4,6 +4,8 @@ namespace Wallwright.Rewards;
 public class MissionData : ConfigAsset
 {
     public string mission_descripion = "";
+
+    [Within(0, 1_000_000)]
     public int missionCount;
 
     [Within(1, 1_000_000_000)]
@@ -106,6 +108,7 @@ public class MissionData : ConfigAsset
 /// <summary>A mission of a seven-day calendar.</summary>
 public sealed class MissionData_7Day : MissionData
 {
+    [Within(1, 7)]
     public int dayNumber;
     public bool active;
     public string mission_type = "";

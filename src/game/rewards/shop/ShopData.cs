@@ -14,6 +14,8 @@ public sealed class ShopData
 public class ShopGroupData
 {
     public string idShopGroupData = "";
+
+    [Within(0, 1_000_000)]
     public int id;
 
     /// <summary>Shown when "Shop/" and the key have no translation.</summary>

@@ -11,14 +11,19 @@ public sealed class IAPItem
 {
     public string IdProduct = "";
     public string key = "";
+
+    [Within(0, 1_000_000)]
     public float priceReal;
     public string typeIAP = "";
 
     /// <summary>Item names with their amounts: "gem;500|gold;2000".</summary>
     public string rewards = "";
+
+    [Within(0, 1_000_000)]
     public float price;
 
     /// <summary>A fraction: 0.2 is 20% off.</summary>
+    [Within(0, 1)]
     public float discount;
     public string packID = "";
     public bool isFirstTimeDouble;

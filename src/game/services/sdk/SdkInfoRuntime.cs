@@ -22,6 +22,7 @@ public sealed class SdkInfoRuntime : ConfigAsset
 
 public sealed class SdkInfo
 {
+    [Within(0, 1_000_000)]
     public int ID;
     public string Name = "";
     public bool IsInstalled;

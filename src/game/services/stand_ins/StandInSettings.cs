@@ -17,6 +17,8 @@ public sealed class StandInSettings : ConfigAsset
 
     [Within(0, 600)]
     public float adSeconds = 3;
+
+    [Within(0, 1_000_000_000)]
     public long adRevenueMillionths;
 
     /// <summary>Null for a check that never answers.</summary>

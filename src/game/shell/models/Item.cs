@@ -3,6 +3,7 @@ namespace Vexa.DataModels;
 /// <summary>An item as the shell's configuration describes it.</summary>
 public class Item
 {
+    [Within(0, 1_000_000)]
     public int itemID;
     public string itemType = "";
     public string description = "";

@@ -4,8 +4,11 @@ namespace Vexa.DataModels;
 public sealed class RewardItem : Item
 {
     /// <summary>Which gem, blueprint or rune; 0 for a currency.</summary>
+    [Within(0, 1_000_000)]
     public int id;
     public string type = "";
+
+    [Within(0, 1_000_000_000)]
     public int amount;
 
     public RewardItem() { }

@@ -7,16 +7,32 @@ public sealed class RewardStage
 {
     const int RatePerGem = 100;
 
+    [Within(0, 1_000_000_000)]
     public int Exp;
+
+    [Within(0, 1_000_000_000)]
     public int SkillRune;
+
+    [Within(0, 1_000_000_000)]
     public int BluePrint;
+
+    [Within(0, 1_000_000_000)]
     public int Gold;
+
+    [Within(0, 1_000_000_000)]
     public float CommonGem;
+
+    [Within(0, 1_000_000_000)]
     public float RefinedGem;
+
+    [Within(0, 1_000_000_000)]
     public float RareGem;
+
+    [Within(0, 1_000_000_000)]
     public float EpicGem;
 
     /// <summary>The runes of a second skill.</summary>
+    [Within(0, 1_000_000_000)]
     public int skillRuneSubStack;
 
     static LocalDataManager Configs => LocalDataManager.GetInstance();

@@ -18,16 +18,23 @@ public sealed class AudioAction
     /// <summary>The condition that must hold, if any.</summary>
     public string conditionState = "";
     public AudioActionType actionType;
+
+    [Within(-1, 1)]
     public float volumeChange;
 
     /// <summary>How long a changed volume holds; with none it stays.</summary>
+    [Within(0, 60)]
     public float duration;
     public AudioGroupSelector groupName = new();
     public bool singleton;
 
     /// <summary>Whose sounds these are. Unset, music is the manager's and effects are whose the runner says.</summary>
     public SceneObject? owner;
+
+    [Within(0, 60)]
     public float smoothTime;
+
+    [Within(0, 60)]
     public float delay;
 
     /// <summary>Carries the command out. An effect that a feedback plays as it stops is never delayed.</summary>

@@ -13,6 +13,7 @@ public enum CompareOperation
 /// <summary>Compares the number of upgrades taken.</summary>
 public sealed class RequiredUpgradeLevel : RuntimeCondition
 {
+    [Within(0, 10_000)]
     public int levelRequired;
     public CompareOperation compareOperation;
 

@@ -5,6 +5,8 @@ public abstract class AbilityUpgradeController<T> : IAbilityUpgradeController
     where T : AbilityUpgradeController<T>, new()
 {
     public string id = "";
+
+    [Within(-1000, 1000)]
     public int priority;
     public IConditionAbilityUpgrade? conditionUpgrade;
 

@@ -16,7 +16,11 @@ public sealed class SetChapterPlay : TutAction
 {
     public IntVariable chapterVariable = null!;
     public IntVariable stageVariable = null!;
+
+    [Within(0, 10_000)]
     public int chapter;
+
+    [Within(0, 10_000)]
     public int stage;
 
     protected override void Act() => (chapterVariable.Value, stageVariable.Value) = (chapter, stage);
@@ -25,6 +29,8 @@ public sealed class SetChapterPlay : TutAction
 public sealed class AddItemInventory : TutAction
 {
     public BaseItem item = null!;
+
+    [Within(0, 1_000_000_000)]
     public int amount;
 
     /// <summary>Only tops the player up to the amount.</summary>

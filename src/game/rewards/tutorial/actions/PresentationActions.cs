@@ -5,6 +5,8 @@ public sealed class ShowFloatDialog : TutAction
     public SceneObjectVariable? goAddress;
     public string content = "";
     public bool hasOffset;
+
+    [Within(-2000, 2000)]
     public Vector2 offset;
 
     protected override void Act() =>

@@ -52,9 +52,11 @@ public sealed class ConditionMemoryPlaying : AskedCondition
 
 public sealed class ConditionClearStage : AskedCondition
 {
+    [Within(0, 10_000)]
     public int chapter;
 
     /// <summary>-1 asks for the chapter to be left behind; anything else, only for it to be reached.</summary>
+    [Within(0, 10_000)]
     public int wave;
 
     public override bool IsMeetCondition()

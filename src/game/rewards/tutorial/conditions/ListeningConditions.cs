@@ -51,6 +51,7 @@ public sealed class ConditionAfterEnterMap : BusCondition<AfterEnterMapEvent>
 /// <summary>Stays met for the rest of the run.</summary>
 public sealed class ConditionAfterLevelUp : BusCondition<AccountLevelUpEvent>
 {
+    [Within(0, 10_000)]
     public int level;
 
     protected override bool Fits(AccountLevelUpEvent message) => message.newLevel >= level;

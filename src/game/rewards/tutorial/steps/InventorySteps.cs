@@ -4,6 +4,8 @@ namespace Vuvedi.UI;
 public abstract class InventoryHandStep : BaseTutStep
 {
     public SceneObjectVariable inventoryPanelAddress = null!;
+
+    [Within(0, 60)]
     public float delayOpenInvPanel = 0.5f;
 
     [Within(-2_000, 2_000)]

@@ -19,6 +19,8 @@ public sealed class FloatDialogShow : InstantTutStep
     public string content = "";
     public SceneObjectVariable target = null!;
     public bool hasOffset;
+
+    [Within(-2000, 2000)]
     public Vector2 offset;
 
     protected override void Act() =>

@@ -14,6 +14,8 @@ public sealed class ShowHandPressButton : BaseTutStep
     public float delayFindBtn = 0.5f;
     public string floatDialogMessage = "";
     public bool hasOffset;
+
+    [Within(-2000, 2000)]
     public Vector2 offset;
     public IFindButton? findButton;
 
