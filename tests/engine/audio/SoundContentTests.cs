@@ -52,7 +52,7 @@ public sealed class SoundContentTests : EngineTest
     )]
     [InlineData("bars: 1, layers: [{ notes: x x x }]", "does not fit")]
     [InlineData("peak: 0.5", "'Layers' is empty")]
-    [InlineData("layers: [{ pitch: .nan }]", "'.nan' is not a valid Single.")]
+    [InlineData("layers: [{ pitch: .nan }]", "Expected a number, such as 2 or 0.25, not '.nan'")]
     [InlineData("layers: [{ length: 1 }, { pitch: 1e38 }]", "'Pitch' must be from 20 to 20000, not 1E+38")]
     [InlineData("tempo: 0, layers: [{ length: 1 }]", "'Tempo' must be from 20 to 400, not 0")]
     [InlineData("peak: 1.5, layers: [{ length: 1 }]", "'Peak' must be from 0.01 to 1, not 1.5")]
@@ -60,7 +60,10 @@ public sealed class SoundContentTests : EngineTest
     [InlineData("layers: [{ stepsPerBeat: -2 }]", "'StepsPerBeat' must be from 1 to 64, not -2")]
     [InlineData("layers: [{ wave: hum }]", "'hum' is not one of: Sine, Triangle, Square, Saw, Bell, Noise.")]
     [InlineData("layers: [{ wave: triangel }]", "'triangel' is not one of: Sine, Triangle, Square, Saw, Bell, Noise.")]
-    [InlineData("bars: [2], layers: [{ length: 1 }]", "Expected a single Int32.")]
+    [InlineData(
+        "bars: [2], layers: [{ length: 1 }]",
+        "Expected one value, a whole number from -2147483648 to 2147483647, not a list or a record."
+    )]
     [InlineData("tempo: 20, bars: 64, layers: [{ length: 1 }]", "would last 768 s, and a clip lasts at most 300 s")]
     public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
     {

@@ -268,7 +268,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
             type != typeof(Color) && ScalarParser.For(type) != null && AuthoredFields.Of(type).Count == 0
             || type.IsEnum
         )
-            return Refuse(node, $"Expected a single {type.Name}.");
+            return Refuse(node, $"Expected one value, {ScalarParser.Expected(type)}, not a list or a record.");
 
         object record =
             type == typeof(Color) ? Color.Black
@@ -288,7 +288,7 @@ sealed partial class DataBinder(TypeTags tags, ContentProblems problems)
                 type,
                 flags.Aggregate(0L, (all, flag) => all | long.Parse(flag, CultureInfo.InvariantCulture))
             )
-            : Refuse(names, $"Expected a single {type.Name}.");
+            : Refuse(names, $"Expected one value, {ScalarParser.Expected(type)}, not a list.");
     }
 
     object? BindReference(ScalarNode path, Type type) =>
