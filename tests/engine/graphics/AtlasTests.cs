@@ -180,6 +180,68 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void Art_that_grows_back_onto_one_page_more_after_a_repack_keeps_it_and_is_not_painted_again()
+    {
+        // A page holds about a hundred of these. What stays on show is drawn between tiles of a second page.
+        NewTiles(30, firstOrder: 0);
+        FillFirstPage();
+        var scattered = Drawing.DrawNow().Batches[0].Page;
+        var passing = NewTiles(30, firstOrder: 1);
+        for (int frame = 0; frame < 400 && !scattered.IsReleased; frame++)
+            Drawing.DrawNow();
+        Assert.True(scattered.IsReleased);
+        Assert.Equal(1, Atlas.Current.Pages.SharedCount);
+
+        // The next scene's tiles take the room that is left and a second page again, as a battle's art does.
+        passing.ForEach(static tile => tile.Object.DestroyNow());
+        FillFirstPage();
+        NewTiles(30, firstOrder: 1);
+        var kept = Drawing.DrawNow().Batches[0].Page;
+        Assert.True(Drawing.List.Batches.Length > 24);
+        int painted = Atlas.Current.PaintCount;
+        for (int frame = 0; frame < 400; frame++)
+            Drawing.DrawNow();
+
+        Assert.Equal(painted, Atlas.Current.PaintCount);
+        Assert.False(kept.IsReleased);
+        Assert.Equal(2, Atlas.Current.Pages.SharedCount);
+        Assert.Equal("ff0000", ColorAt(100, 300));
+
+        // A page beyond those is packed away again.
+        NewTiles(100, firstOrder: 2);
+        for (int frame = 0; frame < 400 && !kept.IsReleased; frame++)
+            Drawing.DrawNow();
+        Assert.True(kept.IsReleased);
+    }
+
+    List<SpriteRenderer> NewTiles(int count, int firstOrder)
+    {
+        var red = Art.Get("tiles/red");
+        List<SpriteRenderer> tiles = [];
+        for (int i = 0; i < count; i++)
+        {
+            var tile = Show("tiles/red", size: 200);
+            tile.Object.At(100 + i % 10 * 90, 300 + i / 10 * 90);
+            tile.SortingOrder = firstOrder + 3 * i;
+            tile.Sprite = new(
+                red.Path,
+                new(Path.Combine(DataFolder, "art", "tiles", "red.svg"), RealPath.Of(DataFolder))
+            );
+            tiles.Add(tile);
+        }
+
+        Drawing.DrawNow();
+        return tiles;
+    }
+
+    // Pictures shown for a frame each, until one of them needs a second page.
+    void FillFirstPage()
+    {
+        while (Atlas.Current.Pages.SharedCount < 2)
+            NewTiles(1, firstOrder: -1).ForEach(static tile => tile.Object.DestroyNow());
+    }
+
+    [Fact]
     public void A_crowd_with_bars_and_changing_numbers_takes_few_batches_and_allocates_nothing()
     {
         List<WorldText> numbers = [];

@@ -37,7 +37,7 @@ static class BenchVerb
         double sceneSwitch = LongestFrameOfRoundTrip(pilot, window);
         int fullCollections = Enumerable.Range(0, battles).Max(_ => FullCollectionsInBattle(pilot, window));
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
-        double slowDiskFrame = LongestFrameOfBattleOnSlowDisk(pilot, window);
+        var (slowDiskFrame, slowDiskPaints) = LongestFrameOfBattleOnSlowDisk(pilot, window);
 
         Recharge(pilot);
         CrowdedBattle battle = new(pilot);
@@ -71,6 +71,7 @@ static class BenchVerb
         Print("start_to_splash_ms", start);
         Print("scene_switch_ms", Math.Round(sceneSwitch));
         Print("slow_disk_battle_ms", slowDiskFrame);
+        Print("slow_disk_battle_paints", slowDiskPaints);
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
@@ -118,9 +119,10 @@ static class BenchVerb
 
     /// <summary>
     /// Plays a battle, from its first wave to its result, on a disk that takes <see cref="SlowFlush"/> over every save,
-    /// and gives its longest frame up to the finished draw list.
+    /// and gives its longest frame up to the finished draw list and how many pictures its frames rasterised. The
+    /// battles before it have shown all of its art, so what it paints is what the atlas let go of and painted again.
     /// </summary>
-    static double LongestFrameOfBattleOnSlowDisk(Pilot pilot, BenchWindow window)
+    static (double LongestMs, int Paints) LongestFrameOfBattleOnSlowDisk(Pilot pilot, BenchWindow window)
     {
         var player = ReadyForWaves(pilot, window);
         SaveFile.Flush();
@@ -139,14 +141,16 @@ static class BenchVerb
             if (Clock.Frame % FramesBetweenShows == 0)
                 window.Show();
         };
+        int paintedBefore = Atlas.Current.PaintCount;
         player.StartWaves();
         player.FightToResult();
+        int paints = Atlas.Current.PaintCount - paintedBefore;
         pilot.AroundFrame = null;
         SaveFile.Flush();
         saves.Disk = disk;
         Console.Error.WriteLine($"The slow disk took {slow.Writes} saves in the battle.");
         player.GoHome();
-        return longest.TotalMilliseconds;
+        return (longest.TotalMilliseconds, paints);
     }
 
     /// <summary>Goes from home over a laid maze to a battle whose heroes stand ready, with every few frames shown.</summary>

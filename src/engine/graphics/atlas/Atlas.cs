@@ -41,6 +41,9 @@ sealed class Atlas
     int movesThisFrame;
     bool showsRetiring;
 
+    /// <summary>Whether the last repack for batches has finished and no page has been taken as needed since.</summary>
+    bool mayTakeNextPage;
+
     /// <summary>The run's atlas. It lasts through restarts of the engine, as the pictures do.</summary>
     public static Atlas Current => current.Value;
 
@@ -72,11 +75,7 @@ sealed class Atlas
             repackedAt = frame;
         }
         else if (HasTooManyBatches(lastBatchCount))
-        {
-            // Painting all that is shown again at once would hold up a frame, so the pictures move over a few.
-            Pages.RetireShared();
-            repackedAt = frame;
-        }
+            RepackForBatches();
     }
 
     public void EndFrame()
@@ -85,9 +84,13 @@ sealed class Atlas
         {
             Pages.ReleaseRetiring();
             pagesAfterRepack = Math.Max(1, Pages.SharedCount);
+            mayTakeNextPage = true;
         }
         else if (repackedAt == frame && !Pages.HasRetiring)
+        {
             pagesAfterRepack = Math.Max(1, Pages.SharedCount);
+            mayTakeNextPage = false;
+        }
         Pages.EvictIdle(frame);
     }
 
@@ -145,6 +148,25 @@ sealed class Atlas
         && Pages.SharedCount > pagesAfterRepack
         && lastBatchCount > TolerableBatches
         && frame - repackedAt > FramesBetweenRepacks;
+
+    /// <summary>
+    /// Moves what is shown onto new pages, unless the art has only grown back onto one page more since the last such
+    /// move: then that page is what the art needs, and is kept. A repack drops every picture that is not on the screen,
+    /// so doing it again would paint the same pictures again inside play, each time they come back, for ever.
+    /// </summary>
+    void RepackForBatches()
+    {
+        if (mayTakeNextPage && Pages.SharedCount == pagesAfterRepack + 1)
+        {
+            pagesAfterRepack = Pages.SharedCount;
+            mayTakeNextPage = false;
+            return;
+        }
+
+        // Painting all that is shown again at once would hold up a frame, so the pictures move over a few.
+        Pages.RetireShared();
+        repackedAt = frame;
+    }
 
     void MoveOffRetiring(Picture picture, RasterSlot[] slots, int level)
     {
