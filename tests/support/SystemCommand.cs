@@ -45,25 +45,37 @@ public static class SystemCommand
         }.Start();
     }
 
-    static (int Exit, string Told) Finish(string folder, string program, string[] arguments)
+    /// <summary>
+    /// Runs the program to its end and gives its exit code and what it wrote to its error stream; fails the test, with
+    /// the reason given, if it still runs after the patience.
+    /// </summary>
+    public static (int Exit, string Told) Outcome(ProcessStartInfo start, TimeSpan patience, string stillRunning)
     {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            WorkingDirectory = folder,
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
+        start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
         using var running = Begin(start);
         var told = running.StandardError.ReadToEndAsync();
         _ = running.StandardOutput.ReadToEndAsync();
-        if (!running.WaitForExit(Patience))
+        if (!running.WaitForExit(patience))
         {
             running.Kill(entireProcessTree: true);
             running.WaitForExit();
-            Assert.Fail($"{Shown(program, arguments)} still ran after {Patience.TotalSeconds} s.");
+            Assert.Fail(
+                $"{Shown(start.FileName, start.ArgumentList)} still ran after {patience.TotalSeconds} s: {stillRunning}."
+            );
         }
 
-        return (running.ExitCode, told.GetAwaiter().GetResult().Trim());
+        return (running.ExitCode, told.GetAwaiter().GetResult());
+    }
+
+    static (int Exit, string Told) Finish(string folder, string program, string[] arguments)
+    {
+        var (exit, told) = Outcome(
+            new ProcessStartInfo(program, arguments) { WorkingDirectory = folder },
+            Patience,
+            "it waits on something that never comes"
+        );
+        return (exit, told.Trim());
     }
 
     static Process Begin(ProcessStartInfo start)
