@@ -205,8 +205,7 @@ public sealed class ContentBudgetTests : ContentTest
         WriteContent("config/large.yaml", "_big: " + new string('x', (int)ContentFiles.LargestText));
         Link("config/same.yaml", "own.yaml");
         Link("config/nowhere.yaml", "missing.yaml");
-        using (var made = System.Diagnostics.Process.Start("mkfifo", Path.Combine(ContentFolder, "config/pipe.yaml")))
-            made.WaitForExit();
+        Pipes.Make(Path.Combine(ContentFolder, "config/pipe.yaml"));
         WriteContent("config/sound.yaml", "d: !Ware {sound: tick}");
 
         var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));

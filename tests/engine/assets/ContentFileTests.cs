@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wallwright.Tests;
 
 /// <summary>Every part of the content, the pictures too, is found and opened by one rule.</summary>
@@ -91,7 +89,7 @@ public sealed class ContentFileTests : ContentTest
         finally
         {
             // The runtime's own deletion cannot reach so deep.
-            Run(
+            SystemCommand.RunIn(
                 DataFolder,
                 "rm",
                 "-rf",
@@ -108,7 +106,7 @@ public sealed class ContentFileTests : ContentTest
     string[] Bury(string part, string ending, string[] folders)
     {
         string top = Directory.CreateDirectory(Path.Combine(ContentFolder, part)).FullName;
-        Run(top, "mkdir", "-p", string.Join('/', folders));
+        SystemCommand.RunIn(top, "mkdir", "-p", string.Join('/', folders));
         int opened = 0;
         while (Path.Combine([top, .. folders[..(opened + 1)]]).Length < 4096)
             opened++;
@@ -116,17 +114,10 @@ public sealed class ContentFileTests : ContentTest
         // Made from inside its folder, since the system refuses the whole path.
         string deepest = Path.Combine([top, .. folders[..opened]]);
         string file = new string('f', 4096 - deepest.Length) + ending;
-        Run(deepest, "touch", file);
+        SystemCommand.RunIn(deepest, "touch", file);
         string[] above = [part, .. folders[..opened]];
         return [string.Join('/', [.. above, file]), string.Join('/', [.. above, folders[opened]])];
     }
 
     void Link(string name, string target) => File.CreateSymbolicLink(Path.Combine(ContentFolder, name), target);
-
-    static void Run(string folder, string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { WorkingDirectory = folder })!;
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-    }
 }

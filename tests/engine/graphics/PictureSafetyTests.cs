@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wallwright.Tests;
@@ -8,8 +7,6 @@ public sealed class PictureSafetyTests : ContentTest
 {
     const string Head =
         """<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 8 8">""";
-
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // It never answers, as the worst server would; and the pipe blocks whoever opens it, as the worst file would.
     readonly LoopbackServer server = new(_ => LoopbackReply.Silence);
@@ -21,7 +18,7 @@ public sealed class PictureSafetyTests : ContentTest
     {
         outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside")).FullName;
         pipe = Path.Combine(outside, "pipe");
-        MakePipe(pipe);
+        Pipes.Make(pipe);
         File.WriteAllBytes(Path.Combine(outside, "red.png"), RedPng());
         File.WriteAllText(Path.Combine(outside, "secret.svg"), $"{Head}<rect width=\"8\" height=\"8\"/></svg>");
     }
@@ -78,7 +75,7 @@ public sealed class PictureSafetyTests : ContentTest
         );
         WriteContent("art/bad/large.svg", $"{Head}<!-- {new string('x', SvgFile.LargestFile)} --></svg>");
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "art/bad/leak.svg"), Path.Combine(outside, "secret.svg"));
-        MakePipe(Path.Combine(ContentFolder, "art/bad/pipe.svg"));
+        Pipes.Make(Path.Combine(ContentFolder, "art/bad/pipe.svg"));
         File.CreateSymbolicLink(Path.Combine(ContentFolder, "art/bad/knot.svg"), "knot.svg");
         Directory.CreateSymbolicLink(Path.Combine(ContentFolder, "art/borrowed"), outside);
         // Folders that link to each other lead nowhere, and hold no picture.
@@ -242,29 +239,13 @@ public sealed class PictureSafetyTests : ContentTest
         Assert.Equal(0, server.Connections);
     }
 
-    /// <summary>Runs the action, and fails if it waited on the server or on a pipe for longer than the patience.</summary>
-    T Rescued<T>(Func<T> action)
-    {
-        using ManualResetEventSlim done = new();
-        var rescue = new Thread(() =>
-        {
-            if (done.Wait(Patience))
-                return;
+    /// <summary>Runs the action, and fails if it waited on the server or on a pipe.</summary>
+    T Rescued<T>(Func<T> action) => Rescue.IfStuck(action, "what a picture refers to", LetGo);
 
-            // Whatever waits on them is let go, again and again, so that the test fails instead of hanging.
-            CloseServer();
-            do
-            {
-                foreach (string waiting in Directory.GetFiles(DataFolder, "*pipe*", SearchOption.AllDirectories))
-                    new Thread(() => File.WriteAllText(waiting, "")) { IsBackground = true }.Start();
-            } while (!done.Wait(TimeSpan.FromSeconds(1)));
-        });
-        rescue.Start();
-        var result = action();
-        done.Set();
-        rescue.Join();
-        Assert.False(serverClosed, "It waited on what a picture refers to.");
-        return result;
+    void LetGo()
+    {
+        CloseServer();
+        Pipes.LetGo(Directory.GetFiles(DataFolder, "*pipe*", SearchOption.AllDirectories));
     }
 
     void CloseServer()
@@ -357,11 +338,5 @@ public sealed class PictureSafetyTests : ContentTest
         bitmap.Erase(SKColors.Red);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
-    }
-
-    static void MakePipe(string path)
-    {
-        using var made = Process.Start("mkfifo", path);
-        made.WaitForExit();
     }
 }

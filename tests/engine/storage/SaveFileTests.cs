@@ -228,30 +228,24 @@ public sealed class SaveFileTests : EngineTest
                 File.CreateSymbolicLink(inTheWay, Path.Combine(outside, "no", "such.dat"));
                 break;
             case "a hard link out of the folder":
-                using (var made = System.Diagnostics.Process.Start("ln", [elsewhere, inTheWay]))
-                    made.WaitForExit();
+                SystemCommand.Run("ln", elsewhere, inTheWay);
                 break;
             default:
-                using (var made = System.Diagnostics.Process.Start("mkfifo", inTheWay))
-                    made.WaitForExit();
+                Pipes.Make(inTheWay);
                 break;
         }
 
-        using ManualResetEventSlim done = new();
-        var rescue = new Thread(() =>
-        {
-            // A writer that waits for someone to read the pipe is given a reader, so that the test fails and ends.
-            if (done.Wait(TimeSpan.FromSeconds(10)) || kind != "a pipe")
-                return;
-            using var reader = File.OpenRead(inTheWay);
-            reader.CopyTo(Stream.Null);
-        });
-        rescue.Start();
-        StartEngine();
-        Save.ReadJson<Purse>();
-        bool flushed = WriteAndFlush(3);
-        done.Set();
-        rescue.Join();
+        string[] pipes = kind == "a pipe" ? [inTheWay] : [];
+        bool flushed = Rescue.IfStuck(
+            () =>
+            {
+                StartEngine();
+                Save.ReadJson<Purse>();
+                return WriteAndFlush(3);
+            },
+            "someone to read the pipe in the way",
+            () => Pipes.LetGo(pipes)
+        );
 
         Assert.True(flushed);
         Assert.Equal(3, GoldAfterRestart());
@@ -355,8 +349,7 @@ public sealed class SaveFileTests : EngineTest
 
         string pipe = Path.Combine(DataFolder, "pipe");
         string other = Path.Combine(DataFolder, "other");
-        using (var made = System.Diagnostics.Process.Start("mkfifo", [pipe, other]))
-            made.WaitForExit();
+        Pipes.Make(pipe, other);
         string linked = Path.Combine(DataFolder, "linked.log");
         File.CreateSymbolicLink(linked, other);
 
@@ -456,8 +449,7 @@ public sealed class SaveFileTests : EngineTest
         switch (kind)
         {
             case "a pipe":
-                using (var made = System.Diagnostics.Process.Start("mkfifo", MainPath))
-                    made.WaitForExit();
+                Pipes.Make(MainPath);
                 break;
             case "a device":
                 File.CreateSymbolicLink(MainPath, "/dev/zero");
@@ -468,22 +460,9 @@ public sealed class SaveFileTests : EngineTest
                 break;
         }
 
-        using ManualResetEventSlim done = new();
-        bool rescued = false;
-        var rescue = new Thread(() =>
-        {
-            // A read that waits for a writer is given one, so that the test fails instead of hanging.
-            if (done.Wait(TimeSpan.FromSeconds(10)) || kind != "a pipe")
-                return;
-            rescued = true;
-            File.WriteAllText(MainPath, "x");
-        });
-        rescue.Start();
-        int? gold = GoldAfterRestart();
-        done.Set();
-        rescue.Join();
+        string[] pipes = kind == "a pipe" ? [MainPath] : [];
+        int? gold = Rescue.IfStuck(GoldAfterRestart, "something to write into the pipe", () => Pipes.LetGo(pipes));
 
-        Assert.False(rescued, "The read waited for something to write into the pipe.");
         Assert.Equal(1, gold);
         Assert.True(Path.Exists(MainPath + ".unreadable-1"));
     }
@@ -560,17 +539,12 @@ public sealed class SaveFileTests : EngineTest
         );
 
         string pipe = Path.Combine(DataFolder, "pipe");
-        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
-            made.WaitForExit();
+        Pipes.Make(pipe);
         File.CreateSymbolicLink(MainPath, pipe);
 
         WriteInTurn(1, 2);
 
-        using (var check = System.Diagnostics.Process.Start("test", ["-p", pipe]))
-        {
-            check.WaitForExit();
-            Assert.Equal(0, check.ExitCode);
-        }
+        Assert.True(Pipes.IsPipe(pipe));
         Assert.False(File.Exists(pipe + ".bak"));
         Assert.Equal(2, GoldAfterRestart());
     }

@@ -100,8 +100,6 @@ public sealed class ProgramStartTests : IDisposable
     {
         var start = new ProcessStartInfo(Path.Combine(program, "Wallwright.Desktop"), arguments)
         {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
             Environment =
             {
                 ["SDL_VIDEO_DRIVER"] = "dummy",
@@ -109,16 +107,6 @@ public sealed class ProgramStartTests : IDisposable
                 ["XDG_DATA_HOME"] = Path.Combine(program, "data"),
             },
         };
-        using var running = Process.Start(start) ?? throw new InvalidOperationException("No program started.");
-        var told = running.StandardError.ReadToEndAsync();
-        _ = running.StandardOutput.ReadToEndAsync();
-        if (!running.WaitForExit(Patience))
-        {
-            running.Kill(entireProcessTree: true);
-            running.WaitForExit();
-            Assert.Fail($"The program still ran after {Patience.TotalSeconds} s: it waits on its splash for ever.");
-        }
-
-        return (running.ExitCode, told.GetAwaiter().GetResult());
+        return SystemCommand.Outcome(start, Patience, "it waits on its splash for ever");
     }
 }
