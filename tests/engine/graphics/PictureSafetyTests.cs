@@ -18,7 +18,10 @@ public sealed class PictureSafetyTests : ContentTest
     {
         outside = Directory.CreateDirectory(Path.Combine(DataFolder, "outside")).FullName;
         pipe = Path.Combine(outside, "pipe");
-        Pipes.Make(pipe);
+
+        // Only the tests that skip on Windows read the pipe, and making one there would fail every test of the class.
+        if (!OperatingSystem.IsWindows())
+            Pipes.Make(pipe);
         File.WriteAllBytes(Path.Combine(outside, "red.png"), RedPng());
         File.WriteAllText(Path.Combine(outside, "secret.svg"), $"{Head}<rect width=\"8\" height=\"8\"/></svg>");
     }
