@@ -132,6 +132,13 @@ public sealed class PictureSafetyTests : ContentTest
                 2,
                 "style rules would be tried more than"
             ),
+            ("outline-steps", $"<path d=\"M0 0{Repeated("h1", 50_000)}\"/>", 2, "give more than the 50,000 numbers"),
+            (
+                "outline-used",
+                $"<defs><polygon id=\"p\" points=\"{Repeated("1-2.5.5-3 ", 250)}\"/></defs>{Repeated("<use href=\"#p\"/>", 50)}",
+                2,
+                "counting each time that a reference draws an outline again"
+            ),
             // The 999th rule on its own line takes the thousand elements past a million tries.
             ("rules", Rules(2_000) + Rects(1_000), 1_000, "style rules would be tried"),
             ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
@@ -280,6 +287,10 @@ public sealed class PictureSafetyTests : ContentTest
     {
         WriteContent("art/fine/fanned.svg", $"{Head}\n{Fanned(levels: 3, width: 10)}\n</svg>");
         WriteContent("art/fine/chained.svg", $"{Head}\n{Chained(50)}\n</svg>");
+        WriteContent(
+            "art/fine/outlined.svg",
+            $"{Head}\n<path id=\"p\" d=\"M0 0{Repeated("h1", 20_000)}\"/><use href=\"#p\"/>\n</svg>"
+        );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
         WriteContent(
             "art/fine/styled.svg",

@@ -79,6 +79,8 @@ sealed class SvgCheck
                 return fault;
             }
 
+            if (reader.LocalName is "d" or "points" && reader.NamespaceURI.Length == 0)
+                cost.Outline(reader.Value, place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
                 cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
             else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)

@@ -33,9 +33,14 @@ sealed class SvgCost
     int openedAt;
     int openedLine;
     int openedReferences;
+    long openedNumbers;
+    int numbersPassedLine = 1;
     int deepest;
 
     public int Elements { get; private set; }
+
+    /// <summary>The numbers that the paths, polylines and polygons give, each a point or a part of one to draw.</summary>
+    public long PathNumbers { get; private set; }
 
     /// <summary>Notes an element that starts, before what its attributes name.</summary>
     public void Open(int depth, int line)
@@ -44,11 +49,20 @@ sealed class SvgCost
         atDepth[depth]++;
         deepestBelow[depth] = depth;
         deepest = Math.Max(deepest, depth);
-        (openedAt, openedLine, openedReferences) = (depth, line, references.Count);
+        (openedAt, openedLine, openedReferences, openedNumbers) = (depth, line, references.Count, PathNumbers);
     }
 
     /// <summary>Names the element that has just started by its id.</summary>
-    public void Name(string id) => open.Push(new(id, openedAt, Elements - 1, openedReferences));
+    public void Name(string id) => open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers));
+
+    /// <summary>Notes the numbers of a shape's outline, given on that line.</summary>
+    public void Outline(string points, int line)
+    {
+        bool under = PathNumbers <= SvgFile.MostPathNumbers;
+        PathNumbers += SvgNumbers.Count(points);
+        if (under && PathNumbers > SvgFile.MostPathNumbers)
+            numbersPassedLine = line;
+    }
 
     /// <summary>Says that the element that has just started is a part of a figure, drawn alone as well.</summary>
     public void IsPart() => (parts, lastPartLine) = (parts + 1, openedLine);
@@ -64,7 +78,16 @@ sealed class SvgCost
             if (!named.TryGetValue(element.Id, out var spans))
                 named[element.Id] = spans = [];
             int height = deepestBelow[depth] - depth + 1;
-            spans.Add(new(Elements - element.FirstElement, height, depth, element.FirstReference, references.Count));
+            spans.Add(
+                new(
+                    Elements - element.FirstElement,
+                    PathNumbers - element.FirstNumber,
+                    height,
+                    depth,
+                    element.FirstReference,
+                    references.Count
+                )
+            );
         }
     }
 
@@ -93,7 +116,10 @@ sealed class SvgCost
 
     public string? FaultAtEnd(ref int line)
     {
-        if ((references.Count > 0 || parts > 0) && new Expansion(this).Fault(ref line) is { } drawn)
+        if (
+            (references.Count > 0 || parts > 0 || PathNumbers > SvgFile.MostPathNumbers)
+            && new Expansion(this).Fault(ref line) is { } drawn
+        )
             return drawn;
         return StyleFault(ref line);
     }
@@ -145,15 +171,20 @@ sealed class SvgCost
     /// <summary>Follows the references once the file has been read, each named element's cost found once.</summary>
     sealed class Expansion(SvgCost picture)
     {
-        readonly Dictionary<string, (long Elements, int Height)> costs = new(StringComparer.Ordinal);
+        readonly Dictionary<string, Drawn> costs = new(StringComparer.Ordinal);
         readonly HashSet<string> following = new(StringComparer.Ordinal);
         (int Line, string Reason)? fault;
 
         public string? Fault(ref int line)
         {
             long drawn = picture.Elements;
+            long numbers = picture.PathNumbers;
             if (Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
                 fault = (picture.lastPartLine, TooMany());
+            if (fault == null && picture.PathNumbers > SvgFile.MostPathNumbers)
+                fault = (picture.numbersPassedLine, TooManyNumbers());
+            if (fault == null && Saturated(numbers * (picture.parts + 1)) > SvgFile.MostPathNumbers)
+                fault = (picture.lastPartLine, TooManyNumbers());
 
             foreach (var reference in picture.references)
             {
@@ -162,13 +193,16 @@ sealed class SvgCost
 
                 // A rule of a style sheet may set the reference on the deepest element.
                 int depth = reference.ForEveryElement ? picture.deepest : reference.Depth;
-                var (elements, height) = CostOf(reference.Target, depth + 1, reference.Line);
+                var target = CostOf(reference.Target, depth + 1, reference.Line);
                 long times = reference.ForEveryElement ? picture.Elements : 1;
-                drawn = Saturated(drawn + Saturated(elements * times));
-                if (fault == null && depth + height >= SvgFile.DeepestNesting)
+                drawn = Saturated(drawn + Saturated(target.Elements * times));
+                numbers = Saturated(numbers + Saturated(target.Numbers * times));
+                if (fault == null && depth + target.Height >= SvgFile.DeepestNesting)
                     fault = (reference.Line, TooDeep());
                 if (fault == null && Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
                     fault = (reference.Line, TooMany());
+                if (fault == null && Saturated(numbers * (picture.parts + 1)) > SvgFile.MostPathNumbers)
+                    fault = (reference.Line, TooManyNumbers());
             }
 
             if (fault is not var (faultLine, reason))
@@ -182,6 +216,10 @@ sealed class SvgCost
             $"The picture draws more than the {SvgFile.MostElements:N0} elements that one may have, counting each "
             + "time that a reference draws a part again and, for a figure, each time that a part is drawn alone.";
 
+        static string TooManyNumbers() =>
+            $"The picture's outlines give more than the {SvgFile.MostPathNumbers:N0} numbers that one may draw, counting "
+            + "each time that a reference draws an outline again and, for a figure, each time that a part is drawn alone.";
+
         static string TooDeep() =>
             $"Through what it refers to, the picture nests elements deeper than the {SvgFile.DeepestNesting} "
             + "levels that one may.";
@@ -190,30 +228,32 @@ sealed class SvgCost
         /// What drawing the elements of that id once costs, and how many levels they take, when they are drawn from
         /// that depth. The search goes no deeper than a picture may nest, which keeps it short.
         /// </summary>
-        (long Elements, int Height) CostOf(string id, int depth, int line)
+        Drawn CostOf(string id, int depth, int line)
         {
             if (costs.TryGetValue(id, out var known))
                 return known;
             if (!picture.named.TryGetValue(id, out var spans) || fault != null)
-                return (0, 0);
+                return default;
             if (following.Contains(id))
             {
                 fault = (line, $"The picture refers in a circle: what #{id} draws leads back to #{id}.");
-                return (0, 0);
+                return default;
             }
 
             if (depth >= SvgFile.DeepestNesting)
             {
                 fault = (line, TooDeep());
-                return (0, 0);
+                return default;
             }
 
             following.Add(id);
             long elements = 0;
+            long numbers = 0;
             int height = 0;
             foreach (var span in spans)
             {
                 elements = Saturated(elements + span.Elements);
+                numbers = Saturated(numbers + span.Numbers);
                 height = Math.Max(height, span.Height);
                 for (int i = span.FirstReference; i < span.EndReference; i++)
                 {
@@ -222,22 +262,36 @@ sealed class SvgCost
                         continue;
 
                     int below = inner.Depth - span.Depth + 1;
-                    var (innerElements, innerHeight) = CostOf(inner.Target, depth + below, inner.Line);
-                    elements = Saturated(elements + innerElements);
-                    height = Math.Max(height, below + innerHeight);
+                    var innerCost = CostOf(inner.Target, depth + below, inner.Line);
+                    elements = Saturated(elements + innerCost.Elements);
+                    numbers = Saturated(numbers + innerCost.Numbers);
+                    height = Math.Max(height, below + innerCost.Height);
                 }
             }
 
             following.Remove(id);
-            costs[id] = (elements, height);
-            return (elements, height);
+            costs[id] = new(elements, numbers, height);
+            return costs[id];
         }
     }
 
-    readonly record struct OpenElement(string Id, int Depth, int FirstElement, int FirstReference);
+    /// <summary>What drawing the elements of an id once comes to.</summary>
+    readonly record struct Drawn(long Elements, long Numbers, int Height);
 
-    /// <summary>An element of some id: it holds so many elements over so many levels, and those references.</summary>
-    readonly record struct Named(int Elements, int Height, int Depth, int FirstReference, int EndReference);
+    readonly record struct OpenElement(string Id, int Depth, int FirstElement, int FirstReference, long FirstNumber);
+
+    /// <summary>
+    /// An element of some id: it holds so many elements, giving so many numbers of outlines, over so many levels, and
+    /// those references.
+    /// </summary>
+    readonly record struct Named(
+        int Elements,
+        long Numbers,
+        int Height,
+        int Depth,
+        int FirstReference,
+        int EndReference
+    );
 
     readonly record struct Reference(string Target, int Depth, int Line, bool ForEveryElement);
 }

@@ -17,6 +17,13 @@ sealed class SvgFile
     /// <summary>Twelve times as many as the busiest shipped picture has.</summary>
     public const int MostElements = 10_000;
 
+    /// <summary>
+    /// Seven times as many as the busiest shipped picture draws in its outlines. A picture is drawn afresh, inside a frame,
+    /// at every scale that it is shown at, so a short file of tiny steps, or one outline that references draw many times
+    /// over, would hold the screen for seconds each time.
+    /// </summary>
+    public const int MostPathNumbers = 50_000;
+
     /// <summary>Eight times as deep as the shipped art nests; parsing and drawing go down the tree by recursion.</summary>
     public const int DeepestNesting = 64;
 

@@ -46,6 +46,34 @@ static partial class SvgNumbers
         return null;
     }
 
+    /// <summary>
+    /// How many numbers an outline gives, as <c>M0-1.5.5e2</c> gives four: a sign or a second point starts another one
+    /// where no separator does.
+    /// </summary>
+    public static int Count(string outline)
+    {
+        int count = 0;
+        (bool inNumber, bool hasPoint, char last) = (false, false, ' ');
+        foreach (char c in outline)
+        {
+            if (char.IsAsciiDigit(c) || c == '.')
+            {
+                bool starts = !inNumber || (c == '.' && hasPoint);
+                count += starts ? 1 : 0;
+                hasPoint = (!starts && hasPoint) || c == '.';
+                inNumber = true;
+            }
+            else if (!(inNumber && c is 'e' or 'E') && !(c is '+' or '-' && last is 'e' or 'E'))
+            {
+                (inNumber, hasPoint) = (false, false);
+            }
+
+            last = c;
+        }
+
+        return count;
+    }
+
     static bool IsSize(float number) => float.IsFinite(number) && number > 0;
 
     static float[]? Numbers(string value)
