@@ -36,6 +36,9 @@ public sealed class PilotTests : IDisposable
     [InlineData("dance", "The commands are")]
     [InlineData("time-zone east", "'east' is no offset from UTC")]
     [InlineData("time-zone +15", "whole minutes from -14:00 to +14:00")]
+    [InlineData("skip-time 100000000", "The calendar runs from year 1 to 9999")]
+    [InlineData("skip-time -20000000", "The calendar runs from year 1 to 9999")]
+    [InlineData("skip-time 1e30", "more than any calendar holds")]
     public void What_would_stop_a_player_fails_with_the_reason(string script, string reason)
     {
         Assert.Contains(reason, Assert.Throws<PilotException>(() => Run(script)).Message);

@@ -44,6 +44,12 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
             ? float.Parse(word, CultureInfo.InvariantCulture)
             : throw new PilotException($"'{word}' is not a number.");
 
+    /// <summary>A span of hours, forwards or back, of no more than a span can hold.</summary>
+    static TimeSpan Hours(string word) =>
+        Math.Abs((double)Number(word)) < TimeSpan.MaxValue.TotalHours
+            ? TimeSpan.FromHours(Number(word))
+            : throw new PilotException($"{word} hours is more than any calendar holds.");
+
     /// <summary>"+14", "-12:00" or "5:30": hours and perhaps minutes from UTC.</summary>
     static TimeSpan Offset(string word)
     {
@@ -102,7 +108,7 @@ public sealed partial class Script(Pilot pilot, TextWriter output)
                 pilot.WaitFor(Text(target));
                 break;
             case ["skip-time", var hours]:
-                pilot.SkipTime(TimeSpan.FromHours(Number(hours)));
+                pilot.SkipTime(Hours(hours));
                 break;
             case ["time-zone", var offset]:
                 pilot.SetTimeZone(Offset(offset));

@@ -13,7 +13,16 @@ public sealed class VirtualTime(DateTimeOffset start) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
-    public void Advance(TimeSpan span) => now += span;
+    /// <summary>Moves the moment; a span that would leave the calendar's years 1 to 9999 is refused with the reason.</summary>
+    public void Advance(TimeSpan span)
+    {
+        if (span > DateTimeOffset.MaxValue - now || span < DateTimeOffset.MinValue - now)
+            throw new PilotException(
+                $"The calendar runs from year 1 to 9999, and {span.TotalHours:0.##} hours from {now:u} leave it."
+            );
+
+        now += span;
+    }
 
     /// <summary>Puts the device in a zone that is always this far from UTC, as a player who travels would.</summary>
     public void SetZone(TimeSpan offset)

@@ -328,24 +328,22 @@ public sealed class SaveFile
 
     /// <summary>
     /// The writer's part: temporary file, flush, and one step to put it in place with the old as backup. What lies in
-    /// the way of the temporary file or the backup is set aside first; the note says so in a line for each, for the frame
-    /// thread to log.
+    /// the way of the temporary file or the backup is set aside first, and a line for each goes into the notes for the
+    /// frame thread to log, which are the caller's so that they are told even when a later step fails.
     /// A version too large to be read again fails, so that it never takes the place of one that can be.
     /// </summary>
-    internal static string? Put(string path, byte[] bytes, Disk disk)
+    internal static void Put(string path, byte[] bytes, Disk disk, List<string> notes)
     {
         if (bytes.Length > Disk.LargestFile)
             throw new IOException(Disk.TooLarge(bytes.Length));
 
         string target = Disk.Target(path);
-        string?[] notes =
-        [
-            ClearWay(target + ".tmp", disk, isScratch: true),
-            ClearWay(target + ".bak", disk, isScratch: false),
-        ];
+        if (ClearWay(target + ".tmp", disk, isScratch: true) is { } scratch)
+            notes.Add(scratch);
+        if (ClearWay(target + ".bak", disk, isScratch: false) is { } backup)
+            notes.Add(backup);
         disk.Write(target + ".tmp", bytes);
         disk.Replace(target + ".tmp", target, target + ".bak");
-        return notes.Any(note => note != null) ? string.Join('\n', notes.OfType<string>()) : null;
     }
 
     /// <summary>

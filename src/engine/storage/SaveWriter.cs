@@ -111,11 +111,11 @@ sealed class SaveWriter : IDisposable
             }
 
             string? failure = null;
-            string? note = null;
+            List<string> notes = [];
             Exception? fault = null;
             try
             {
-                note = SaveFile.Put(file.FullPath, job.Bytes, job.Disk);
+                SaveFile.Put(file.FullPath, job.Bytes, job.Disk, notes);
             }
             catch (Exception error) when (PlainFiles.IsFailure(error))
             {
@@ -129,7 +129,7 @@ sealed class SaveWriter : IDisposable
 
             lock (gate)
             {
-                finished.Add(new(file, job, failure, fault, note));
+                finished.Add(new(file, job, failure, fault, notes.Count > 0 ? string.Join('\n', notes) : null));
                 isWriting = false;
                 Monitor.PulseAll(gate);
             }

@@ -259,15 +259,20 @@ public sealed class SaveFileTests : EngineTest
         Directory.Delete(outside, recursive: true);
     }
 
-    [Fact]
-    public void What_lies_in_the_way_of_both_the_temporary_file_and_the_backup_is_each_logged()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_lies_in_the_way_of_both_the_temporary_file_and_the_backup_is_each_logged(bool diskIsFull)
     {
         WriteInTurn(1, 2);
         File.Delete(MainPath + ".bak");
         Directory.CreateDirectory(MainPath + ".tmp");
         Directory.CreateDirectory(MainPath + ".bak");
+        if (diskIsFull)
+            OpenSaves.Current.Disk = new FullDisk();
 
-        Assert.True(WriteAndFlush(3));
+        // What was moved is told even when the write that moved it fails after.
+        Assert.Equal(!diskIsFull, WriteAndFlush(3));
 
         Assert.True(WasLogged($"Kept what was in the way of {Name}.tmp as {Name}.tmp.unreadable-1."));
         Assert.True(WasLogged($"Kept what was in the way of {Name}.bak as {Name}.bak.unreadable-1."));

@@ -86,6 +86,44 @@ public sealed class PlacementTests : BoardTest
         );
     }
 
+    /// <summary>
+    /// The finger on the frame of the board, at a corner or beside an edge, is over the board too, and the shape lands
+    /// in the corner nearest it; a finger off the frame lays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f, 0.99f, 0, 0)]
+    [InlineData(0.99f, 0.99f, 0, 8)]
+    [InlineData(0.01f, 0.01f, -1, 0)]
+    [InlineData(0.99f, 0.01f, -1, 8)]
+    [InlineData(0.5f, 1.05f, null, null)]
+    public void A_shape_let_go_with_the_finger_on_the_frame_lands_in_the_nearest_corner(
+        float across,
+        float up,
+        int? row,
+        int? column
+    )
+    {
+        OpenBoard(1, "Square");
+        int rows = Rows.Length;
+        var frame = GameBoardGenerator.Instance.boardBg.Rect.ScreenRect;
+        var finger = frame.Min + frame.Size * new Vector2(across, up);
+
+        Pilot.Press(Shapes[0].Rect.ScreenRect.Centre);
+        Pilot.MoveTo(finger);
+        Pilot.MoveTo(finger);
+        Pilot.Release();
+
+        var laid = Maze.blockGrid.FindAll(cell => cell.chainId == Shapes[0].chainId);
+        if (row is not { } corner || column is not { } side)
+        {
+            Assert.Empty(laid);
+            return;
+        }
+
+        Assert.Equal(Shapes[0].maxSlots, laid.Count);
+        Assert.Contains(laid, cell => cell.rowID == (corner < 0 ? rows + corner : corner) && cell.columnID == side);
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(8)] // Over the filled cell, from where the shape is shifted into the gap.

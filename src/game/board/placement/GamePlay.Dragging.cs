@@ -42,18 +42,15 @@ public sealed partial class GamePlay : IPointerDownHandler, IBeginDragHandler, I
     }
 
     /// <summary>
-    /// The cell for the shape's first cell: the one under it, or, while the pointer is over the board, the nearest from
-    /// which the whole shape lies on the board. The shape rides above the finger, so a finger on the top row would
-    /// otherwise aim above the board, and one on an edge column past its side.
+    /// The cell for the shape's first cell: the one under it, or, while the pointer is over the board, its frame too,
+    /// the nearest from which the whole shape lies on the board. The shape rides above the finger, so a finger on the
+    /// top row or the frame above it would otherwise aim above the board, and one on an edge column past its side.
     /// </summary>
     Block? AimedCell(ShapeInfo shape, Vector2 screenPoint)
     {
         var aim = shape.firstBlock.block.Position;
         var under = Physics.FirstAtPoint(aim, LayerMask.Of(CellLayer))?.Get<Block>();
-        if (
-            Camera.Main is not { } camera
-            || Physics.FirstAtPoint(camera.ScreenToWorld(screenPoint), LayerMask.Of(CellLayer)) == null
-        )
+        if (!Grid.boardBg.Rect.ScreenRect.Contains(screenPoint))
             return under;
 
         return NearestCellHolding(shape, aim) ?? under;
