@@ -195,6 +195,7 @@ public sealed class WorldClockTests : FoundationTest
         var kept = DateTime.Parse(moment, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
         Assert.Equal(believed ? kept : GameClock.Earliest, GameClock.UtcNow);
         Assert.Equal(!believed, WasLogged("Could not read clock.json"));
+        Assert.Equal(!believed, WasLogged("Could not read clock.json: No clock the game goes by reads"));
         Assert.InRange(GameClock.CalendarNow, GameClock.Earliest, new DateTime(9899, 12, 31, 23, 59, 59));
     }
 

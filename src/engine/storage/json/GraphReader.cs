@@ -139,7 +139,8 @@ static class GraphReader
         }
         catch (Exception error)
         {
-            throw new JsonException($"The {record.GetType().Name} makes no sense: {error.Message}", error);
+            // The record's own words say what makes no sense; the name of its type would mean nothing to a player.
+            throw new JsonException(error.Message, error);
         }
     }
 
