@@ -4,7 +4,7 @@ namespace Wallwright.Engine;
 
 /// <summary>
 /// Finds the characters of the texts that the typeface cannot draw, which a player would see as boxes: a name in a script
-/// that the fonts do not cover, or an emoji.
+/// that the fonts do not cover, or an emoji; and the size tags that give no size a label can use.
 /// </summary>
 static class Lettering
 {
@@ -39,6 +39,7 @@ static class Lettering
                     place,
                     $"The text '{key}' holds {string.Join(", ", lacking)}, which the typeface in content/fonts cannot draw."
                 );
+            CheckSizes(place, key, text, problems);
         }
 
         // A character that a damaged file names and draws nothing for leaves every text that holds it blank: the fault
@@ -48,6 +49,18 @@ static class Lettering
             if (weight.DamageAmong(drawn.Keys) is { } damaged)
                 problems.AddRange([damaged]);
         }
+    }
+
+    static void CheckSizes(SourcePlace place, string key, string text, ContentProblems problems)
+    {
+        if (!text.Contains("<size=", StringComparison.Ordinal))
+            return;
+
+        foreach (string tag in RichText.UnusableSizes(text))
+            problems.Add(
+                place,
+                $"The text '{key}' holds {tag}; a size tag gives a size above 0 and up to {RichText.MostSize}, a step of at most {RichText.MostSize} either way, or a share up to {RichText.MostShare}%."
+            );
     }
 
     static bool Draws(Typeface[] weights, int codePoint, Dictionary<int, bool> drawn)

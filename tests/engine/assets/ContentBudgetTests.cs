@@ -96,6 +96,34 @@ public sealed class ContentBudgetTests : ContentTest
     }
 
     [Fact]
+    public void Files_each_within_their_own_budget_are_held_to_one_for_all_of_them()
+    {
+        // Three files of 800,000 values each: any two fit in the whole budget, the third passes it. The files are written
+        // out side by side, so which of them passes it depends on the order they run in. The two that loaded are kept
+        // written out, and still count.
+        string[] files = ["config/bulk0.yaml", "config/bulk1.yaml", "config/bulk2.yaml"];
+        foreach (string file in files[..2])
+            WriteBulk(file);
+        Assets.Load(GetType().Assembly);
+        Assert.Equal(800_000, Assets.Get<ConfigLoadingTests.Ware>("bulk1").numbers.Count);
+
+        StartEngine(ContentFolder);
+        WriteBulk(files[2]);
+        var error = Assert.Throws<ContentException>(() => Assets.Load(GetType().Assembly));
+
+        Assert.NotEmpty(error.Problems);
+        Assert.All(
+            error.Problems,
+            p =>
+            {
+                Assert.Contains(p.Place.File, files);
+                Assert.Equal(3, p.Place.Line);
+                Assert.Contains("write out more than 2000000 values together", p.Reason);
+            }
+        );
+    }
+
+    [Fact]
     public void A_value_taken_through_too_many_files_in_a_row_is_a_problem_where_the_chain_passes_the_limit()
     {
         // Each file takes its value from the next, and the last gives it; every file follows the chain on its own.
@@ -226,6 +254,13 @@ public sealed class ContentBudgetTests : ContentTest
         link.Directory?.Create();
         File.CreateSymbolicLink(link.FullName, target);
     }
+
+    /// <summary>A file of one asset, named as the file, that writes out 800,000 numbers.</summary>
+    void WriteBulk(string file) =>
+        WriteContent(
+            file,
+            $"{Path.GetFileNameWithoutExtension(file)}: !Ware\n  numbers:\n    - {{$each: {{a: 1..100000}}, $value: {{$each: {{b: 1..8}}, $value: 1}}}}"
+        );
 
     /// <summary>Each case is the one problem of its file, at its line.</summary>
     static void AssertAt((string File, string Text, int Line, string Reason)[] cases, ContentException error)

@@ -60,6 +60,35 @@ public sealed class TextTests : GraphicsTest
     }
 
     [Theory]
+    [InlineData("3e37", false)]
+    [InlineData("1e30%", false)]
+    [InlineData("300", false)]
+    [InlineData("300", true)]
+    [InlineData("+120", true)]
+    [InlineData("250%", false)]
+    public void Letters_that_a_size_tag_makes_too_large_are_cut_and_the_ellipsis_stays_inside_the_box(
+        string size,
+        bool shrinks
+    )
+    {
+        var rect = new Rect(Vector2.Zero, new(300, 60));
+        var small = style with { MinSize = shrinks ? 20 : 0, Wraps = false };
+
+        foreach (string text in new[] { $"Gold <size={size}>coins</size> for you", $"<size={size}>x" })
+        {
+            layout.Set(text, small, rect.Size);
+
+            Assert.True(layout.Overflows, text);
+            Assert.Equal('\u2026', layout.CodePointAt(layout.CharacterCount - 1));
+            for (int i = 0; i < layout.CharacterCount; i++)
+            {
+                var bounds = layout.CharacterBounds(rect, i);
+                Assert.True(rect.Contains(bounds.Min) && rect.Contains(bounds.Max), $"{text}: {i} at {bounds}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(400, 60)]
     [InlineData(0, 0)]
     public void Text_that_fits_or_has_no_box_is_never_cut(float width, float height)

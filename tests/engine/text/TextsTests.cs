@@ -55,6 +55,38 @@ public sealed class TextsTests : ContentTest
         );
     }
 
+    [Fact]
+    public void A_size_tag_that_gives_no_size_a_label_can_use_is_reported_at_its_line()
+    {
+        WriteContent(
+            "text/en/a.yaml",
+            """
+            Fine: "<size=20>x</size>5 <size=+8>up</size> <size=-8>down</size> <size=150%>big</size> <size='200'>a</size>"
+            Giant: "Gold <size=3e37>coins</size>"
+            Share: "<size=1e30%>Gold</size>"
+            Endless: "<size=1e39>Gold"
+            Steps: "<size=+500>a</size><size=0>b</size><size=-3>c"
+            Word: "<size=big>a"
+            Plain: "a < b, <sized> and size=9000 are no tags"
+            """
+        );
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load());
+
+        Assert.Equal(
+            [
+                (2, "<size=3e37>"),
+                (3, "<size=1e30%>"),
+                (4, "<size=1e39>"),
+                (5, "<size=+500>"),
+                (5, "<size=0>"),
+                (6, "<size=big>"),
+            ],
+            error.Problems.Select(problem => (problem.Place.Line, problem.Reason.Split(' ')[4].TrimEnd(';')))
+        );
+        Assert.All(error.Problems, problem => Assert.Contains("a size tag gives a size above 0", problem.Reason));
+    }
+
     [Theory]
     [InlineData("not a font", "This is not a typeface.")]
     [InlineData(null, "The typeface is missing.")]

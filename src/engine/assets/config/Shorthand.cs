@@ -6,7 +6,7 @@ namespace Wallwright.Engine;
 /// another, or a table of long rows, multiplies what each may make on its own. What a family fills in is held to the
 /// reader's depth as well, since a placeholder deep in a pattern may take a deep value.
 /// </summary>
-sealed class Shorthand(RowNames names, ContentProblems problems)
+sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems problems)
 {
     /// <summary>How many values the assets of one file may come to once written out; the shipped files make 5,600.</summary>
     public const long MostWritten = 1_000_000;
@@ -20,14 +20,19 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
     bool passed;
 
     /// <summary>
-    /// Top-level keys that start with an underscore only hold anchors, and are dropped. A file that passes the budget
-    /// gives nothing, since what it gave would be cut short.
+    /// Top-level keys that start with an underscore only hold anchors, and are dropped. A file that passes a budget gives
+    /// nothing, since what it gave would be cut short. Also gives how many values the file wrote out.
     /// </summary>
-    public static List<MapEntry> Expand(List<MapEntry> entries, RowNames names, ContentProblems problems)
+    public static (List<MapEntry> Entries, long Values) Expand(
+        List<MapEntry> entries,
+        RowNames names,
+        WrittenTotal total,
+        ContentProblems problems
+    )
     {
-        var shorthand = new Shorthand(names, problems);
+        var shorthand = new Shorthand(names, total, problems);
         var expanded = shorthand.ExpandEntries(entries.FindAll(entry => !entry.Key.Text.StartsWith('_')));
-        return shorthand.passed ? [] : expanded;
+        return (shorthand.passed ? [] : expanded, shorthand.written);
     }
 
     DataNode Expand(DataNode node)
@@ -119,21 +124,24 @@ sealed class Shorthand(RowNames names, ContentProblems problems)
         return family.Copies * each <= left || Afford(place, left + 1);
     }
 
-    /// <summary>Counts the values, and reports the place that passes the budget; nothing is written out after it.</summary>
+    /// <summary>Counts the values, and reports the place that passes a budget; nothing is written out after it.</summary>
     bool Afford(SourcePlace place, long values)
     {
         if (passed)
             return false;
 
         written += values;
-        if (written <= MostWritten)
-            return true;
-
-        Stop(
-            place,
-            $"This file writes out more than {MostWritten} values by here, with its families, tables and aliases."
-        );
-        return false;
+        if (written > MostWritten)
+            Stop(
+                place,
+                $"This file writes out more than {MostWritten} values by here, with its families, tables and aliases."
+            );
+        else if (!total.Add(values))
+            Stop(
+                place,
+                $"The files of the configuration write out more than {WrittenTotal.Most} values together by here."
+            );
+        return !passed;
     }
 
     void Stop(SourcePlace place, string reason)

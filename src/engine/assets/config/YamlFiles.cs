@@ -11,7 +11,12 @@ static class YamlFiles
     [SharedAcrossRuns("Parsed files, kept by their text; nodes never change once read, so any run may use them.")]
     static readonly ConcurrentDictionary<string, ParsedFile> cache = new();
 
-    public delegate List<MapEntry> Rewrite(List<MapEntry> entries, RowNames names, ContentProblems problems);
+    public delegate (List<MapEntry> Entries, long Values) Rewrite(
+        List<MapEntry> entries,
+        RowNames names,
+        WrittenTotal total,
+        ContentProblems problems
+    );
 
     /// <summary>
     /// The top-level entries of all files in and below the folder, by file name and then by line. With a rewrite, the
@@ -36,7 +41,8 @@ static class YamlFiles
         string prefix = folder + "/";
         var byName = files.ToDictionary(file => file.Name[prefix.Length..]);
         var written = new WrittenFile[files.Length];
-        Parallel.For(0, files.Length, i => written[i] = WriteOut(files[i], byName, rewrite));
+        var total = new WrittenTotal();
+        Parallel.For(0, files.Length, i => written[i] = WriteOut(files[i], byName, rewrite, total));
         problems.AddRange(written.SelectMany(file => file.Problems));
         problems.AddRange(RowNames.Unread([.. written.Select(file => file.Names)]));
         return written.SelectMany(file => file.Entries);
@@ -64,18 +70,28 @@ static class YamlFiles
         return cache[path] = new(name, text, entries, problems.Sorted());
     }
 
-    static WrittenFile WriteOut(ParsedFile file, Dictionary<string, ParsedFile> folder, Rewrite rewrite)
+    static WrittenFile WriteOut(
+        ParsedFile file,
+        Dictionary<string, ParsedFile> folder,
+        Rewrite rewrite,
+        WrittenTotal total
+    )
     {
         // A parsed file is replaced when its text changes, so the same instances mean the same input. A result with
-        // problems is not kept, since a file that was missing then may be there now.
-        if (file.Written is { Problems: [] } known && known.Sources.All(source => folder.ContainsValue(source)))
+        // problems is not kept, since a file that was missing then may be there now. One kept that no longer fits in
+        // the total is written out again, to be stopped where it passes.
+        if (
+            file.Written is { Problems: [] } known
+            && known.Sources.All(source => folder.ContainsValue(source))
+            && total.TryAdd(known.Values)
+        )
             return known;
 
         var problems = new ContentProblems();
         var imports = new Imports(folder, problems);
         var names = new RowNames();
-        var entries = rewrite(imports.Resolve(file.Entries), names, problems);
-        return file.Written = new(entries, problems.Sorted(), [.. imports.Used], names);
+        var (entries, values) = rewrite(imports.Resolve(file.Entries), names, total, problems);
+        return file.Written = new(entries, problems.Sorted(), [.. imports.Used], names, values);
     }
 
     internal sealed class ParsedFile(string name, string text, List<MapEntry> entries, List<ContentProblem> problems)
@@ -93,6 +109,7 @@ static class YamlFiles
         List<MapEntry> Entries,
         List<ContentProblem> Problems,
         List<ParsedFile> Sources,
-        RowNames Names
+        RowNames Names,
+        long Values
     );
 }

@@ -64,10 +64,53 @@ sealed class RichText
             _ => Color.TryParse(value, out var color) ? color : null,
         };
 
+    /// <summary>The largest size, or step either way, that a size tag of a text may give.</summary>
+    public const float MostSize = 200;
+
+    /// <summary>The largest share of the style's size that a size tag of a text may give.</summary>
+    public const float MostShare = 400;
+
+    /// <summary>
+    /// The size tags of a text whose value is no number within what a label can use: a size from over 0 to
+    /// <see cref="MostSize"/>, a step of at most as much either way, or a share to <see cref="MostShare"/>%. A giant size
+    /// would lay the text out far wider than any screen, and one that is no number would show as text.
+    /// </summary>
+    public static IEnumerable<string> UnusableSizes(string text)
+    {
+        for (int start = text.IndexOf("<size=", StringComparison.Ordinal); start >= 0; )
+        {
+            int end = text.IndexOf('>', start);
+            if (end < 0)
+                yield break;
+
+            if (!IsUsableSize(SizeValue(text.AsSpan(start + 1, end - start - 1))))
+                yield return text[start..(end + 1)];
+            start = text.IndexOf("<size=", end, StringComparison.Ordinal);
+        }
+    }
+
+    static ReadOnlySpan<char> SizeValue(ReadOnlySpan<char> tag) => tag["size=".Length..].Trim("\"' ");
+
+    static bool IsUsableSize(ReadOnlySpan<char> value)
+    {
+        if (value.IsEmpty || ParseNumber(value) is not { } number)
+            return false;
+
+        return value[^1] == '%' ? number is > 0 and <= MostShare
+            : value[0] is '+' or '-' ? Math.Abs(number) <= MostSize
+            : number is > 0 and <= MostSize;
+    }
+
+    static float? ParseNumber(ReadOnlySpan<char> value) =>
+        float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
+            ? number
+            : null;
+
     /// <summary>Reads "40", "+4", "-4" or "120%".</summary>
     static float? ParseScale(ReadOnlySpan<char> value, float size)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
+        if (ParseNumber(value) is not { } number)
             return null;
 
         float scale =

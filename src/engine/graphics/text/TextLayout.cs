@@ -39,7 +39,11 @@ public sealed class TextLayout
     /// <summary>True if the text did not fit its box, even after shrinking, and was cut short.</summary>
     public bool Overflows => cut || Spills;
 
-    bool Spills => Size.X > box.X + Slack || lines.Count > 1 && Size.Y > box.Y + Slack;
+    // One line may stand as tall as its style's size in a low box; letters that a size tag makes taller than both spill.
+    bool Spills =>
+        Size.X > box.X + Slack
+        || lines.Count > 1 && Size.Y > box.Y + Slack
+        || lines.Count == 1 && lines[0].LetterSize > MathF.Max(FontSize, box.Y) + Slack;
 
     Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -106,12 +110,14 @@ public sealed class TextLayout
         for (int i = 0; i < end; i++)
             letters.Add(whole[i]);
 
-        var last = whole[kept];
+        // The ellipsis takes the colour of the letter it replaces but the style's size, which fits where a letter that
+        // a size tag made large would not.
         letters.Add(
-            last with
+            whole[kept] with
             {
                 Glyph = Typeface.Of(style.Weight).GlyphFor(Ellipsis),
                 CodePoint = Ellipsis,
+                Scale = 1,
                 Link = null,
             }
         );
