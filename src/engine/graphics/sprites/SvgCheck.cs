@@ -17,6 +17,10 @@ sealed class SvgCheck
     int styleDepth = -1;
     int styleLine;
 
+    // The largest viewport side so far, which a percentage of any shape after it is at most a share of: the viewport of
+    // an element is that of a picture around it, and the root's is always given.
+    double viewport;
+
     public int Elements => cost.Elements;
 
     /// <summary>Why the node that the reader is on cannot be shown, or null. Moves the line to an attribute at fault.</summary>
@@ -53,6 +57,11 @@ sealed class SvgCheck
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
             return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
 
+        if (reader.LocalName == "svg")
+            viewport = Math.Max(viewport, ViewportOf(reader));
+        if (OutlineOf(reader) is var outline and > 0)
+            cost.Stroke(outline, line);
+
         if (reader.LocalName == "style" && !reader.IsEmptyElement)
         {
             (styleDepth, styleLine, sheet.Length) = (reader.Depth, line, 0);
@@ -79,6 +88,12 @@ sealed class SvgCheck
                 return fault;
             }
 
+            if (DashFault(reader) is { } dashes)
+            {
+                line = place.LineNumber;
+                return dashes;
+            }
+
             if (reader.LocalName is "d" or "points" && reader.NamespaceURI.Length == 0)
                 cost.Outline(reader.Value, place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
@@ -92,6 +107,76 @@ sealed class SvgCheck
         reader.MoveToElement();
         return null;
     }
+
+    /// <summary>Notes the dash patterns that an attribute or its style gives; why one cannot be drawn, or null.</summary>
+    string? DashFault(XmlReader attribute)
+    {
+        if (attribute.NamespaceURI.Length > 0)
+            return null;
+        if (attribute.LocalName == "stroke-dasharray")
+            return NoteDashes(attribute.Value);
+        if (attribute.LocalName != "style")
+            return null;
+
+        foreach (var (_, value) in SvgStyle.DashArrays(attribute.Value))
+        {
+            if (NoteDashes(value) is { } fault)
+                return fault;
+        }
+
+        return null;
+    }
+
+    string? NoteDashes(string value)
+    {
+        var (period, fault) = SvgOutline.Period(value);
+        if (period is { } repeat)
+            cost.Dashes(repeat);
+        return fault;
+    }
+
+    /// <summary>The longest side of the viewport that a picture element sets, by its box and by its size.</summary>
+    double ViewportOf(XmlReader svg)
+    {
+        double side = 0;
+        if (svg.GetAttribute("viewBox") is { } box)
+        {
+            var words = box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+            side = words.Skip(2).Select(word => SvgOutline.Length(word, 0) ?? 0).DefaultIfEmpty(0).Max();
+        }
+
+        foreach (string name in (string[])["width", "height"])
+            side = Math.Max(side, SvgOutline.Length(svg.GetAttribute(name) ?? "", viewport) ?? 0);
+        return side;
+    }
+
+    /// <summary>
+    /// At most how long the outline of a shape is, in its own units, which its dashes are measured in too; a transform
+    /// scales both alike. A line is bounded by the magnitudes of its ends, and a length to draw by, when it is longer.
+    /// </summary>
+    double OutlineOf(XmlReader shape)
+    {
+        double length = shape.LocalName switch
+        {
+            "circle" => 2 * Math.PI * Size(shape, "r"),
+            "ellipse" => 2 * Math.PI * (Radius(shape, "rx", "ry") + Radius(shape, "ry", "rx")),
+            "rect" => 2 * (Size(shape, "width") + Size(shape, "height")),
+            "line" => Size(shape, "x1") + Size(shape, "y1") + Size(shape, "x2") + Size(shape, "y2"),
+            "path" => SvgOutline.OfPath(shape.GetAttribute("d") ?? ""),
+            "polyline" => SvgOutline.OfPoints(shape.GetAttribute("points") ?? "", closed: false),
+            "polygon" => SvgOutline.OfPoints(shape.GetAttribute("points") ?? "", closed: true),
+            _ => 0,
+        };
+        return length > 0 ? Math.Max(length, Size(shape, "pathLength")) : 0;
+    }
+
+    double Size(XmlReader shape, string name) => SvgOutline.Length(shape.GetAttribute(name) ?? "", viewport) ?? 0;
+
+    /// <summary>An ellipse's radius, which takes the other one's when it is not given.</summary>
+    double Radius(XmlReader ellipse, string name, string other) =>
+        SvgOutline.Length(ellipse.GetAttribute(name) ?? "", viewport)
+        ?? SvgOutline.Length(ellipse.GetAttribute(other) ?? "", viewport)
+        ?? 0;
 
     static string? ValueFault(XmlReader attribute)
     {
@@ -115,11 +200,23 @@ sealed class SvgCheck
         styleDepth = -1;
         string css = sheet.ToString();
         var fault = SvgReferences.InStyle(css) is { } reference ? (0, reference) : cost.AddSheet(css, LineAt);
+        fault ??= SheetDashFault(css);
         if (fault is not var (at, reason))
             return null;
 
         line = LineAt(at);
         return reason;
+    }
+
+    (int At, string Reason)? SheetDashFault(string css)
+    {
+        foreach (var (at, value) in SvgStyle.DashArrays(css))
+        {
+            if (NoteDashes(value) is { } fault)
+                return (at, fault);
+        }
+
+        return null;
     }
 
     string? AddToSheet(string text, int line)
