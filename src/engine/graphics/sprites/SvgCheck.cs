@@ -58,8 +58,8 @@ sealed class SvgCheck
             return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
 
         if (reader.LocalName == "svg")
-            viewport = Math.Max(viewport, ViewportOf(reader));
-        if (OutlineOf(reader) is var outline and > 0)
+            viewport = Math.Max(viewport, SvgOutline.ViewportOf(reader, viewport));
+        if (SvgOutline.OfShape(reader, viewport) is var outline and > 0)
             cost.Stroke(outline, line);
 
         if (reader.LocalName == "style" && !reader.IsEmptyElement)
@@ -134,49 +134,6 @@ sealed class SvgCheck
             cost.Dashes(repeat);
         return fault;
     }
-
-    /// <summary>The longest side of the viewport that a picture element sets, by its box and by its size.</summary>
-    double ViewportOf(XmlReader svg)
-    {
-        double side = 0;
-        if (svg.GetAttribute("viewBox") is { } box)
-        {
-            var words = box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-            side = words.Skip(2).Select(word => SvgOutline.Length(word, 0) ?? 0).DefaultIfEmpty(0).Max();
-        }
-
-        foreach (string name in (string[])["width", "height"])
-            side = Math.Max(side, SvgOutline.Length(svg.GetAttribute(name) ?? "", viewport) ?? 0);
-        return side;
-    }
-
-    /// <summary>
-    /// At most how long the outline of a shape is, in its own units, which its dashes are measured in too; a transform
-    /// scales both alike. A line is bounded by the magnitudes of its ends, and a length to draw by, when it is longer.
-    /// </summary>
-    double OutlineOf(XmlReader shape)
-    {
-        double length = shape.LocalName switch
-        {
-            "circle" => 2 * Math.PI * Size(shape, "r"),
-            "ellipse" => 2 * Math.PI * (Radius(shape, "rx", "ry") + Radius(shape, "ry", "rx")),
-            "rect" => 2 * (Size(shape, "width") + Size(shape, "height")),
-            "line" => Size(shape, "x1") + Size(shape, "y1") + Size(shape, "x2") + Size(shape, "y2"),
-            "path" => SvgOutline.OfPath(shape.GetAttribute("d") ?? ""),
-            "polyline" => SvgOutline.OfPoints(shape.GetAttribute("points") ?? "", closed: false),
-            "polygon" => SvgOutline.OfPoints(shape.GetAttribute("points") ?? "", closed: true),
-            _ => 0,
-        };
-        return length > 0 ? Math.Max(length, Size(shape, "pathLength")) : 0;
-    }
-
-    double Size(XmlReader shape, string name) => SvgOutline.Length(shape.GetAttribute(name) ?? "", viewport) ?? 0;
-
-    /// <summary>An ellipse's radius, which takes the other one's when it is not given.</summary>
-    double Radius(XmlReader ellipse, string name, string other) =>
-        SvgOutline.Length(ellipse.GetAttribute(name) ?? "", viewport)
-        ?? SvgOutline.Length(ellipse.GetAttribute(other) ?? "", viewport)
-        ?? 0;
 
     static string? ValueFault(XmlReader attribute)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 
 namespace Wallwright.Engine;
 
@@ -18,6 +19,52 @@ static class SvgOutline
 {
     /// <summary>The most that an outline in one unit of a length, such as an inch or the type's size, can be in pixels.</summary>
     const double LargestUnit = 96;
+
+    /// <summary>The longest side of the viewport that a picture element sets, by its box and by its size.</summary>
+    public static double ViewportOf(XmlReader svg, double viewport)
+    {
+        double side = 0;
+        if (svg.GetAttribute("viewBox") is { } box)
+        {
+            var words = box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+            side = words.Skip(2).Select(word => Length(word, 0) ?? 0).DefaultIfEmpty(0).Max();
+        }
+
+        foreach (string name in (string[])["width", "height"])
+            side = Math.Max(side, Length(svg.GetAttribute(name) ?? "", viewport) ?? 0);
+        return side;
+    }
+
+    /// <summary>
+    /// At most how long the outline of a shape is, in its own units, which its dashes are measured in too; a transform
+    /// scales both alike. A percentage is of the viewport side given, a line is bounded by the magnitudes of its ends,
+    /// and a length to draw by counts when it is the longer.
+    /// </summary>
+    public static double OfShape(XmlReader shape, double viewport)
+    {
+        double length = shape.LocalName switch
+        {
+            "circle" => 2 * Math.PI * Size(shape, viewport, "r"),
+            "ellipse" => 2 * Math.PI * (Radius(shape, viewport, "rx", "ry") + Radius(shape, viewport, "ry", "rx")),
+            "rect" => 2 * (Size(shape, viewport, "width") + Size(shape, viewport, "height")),
+            "line" => Size(shape, viewport, "x1")
+                + Size(shape, viewport, "y1")
+                + Size(shape, viewport, "x2")
+                + Size(shape, viewport, "y2"),
+            "path" => OfPath(shape.GetAttribute("d") ?? ""),
+            "polyline" => OfPoints(shape.GetAttribute("points") ?? "", closed: false),
+            "polygon" => OfPoints(shape.GetAttribute("points") ?? "", closed: true),
+            _ => 0,
+        };
+        return length > 0 ? Math.Max(length, Size(shape, viewport, "pathLength")) : 0;
+    }
+
+    static double Size(XmlReader shape, double viewport, string name) =>
+        Length(shape.GetAttribute(name) ?? "", viewport) ?? 0;
+
+    /// <summary>An ellipse's radius, which takes the other one's when it is not given.</summary>
+    static double Radius(XmlReader ellipse, double viewport, string name, string other) =>
+        Length(ellipse.GetAttribute(name) ?? "", viewport) ?? Length(ellipse.GetAttribute(other) ?? "", viewport) ?? 0;
 
     /// <summary>What the outline of a path's data comes to at most; the drawing stops at the first thing it cannot read.</summary>
     public static double OfPath(string data) => new PathWalk(data).Length();
