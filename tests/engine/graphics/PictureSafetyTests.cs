@@ -141,6 +141,50 @@ public sealed class PictureSafetyTests : ContentTest
             ),
             // The 999th rule on its own line takes the thousand elements past a million tries.
             ("rules", Rules(2_000) + Rects(1_000), 1_000, "style rules would be tried"),
+            // The fourth circle of tiny dashes takes the picture past the dashes that one may draw.
+            (
+                "dashes-tiny",
+                Repeated("\n<circle cx=\"4\" cy=\"4\" r=\"4\" stroke-dasharray=\"0.002\"/>", 200),
+                6,
+                "dashes"
+            ),
+            (
+                "dashes-used",
+                $"<defs><circle id=\"c\" r=\"4\" stroke-dasharray=\"0.5\"/></defs>\n{Repeated("<use href=\"#c\"/>", 4_900)}",
+                3,
+                "counting each time that a reference draws an outline again"
+            ),
+            ("dashes-far", "<path d=\"M0 0L1e30 0\" stroke-dasharray=\"1\"/>", 2, "dashes"),
+            // Each close goes back to a far start from a point of zeros, which its numbers do not show; what follows it is a fault.
+            (
+                "dashes-closed",
+                $"<path d=\"M1000 0{Repeated("L0 0Z", 11)} 9 9\" stroke-dasharray=\"0.5 0.5\"/>",
+                2,
+                "dashes"
+            ),
+            // The radii grow until the ellipse spans the arc's ends: one of them to five million.
+            ("dashes-arc", "<path d=\"M0 0A1000 .001 0 0 1 0 10\" stroke-dasharray=\"1\"/>", 2, "dashes"),
+            // Each smooth curve mirrors the last control point, which swings further out at every step.
+            (
+                "dashes-smooth",
+                $"<path d=\"M0 0Q0 0 1 0{Repeated("T0 0T1 0", 100)}\" stroke-dasharray=\".5 .5\"/>",
+                2,
+                "dashes"
+            ),
+            ("dashes-zero", "<circle r=\"4\" stroke-dasharray=\"0 0\"/>", 2, "stroke-dasharray must be"),
+            (
+                "dashes-nan",
+                "<circle r=\"4\" style=\"fill: red; stroke-dasharray: NaN\"/>",
+                2,
+                "stroke-dasharray must be"
+            ),
+            ("dashes-words", "<g stroke-dasharray=\"dotted\"><circle r=\"4\"/></g>", 2, "stroke-dasharray must be"),
+            (
+                "dashes-rule",
+                "<style>\ncircle { stroke: red }\ng { stroke-dasharray: 1 -1 }\n</style><g><circle r=\"4\"/></g>",
+                4,
+                "stroke-dasharray must be"
+            ),
             ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
             ("cdata-in-url", $"<style>rect {{ fill: u<![CDATA[rl(]]>{Web}) }}</style>", 2, "url() may only"),
             (
@@ -292,6 +336,12 @@ public sealed class PictureSafetyTests : ContentTest
             $"{Head}\n<path id=\"p\" d=\"M0 0{Repeated("h1", 20_000)}\"/><use href=\"#p\"/>\n</svg>"
         );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
+        // A hundred circles of 25 long, in dashes that repeat every 0.13: some 19,300 dashes.
+        WriteContent(
+            "art/fine/dashed.svg",
+            $"{Head}\n<style>circle {{ stroke-dasharray: 0.1, 0.03 }}</style><defs><circle id=\"c\" r=\"4\"/></defs>"
+                + $"{Repeated("<use href=\"#c\"/>", 99)}\n</svg>"
+        );
         WriteContent(
             "art/fine/styled.svg",
             $$"""

@@ -17,6 +17,10 @@ sealed class SvgCheck
     int styleDepth = -1;
     int styleLine;
 
+    // The largest viewport side so far, which a percentage of any shape after it is at most a share of: the viewport of
+    // an element is that of a picture around it, and the root's is always given.
+    double viewport;
+
     public int Elements => cost.Elements;
 
     /// <summary>Why the node that the reader is on cannot be shown, or null. Moves the line to an attribute at fault.</summary>
@@ -53,6 +57,11 @@ sealed class SvgCheck
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
             return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
 
+        if (reader.LocalName == "svg")
+            viewport = Math.Max(viewport, SvgOutline.ViewportOf(reader, viewport));
+        if (SvgOutline.OfShape(reader, viewport) is var outline and > 0)
+            cost.Stroke(outline, line);
+
         if (reader.LocalName == "style" && !reader.IsEmptyElement)
         {
             (styleDepth, styleLine, sheet.Length) = (reader.Depth, line, 0);
@@ -79,6 +88,12 @@ sealed class SvgCheck
                 return fault;
             }
 
+            if (DashFault(reader) is { } dashes)
+            {
+                line = place.LineNumber;
+                return dashes;
+            }
+
             if (reader.LocalName is "d" or "points" && reader.NamespaceURI.Length == 0)
                 cost.Outline(reader.Value, place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
@@ -91,6 +106,33 @@ sealed class SvgCheck
 
         reader.MoveToElement();
         return null;
+    }
+
+    /// <summary>Notes the dash patterns that an attribute or its style gives; why one cannot be drawn, or null.</summary>
+    string? DashFault(XmlReader attribute)
+    {
+        if (attribute.NamespaceURI.Length > 0)
+            return null;
+        if (attribute.LocalName == "stroke-dasharray")
+            return NoteDashes(attribute.Value);
+        if (attribute.LocalName != "style")
+            return null;
+
+        foreach (var (_, value) in SvgStyle.DashArrays(attribute.Value))
+        {
+            if (NoteDashes(value) is { } fault)
+                return fault;
+        }
+
+        return null;
+    }
+
+    string? NoteDashes(string value)
+    {
+        var (period, fault) = SvgOutline.Period(value);
+        if (period is { } repeat)
+            cost.Dashes(repeat);
+        return fault;
     }
 
     static string? ValueFault(XmlReader attribute)
@@ -115,11 +157,23 @@ sealed class SvgCheck
         styleDepth = -1;
         string css = sheet.ToString();
         var fault = SvgReferences.InStyle(css) is { } reference ? (0, reference) : cost.AddSheet(css, LineAt);
+        fault ??= SheetDashFault(css);
         if (fault is not var (at, reason))
             return null;
 
         line = LineAt(at);
         return reason;
+    }
+
+    (int At, string Reason)? SheetDashFault(string css)
+    {
+        foreach (var (at, value) in SvgStyle.DashArrays(css))
+        {
+            if (NoteDashes(value) is { } fault)
+                return (at, fault);
+        }
+
+        return null;
     }
 
     string? AddToSheet(string text, int line)

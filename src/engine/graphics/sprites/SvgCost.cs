@@ -19,6 +19,13 @@ sealed class SvgCost
     /// </remarks>
     public const long MostStyleTries = 1_000_000;
 
+    /// <summary>What the dashed outlines of a picture may come to, in dashes of the shortest pattern that it gives.</summary>
+    /// <remarks>
+    /// The drawing library takes some 0.15 s for this many dashes, and about a second for five times as many; the
+    /// shipped art draws some 110, on the circles of the range that it shows.
+    /// </remarks>
+    public const double MostDashes = 20_000;
+
     [SharedAcrossRuns("Worked out once from the deepest nesting, and only read.")]
     static readonly long[,] ways = WaysTable();
 
@@ -36,11 +43,17 @@ sealed class SvgCost
     long openedNumbers;
     int numbersPassedLine = 1;
     int deepest;
+    double openedLength;
+    double shortestPeriod = double.PositiveInfinity;
+    readonly List<(double LengthAfter, int Line)> strokes = [];
 
     public int Elements { get; private set; }
 
     /// <summary>The numbers that the paths, polylines and polygons give, each a point or a part of one to draw.</summary>
     public long PathNumbers { get; private set; }
+
+    /// <summary>How long, at most, the outlines of the shapes are, each in its own units.</summary>
+    public double OutlineLength { get; private set; }
 
     /// <summary>Notes an element that starts, before what its attributes name.</summary>
     public void Open(int depth, int line)
@@ -50,10 +63,25 @@ sealed class SvgCost
         deepestBelow[depth] = depth;
         deepest = Math.Max(deepest, depth);
         (openedAt, openedLine, openedReferences, openedNumbers) = (depth, line, references.Count, PathNumbers);
+        openedLength = OutlineLength;
     }
 
     /// <summary>Names the element that has just started by its id.</summary>
-    public void Name(string id) => open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers));
+    public void Name(string id) =>
+        open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers, openedLength));
+
+    /// <summary>Notes how long, at most, the outline of the shape on that line is.</summary>
+    public void Stroke(double length, int line)
+    {
+        OutlineLength += length;
+        strokes.Add((OutlineLength, line));
+    }
+
+    /// <summary>
+    /// Notes a dash pattern of that period. Any outline may inherit any pattern, from a group or a style rule, so the
+    /// shortest one counts for all of them: a bound rather than an exact count of the dashes.
+    /// </summary>
+    public void Dashes(double period) => shortestPeriod = Math.Min(shortestPeriod, period);
 
     /// <summary>Notes the numbers of a shape's outline, given on that line.</summary>
     public void Outline(string points, int line)
@@ -82,6 +110,7 @@ sealed class SvgCost
                 new(
                     Elements - element.FirstElement,
                     PathNumbers - element.FirstNumber,
+                    OutlineLength - element.FirstLength,
                     height,
                     depth,
                     element.FirstReference,
@@ -117,7 +146,7 @@ sealed class SvgCost
     public string? FaultAtEnd(ref int line)
     {
         if (
-            (references.Count > 0 || parts > 0 || PathNumbers > SvgFile.MostPathNumbers)
+            (references.Count > 0 || parts > 0 || PathNumbers > SvgFile.MostPathNumbers || IsDashed)
             && new Expansion(this).Fault(ref line) is { } drawn
         )
             return drawn;
@@ -144,6 +173,23 @@ sealed class SvgCost
         }
 
         return null;
+    }
+
+    bool IsDashed => double.IsFinite(shortestPeriod);
+
+    /// <summary>How many dashes outlines of that length make, in the shortest pattern.</summary>
+    double DashesOver(double length) => IsDashed ? length / shortestPeriod : 0;
+
+    /// <summary>The line of the shape whose outline takes the dashes past the limit, counted once each.</summary>
+    int DashesPassedLine()
+    {
+        foreach (var (lengthAfter, line) in strokes)
+        {
+            if (DashesOver(lengthAfter) > MostDashes)
+                return line;
+        }
+
+        return strokes.Count > 0 ? strokes[^1].Line : 1;
     }
 
     static long Ways(int ancestors, int steps) => ways[ancestors, Math.Min(steps, ancestors)];
@@ -179,12 +225,17 @@ sealed class SvgCost
         {
             long drawn = picture.Elements;
             long numbers = picture.PathNumbers;
+            double length = picture.OutlineLength;
             if (Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
                 fault = (picture.lastPartLine, TooMany());
             if (fault == null && picture.PathNumbers > SvgFile.MostPathNumbers)
                 fault = (picture.numbersPassedLine, TooManyNumbers());
             if (fault == null && Saturated(numbers * (picture.parts + 1)) > SvgFile.MostPathNumbers)
                 fault = (picture.lastPartLine, TooManyNumbers());
+            if (fault == null && picture.DashesOver(length) > MostDashes)
+                fault = (picture.DashesPassedLine(), TooManyDashes());
+            if (fault == null && picture.DashesOver(length * (picture.parts + 1)) > MostDashes)
+                fault = (picture.lastPartLine, TooManyDashes());
 
             foreach (var reference in picture.references)
             {
@@ -197,12 +248,15 @@ sealed class SvgCost
                 long times = reference.ForEveryElement ? picture.Elements : 1;
                 drawn = Saturated(drawn + Saturated(target.Elements * times));
                 numbers = Saturated(numbers + Saturated(target.Numbers * times));
+                length += target.Length * times;
                 if (fault == null && depth + target.Height >= SvgFile.DeepestNesting)
                     fault = (reference.Line, TooDeep());
                 if (fault == null && Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
                     fault = (reference.Line, TooMany());
                 if (fault == null && Saturated(numbers * (picture.parts + 1)) > SvgFile.MostPathNumbers)
                     fault = (reference.Line, TooManyNumbers());
+                if (fault == null && picture.DashesOver(length * (picture.parts + 1)) > MostDashes)
+                    fault = (reference.Line, TooManyDashes());
             }
 
             if (fault is not var (faultLine, reason))
@@ -219,6 +273,11 @@ sealed class SvgCost
         static string TooManyNumbers() =>
             $"The picture's outlines give more than the {SvgFile.MostPathNumbers:N0} numbers that one may draw, counting "
             + "each time that a reference draws an outline again and, for a figure, each time that a part is drawn alone.";
+
+        static string TooManyDashes() =>
+            $"The picture's dashed outlines would draw more than the {MostDashes:N0} dashes that one may, by the "
+            + "shortest dash pattern that it gives, counting each time that a reference draws an outline again and, "
+            + "for a figure, each time that a part is drawn alone.";
 
         static string TooDeep() =>
             $"Through what it refers to, the picture nests elements deeper than the {SvgFile.DeepestNesting} "
@@ -249,11 +308,13 @@ sealed class SvgCost
             following.Add(id);
             long elements = 0;
             long numbers = 0;
+            double length = 0;
             int height = 0;
             foreach (var span in spans)
             {
                 elements = Saturated(elements + span.Elements);
                 numbers = Saturated(numbers + span.Numbers);
+                length += span.Length;
                 height = Math.Max(height, span.Height);
                 for (int i = span.FirstReference; i < span.EndReference; i++)
                 {
@@ -265,28 +326,37 @@ sealed class SvgCost
                     var innerCost = CostOf(inner.Target, depth + below, inner.Line);
                     elements = Saturated(elements + innerCost.Elements);
                     numbers = Saturated(numbers + innerCost.Numbers);
+                    length += innerCost.Length;
                     height = Math.Max(height, below + innerCost.Height);
                 }
             }
 
             following.Remove(id);
-            costs[id] = new(elements, numbers, height);
+            costs[id] = new(elements, numbers, length, height);
             return costs[id];
         }
     }
 
     /// <summary>What drawing the elements of an id once comes to.</summary>
-    readonly record struct Drawn(long Elements, long Numbers, int Height);
+    readonly record struct Drawn(long Elements, long Numbers, double Length, int Height);
 
-    readonly record struct OpenElement(string Id, int Depth, int FirstElement, int FirstReference, long FirstNumber);
+    readonly record struct OpenElement(
+        string Id,
+        int Depth,
+        int FirstElement,
+        int FirstReference,
+        long FirstNumber,
+        double FirstLength
+    );
 
     /// <summary>
-    /// An element of some id: it holds so many elements, giving so many numbers of outlines, over so many levels, and
-    /// those references.
+    /// An element of some id: it holds so many elements, giving so many numbers of outlines of at most so much length,
+    /// over so many levels, and those references.
     /// </summary>
     readonly record struct Named(
         int Elements,
         long Numbers,
+        double Length,
         int Height,
         int Depth,
         int FirstReference,

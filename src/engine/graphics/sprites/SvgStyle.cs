@@ -57,6 +57,25 @@ static partial class SvgStyle
         return null;
     }
 
+    /// <summary>The dash patterns that the declarations of a sound style give, each value at its offset in the text.</summary>
+    public static IEnumerable<(int At, string Value)> DashArrays(string css)
+    {
+        const string property = "stroke-dasharray";
+        string text = WithoutComments(css) ?? css;
+        for (
+            int at = text.IndexOf(property, StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = text.IndexOf(property, at + 1, StringComparison.OrdinalIgnoreCase)
+        )
+        {
+            int colon = SkipSpace(text, at + property.Length);
+            if (colon >= text.Length || text[colon] != ':')
+                continue;
+            int end = text.IndexOfAny([';', '}'], colon);
+            yield return (at, text[(colon + 1)..(end < 0 ? text.Length : end)]);
+        }
+    }
+
     static string? InDeclaration(string declaration)
     {
         if (string.IsNullOrWhiteSpace(declaration))
