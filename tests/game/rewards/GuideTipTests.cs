@@ -9,6 +9,23 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
     static readonly string[] BoardTips = ["first_shape", "second_shape", "third_shape", "solve", "build"];
     static readonly string[] HeroTips = ["first_hero", "second_hero"];
 
+    /// <summary>Every tip of the guide, in the order the player meets them.</summary>
+    static readonly string[] Walk =
+    [
+        "to_battle",
+        .. BoardTips,
+        .. HeroTips,
+        "start_waves",
+        "open_shop",
+        "open_chest",
+        "open_inventory",
+        "pick_weapon",
+        "equip",
+        "pick_weapon",
+        "upgrade",
+        "back_home",
+    ];
+
     static TutorialManager Manager => TutorialManager.Instance!;
     static FloatPopupCtrl Tip => Manager.floatPopupCtrl;
 
@@ -18,23 +35,7 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
         var seen = new List<string>();
         new TutorialFollower(Pilot) { BeforeMove = move => Look(move, seen) }.Finish();
 
-        Assert.Equal(
-            [
-                "to_battle",
-                .. BoardTips,
-                .. HeroTips,
-                "start_waves",
-                "open_shop",
-                "open_chest",
-                "open_inventory",
-                "pick_weapon",
-                "equip",
-                "pick_weapon",
-                "upgrade",
-                "back_home",
-            ],
-            seen
-        );
+        Assert.Equal(Walk, seen);
     }
 
     /// <summary>Before the player follows the hand, once the tip and the hand have come to rest.</summary>
@@ -82,22 +83,7 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
         Pilot.Wait(1);
     }
 
-    static string? TipKey() => AllKeys().FirstOrDefault(key => Texts.Get($"Tutorial/{key}") == Tip.text.Text);
-
-    static IEnumerable<string> AllKeys() =>
-        [
-            "to_battle",
-            .. BoardTips,
-            .. HeroTips,
-            "start_waves",
-            "open_shop",
-            "open_chest",
-            "open_inventory",
-            "pick_weapon",
-            "equip",
-            "upgrade",
-            "back_home",
-        ];
+    static string? TipKey() => Walk.FirstOrDefault(key => Texts.Get($"Tutorial/{key}") == Tip.text.Text);
 
     /// <summary>The target and its words, and what the tip talks about or stands beside.</summary>
     IEnumerable<(string Name, Rect Bounds)> MustStayInSight(string key, SceneObject target)
