@@ -185,6 +185,25 @@ public sealed class PictureSafetyTests : ContentTest
                 4,
                 "stroke-dasharray must be"
             ),
+            // Each masked element is drawn through a layer of its own: the 21st takes the picture past the limit.
+            (
+                "masks-many",
+                $"<mask id=\"m\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></mask>{Repeated("\n<rect width=\"8\" height=\"8\" mask=\"url(#m)\"/>", 3_000)}",
+                23,
+                "through a mask"
+            ),
+            (
+                "masks-used",
+                $"<mask id=\"m\"><rect width=\"8\" height=\"8\"/></mask><defs><g id=\"a\" mask=\"url(#m)\">{Rects(3)}</g></defs>{Repeated("\n<use href=\"#a\"/>", 30)}",
+                22,
+                "through a mask"
+            ),
+            (
+                "masks-rule",
+                $"<style>\ncircle {{ fill: red }}\nrect {{ mask: url(#m) }}\n</style><mask id=\"m\"><circle r=\"4\"/></mask>{Rects(30)}",
+                4,
+                "through a mask"
+            ),
             ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
             ("cdata-in-url", $"<style>rect {{ fill: u<![CDATA[rl(]]>{Web}) }}</style>", 2, "url() may only"),
             (
@@ -334,6 +353,15 @@ public sealed class PictureSafetyTests : ContentTest
         WriteContent(
             "art/fine/outlined.svg",
             $"{Head}\n<path id=\"p\" d=\"M0 0{Repeated("h1", 20_000)}\"/><use href=\"#p\"/>\n</svg>"
+        );
+        // Twenty masked elements, by attribute, style and reference, a masked group counting once; a mask of none draws none.
+        WriteContent(
+            "art/fine/masked.svg",
+            $"{Head}\n<mask id=\"m\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></mask>"
+                + Repeated("<rect width=\"8\" height=\"8\" mask=\"url(#m)\"/>", 10)
+                + Repeated("<circle r=\"4\" style=\"fill: red; mask: url(#m)\" mask=\"url(#m)\"/>", 4)
+                + $"<defs><g id=\"a\" mask=\"url(#m)\">{Rects(30)}</g></defs>{Repeated("<use href=\"#a\"/>", 5)}"
+                + $"<style>rect {{ mask: none }}</style>\n</svg>"
         );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
         // A hundred circles of 25 long, in dashes that repeat every 0.13: some 19,300 dashes.

@@ -96,6 +96,8 @@ sealed class SvgCheck
 
             if (reader.LocalName is "d" or "points" && reader.NamespaceURI.Length == 0)
                 cost.Outline(reader.Value, place.LineNumber);
+            if (GivesMask(reader))
+                cost.IsMasked(place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
                 cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
             else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)
@@ -118,7 +120,7 @@ sealed class SvgCheck
         if (attribute.LocalName != "style")
             return null;
 
-        foreach (var (_, value) in SvgStyle.DashArrays(attribute.Value))
+        foreach (var (_, value) in SvgStyle.ValuesOf(attribute.Value, "stroke-dasharray"))
         {
             if (NoteDashes(value) is { } fault)
                 return fault;
@@ -126,6 +128,18 @@ sealed class SvgCheck
 
         return null;
     }
+
+    /// <summary>Whether an attribute, or the style it gives, draws its element through a mask.</summary>
+    static bool GivesMask(XmlReader attribute)
+    {
+        if (attribute.NamespaceURI.Length > 0 || !SvgReferences.MayName(attribute.Value))
+            return false;
+        return attribute.LocalName == "mask" || attribute.LocalName == "style" && MasksIn(attribute.Value).Any();
+    }
+
+    /// <summary>The masks that declarations give, at their offsets: those that name a part, as <c>none</c> does not.</summary>
+    static IEnumerable<int> MasksIn(string css) =>
+        SvgStyle.ValuesOf(css, "mask").Where(mask => SvgReferences.MayName(mask.Value)).Select(mask => mask.At);
 
     string? NoteDashes(string value)
     {
@@ -158,16 +172,20 @@ sealed class SvgCheck
         string css = sheet.ToString();
         var fault = SvgReferences.InStyle(css) is { } reference ? (0, reference) : cost.AddSheet(css, LineAt);
         fault ??= SheetDashFault(css);
-        if (fault is not var (at, reason))
-            return null;
+        if (fault is var (at, reason))
+        {
+            line = LineAt(at);
+            return reason;
+        }
 
-        line = LineAt(at);
-        return reason;
+        if (MasksIn(css).FirstOrDefault(-1) is var mask and >= 0)
+            cost.MaskedByRule(LineAt(mask));
+        return null;
     }
 
     (int At, string Reason)? SheetDashFault(string css)
     {
-        foreach (var (at, value) in SvgStyle.DashArrays(css))
+        foreach (var (at, value) in SvgStyle.ValuesOf(css, "stroke-dasharray"))
         {
             if (NoteDashes(value) is { } fault)
                 return (at, fault);

@@ -26,6 +26,14 @@ sealed class SvgCost
     /// </remarks>
     public const double MostDashes = 20_000;
 
+    /// <summary>How many elements a picture may draw through a mask, counting each time that one is drawn again.</summary>
+    /// <remarks>
+    /// The drawing library draws each masked element through a layer of its own, some 10 ms apiece at 512 pixels, so
+    /// this many take about a quarter of a second; a masked group is one layer for all that it holds. The shipped art
+    /// uses no masks.
+    /// </remarks>
+    public const long MostMasked = 20;
+
     [SharedAcrossRuns("Worked out once from the deepest nesting, and only read.")]
     static readonly long[,] ways = WaysTable();
 
@@ -45,6 +53,11 @@ sealed class SvgCost
     int deepest;
     double openedLength;
     double shortestPeriod = double.PositiveInfinity;
+    long masked;
+    bool openedMasked;
+    long openedMaskedBefore;
+    int maskedPassedLine = 1;
+    int? ruleMaskLine;
     readonly List<(double LengthAfter, int Line)> strokes = [];
 
     public int Elements { get; private set; }
@@ -63,12 +76,28 @@ sealed class SvgCost
         deepestBelow[depth] = depth;
         deepest = Math.Max(deepest, depth);
         (openedAt, openedLine, openedReferences, openedNumbers) = (depth, line, references.Count, PathNumbers);
-        openedLength = OutlineLength;
+        (openedLength, openedMasked, openedMaskedBefore) = (OutlineLength, false, masked);
     }
 
     /// <summary>Names the element that has just started by its id.</summary>
     public void Name(string id) =>
-        open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers, openedLength));
+        open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers, openedLength, openedMaskedBefore));
+
+    /// <summary>
+    /// Says that the element that has just started is drawn through a mask, by its attribute or its style; an element
+    /// that gives one both ways is still drawn through one.
+    /// </summary>
+    public void IsMasked(int line)
+    {
+        if (openedMasked)
+            return;
+        (openedMasked, masked) = (true, masked + 1);
+        if (masked == MostMasked + 1)
+            maskedPassedLine = line;
+    }
+
+    /// <summary>Notes a style rule, on that line, that gives a mask: it may match every element.</summary>
+    public void MaskedByRule(int line) => ruleMaskLine ??= line;
 
     /// <summary>Notes how long, at most, the outline of the shape on that line is.</summary>
     public void Stroke(double length, int line)
@@ -111,6 +140,7 @@ sealed class SvgCost
                     Elements - element.FirstElement,
                     PathNumbers - element.FirstNumber,
                     OutlineLength - element.FirstLength,
+                    masked - element.FirstMasked,
                     height,
                     depth,
                     element.FirstReference,
@@ -146,8 +176,13 @@ sealed class SvgCost
     public string? FaultAtEnd(ref int line)
     {
         if (
-            (references.Count > 0 || parts > 0 || PathNumbers > SvgFile.MostPathNumbers || IsDashed)
-            && new Expansion(this).Fault(ref line) is { } drawn
+            (
+                references.Count > 0
+                || parts > 0
+                || PathNumbers > SvgFile.MostPathNumbers
+                || IsDashed
+                || masked > MostMasked
+            ) && new Expansion(this).Fault(ref line) is { } drawn
         )
             return drawn;
         return StyleFault(ref line);
@@ -224,6 +259,7 @@ sealed class SvgCost
         public string? Fault(ref int line)
         {
             long drawn = picture.Elements;
+            long masked = picture.masked;
             long numbers = picture.PathNumbers;
             double length = picture.OutlineLength;
             if (Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
@@ -236,6 +272,10 @@ sealed class SvgCost
                 fault = (picture.DashesPassedLine(), TooManyDashes());
             if (fault == null && picture.DashesOver(length * (picture.parts + 1)) > MostDashes)
                 fault = (picture.lastPartLine, TooManyDashes());
+            if (fault == null && masked > MostMasked)
+                fault = (picture.maskedPassedLine, TooManyMasked());
+            if (fault == null && Saturated(masked * (picture.parts + 1)) > MostMasked)
+                fault = (picture.lastPartLine, TooManyMasked());
 
             foreach (var reference in picture.references)
             {
@@ -249,6 +289,7 @@ sealed class SvgCost
                 drawn = Saturated(drawn + Saturated(target.Elements * times));
                 numbers = Saturated(numbers + Saturated(target.Numbers * times));
                 length += target.Length * times;
+                masked = Saturated(masked + Saturated(target.Masked * times));
                 if (fault == null && depth + target.Height >= SvgFile.DeepestNesting)
                     fault = (reference.Line, TooDeep());
                 if (fault == null && Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
@@ -257,7 +298,17 @@ sealed class SvgCost
                     fault = (reference.Line, TooManyNumbers());
                 if (fault == null && picture.DashesOver(length * (picture.parts + 1)) > MostDashes)
                     fault = (reference.Line, TooManyDashes());
+                if (fault == null && Saturated(masked * (picture.parts + 1)) > MostMasked)
+                    fault = (reference.Line, TooManyMasked());
             }
+
+            // A rule that gives a mask may match every element, each time that it is drawn.
+            if (
+                fault == null
+                && picture.ruleMaskLine is { } ruleLine
+                && Saturated(drawn * (picture.parts + 1)) > MostMasked
+            )
+                fault = (ruleLine, TooManyMasked());
 
             if (fault is not var (faultLine, reason))
                 return null;
@@ -278,6 +329,11 @@ sealed class SvgCost
             $"The picture's dashed outlines would draw more than the {MostDashes:N0} dashes that one may, by the "
             + "shortest dash pattern that it gives, counting each time that a reference draws an outline again and, "
             + "for a figure, each time that a part is drawn alone.";
+
+        static string TooManyMasked() =>
+            $"The picture draws more than the {MostMasked:N0} elements through a mask that one may, counting each "
+            + "time that a reference draws a masked element again and, for a figure, each time that a part is drawn "
+            + "alone; a masked group is drawn through one mask for all that it holds.";
 
         static string TooDeep() =>
             $"Through what it refers to, the picture nests elements deeper than the {SvgFile.DeepestNesting} "
@@ -309,12 +365,14 @@ sealed class SvgCost
             long elements = 0;
             long numbers = 0;
             double length = 0;
+            long masked = 0;
             int height = 0;
             foreach (var span in spans)
             {
                 elements = Saturated(elements + span.Elements);
                 numbers = Saturated(numbers + span.Numbers);
                 length += span.Length;
+                masked = Saturated(masked + span.Masked);
                 height = Math.Max(height, span.Height);
                 for (int i = span.FirstReference; i < span.EndReference; i++)
                 {
@@ -327,18 +385,19 @@ sealed class SvgCost
                     elements = Saturated(elements + innerCost.Elements);
                     numbers = Saturated(numbers + innerCost.Numbers);
                     length += innerCost.Length;
+                    masked = Saturated(masked + innerCost.Masked);
                     height = Math.Max(height, below + innerCost.Height);
                 }
             }
 
             following.Remove(id);
-            costs[id] = new(elements, numbers, length, height);
+            costs[id] = new(elements, numbers, length, masked, height);
             return costs[id];
         }
     }
 
     /// <summary>What drawing the elements of an id once comes to.</summary>
-    readonly record struct Drawn(long Elements, long Numbers, double Length, int Height);
+    readonly record struct Drawn(long Elements, long Numbers, double Length, long Masked, int Height);
 
     readonly record struct OpenElement(
         string Id,
@@ -346,17 +405,19 @@ sealed class SvgCost
         int FirstElement,
         int FirstReference,
         long FirstNumber,
-        double FirstLength
+        double FirstLength,
+        long FirstMasked
     );
 
     /// <summary>
     /// An element of some id: it holds so many elements, giving so many numbers of outlines of at most so much length,
-    /// over so many levels, and those references.
+    /// so many of them drawn through a mask, over so many levels, and those references.
     /// </summary>
     readonly record struct Named(
         int Elements,
         long Numbers,
         double Length,
+        long Masked,
         int Height,
         int Depth,
         int FirstReference,

@@ -57,10 +57,9 @@ static partial class SvgStyle
         return null;
     }
 
-    /// <summary>The dash patterns that the declarations of a sound style give, each value at its offset in the text.</summary>
-    public static IEnumerable<(int At, string Value)> DashArrays(string css)
+    /// <summary>The values that the declarations of a sound style give a property, each at its offset in the text.</summary>
+    public static IEnumerable<(int At, string Value)> ValuesOf(string css, string property)
     {
-        const string property = "stroke-dasharray";
         string text = WithoutComments(css) ?? css;
         for (
             int at = text.IndexOf(property, StringComparison.OrdinalIgnoreCase);
@@ -68,6 +67,9 @@ static partial class SvgStyle
             at = text.IndexOf(property, at + 1, StringComparison.OrdinalIgnoreCase)
         )
         {
+            // A longer name that ends in this one, such as stroke-mask, is another property.
+            if (at > 0 && (char.IsAsciiLetterOrDigit(text[at - 1]) || text[at - 1] is '-' or '_'))
+                continue;
             int colon = SkipSpace(text, at + property.Length);
             if (colon >= text.Length || text[colon] != ':')
                 continue;
