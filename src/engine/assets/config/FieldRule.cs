@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Text.Json;
 
 namespace Wallwright.Engine;
 
@@ -16,9 +15,6 @@ sealed class FieldRule
 
     [SharedAcrossRuns("The members of each type that are checked once its record is filled; the same for every run.")]
     static readonly ConcurrentDictionary<Type, FieldRule[]> afterFill = new();
-
-    [SharedAcrossRuns("The public properties of each type read by name; the same for every run.")]
-    static readonly ConcurrentDictionary<Type, FieldRule[]> properties = new();
 
     [SharedAcrossRuns("The range on each member of an enumeration; the same for every run.")]
     static readonly ConcurrentDictionary<Enum, NumberRangeAttribute?> enumRanges = new();
@@ -111,30 +107,6 @@ sealed class FieldRule
                         .Where(rule => rule.Count != null || rule.RangeKey != null || rule.Required),
                 ]
         );
-
-    /// <summary>
-    /// Why a record read by its public properties, as a sound recipe is, does not fit what they declare, naming the first
-    /// property that does not, as the content writes it; null where all fit.
-    /// </summary>
-    public static string? ProblemOf(object record)
-    {
-        foreach (var rule in properties.GetOrAdd(record.GetType(), PropertiesOf))
-        {
-            var property = (PropertyInfo)rule.Member;
-            string name = JsonNamingPolicy.CamelCase.ConvertName(property.Name);
-            if (rule.ProblemOfGiven(name, property.GetValue(record)) is { } problem)
-                return problem;
-        }
-
-        return null;
-    }
-
-    static FieldRule[] PropertiesOf(Type type) =>
-        [
-            .. type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
-                .Where(property => property is { CanRead: true, CanWrite: true })
-                .Select(Of),
-        ];
 
     /// <summary>Why the value does not fit, or null where it does. A collection's entries are not named one by one.</summary>
     public string? Problem(string name, object? value)
