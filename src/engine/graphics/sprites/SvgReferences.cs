@@ -38,13 +38,8 @@ static class SvgReferences
     {
         if (name == "href" && IsOwn(value))
             yield return value.Trim()[1..];
-        for (
-            int at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
-            at >= 0;
-            at = value.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
-        )
+        foreach (var (_, target) in Urls(value))
         {
-            string target = value[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\'');
             if (!IsOwn(target))
                 continue;
             int end = target.IndexOfAny([' ', '\t', '\r', '\n', '"', '\'', ')']);
@@ -54,18 +49,24 @@ static class SvgReferences
 
     static string? InUrls(string text)
     {
-        for (
-            int at = text.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
-            at >= 0;
-            at = text.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
-        )
+        foreach (var (at, target) in Urls(text))
         {
-            string target = text[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\'');
             if (!IsOwn(target))
                 return $"url() may only name a part of this picture, as url(#id), not {Quote(text[at..])}.";
         }
 
         return null;
+    }
+
+    /// <summary>Where each <c>url(</c> of a text begins, and what follows it, its quotes and spaces passed over.</summary>
+    static IEnumerable<(int At, string Target)> Urls(string text)
+    {
+        for (
+            int at = text.IndexOf("url(", StringComparison.OrdinalIgnoreCase);
+            at >= 0;
+            at = text.IndexOf("url(", at + 1, StringComparison.OrdinalIgnoreCase)
+        )
+            yield return (at, text[(at + "url(".Length)..].TrimStart(' ', '\t', '\r', '\n', '"', '\''));
     }
 
     static bool IsOwn(string reference) => reference.Trim() is ['#', not (' ' or ')' or '"' or '\''), ..];
