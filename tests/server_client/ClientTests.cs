@@ -106,15 +106,12 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public async Task Refusals_timeouts_and_calls_without_a_configuration_are_not_retried()
+    public async Task Refusals_and_calls_without_a_configuration_are_not_retried()
     {
         server.Enqueue(new LoopbackReply(401), new LoopbackReply(503));
         await Assert.ThrowsAsync<ApiResponseException>(() => client.GetAccountInfo(session));
 
-        client.Timeout = 0;
-        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => client.GetAccountInfo(session));
-
-        (client.Timeout, client.GlobalRetryConfiguration) = (15, null);
+        client.GlobalRetryConfiguration = null;
         await Assert.ThrowsAsync<ApiResponseException>(() => client.GetAccountInfo(session));
 
         Assert.Empty(retries);

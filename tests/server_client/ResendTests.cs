@@ -113,12 +113,102 @@ public sealed class ResendTests : IDisposable
         Assert.Empty(retries);
     }
 
+    /// <summary>
+    /// Each try answers as the next of <paramref name="tries"/>, the last for all that follow: "silent" never answers,
+    /// "long" is a server error past the limit, "packed" a reply of its status whose compression is corrupt. A call
+    /// that gives up shows its last failure after a bar.
+    /// </summary>
+    [Theory]
+    [InlineData("silent ok", false, 2, "ok")]
+    [InlineData(
+        "silent",
+        false,
+        5,
+        "GetAccountInfo failed, and no retry is left of the 4 allowed.|GET {0}account/me timed out after 15 s."
+    )]
+    [InlineData(
+        "silent",
+        true,
+        1,
+        "POST {0}reward/claim/daily timed out after 15 s and may have reached the server, so it is not sent again."
+    )]
+    [InlineData("long", false, 1, "The reply to GET {0}account/me is longer than 1024 bytes, so it is not read.")]
+    [InlineData("packed503 ok", false, 2, "ok")]
+    [InlineData(
+        "packed200",
+        false,
+        1,
+        "The reply to GET {0}account/me is not valid compressed data, so it cannot be read."
+    )]
+    public async Task A_try_that_fails_in_the_transport_fails_as_the_client_s_own_and_goes_again_as_its_kind(
+        string tries,
+        bool claim,
+        int sends,
+        string outcome
+    )
+    {
+        FakeTimeProvider clock = new();
+        using SemaphoreSlim silences = new(0);
+        var script = tries.Split(' ');
+        server.Respond = _ =>
+        {
+            var kind = script[Math.Min(server.Requests.Count, script.Length) - 1];
+            if (kind == "silent")
+                silences.Release();
+            return kind switch
+            {
+                "silent" => LoopbackReply.Silence,
+                "long" => new LoopbackReply(503, new string('x', 2048)),
+                "packed503" => Corrupt(503),
+                "packed200" => Corrupt(200),
+                _ => LoopbackReply.Ok("ok"),
+            };
+        };
+        HttpClientHandler handler = new()
+        {
+            AllowAutoRedirect = false,
+            AutomaticDecompression = DecompressionMethods.GZip,
+        };
+        Client timed = new(
+            server.Address,
+            Tokens.ServerKey,
+            new HttpRequestAdapter(new(handler)) { Time = clock, ReplyLimit = 1024 }
+        )
+        {
+            GlobalRetryConfiguration = new(500, 4, (n, _) => retries.Add(n), (_, _, _) => 0),
+            Time = clock,
+        };
+
+        var call = claim ? timed.ClaimReward(session, "daily") : timed.GetAccountInfo(session);
+        while (await Task.WhenAny(call, silences.WaitAsync()) != call)
+            clock.Advance(TimeSpan.FromSeconds(timed.Timeout));
+        var error = await Record.ExceptionAsync(() => call);
+
+        var seen = error switch
+        {
+            null => await call,
+            { InnerException: ApiResponseException last } => $"{error.Message}|{last.Message}",
+            _ => error.Message,
+        };
+
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, outcome, server.Address), seen);
+        Assert.Equal(sends, server.Requests.Count);
+        Assert.Equal(Enumerable.Range(1, sends - 1), retries);
+    }
+
     /// <summary>A client with four retries after 500 ms, 1 s, ... less the jitter, on the watched clock.</summary>
     Client Made(Jitter jitter) =>
         new(server.Address, Tokens.ServerKey, HttpRequestAdapter.WithGzip(false, false))
         {
             GlobalRetryConfiguration = new(500, 4, (n, _) => retries.Add(n), jitter),
             Time = time,
+        };
+
+    /// <summary>A reply that says it is packed with gzip, whose packing breaks off in garbage.</summary>
+    static LoopbackReply Corrupt(int status) =>
+        new(status, Convert.FromHexString("1F8B0800000000000000FFFFFFFFFF"))
+        {
+            Headers = [("Content-Encoding", "gzip")],
         };
 
     static int ClosedPort()

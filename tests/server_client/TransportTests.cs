@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.IO.Compression;
 using System.Net;
 using System.Security.Cryptography;
@@ -115,7 +116,8 @@ public sealed class TransportTests : IDisposable
     [InlineData("chunked")]
     [InlineData("compressed")]
     [InlineData("swelling")]
-    public async Task A_reply_past_the_limit_fails_without_being_read_on(string kind)
+    [InlineData("server error")]
+    public async Task A_reply_past_the_limit_fails_for_good_without_being_read_on(string kind)
     {
         adapter = HttpRequestAdapter.WithGzip(decompression: true, compression: false);
         const int Copies = 1024;
@@ -124,6 +126,7 @@ public sealed class TransportTests : IDisposable
             "announced" => LoopbackReply.Ok(Noise(1 << 20)) with { Repeats = Copies },
             "chunked" => LoopbackReply.Ok(Noise(1 << 20)) with { Repeats = Copies, UnknownLength = true },
             "compressed" => Zipped(Noise(1 << 20)) with { Repeats = Copies },
+            "server error" => new LoopbackReply(503, Noise(1 << 20)) { Repeats = Copies },
             _ => Zipped(new byte[1 << 20]) with { Repeats = 32 * Copies }, // 32 GiB once unpacked.
         };
         server.Enqueue(reply);
@@ -132,7 +135,7 @@ public sealed class TransportTests : IDisposable
 
         Assert.Equal(
             (
-                200,
+                reply.Status,
                 $"The reply to GET {server.Address} is longer than {HttpRequestAdapter.LongestReply} bytes, so it is not read."
             ),
             (error.StatusCode, error.Message)
@@ -176,27 +179,93 @@ public sealed class TransportTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task The_timeout_cancels_a_silent_server_and_a_stalled_body(bool stalled)
+    [InlineData("silent", false, "GET {0} timed out after 15 s.")]
+    [InlineData("stalled", false, "GET {0} timed out after 15 s.")]
+    [InlineData(
+        "silent",
+        true,
+        "GET {0} timed out after 15 s and may have reached the server, so it is not sent again."
+    )]
+    [InlineData(
+        "stalled",
+        true,
+        "GET {0} timed out after 15 s and may have reached the server, so it is not sent again."
+    )]
+    [InlineData("unsent", false, "GET {0} timed out after 0 s.")]
+    [InlineData("cancelled", false, null)]
+    [InlineData("cancelled", true, null)]
+    public async Task A_request_out_of_time_fails_as_the_client_s_own_and_only_the_caller_cancels(
+        string kind,
+        bool once,
+        string? message
+    )
     {
         TaskCompletionSource arrived = new();
         server.Respond = _ =>
         {
             arrived.SetResult();
-            return stalled ? LoopbackReply.Ok("abcdef") with { PauseAfter = 2 } : LoopbackReply.Silence;
+            return kind == "stalled" ? LoopbackReply.Ok("abcdef") with { PauseAfter = 2 } : LoopbackReply.Silence;
         };
+        using CancellationTokenSource caller = new();
 
-        var call = Send(timeout: 15);
-        time.Advance(TimeSpan.FromSeconds(14.9));
-        Assert.Same(arrived.Task, await Task.WhenAny(call, arrived.Task));
-        time.Advance(TimeSpan.FromSeconds(0.1));
+        var call = Send(timeout: kind == "unsent" ? 0 : 15, once: once, canceller: caller.Token);
+        if (kind != "unsent")
+        {
+            time.Advance(TimeSpan.FromSeconds(14.9));
+            Assert.Same(arrived.Task, await Task.WhenAny(call, arrived.Task));
+            if (kind == "cancelled")
+                caller.Cancel();
+            time.Advance(TimeSpan.FromSeconds(0.1));
+        }
+        var error = await Record.ExceptionAsync(() => call);
 
-        Assert.False(IsTransient(await Assert.ThrowsAnyAsync<OperationCanceledException>(() => call)));
+        Assert.Equal(message is not null, IsTransient(error));
+        Assert.Equal(kind == "unsent" ? 0 : 1, server.Requests.Count);
+        if (message is null)
+        {
+            Assert.IsAssignableFrom<OperationCanceledException>(error);
+            return;
+        }
+
+        var failure = Assert.IsType<ApiResponseException>(error);
+        Assert.Equal(
+            (-1L, string.Format(CultureInfo.InvariantCulture, message, server.Address)),
+            (failure.StatusCode, failure.Message)
+        );
     }
 
     [Theory]
-    [InlineData("GET", "v", 0, typeof(OperationCanceledException))]
+    [InlineData(200, "gzip", "1F 8B 08 00 00 00 00 00 00 FF FF FF FF FF")]
+    [InlineData(200, "gzip", "1F 8B 09 00 00 00 00 00 00 FF 03 00")]
+    [InlineData(200, "gzip", "crc")]
+    [InlineData(201, "deflate", "FF FF FF FF")]
+    [InlineData(404, "gzip", "1F 8B 08 00 00 00 00 00 00 FF FF FF FF FF")]
+    [InlineData(503, "gzip", "1F 8B 08 00 00 00 00 00 00 FF FF FF FF FF")]
+    public async Task A_reply_packed_wrong_fails_as_the_client_s_own_and_keeps_its_status(
+        int status,
+        string encoding,
+        string bytes
+    )
+    {
+        adapter = HttpRequestAdapter.WithGzip(decompression: true, compression: false);
+        var body = bytes == "crc" ? WithWrongCheck(Zipped("""{"a":1}"""u8.ToArray()).Body) : Hex(bytes);
+        var reply = new LoopbackReply(status, body) { Headers = [("Content-Encoding", encoding)] };
+        server.Enqueue(reply, reply);
+
+        foreach (var once in (bool[])[false, true])
+        {
+            var error = await Assert.ThrowsAsync<ApiResponseException>(() => Send(once: once));
+
+            Assert.Equal(
+                (status, $"The reply to GET {server.Address} is not valid compressed data, so it cannot be read."),
+                (error.StatusCode, error.Message)
+            );
+            Assert.IsType<InvalidDataException>(error.InnerException);
+            Assert.Equal(status >= 500, IsTransient(error));
+        }
+    }
+
+    [Theory]
     [InlineData("GET", "v", -1, typeof(ArgumentException))]
     [InlineData("GET", "v", 2_147_484, typeof(ArgumentException))]
     [InlineData("G T", "v", 15, typeof(FormatException))]
@@ -277,7 +346,8 @@ public sealed class TransportTests : IDisposable
         byte[]? body = null,
         int timeout = 15,
         string header = "v",
-        bool once = false
+        bool once = false,
+        CancellationToken? canceller = null
     ) =>
         adapter.SendAsync(
             method,
@@ -285,7 +355,8 @@ public sealed class TransportTests : IDisposable
             new Dictionary<string, string> { ["x-test"] = header },
             body,
             timeout,
-            once: once
+            canceller,
+            once
         );
 
     bool IsTransient(Exception? error) => adapter.TransientExceptionDelegate(error);
@@ -304,6 +375,13 @@ public sealed class TransportTests : IDisposable
         using (GZipStream gzip = new(zipped, CompressionLevel.Fastest))
             gzip.Write(plain);
         return LoopbackReply.Ok(zipped.ToArray()) with { Headers = [("Content-Encoding", "gzip")] };
+    }
+
+    /// <summary>A gzip body whose check of the unpacked bytes, just before its length at the end, is wrong.</summary>
+    static byte[] WithWrongCheck(byte[] zipped)
+    {
+        zipped[^8] ^= 0xFF;
+        return zipped;
     }
 
     static string Unzip(byte[] bytes)

@@ -25,7 +25,10 @@ public sealed class ApiResponseException : Exception
     /// <summary>How long a busy server asked the client to wait before it asks again, if it did.</summary>
     internal RetryConditionHeaderValue? RetryAfter { get; set; }
 
-    /// <summary>Whether another try cannot mend it: a reply came whole but is of no use, or the call gave up.</summary>
+    /// <summary>
+    /// Whether another try cannot mend it: a reply came whole but is of no use, a reply is past the limit, which the
+    /// server would send again, or the call gave up.
+    /// </summary>
     internal bool Final { get; init; }
 
     public override string ToString() =>

@@ -86,9 +86,24 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             body is null ? "" : "<body>"
         );
 
-        using var response = await Exchange(request, once, canceller.Token);
+        try
+        {
+            return await Receive(request, once, canceller.Token);
+        }
+        catch (OperationCanceledException error)
+            when (timeout.IsCancellationRequested && userCancelToken?.IsCancellationRequested != true)
+        {
+            // Only the caller's own cancelling is a cancel; running out of time is a failed try like a lost connection.
+            throw TimedOut(request, timeoutSec, once, error);
+        }
+    }
+
+    /// <summary>Sends the request and reads the reply into its text, or into the failure that it stands for.</summary>
+    async Task<string> Receive(HttpRequestMessage request, bool once, CancellationToken canceller)
+    {
+        using var response = await Exchange(request, once, canceller);
         var status = (int)response.StatusCode;
-        var reply = TextOf(request, response, await ReadBody(request, response, once, canceller.Token));
+        var reply = TextOf(request, response, await ReadBody(request, response, once, canceller));
         if (status >= FirstServerError)
             throw WithWait(new ApiResponseException(status, reply), response);
 
@@ -149,14 +164,31 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     {
         try
         {
+            // A server that sends too much sends as much again, so no try after it would fare better.
             return await ReplyBody.Read(response.Content, ReplyLimit, canceller)
                 ?? throw WithWait(
                     new ApiResponseException(
                         (int)response.StatusCode,
                         $"The reply to {Shown(request)} is longer than {ReplyLimit} bytes, so it is not read."
-                    ),
+                    )
+                    {
+                        Final = true,
+                    },
                     response
                 );
+        }
+        catch (InvalidDataException error)
+        {
+            // The connection brought what the server sent, so the server packed it badly: as with a reply that is not
+            // text, the status tells whether another try may fare better.
+            throw WithWait(
+                new ApiResponseException(
+                    (int)response.StatusCode,
+                    $"The reply to {Shown(request)} is not valid compressed data, so it cannot be read.",
+                    error
+                ),
+                response
+            );
         }
         catch (IOException error)
         {
@@ -190,6 +222,14 @@ public sealed class HttpRequestAdapter : IHttpAdapter
             error.HttpRequestError,
             $"{Shown(request)} may have reached the server before the connection failed, so it is not sent again.",
             error
+        );
+
+    static ApiResponseException TimedOut(HttpRequestMessage request, int timeoutSec, bool once, Exception cause) =>
+        new(
+            ApiResponseException.NoStatus,
+            FormattableString.Invariant($"{Shown(request)} timed out after {timeoutSec} s")
+                + (once ? " and may have reached the server, so it is not sent again." : "."),
+            cause
         );
 
     static InvalidOperationException Redirected(Uri? address, Exception? cause = null) =>

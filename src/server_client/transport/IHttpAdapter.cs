@@ -12,8 +12,10 @@ public interface IHttpAdapter
 
     /// <summary>
     /// Completes with the body of a 2xx reply, which must be valid text. Every failure arrives through the task, a
-    /// redirect and a body past the transport's limit too. Each call sends the request once; with
-    /// <paramref name="once"/>, a failure after it went out says so, and a 2xx reply whose body is not JSON is a failure.
+    /// redirect and a body past the transport's limit too. Only <paramref name="userCancelToken"/> ends it as
+    /// cancelled: a request that runs out of its time fails like one whose connection is lost. Each call sends the
+    /// request once; with <paramref name="once"/>, a failure after it went out says so, and a 2xx reply whose body is
+    /// not JSON is a failure.
     /// </summary>
     Task<string> SendAsync(
         string method,

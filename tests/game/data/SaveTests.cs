@@ -164,6 +164,37 @@ public sealed class SaveTests : DataTest
         Assert.Equal(kept, EnergyClock.GetLeftoverEnergy());
     }
 
+    /// <summary>
+    /// An older save whose quota clock stands ten days ahead of the game's: its stamp and the days before it lie within
+    /// the carry limit by the game's date but not by the record's own, which the quotas go by.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_quota_clock_is_ahead_keeps_the_newest_days_before_its_today_up_to_the_carry_limit()
+    {
+        var today = GameClock.CalendarNow.Date.AddDays(10);
+        var stamp = today.AddDays(-35);
+        Player.SaveInfoEnergy = Json.Read<SaveInfoEnergy>(
+            $$"""
+            {
+              "firstTimeLoginEnergyPanel": "{{stamp:yyyy-MM-dd}}T08:00:00",
+              "quotaClock": { "latest": "{{today:yyyy-MM-dd}}T09:00:00" },
+              "dailyEnergyHistory": {
+                "{{stamp.AddDays(-3):yyyy-MM-dd}}": 144,
+                "{{stamp.AddDays(-1):yyyy-MM-dd}}": 144,
+                "{{stamp:yyyy-MM-dd}}": 100
+              }
+            }
+            """
+        )!;
+
+        EnergyClock.RestoreOnLogin();
+
+        var kept = Enumerable
+            .Range(1, EnergyClock.MaxCarryDays)
+            .ToDictionary(back => SaveDates.Key(today.AddDays(-back)), _ => SaveInfoEnergy.RecoverPerDay);
+        Assert.Equal(kept, EnergyClock.GetLeftoverEnergy());
+    }
+
     [Fact]
     public void Energy_regenerated_after_a_midnight_in_play_counts_against_the_new_day()
     {

@@ -99,10 +99,13 @@ public sealed class SaveInfoEnergy
         return true;
     }
 
-    /// <summary>Drops the days that lie further back than the mailbox keeps them, however few are held.</summary>
+    /// <summary>
+    /// Drops the days that lie further back than the mailbox keeps them, however few are held. It counts back from the
+    /// same today as the quotas are given by, which an older save's clock may hold ahead of the game's.
+    /// </summary>
     public void CleanupOldQuota()
     {
-        var oldestKept = GameClock.CalendarNow.Date.AddDays(-MaxCarryDays);
+        var oldestKept = Today().Date.AddDays(-MaxCarryDays);
         dailyEnergyHistory = dailyEnergyHistory.Where(day => SaveDates.Parse(day.Key) >= oldestKept).ToDictionary();
     }
 
