@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -195,9 +194,9 @@ sealed class SvgFile
         {
             using var reader = OpenReader();
             reader.MoveToContent();
-            float[] box = Numbers(reader.GetAttribute("viewBox"), 4, "viewBox");
+            var frame = SvgFrame.Read(reader.GetAttribute("viewBox")) ?? throw NotNumbers("viewBox", 4);
             float[] slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0", 4, "data-slice");
-            return new(new(box[2], box[3]), new(slice[0], slice[1], slice[2], slice[3]));
+            return new(frame.Size, new(slice[0], slice[1], slice[2], slice[3]));
         }
         catch (XmlException error)
         {
@@ -205,18 +204,11 @@ sealed class SvgFile
         }
     }
 
-    float[] Numbers(string? text, int count, string attribute)
-    {
-        string[] words = text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
-        var numbers = new float[count];
-        for (int i = 0; i < count; i++)
-        {
-            if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
-                throw new InvalidDataException($"{path}: {attribute} must be {count} numbers.");
-        }
+    float[] Numbers(string? text, int count, string attribute) =>
+        SvgNumbers.Read(text) is { } numbers && numbers.Length == count ? numbers : throw NotNumbers(attribute, count);
 
-        return numbers;
-    }
+    InvalidDataException NotNumbers(string attribute, int count) =>
+        new($"{path}: {attribute} must be {count} numbers.");
 }
 
 sealed record SvgHeader(Vector2 Size, SpriteBorder Border);

@@ -24,11 +24,8 @@ static class SvgOutline
     public static double ViewportOf(XmlReader svg, double viewport)
     {
         double side = 0;
-        if (svg.GetAttribute("viewBox") is { } box)
-        {
-            var words = box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-            side = words.Skip(2).Select(word => Length(word, 0) ?? 0).DefaultIfEmpty(0).Max();
-        }
+        if (SvgFrame.Read(svg.GetAttribute("viewBox")) is { } frame)
+            side = Math.Max(Math.Abs(frame.Width), Math.Abs(frame.Height));
 
         foreach (string name in (string[])["width", "height"])
             side = Math.Max(side, Length(svg.GetAttribute(name) ?? "", viewport) ?? 0);
