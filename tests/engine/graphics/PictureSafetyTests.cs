@@ -332,9 +332,10 @@ public sealed class PictureSafetyTests : ContentTest
                 $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{boxes[i].Box}\"/>"
             );
 
+        var art = new ContentFiles.Part(Path.Combine(ContentFolder, "art"));
         for (int i = 0; i < boxes.Length; i++)
         {
-            var file = new SvgFile(Path.Combine(ContentFolder, $"art/frames/{i}.svg"), ContentFolder);
+            var file = new SvgFile(Path.Combine(ContentFolder, $"art/frames/{i}.svg"), art);
             if (boxes[i].Size is { } size)
             {
                 Assert.True(file.Fault == null, $"\"{boxes[i].Box}\": {file.Fault}");

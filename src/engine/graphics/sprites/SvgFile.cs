@@ -27,15 +27,20 @@ sealed class SvgFile
     public const int DeepestNesting = 64;
 
     readonly string path;
-    readonly string art;
+    readonly ContentFiles.Part art;
     readonly Lazy<(int Line, string Reason)?> fault;
     readonly Lazy<SvgHeader> header;
 
-    /// <param name="contentFolder">The content folder, whose art the file must not lead out of.</param>
+    /// <summary>A picture of that content folder's art, read on its own.</summary>
     public SvgFile(string path, string contentFolder)
+        : this(path, new ContentFiles.Part(Path.Combine(contentFolder, "art"))) { }
+
+    /// <param name="path">The file.</param>
+    /// <param name="art">The content's art, which the file must not lead out of, shared by the pictures of one listing.</param>
+    public SvgFile(string path, ContentFiles.Part art)
     {
         this.path = path;
-        art = Path.Combine(contentFolder, "art");
+        this.art = art;
         fault = new(FindFault);
 
         // Read on several threads at once: the load's check, the read-ahead and the frame. A failure is not kept, so
