@@ -238,6 +238,26 @@ public sealed class PictureSafetyTests : ContentTest
                 "viewBox must be finite numbers with a width and a height above zero"
             ),
             ("inner-size", "<rect width=\"8\" height=\"NaN\"/>", 2, "height must be a finite number above zero"),
+            (
+                "pivot-nan",
+                "<g id=\"head\" data-pivot=\"NaN 4\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside the viewBox"
+            ),
+            (
+                "pivot-infinite",
+                "<g id=\"head\" data-pivot=\"4 1e39\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside"
+            ),
+            ("pivot-far", "<g id=\"head\" data-pivot=\"1e30 4\"/>", 2, "data-pivot must be 2 finite numbers inside"),
+            (
+                "pivot-outside",
+                "<g id=\"head\" data-pivot=\"4 -0.5\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside"
+            ),
+            ("pivot-three", "<g id=\"head\" data-pivot=\"1 2 3\"/>", 2, "data-pivot must be 2 numbers"),
         ];
         (string Name, string Attributes, string Reason)[] roots =
         [
@@ -436,7 +456,8 @@ public sealed class PictureSafetyTests : ContentTest
         WriteContent(
             "art/fine/edges.svg",
             "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-16384 16384 16384 256\" width=\"1\" height=\"16384%\" "
-                + "data-slice=\"16000 128 384 128\"><rect width=\"8\" height=\"8\"/></svg>"
+                + "data-slice=\"16000 128 384 128\"><g id=\"body\" data-pivot=\"0 0\"><rect width=\"8\" height=\"8\"/></g>"
+                + "<g id=\"head\" data-pivot=\"16384,256\"/></svg>"
         );
         WriteContent(
             "art/fine/styled.svg",

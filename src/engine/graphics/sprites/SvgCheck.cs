@@ -21,9 +21,9 @@ sealed class SvgCheck
     // an element is that of a picture around it, and the root's is always given.
     double viewport;
 
-    // The root's frame, which its nine-slice must lie inside; null on any other element, and when it gives none.
+    // The root's frame, which its nine-slice and the pivots of its parts must lie inside; null when it gives none.
     SvgFrame? rootFrame;
-    bool atRoot;
+    int depth;
 
     public int Elements => cost.Elements;
 
@@ -56,8 +56,9 @@ sealed class SvgCheck
             return "A picture may hold no script.";
 
         cost.Open(reader.Depth, line);
-        atRoot = reader.Depth == 0;
-        rootFrame = atRoot ? SvgFrame.Read(reader.GetAttribute("viewBox")) : null;
+        depth = reader.Depth;
+        if (depth == 0)
+            rootFrame = SvgFrame.Read(reader.GetAttribute("viewBox"));
         if (AttributeFault(reader, ref line) is { } fault)
             return fault;
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
@@ -167,7 +168,12 @@ sealed class SvgCheck
             return reason;
         if (SvgNumbers.InAttribute(localName, value) is { } size)
             return size;
-        return atRoot ? SvgNumbers.InRoot(localName, value, rootFrame) : null;
+        return depth switch
+        {
+            0 => SvgNumbers.InRoot(localName, value, rootFrame),
+            1 when localName == "data-pivot" => SvgNumbers.InPivot(value, rootFrame),
+            _ => null,
+        };
     }
 
     string? EndFault(XmlReader reader, ref int line)

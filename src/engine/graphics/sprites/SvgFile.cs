@@ -150,11 +150,6 @@ sealed class SvgFile
                     return (line, $"The file is not an SVG picture: it starts with <{reader.Name}>.");
                 if (reader is { NodeType: XmlNodeType.Element, Depth: 0 })
                     _ = Header;
-                if (
-                    reader is { NodeType: XmlNodeType.Element, Depth: 1 }
-                    && reader.GetAttribute("data-pivot") is { } pivot
-                )
-                    Numbers(pivot, 2, "data-pivot");
                 if (check.FaultAt(reader, ref line) is { } reason)
                     return (line, reason);
             }

@@ -87,6 +87,22 @@ static partial class SvgNumbers
     }
 
     /// <summary>
+    /// Why a part's pivot, which its figure turns it about, makes no sense; null when it does. One that is no finite
+    /// number leaves the part out of the figure, and one far outside it swings the part off the screen. It is measured
+    /// from the frame's top left, as the game reads it.
+    /// </summary>
+    public static string? InPivot(string value, SvgFrame? frame)
+    {
+        if (Read(value) is not [var x, var y])
+            return "data-pivot must be 2 numbers.";
+        var (width, height) = frame is { } box ? (box.Width, box.Height) : (float.MaxValue, float.MaxValue);
+        if (x >= 0 && x <= width && y >= 0 && y <= height)
+            return null;
+        return $"data-pivot must be 2 finite numbers inside the viewBox, from 0 to its width across and to its height "
+            + $"down, not \"{value.Trim()}\".";
+    }
+
+    /// <summary>
     /// Edges that meet leave a middle of one line, which is drawn stretched; edges that pass each other would take the
     /// middle from outside the picture.
     /// </summary>
