@@ -155,6 +155,12 @@ public sealed class PictureSafetyTests : ContentTest
                 "counting each time that a reference draws an outline again"
             ),
             ("dashes-far", "<path d=\"M0 0L1e30 0\" stroke-dasharray=\"1\"/>", 2, "dashes"),
+            (
+                "dashes-past-numbers",
+                "<path d=\"M0 0H4000m1e308 0l1e308 0l1e308 0\" stroke-dasharray=\"0.01\"/>",
+                2,
+                "dashes"
+            ),
             // Each close goes back to a far start from a point of zeros, which its numbers do not show; what follows it is a fault.
             (
                 "dashes-closed",

@@ -53,6 +53,11 @@ static class SvgOutline
             "polygon" => OfPoints(shape.GetAttribute("points") ?? "", closed: true),
             _ => 0,
         };
+
+        // Steps that run past the largest number leave a bound that is no number, while what comes before them is
+        // still drawn: such an outline has no bound at all.
+        if (double.IsNaN(length))
+            return double.PositiveInfinity;
         return length > 0 ? Math.Max(length, Size(shape, viewport, "pathLength")) : 0;
     }
 
