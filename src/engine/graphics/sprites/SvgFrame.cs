@@ -9,13 +9,14 @@ readonly record struct SvgFrame(float X, float Y, float Width, float Height)
 {
     /// <summary>
     /// The root frame's sides may lie from 1 to this many units, and its corner this far from zero: the shipped art
-    /// reaches from 32 to 1,920 units, at zero. A picture's frame is its box on the screen, and is what the game sizes an
-    /// image, its stretch and its hit area by, so a frame of 1e30 would cover and catch the whole screen while its
-    /// drawing shrinks to nothing.
+    /// reaches from 32 to 1,920 units, at zero. A picture's frame is its box on the screen: the atlas rasterises it by
+    /// that box, a nine-slice stretches it by it, and an image at the picture's own size takes it as its rectangle and
+    /// its hit area. A frame of 1e30 would give such an image a rectangle that catches every tap on the screen while
+    /// the drawing shrinks to nothing, and a corner of -1e30 leaves no precision for the drawing to be placed by.
     /// </summary>
     public const float LargestSide = 16_384;
 
-    /// <summary>The root frame's smallest side, below a pixel at its own size, and the drawing's unit of length.</summary>
+    /// <summary>The root frame's smallest side; below it the picture is less than a pixel at its own size.</summary>
     public const float SmallestSide = 1;
 
     /// <summary>
