@@ -24,15 +24,41 @@ static class ContentFiles
     const int MostLinks = 8;
 
     /// <summary>
+    /// A part of the content, for the files that one load lists and reads of it. Where the part really lies is found
+    /// once, when the first of them needs it, rather than again for every file; a failure to find it is not kept, so
+    /// that the next file tries again, as it would have on its own.
+    /// </summary>
+    public sealed class Part(string folder)
+    {
+        readonly Lock finding = new();
+        string? real;
+
+        public string Folder => folder;
+
+        /// <exception cref="RealPath.TooManyLinksException">The part is a link that leads round in a loop, or too far.</exception>
+        public string Real
+        {
+            get
+            {
+                // The pictures are read on several threads at once, which find it once between them.
+                lock (finding)
+                    return real ??= RealPath.Of(folder, MostLinks);
+            }
+        }
+
+        public override string ToString() => folder;
+    }
+
+    /// <summary>
     /// The files with that ending in the part folder and below it, as paths from the part, in ordinal order. A link to a
     /// folder that leads out of the part, and a folder that cannot be read, are problems at their places, named from the
     /// content folder by <paramref name="shownAs"/>.
     /// </summary>
-    public static List<string> In(string part, string ending, string shownAs, ContentProblems problems)
+    public static List<string> In(Part part, string ending, string shownAs, ContentProblems problems)
     {
         var found = new List<string>();
-        if (Directory.Exists(part))
-            Walk(new Listing(part, ending, shownAs, problems, found), new DirectoryInfo(part), "");
+        if (Directory.Exists(part.Folder))
+            Walk(new Listing(part, ending, shownAs, problems, found), new DirectoryInfo(part.Folder), "");
         found.Sort(StringComparer.Ordinal);
         return found;
     }
@@ -86,7 +112,10 @@ static class ContentFiles
     }
 
     /// <summary>The text of a file of the part, given as a path from it; a fault is a content error at the file.</summary>
-    public static string ReadText(string part, string path, string shownAs)
+    public static string ReadText(string part, string path, string shownAs) => ReadText(new Part(part), path, shownAs);
+
+    /// <inheritdoc cref="ReadText(string, string, string)"/>
+    public static string ReadText(Part part, string path, string shownAs)
     {
         // As a file read whole: a mark of the encoding at the start is taken off.
         using var reader = new StreamReader(
@@ -101,9 +130,13 @@ static class ContentFiles
     /// leads to no file or round in a loop, a file past the size and one that cannot be read are content errors at the
     /// file; a pipe or a device reads as empty.
     /// </summary>
-    public static byte[] Read(string part, string path, string shownAs, long largest)
+    public static byte[] Read(string part, string path, string shownAs, long largest) =>
+        Read(new Part(part), path, shownAs, largest);
+
+    /// <inheritdoc cref="Read(string, string, string, long)"/>
+    public static byte[] Read(Part part, string path, string shownAs, long largest)
     {
-        string file = Path.GetFullPath(path, part);
+        string file = Path.GetFullPath(path, part.Folder);
         string? problem;
         byte[] bytes;
         try
@@ -119,7 +152,7 @@ static class ContentFiles
     }
 
     /// <summary>Null with the bytes, or else why the file is not read.</summary>
-    static string? TryRead(string part, string file, long largest, out byte[] bytes)
+    static string? TryRead(Part part, string file, long largest, out byte[] bytes)
     {
         bytes = [];
         if (TooLong(file) is { } tooLong)
@@ -159,15 +192,15 @@ static class ContentFiles
         Nowhere,
     }
 
-    static Where Leads(string part, string path) => Leads(part, path, out _);
+    static Where Leads(Part part, string path) => Leads(part, path, out _);
 
     /// <summary>Whether the path, with every link on the way followed to where it really leads, lies inside the part.</summary>
-    static Where Leads(string part, string path, out string real)
+    static Where Leads(Part part, string path, out string real)
     {
         try
         {
             real = RealPath.Of(path, MostLinks);
-            return RealPath.IsWithin(real, RealPath.Of(part, MostLinks)) ? Where.Inside : Where.Outside;
+            return RealPath.IsWithin(real, part.Real) ? Where.Inside : Where.Outside;
         }
         catch (RealPath.TooManyLinksException)
         {
@@ -190,10 +223,10 @@ static class ContentFiles
     /// <summary>The length at which the system refuses a path, counting the end mark that it adds.</summary>
     static int LongestPath => OperatingSystem.IsMacOS() ? 1024 : 4096;
 
-    sealed record Listing(string Part, string Ending, string ShownAs, ContentProblems Problems, List<string> Found)
+    sealed record Listing(Part Part, string Ending, string ShownAs, ContentProblems Problems, List<string> Found)
     {
         /// <summary>The whole path of an entry, as the system is given it; the entry itself names none once it is too long.</summary>
-        public string PathOf(string name) => Path.GetFullPath(Path.Join(Part, name));
+        public string PathOf(string name) => Path.GetFullPath(Path.Join(Part.Folder, name));
 
         public void Refuse(string name, string reason) =>
             Problems.Add(new(name.Length == 0 ? ShownAs : $"{ShownAs}/{name}", 0), reason);

@@ -155,6 +155,12 @@ public sealed class PictureSafetyTests : ContentTest
                 "counting each time that a reference draws an outline again"
             ),
             ("dashes-far", "<path d=\"M0 0L1e30 0\" stroke-dasharray=\"1\"/>", 2, "dashes"),
+            (
+                "dashes-past-numbers",
+                "<path d=\"M0 0H4000m1e308 0l1e308 0l1e308 0\" stroke-dasharray=\"0.01\"/>",
+                2,
+                "dashes"
+            ),
             // Each close goes back to a far start from a point of zeros, which its numbers do not show; what follows it is a fault.
             (
                 "dashes-closed",
@@ -238,6 +244,26 @@ public sealed class PictureSafetyTests : ContentTest
                 "viewBox must be finite numbers with a width and a height above zero"
             ),
             ("inner-size", "<rect width=\"8\" height=\"NaN\"/>", 2, "height must be a finite number above zero"),
+            (
+                "pivot-nan",
+                "<g id=\"head\" data-pivot=\"NaN 4\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside the viewBox"
+            ),
+            (
+                "pivot-infinite",
+                "<g id=\"head\" data-pivot=\"4 1e39\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside"
+            ),
+            ("pivot-far", "<g id=\"head\" data-pivot=\"1e30 4\"/>", 2, "data-pivot must be 2 finite numbers inside"),
+            (
+                "pivot-outside",
+                "<g id=\"head\" data-pivot=\"4 -0.5\"/>",
+                2,
+                "data-pivot must be 2 finite numbers inside"
+            ),
+            ("pivot-three", "<g id=\"head\" data-pivot=\"1 2 3\"/>", 2, "data-pivot must be 2 numbers"),
         ];
         (string Name, string Attributes, string Reason)[] roots =
         [
@@ -246,6 +272,13 @@ public sealed class PictureSafetyTests : ContentTest
             ("box-zero", "viewBox=\"0 0 0 8\"", "viewBox must be finite"),
             ("box-negative", "viewBox=\"0 0 8 -8\"", "viewBox must be finite"),
             ("box-corner", "viewBox=\"Infinity 0 8 8\"", "viewBox must be finite"),
+            ("box-huge", "viewBox=\"0 0 1e30 1e30\"", "viewBox must give a width and a height from 1 to 16,384"),
+            ("box-tiny", "viewBox=\"0 0 1e-30 1e-30\"", "viewBox must give a width and a height from 1"),
+            ("box-long", "viewBox=\"0 0 16384 16385\"", "viewBox must give a width and a height from 1"),
+            ("box-far", "viewBox=\"-1e30 -1e30 8 8\"", "viewBox must start no further than 16,384 from zero"),
+            ("box-far-down", "viewBox=\"0 16385 8 8\"", "viewBox must start no further"),
+            ("box-thread", "viewBox=\"0 0 1e30 1\"", "viewBox must give a width and a height from 1"),
+            ("box-sliver", "viewBox=\"0 0 2 130\"", "viewBox may be at most 64 times as wide as it is high"),
             ("width-nan", "viewBox=\"0 0 8 8\" width=\"NaN\"", "width must be a finite number above zero"),
             ("width-infinite", "viewBox=\"0 0 8 8\" width=\"1e39px\"", "width must be"),
             ("width-zero", "viewBox=\"0 0 8 8\" width=\"0\"", "width must be"),
@@ -254,6 +287,10 @@ public sealed class PictureSafetyTests : ContentTest
             ("height-infinite", "viewBox=\"0 0 8 8\" height=\"Infinity\"", "height must be"),
             ("height-zero", "viewBox=\"0 0 8 8\" height=\"0%\"", "height must be"),
             ("height-negative", "viewBox=\"0 0 8 8\" height=\"-1\"", "height must be"),
+            ("width-huge", "viewBox=\"0 0 8 8\" width=\"1e30\"", "width must be a number from 1 to 16,384"),
+            ("width-tiny", "viewBox=\"0 0 8 8\" width=\"1e-30px\"", "width must be a number from 1"),
+            ("height-huge", "viewBox=\"0 0 8 8\" height=\"16385%\"", "height must be a number from 1"),
+            ("height-tiny", "viewBox=\"0 0 8 8\" height=\"0.5in\"", "height must be a number from 1"),
             (
                 "slice-nan",
                 "viewBox=\"0 0 8 8\" data-slice=\"NaN 2 2 2\"",
@@ -261,6 +298,12 @@ public sealed class PictureSafetyTests : ContentTest
             ),
             ("slice-infinite", "viewBox=\"0 0 8 8\" data-slice=\"2 2 1e39 2\"", "data-slice must be 4 finite"),
             ("slice-negative", "viewBox=\"0 0 8 8\" data-slice=\"2 2 2 -2\"", "data-slice must be 4 finite"),
+            (
+                "slice-huge",
+                "viewBox=\"0 0 8 8\" data-slice=\"1e30 1e30 1e30 1e30\"",
+                "data-slice must leave the middle"
+            ),
+            ("slice-crossed", "data-slice=\"0 4 0 4.5\" viewBox=\"0 0 8 8\"", "data-slice must leave the middle"),
         ];
         foreach (var (name, body, _, _) in bodies)
             WriteContent($"art/bad/{name}.svg", $"{Head}\n{body}\n</svg>");
@@ -284,6 +327,51 @@ public sealed class PictureSafetyTests : ContentTest
         );
         Assert.All(expected, e => Assert.Contains(e.Reason, problems.Single(p => p.Place.File == e.File).Reason));
         Assert.Equal(0, server.Connections);
+    }
+
+    /// <summary>
+    /// The check and the picture's size take its frame from one reading: a frame that the check lets through is the size
+    /// that the game gives the picture, and one that it refuses is refused for what it is. A tab and a line break reach
+    /// the reader only as character references, since the parser turns them into spaces otherwise.
+    /// </summary>
+    [Fact]
+    public void The_check_and_the_size_of_a_picture_read_its_frame_alike()
+    {
+        (string Box, Vector2? Size)[] boxes =
+        [
+            ("0 0 10 20", new(10, 20)),
+            ("0,0,10,20", new(10, 20)),
+            ("-4, -4 ,10 20", new(10, 20)),
+            ("  0   0  10   20  ", new(10, 20)),
+            ("0&#9;0&#9;10&#9;20", new(10, 20)),
+            ("0&#10;0&#13;&#10;10 , 20", new(10, 20)),
+            ("+0 0. .5e1 2e1", new(5, 20)),
+            ("0 0 10 20 30", null),
+            ("0 0 10", null),
+            ("0-5 10 20", null),
+            ("0 0 10px 20", null),
+            ("", null),
+        ];
+        for (int i = 0; i < boxes.Length; i++)
+            WriteContent(
+                $"art/frames/{i}.svg",
+                $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{boxes[i].Box}\"/>"
+            );
+
+        var art = new ContentFiles.Part(Path.Combine(ContentFolder, "art"));
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            var file = new SvgFile(Path.Combine(ContentFolder, $"art/frames/{i}.svg"), art);
+            if (boxes[i].Size is { } size)
+            {
+                Assert.True(file.Fault == null, $"\"{boxes[i].Box}\": {file.Fault}");
+                Assert.Equal(size, file.Header.Size);
+            }
+            else
+            {
+                Assert.Equal((1, "viewBox must be 4 numbers."), file.Fault);
+            }
+        }
     }
 
     [Fact]
@@ -369,6 +457,13 @@ public sealed class PictureSafetyTests : ContentTest
             "art/fine/dashed.svg",
             $"{Head}\n<style>circle {{ stroke-dasharray: 0.1, 0.03 }}</style><defs><circle id=\"c\" r=\"4\"/></defs>"
                 + $"{Repeated("<use href=\"#c\"/>", 99)}\n</svg>"
+        );
+        // The root's sizes at the edges of what they may be.
+        WriteContent(
+            "art/fine/edges.svg",
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-16384 16384 16384 256\" width=\"1\" height=\"16384%\" "
+                + "data-slice=\"16000 128 384 128\"><g id=\"body\" data-pivot=\"0 0\"><rect width=\"8\" height=\"8\"/></g>"
+                + "<g id=\"head\" data-pivot=\"16384,256\"/></svg>"
         );
         WriteContent(
             "art/fine/styled.svg",

@@ -29,11 +29,14 @@ static class YamlFiles
         string[] names =
         [
             .. ContentFiles
-                .In(Path.Combine(root, folder), ".yaml", folder, problems)
+                .In(new(Path.Combine(root, folder)), ".yaml", folder, problems)
                 .Select(name => $"{folder}/{name}"),
         ];
+
+        // A file is read as one of the top folder's, as the texts of every language are of the texts.
+        var part = new ContentFiles.Part(Path.Combine(root, folder.Split('/')[0]));
         var files = new ParsedFile[names.Length];
-        Parallel.For(0, names.Length, i => files[i] = Read(root, names[i]));
+        Parallel.For(0, names.Length, i => files[i] = Read(root, part, names[i]));
         problems.AddRange(files.SelectMany(file => file.Problems));
         if (rewrite == null)
             return files.SelectMany(file => file.Entries);
@@ -48,13 +51,13 @@ static class YamlFiles
         return written.SelectMany(file => file.Entries);
     }
 
-    static ParsedFile Read(string root, string name)
+    static ParsedFile Read(string root, ContentFiles.Part part, string name)
     {
         string path = Path.Combine(root, name);
         string text;
         try
         {
-            text = ContentFiles.ReadText(Path.Combine(root, name[..name.IndexOf('/')]), path, name);
+            text = ContentFiles.ReadText(part, path, name);
         }
         catch (ContentException unread)
         {

@@ -128,11 +128,11 @@ public static class Art
     {
         var problems = new ContentProblems();
         var sprites = new SortedList<string, Sprite>(StringComparer.Ordinal);
-        string root = Path.Combine(contentFolder, "art");
-        foreach (string file in ContentFiles.In(root, ".svg", "art", problems))
+        var art = new ContentFiles.Part(Path.Combine(contentFolder, "art"));
+        foreach (string file in ContentFiles.In(art, ".svg", "art", problems))
         {
             string path = file[..^".svg".Length];
-            sprites[path] = new(path, new(Path.Combine(root, file), contentFolder));
+            sprites[path] = new(path, new(Path.Combine(art.Folder, file), art));
         }
 
         return new(sprites, problems.Sorted());

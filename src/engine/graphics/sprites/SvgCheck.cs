@@ -21,6 +21,10 @@ sealed class SvgCheck
     // an element is that of a picture around it, and the root's is always given.
     double viewport;
 
+    // The root's frame, which its nine-slice and the pivots of its parts must lie inside; null when it gives none.
+    SvgFrame? rootFrame;
+    int depth;
+
     public int Elements => cost.Elements;
 
     /// <summary>Why the node that the reader is on cannot be shown, or null. Moves the line to an attribute at fault.</summary>
@@ -52,6 +56,9 @@ sealed class SvgCheck
             return "A picture may hold no script.";
 
         cost.Open(reader.Depth, line);
+        depth = reader.Depth;
+        if (depth == 0)
+            rootFrame = SvgFrame.Read(reader.GetAttribute("viewBox"));
         if (AttributeFault(reader, ref line) is { } fault)
             return fault;
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
@@ -149,7 +156,7 @@ sealed class SvgCheck
         return fault;
     }
 
-    static string? ValueFault(XmlReader attribute)
+    string? ValueFault(XmlReader attribute)
     {
         string localName = attribute.LocalName;
         string value = attribute.Value;
@@ -159,7 +166,14 @@ sealed class SvgCheck
             return $"A picture may not use the attribute {attribute.Name}: it is not among those that pictures draw with.";
         if (localName == "style" && SvgStyle.InDeclarations(value) is var (_, reason))
             return reason;
-        return SvgNumbers.InAttribute(localName, value);
+        if (SvgNumbers.InAttribute(localName, value) is { } size)
+            return size;
+        return depth switch
+        {
+            0 => SvgNumbers.InRoot(localName, value, rootFrame),
+            1 when localName == "data-pivot" => SvgNumbers.InPivot(value, rootFrame),
+            _ => null,
+        };
     }
 
     string? EndFault(XmlReader reader, ref int line)

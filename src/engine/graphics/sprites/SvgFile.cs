@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -28,15 +27,20 @@ sealed class SvgFile
     public const int DeepestNesting = 64;
 
     readonly string path;
-    readonly string art;
+    readonly ContentFiles.Part art;
     readonly Lazy<(int Line, string Reason)?> fault;
     readonly Lazy<SvgHeader> header;
 
-    /// <param name="contentFolder">The content folder, whose art the file must not lead out of.</param>
+    /// <summary>A picture of that content folder's art, read on its own.</summary>
     public SvgFile(string path, string contentFolder)
+        : this(path, new ContentFiles.Part(Path.Combine(contentFolder, "art"))) { }
+
+    /// <param name="path">The file.</param>
+    /// <param name="art">The content's art, which the file must not lead out of, shared by the pictures of one listing.</param>
+    public SvgFile(string path, ContentFiles.Part art)
     {
         this.path = path;
-        art = Path.Combine(contentFolder, "art");
+        this.art = art;
         fault = new(FindFault);
 
         // Read on several threads at once: the load's check, the read-ahead and the frame. A failure is not kept, so
@@ -146,11 +150,6 @@ sealed class SvgFile
                     return (line, $"The file is not an SVG picture: it starts with <{reader.Name}>.");
                 if (reader is { NodeType: XmlNodeType.Element, Depth: 0 })
                     _ = Header;
-                if (
-                    reader is { NodeType: XmlNodeType.Element, Depth: 1 }
-                    && reader.GetAttribute("data-pivot") is { } pivot
-                )
-                    Numbers(pivot, 2, "data-pivot");
                 if (check.FaultAt(reader, ref line) is { } reason)
                     return (line, reason);
             }
@@ -195,9 +194,9 @@ sealed class SvgFile
         {
             using var reader = OpenReader();
             reader.MoveToContent();
-            float[] box = Numbers(reader.GetAttribute("viewBox"), 4, "viewBox");
+            var frame = SvgFrame.Read(reader.GetAttribute("viewBox")) ?? throw NotNumbers("viewBox", 4);
             float[] slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0", 4, "data-slice");
-            return new(new(box[2], box[3]), new(slice[0], slice[1], slice[2], slice[3]));
+            return new(frame.Size, new(slice[0], slice[1], slice[2], slice[3]));
         }
         catch (XmlException error)
         {
@@ -205,18 +204,11 @@ sealed class SvgFile
         }
     }
 
-    float[] Numbers(string? text, int count, string attribute)
-    {
-        string[] words = text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
-        var numbers = new float[count];
-        for (int i = 0; i < count; i++)
-        {
-            if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
-                throw new InvalidDataException($"{path}: {attribute} must be {count} numbers.");
-        }
+    float[] Numbers(string? text, int count, string attribute) =>
+        SvgNumbers.Read(text) is { } numbers && numbers.Length == count ? numbers : throw NotNumbers(attribute, count);
 
-        return numbers;
-    }
+    InvalidDataException NotNumbers(string attribute, int count) =>
+        new($"{path}: {attribute} must be {count} numbers.");
 }
 
 sealed record SvgHeader(Vector2 Size, SpriteBorder Border);

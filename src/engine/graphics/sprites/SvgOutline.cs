@@ -24,11 +24,8 @@ static class SvgOutline
     public static double ViewportOf(XmlReader svg, double viewport)
     {
         double side = 0;
-        if (svg.GetAttribute("viewBox") is { } box)
-        {
-            var words = box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-            side = words.Skip(2).Select(word => Length(word, 0) ?? 0).DefaultIfEmpty(0).Max();
-        }
+        if (SvgFrame.Read(svg.GetAttribute("viewBox")) is { } frame)
+            side = Math.Max(Math.Abs(frame.Width), Math.Abs(frame.Height));
 
         foreach (string name in (string[])["width", "height"])
             side = Math.Max(side, Length(svg.GetAttribute(name) ?? "", viewport) ?? 0);
@@ -56,6 +53,11 @@ static class SvgOutline
             "polygon" => OfPoints(shape.GetAttribute("points") ?? "", closed: true),
             _ => 0,
         };
+
+        // Steps that run past the largest number leave a bound that is no number, while what comes before them is
+        // still drawn: such an outline has no bound at all.
+        if (double.IsNaN(length))
+            return double.PositiveInfinity;
         return length > 0 ? Math.Max(length, Size(shape, viewport, "pathLength")) : 0;
     }
 
