@@ -210,6 +210,37 @@ public sealed class PictureSafetyTests : ContentTest
                 4,
                 "through a mask"
             ),
+            // An opacity below 1 draws the element through a layer of its own: the 501st takes the picture past the limit.
+            (
+                "layers-many",
+                Repeated("\n<rect width=\"8\" height=\"8\" opacity=\"0.5\"/>", 9_000),
+                503,
+                "through a layer of their own"
+            ),
+            (
+                "layers-styled",
+                Repeated("\n<rect width=\"8\" height=\"8\" style=\"fill: red; opacity: 99%\"/>", 600),
+                503,
+                "through a layer"
+            ),
+            (
+                "layers-used",
+                $"<defs><g id=\"a\" opacity=\".5\">{Rects(3)}</g></defs>{Repeated("\n<use href=\"#a\"/>", 600)}",
+                502,
+                "through a layer"
+            ),
+            (
+                "layers-rule",
+                $"<style>\ncircle {{ fill: red }}\nrect {{ opacity: 0.5 }}\n</style>{Rects(500)}",
+                4,
+                "through a layer"
+            ),
+            (
+                "layers-figure",
+                $"<g id=\"body\" data-pivot=\"0 0\">{SeeThrough(100)}</g>\n<g id=\"head\" data-pivot=\"0 0\">{SeeThrough(100)}</g>",
+                3,
+                "each time that a part is drawn alone"
+            ),
             ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
             ("cdata-in-url", $"<style>rect {{ fill: u<![CDATA[rl(]]>{Web}) }}</style>", 2, "url() may only"),
             (
@@ -451,6 +482,26 @@ public sealed class PictureSafetyTests : ContentTest
                 + $"<defs><g id=\"a\" mask=\"url(#m)\">{Rects(30)}</g></defs>{Repeated("<use href=\"#a\"/>", 5)}"
                 + $"<style>rect {{ mask: none }}</style>\n</svg>"
         );
+        // Five hundred elements drawn through a layer, by attribute, style, reference and mask, an element or group counting
+        // once; opacities of the fill, the stroke or a stop, a whole opacity and clip paths take none.
+        WriteContent(
+            "art/fine/layered.svg",
+            $"{Head}\n<mask id=\"m\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></mask>"
+                + "<clipPath id=\"c\"><circle r=\"4\"/></clipPath>"
+                + "<linearGradient id=\"g\"><stop offset=\"1\" stop-color=\"#fff\" stop-opacity=\".5\"/></linearGradient>"
+                + SeeThrough(300)
+                + Repeated("<circle r=\"4\" opacity=\".25\" style=\"fill: red; opacity: 50%\"/>", 100)
+                + $"<defs><g id=\"a\" opacity=\"0.5\">{Rects(30)}</g><rect id=\"b\" width=\"8\" height=\"8\"/></defs>"
+                + Repeated("<use href=\"#a\"/>", 49)
+                + Repeated("<use href=\"#b\" opacity=\"0.5\"/>", 49)
+                + "<rect width=\"8\" height=\"8\" mask=\"url(#m)\"/>"
+                + Repeated(
+                    "<rect width=\"8\" height=\"8\" fill=\"url(#g)\" fill-opacity=\".5\" stroke-opacity=\".5\" opacity=\"1\"/>",
+                    200
+                )
+                + $"<g opacity=\"100%\" style=\"opacity: 1.0\">{Repeated("<g clip-path=\"url(#c)\"><rect width=\"8\" height=\"8\"/></g>", 100)}</g>"
+                + "<style>rect { fill-opacity: .5; opacity: 1 } circle { stroke-opacity: 0 }</style>\n</svg>"
+        );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
         // A hundred circles of 25 long, in dashes that repeat every 0.13: some 19,300 dashes.
         WriteContent(
@@ -500,6 +551,8 @@ public sealed class PictureSafetyTests : ContentTest
         $"<style>{string.Concat(Enumerable.Range(0, count).Select(i => $".c{i} {{ fill: red }}\n"))}</style>";
 
     static string Rects(int count) => Repeated("<rect width=\"1\" height=\"1\"/>", count);
+
+    static string SeeThrough(int count) => Repeated("<rect width=\"8\" height=\"8\" opacity=\"0.5\"/>", count);
 
     static string Repeated(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 

@@ -105,6 +105,8 @@ sealed class SvgCheck
                 cost.Outline(reader.Value, place.LineNumber);
             if (GivesMask(reader))
                 cost.IsMasked(place.LineNumber);
+            if (GivesLayer(reader))
+                cost.IsLayered(place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
                 cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
             else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)
@@ -143,6 +145,23 @@ sealed class SvgCheck
             return false;
         return attribute.LocalName == "mask" || attribute.LocalName == "style" && MasksIn(attribute.Value).Any();
     }
+
+    /// <summary>Whether an attribute, or the style it gives, draws its element through a layer by its opacity.</summary>
+    static bool GivesLayer(XmlReader attribute)
+    {
+        if (attribute.NamespaceURI.Length > 0)
+            return false;
+        if (attribute.LocalName == "opacity")
+            return !SvgNumbers.IsWhole(attribute.Value);
+        return attribute.LocalName == "style" && SeeThroughIn(attribute.Value).Any();
+    }
+
+    /// <summary>The opacities below 1 that declarations give, at their offsets.</summary>
+    static IEnumerable<int> SeeThroughIn(string css) =>
+        SvgStyle
+            .ValuesOf(css, "opacity")
+            .Where(opacity => !SvgNumbers.IsWhole(opacity.Value))
+            .Select(opacity => opacity.At);
 
     /// <summary>The masks that declarations give, at their offsets: those that name a part, as <c>none</c> does not.</summary>
     static IEnumerable<int> MasksIn(string css) =>
@@ -194,6 +213,8 @@ sealed class SvgCheck
 
         if (MasksIn(css).FirstOrDefault(-1) is var mask and >= 0)
             cost.MaskedByRule(LineAt(mask));
+        if (SeeThroughIn(css).FirstOrDefault(-1) is var opacity and >= 0)
+            cost.LayeredByRule(LineAt(opacity));
         return null;
     }
 
