@@ -122,7 +122,7 @@ public sealed class PictureSafetyTests : ContentTest
             ),
             (
                 "figure",
-                Repeated("<g id=\"p\" data-pivot=\"0 0\"><rect id=\"r\"/></g>", 200),
+                string.Concat(Parts.Select(part => $"<g id=\"{part}\" data-pivot=\"0 0\">{Rects(900)}</g>")),
                 2,
                 "each time that a part is drawn alone"
             ),
@@ -295,6 +295,35 @@ public sealed class PictureSafetyTests : ContentTest
                 "data-pivot must be 2 finite numbers inside"
             ),
             ("pivot-three", "<g id=\"head\" data-pivot=\"1 2 3\"/>", 2, "data-pivot must be 2 numbers"),
+            // A figure's rig moves each part by its bone, and drew a part that names none, or named it twice, wrongly
+            // or not at all, once it was first shown in play.
+            ("part-unnamed", "<g id=\"body\" data-pivot=\"1 1\"/><g data-pivot=\"1 1\"/>", 2, "has no id"),
+            (
+                "part-unknown",
+                "<g data-pivot=\"1 1\"\nid=\"hood\"/>",
+                3,
+                "named by its id for a bone that the rigs move"
+            ),
+            ("part-number", "<g id=\"99\" data-pivot=\"1 1\"/>", 2, "not \"99\""),
+            ("part-list", "<g id=\"head, arm\" data-pivot=\"1 1\"/>", 2, "not \"head, arm\""),
+            (
+                "part-twice",
+                "<g id=\"head\" data-pivot=\"1 1\"/>\n<g id=\"body\" data-pivot=\"1 1\"/>\n<g id=\"Head\" data-pivot=\"2 2\"/>",
+                4,
+                "a part for the head already, at line 2"
+            ),
+            (
+                "part-without-arm",
+                "<g id=\"body\" data-pivot=\"1 1\"/>\n<g id=\"weapon\" data-pivot=\"1 1\"/>",
+                3,
+                "needs one for the arm as well"
+            ),
+            (
+                "part-beside",
+                "<defs><rect id=\"r\"/></defs><title>t</title>\n<use href=\"#r\"/><g id=\"body\" data-pivot=\"1 1\"/>",
+                3,
+                "so <use> beside them would be drawn again with every part"
+            ),
         ];
         (string Name, string Attributes, string Reason)[] roots =
         [
@@ -502,6 +531,19 @@ public sealed class PictureSafetyTests : ContentTest
                 + $"<g opacity=\"100%\" style=\"opacity: 1.0\">{Repeated("<g clip-path=\"url(#c)\"><rect width=\"8\" height=\"8\"/></g>", 100)}</g>"
                 + "<style>rect { fill-opacity: .5; opacity: 1 } circle { stroke-opacity: 0 }</style>\n</svg>"
         );
+        // Every bone's part, its name in any case, with or without its hyphens; beside them what draws only when used.
+        WriteContent(
+            "art/fine/figure.svg",
+            $"{Head}\n<title>t</title><desc>d</desc><style>rect {{ fill: red }}</style><defs><rect id=\"r\"/></defs>"
+                + "<mask id=\"m\"/><clipPath id=\"c\"/><linearGradient id=\"g\"/><radialGradient id=\"h\"/><symbol id=\"s\"/>"
+                + string.Concat(
+                    Parts.Select(
+                        (part, i) =>
+                            $"<g id=\"{(i % 2 == 0 ? part.ToUpperInvariant() : part.Replace("-", ""))}\" data-pivot=\"1 1\"><use href=\"#r\"/></g>"
+                    )
+                )
+                + "<g id=\" figure \" data-pivot=\"4 4\"/>\n</svg>"
+        );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
         // A hundred circles of 25 long, in dashes that repeat every 0.13: some 19,300 dashes.
         WriteContent(
@@ -549,6 +591,21 @@ public sealed class PictureSafetyTests : ContentTest
 
     static string Rules(int count) =>
         $"<style>{string.Concat(Enumerable.Range(0, count).Select(i => $".c{i} {{ fill: red }}\n"))}</style>";
+
+    /// <summary>A part for each bone that the rigs move but the figure's own.</summary>
+    static readonly string[] Parts =
+    [
+        "shadow",
+        "leg-back",
+        "leg-front",
+        "body",
+        "tail",
+        "wing-back",
+        "wing-front",
+        "head",
+        "arm",
+        "weapon",
+    ];
 
     static string Rects(int count) => Repeated("<rect width=\"1\" height=\"1\"/>", count);
 

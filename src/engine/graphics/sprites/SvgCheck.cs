@@ -12,6 +12,7 @@ namespace Wallwright.Engine;
 sealed class SvgCheck
 {
     readonly SvgCost cost = new();
+    readonly FigureParts figure = new();
     readonly StringBuilder sheet = new();
     readonly List<(int At, int Line)> sheetLines = [];
     int styleDepth = -1;
@@ -42,7 +43,7 @@ sealed class SvgCheck
         };
 
     /// <summary>Why the whole picture cannot be shown, once it has all been read; null when it can.</summary>
-    public string? FaultAtEnd(ref int line) => cost.FaultAtEnd(ref line);
+    public string? FaultAtEnd(ref int line) => figure.FaultAtEnd(ref line) ?? cost.FaultAtEnd(ref line);
 
     string? ElementFault(XmlReader reader, ref int line)
     {
@@ -63,6 +64,8 @@ sealed class SvgCheck
             return fault;
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
             return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
+        if (depth == 1 && PartFault(reader, ref line) is { } part)
+            return part;
 
         if (reader.LocalName == "svg")
             viewport = Math.Max(viewport, SvgOutline.ViewportOf(reader, viewport));
@@ -117,6 +120,28 @@ sealed class SvgCheck
 
         reader.MoveToElement();
         return null;
+    }
+
+    /// <summary>
+    /// Notes an element of the root, which a figure's parts are: why the part cannot be moved, or null. Moves the line to
+    /// the part's id.
+    /// </summary>
+    string? PartFault(XmlReader reader, ref int line)
+    {
+        if (reader.GetAttribute("data-pivot") == null)
+        {
+            figure.Beside(reader.LocalName, line);
+            return null;
+        }
+
+        string? id = reader.MoveToAttribute("id") ? reader.Value : null;
+        int at = id == null ? line : ((IXmlLineInfo)reader).LineNumber;
+        reader.MoveToElement();
+        if (figure.Part(id, at) is not { } fault)
+            return null;
+
+        line = at;
+        return fault;
     }
 
     /// <summary>Notes the dash patterns that an attribute or its style gives; why one cannot be drawn, or null.</summary>
