@@ -122,7 +122,7 @@ public sealed class PictureSafetyTests : ContentTest
             ),
             (
                 "figure",
-                Repeated("<g id=\"p\" data-pivot=\"0 0\"><rect id=\"r\"/></g>", 200),
+                string.Concat(Parts.Select(part => $"<g id=\"{part}\" data-pivot=\"0 0\">{Rects(900)}</g>")),
                 2,
                 "each time that a part is drawn alone"
             ),
@@ -210,6 +210,37 @@ public sealed class PictureSafetyTests : ContentTest
                 4,
                 "through a mask"
             ),
+            // An opacity below 1 draws the element through a layer of its own: the 501st takes the picture past the limit.
+            (
+                "layers-many",
+                Repeated("\n<rect width=\"8\" height=\"8\" opacity=\"0.5\"/>", 9_000),
+                503,
+                "through a layer of their own"
+            ),
+            (
+                "layers-styled",
+                Repeated("\n<rect width=\"8\" height=\"8\" style=\"fill: red; opacity: 99%\"/>", 600),
+                503,
+                "through a layer"
+            ),
+            (
+                "layers-used",
+                $"<defs><g id=\"a\" opacity=\".5\">{Rects(3)}</g></defs>{Repeated("\n<use href=\"#a\"/>", 600)}",
+                502,
+                "through a layer"
+            ),
+            (
+                "layers-rule",
+                $"<style>\ncircle {{ fill: red }}\nrect {{ opacity: 0.5 }}\n</style>{Rects(500)}",
+                4,
+                "through a layer"
+            ),
+            (
+                "layers-figure",
+                $"<g id=\"body\" data-pivot=\"0 0\">{SeeThrough(100)}</g>\n<g id=\"head\" data-pivot=\"0 0\">{SeeThrough(100)}</g>",
+                3,
+                "each time that a part is drawn alone"
+            ),
             ("comment-in-url", $"<style>rect {{ fill: u<!-- -->rl({Web}) }}</style>", 2, "url() may only"),
             ("cdata-in-url", $"<style>rect {{ fill: u<![CDATA[rl(]]>{Web}) }}</style>", 2, "url() may only"),
             (
@@ -264,6 +295,35 @@ public sealed class PictureSafetyTests : ContentTest
                 "data-pivot must be 2 finite numbers inside"
             ),
             ("pivot-three", "<g id=\"head\" data-pivot=\"1 2 3\"/>", 2, "data-pivot must be 2 numbers"),
+            // A figure's rig moves each part by its bone, and drew a part that names none, or named it twice, wrongly
+            // or not at all, once it was first shown in play.
+            ("part-unnamed", "<g id=\"body\" data-pivot=\"1 1\"/><g data-pivot=\"1 1\"/>", 2, "has no id"),
+            (
+                "part-unknown",
+                "<g data-pivot=\"1 1\"\nid=\"hood\"/>",
+                3,
+                "named by its id for a bone that the rigs move"
+            ),
+            ("part-number", "<g id=\"99\" data-pivot=\"1 1\"/>", 2, "not \"99\""),
+            ("part-list", "<g id=\"head, arm\" data-pivot=\"1 1\"/>", 2, "not \"head, arm\""),
+            (
+                "part-twice",
+                "<g id=\"head\" data-pivot=\"1 1\"/>\n<g id=\"body\" data-pivot=\"1 1\"/>\n<g id=\"Head\" data-pivot=\"2 2\"/>",
+                4,
+                "a part for the head already, at line 2"
+            ),
+            (
+                "part-without-arm",
+                "<g id=\"body\" data-pivot=\"1 1\"/>\n<g id=\"weapon\" data-pivot=\"1 1\"/>",
+                3,
+                "needs one for the arm as well"
+            ),
+            (
+                "part-beside",
+                "<defs><rect id=\"r\"/></defs><title>t</title>\n<use href=\"#r\"/><g id=\"body\" data-pivot=\"1 1\"/>",
+                3,
+                "so <use> beside them would be drawn again with every part"
+            ),
         ];
         (string Name, string Attributes, string Reason)[] roots =
         [
@@ -451,6 +511,39 @@ public sealed class PictureSafetyTests : ContentTest
                 + $"<defs><g id=\"a\" mask=\"url(#m)\">{Rects(30)}</g></defs>{Repeated("<use href=\"#a\"/>", 5)}"
                 + $"<style>rect {{ mask: none }}</style>\n</svg>"
         );
+        // Five hundred elements drawn through a layer, by attribute, style, reference and mask, an element or group counting
+        // once; opacities of the fill, the stroke or a stop, a whole opacity and clip paths take none.
+        WriteContent(
+            "art/fine/layered.svg",
+            $"{Head}\n<mask id=\"m\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></mask>"
+                + "<clipPath id=\"c\"><circle r=\"4\"/></clipPath>"
+                + "<linearGradient id=\"g\"><stop offset=\"1\" stop-color=\"#fff\" stop-opacity=\".5\"/></linearGradient>"
+                + SeeThrough(300)
+                + Repeated("<circle r=\"4\" opacity=\".25\" style=\"fill: red; opacity: 50%\"/>", 100)
+                + $"<defs><g id=\"a\" opacity=\"0.5\">{Rects(30)}</g><rect id=\"b\" width=\"8\" height=\"8\"/></defs>"
+                + Repeated("<use href=\"#a\"/>", 49)
+                + Repeated("<use href=\"#b\" opacity=\"0.5\"/>", 49)
+                + "<rect width=\"8\" height=\"8\" mask=\"url(#m)\"/>"
+                + Repeated(
+                    "<rect width=\"8\" height=\"8\" fill=\"url(#g)\" fill-opacity=\".5\" stroke-opacity=\".5\" opacity=\"1\"/>",
+                    200
+                )
+                + $"<g opacity=\"100%\" style=\"opacity: 1.0\">{Repeated("<g clip-path=\"url(#c)\"><rect width=\"8\" height=\"8\"/></g>", 100)}</g>"
+                + "<style>rect { fill-opacity: .5; opacity: 1 } circle { stroke-opacity: 0 }</style>\n</svg>"
+        );
+        // Every bone's part, its name in any case, with or without its hyphens; beside them what draws only when used.
+        WriteContent(
+            "art/fine/figure.svg",
+            $"{Head}\n<title>t</title><desc>d</desc><style>rect {{ fill: red }}</style><defs><rect id=\"r\"/></defs>"
+                + "<mask id=\"m\"/><clipPath id=\"c\"/><linearGradient id=\"g\"/><radialGradient id=\"h\"/><symbol id=\"s\"/>"
+                + string.Concat(
+                    Parts.Select(
+                        (part, i) =>
+                            $"<g id=\"{(i % 2 == 0 ? part.ToUpperInvariant() : part.Replace("-", ""))}\" data-pivot=\"1 1\"><use href=\"#r\"/></g>"
+                    )
+                )
+                + "<g id=\" figure \" data-pivot=\"4 4\"/>\n</svg>"
+        );
         WriteContent("art/fine/rules.svg", $"{Head}\n{Rules(100)}{Rects(1_000)}\n</svg>");
         // A hundred circles of 25 long, in dashes that repeat every 0.13: some 19,300 dashes.
         WriteContent(
@@ -499,7 +592,24 @@ public sealed class PictureSafetyTests : ContentTest
     static string Rules(int count) =>
         $"<style>{string.Concat(Enumerable.Range(0, count).Select(i => $".c{i} {{ fill: red }}\n"))}</style>";
 
+    /// <summary>A part for each bone that the rigs move but the figure's own.</summary>
+    static readonly string[] Parts =
+    [
+        "shadow",
+        "leg-back",
+        "leg-front",
+        "body",
+        "tail",
+        "wing-back",
+        "wing-front",
+        "head",
+        "arm",
+        "weapon",
+    ];
+
     static string Rects(int count) => Repeated("<rect width=\"1\" height=\"1\"/>", count);
+
+    static string SeeThrough(int count) => Repeated("<rect width=\"8\" height=\"8\" opacity=\"0.5\"/>", count);
 
     static string Repeated(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 

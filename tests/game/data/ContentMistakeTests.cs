@@ -32,10 +32,13 @@ public sealed class ContentMistakeTests : EngineTest
         return found;
     }
 
-    /// <summary>A change to a shipped file of <c>config</c>: the first <paramref name="Find"/> becomes the replacement.</summary>
+    /// <summary>
+    /// A change to a shipped file of <c>config</c>, or of <c>art</c> for a path that starts so: the first
+    /// <paramref name="Find"/> becomes the replacement.
+    /// </summary>
     public sealed record Edit(string File, string Find, string Replace);
 
-    /// <summary>The problem expected at the line of a file that holds <paramref name="Marker"/>.</summary>
+    /// <summary>The problem expected at the line of a file, of <c>config</c> or <c>art</c> as above, that holds <paramref name="Marker"/>.</summary>
     public sealed record Expected(string File, string Marker, string Reason);
 
     public static TheoryData<string, Edit[], Expected[]> Mistakes =>
@@ -79,6 +82,38 @@ public sealed class ContentMistakeTests : EngineTest
                         "board.yaml",
                         "{BlockID: 3}",
                         "ShapeBlockSpawn needs 'shapeBlock', which the game cannot do without"
+                    ),
+                ]
+            },
+            {
+                "a figure's part that names no bone",
+                [new("art/heroes/archer.svg", "<g id=\"head\" data-pivot", "<g id=\"hood\" data-pivot")],
+                [new("art/heroes/archer.svg", "<g id=\"hood\"", "A figure's part must be named by its id for a bone")]
+            },
+            {
+                "a figure with two parts for one bone",
+                [new("art/monsters/wolf.svg", "<g id=\"tail\" data-pivot", "<g id=\"head\" data-pivot")],
+                [
+                    new(
+                        "art/monsters/wolf.svg",
+                        "<g id=\"head\" data-pivot=\"78 76\"",
+                        "a part for the head already, at line 11"
+                    ),
+                ]
+            },
+            {
+                "a figure's weapon without its arm",
+                [new("art/heroes/archer.svg", "<g id=\"arm\" data-pivot", "<g id=\"wing-back\" data-pivot")],
+                [new("art/heroes/archer.svg", "<g id=\"weapon\"", "needs one for the arm as well")]
+            },
+            {
+                "a figure with a shape beside its parts",
+                [new("art/heroes/archer.svg", "<g id=\"arm\" data-pivot=\"75 82\"", "<g id=\"arm\"")],
+                [
+                    new(
+                        "art/heroes/archer.svg",
+                        "<g id=\"arm\"",
+                        "so <g> beside them would be drawn again with every part"
                     ),
                 ]
             },
@@ -495,7 +530,7 @@ public sealed class ContentMistakeTests : EngineTest
 
         foreach (var edit in edits)
         {
-            string file = Path.Combine(copy, "config", edit.File);
+            string file = Path.Combine(copy, InContent(edit.File));
             string text = File.ReadAllText(file);
             Assert.Contains(edit.Find, text);
             int at = text.IndexOf(edit.Find, StringComparison.Ordinal);
@@ -521,9 +556,12 @@ public sealed class ContentMistakeTests : EngineTest
 
     static string PlaceOf(string folder, Expected expected)
     {
-        string[] lines = File.ReadAllLines(Path.Combine(folder, "config", expected.File));
+        string[] lines = File.ReadAllLines(Path.Combine(folder, InContent(expected.File)));
         int line = Array.FindIndex(lines, text => text.Contains(expected.Marker, StringComparison.Ordinal)) + 1;
         Assert.True(line > 0, $"No line of {expected.File} holds '{expected.Marker}'.");
-        return $"{new SourcePlace($"config/{expected.File}", line)}: ";
+        return $"{new SourcePlace(InContent(expected.File), line)}: ";
     }
+
+    /// <summary>The path in the content of a file that an edit names: a picture by its own, the rest in config.</summary>
+    static string InContent(string file) => file.StartsWith("art/", StringComparison.Ordinal) ? file : $"config/{file}";
 }

@@ -60,6 +60,33 @@ sealed class Skeleton
             list.Sprite(sprite, whole, bones[(int)bone], tint, bone == Bone.Shadow ? Color.Clear : flash);
     }
 
+    /// <summary>
+    /// The bone that a part of that name moves, or null for none: a bone's name, as <c>leg-front</c>, in any case and
+    /// with or without its hyphens. A number or a list of names names no bone, though the enumeration would read one.
+    /// </summary>
+    public static Bone? BoneNamed(string? part)
+    {
+        string name = (part ?? "").Replace("-", "", StringComparison.Ordinal).Trim();
+        for (var bone = Bone.Figure; bone <= Bone.Weapon; bone++)
+        {
+            if (name.Equals(bone.ToString(), StringComparison.OrdinalIgnoreCase))
+                return bone;
+        }
+
+        return null;
+    }
+
+    /// <summary>The name that the shipped art gives a bone's part, as <c>leg-front</c>.</summary>
+    public static string PartName(Bone bone) =>
+        string.Concat(bone.ToString().Select((c, i) => char.IsUpper(c) && i > 0 ? $"-{c}" : $"{c}")).ToLowerInvariant();
+
+    /// <summary>
+    /// The bone whose part a part of this bone cannot do without: it turns about that bone's pivot, which only the part
+    /// gives. The figure's and the body's pivots are known without a part.
+    /// </summary>
+    public static Bone? Needs(Bone bone) =>
+        Parent(bone) is { } parent && parent is not (Bone.Figure or Bone.Body) ? parent : null;
+
     static Bone? Parent(Bone bone) =>
         bone switch
         {
@@ -70,9 +97,8 @@ sealed class Skeleton
         };
 
     Bone BoneOf(SpritePart part) =>
-        Enum.TryParse(part.Name.Replace("-", ""), ignoreCase: true, out Bone bone)
-            ? bone
-            : throw new InvalidDataException($"art/{Picture.Path}.svg: no rig has a part '{part.Name}'.");
+        BoneNamed(part.Name)
+        ?? throw new InvalidDataException($"art/{Picture.Path}.svg: no rig has a part '{part.Name}'.");
 
     bool Has(Bone bone) => parts.Any(part => part.Bone == bone);
 

@@ -12,6 +12,7 @@ namespace Wallwright.Engine;
 sealed class SvgCheck
 {
     readonly SvgCost cost = new();
+    readonly FigureParts figure = new();
     readonly StringBuilder sheet = new();
     readonly List<(int At, int Line)> sheetLines = [];
     int styleDepth = -1;
@@ -42,7 +43,7 @@ sealed class SvgCheck
         };
 
     /// <summary>Why the whole picture cannot be shown, once it has all been read; null when it can.</summary>
-    public string? FaultAtEnd(ref int line) => cost.FaultAtEnd(ref line);
+    public string? FaultAtEnd(ref int line) => figure.FaultAtEnd(ref line) ?? cost.FaultAtEnd(ref line);
 
     string? ElementFault(XmlReader reader, ref int line)
     {
@@ -63,6 +64,8 @@ sealed class SvgCheck
             return fault;
         if (!SvgVocabulary.IsElement(reader.NamespaceURI, reader.LocalName))
             return $"A picture may not use <{reader.Name}>: it is not among the elements that pictures draw with.";
+        if (depth == 1 && PartFault(reader, ref line) is { } part)
+            return part;
 
         if (reader.LocalName == "svg")
             viewport = Math.Max(viewport, SvgOutline.ViewportOf(reader, viewport));
@@ -105,6 +108,8 @@ sealed class SvgCheck
                 cost.Outline(reader.Value, place.LineNumber);
             if (GivesMask(reader))
                 cost.IsMasked(place.LineNumber);
+            if (GivesLayer(reader))
+                cost.IsLayered(place.LineNumber);
             if (reader.LocalName == "href" || SvgReferences.MayName(reader.Value))
                 cost.Refer(SvgReferences.Targets(reader.LocalName, reader.Value), depth, place.LineNumber);
             else if (reader.LocalName == "id" && reader.NamespaceURI.Length == 0)
@@ -115,6 +120,28 @@ sealed class SvgCheck
 
         reader.MoveToElement();
         return null;
+    }
+
+    /// <summary>
+    /// Notes an element of the root, which a figure's parts are: why the part cannot be moved, or null. Moves the line to
+    /// the part's id.
+    /// </summary>
+    string? PartFault(XmlReader reader, ref int line)
+    {
+        if (reader.GetAttribute("data-pivot") == null)
+        {
+            figure.Beside(reader.LocalName, line);
+            return null;
+        }
+
+        string? id = reader.MoveToAttribute("id") ? reader.Value : null;
+        int at = id == null ? line : ((IXmlLineInfo)reader).LineNumber;
+        reader.MoveToElement();
+        if (figure.Part(id, at) is not { } fault)
+            return null;
+
+        line = at;
+        return fault;
     }
 
     /// <summary>Notes the dash patterns that an attribute or its style gives; why one cannot be drawn, or null.</summary>
@@ -143,6 +170,23 @@ sealed class SvgCheck
             return false;
         return attribute.LocalName == "mask" || attribute.LocalName == "style" && MasksIn(attribute.Value).Any();
     }
+
+    /// <summary>Whether an attribute, or the style it gives, draws its element through a layer by its opacity.</summary>
+    static bool GivesLayer(XmlReader attribute)
+    {
+        if (attribute.NamespaceURI.Length > 0)
+            return false;
+        if (attribute.LocalName == "opacity")
+            return !SvgNumbers.IsWhole(attribute.Value);
+        return attribute.LocalName == "style" && SeeThroughIn(attribute.Value).Any();
+    }
+
+    /// <summary>The opacities below 1 that declarations give, at their offsets.</summary>
+    static IEnumerable<int> SeeThroughIn(string css) =>
+        SvgStyle
+            .ValuesOf(css, "opacity")
+            .Where(opacity => !SvgNumbers.IsWhole(opacity.Value))
+            .Select(opacity => opacity.At);
 
     /// <summary>The masks that declarations give, at their offsets: those that name a part, as <c>none</c> does not.</summary>
     static IEnumerable<int> MasksIn(string css) =>
@@ -194,6 +238,8 @@ sealed class SvgCheck
 
         if (MasksIn(css).FirstOrDefault(-1) is var mask and >= 0)
             cost.MaskedByRule(LineAt(mask));
+        if (SeeThroughIn(css).FirstOrDefault(-1) is var opacity and >= 0)
+            cost.LayeredByRule(LineAt(opacity));
         return null;
     }
 

@@ -34,6 +34,15 @@ sealed class SvgCost
     /// </remarks>
     public const long MostMasked = 20;
 
+    /// <summary>How many elements a picture may draw through a layer of their own, counting each time that one is drawn again.</summary>
+    /// <remarks>
+    /// The drawing library draws an element or a group whose opacity is below 1, or that has a mask, through a layer as
+    /// large as the element: a layer over the whole picture takes some 0.2 ms at 512 pixels and 0.75 ms at 1,024, so
+    /// this many take up to a tenth of a second at the one and some 0.4 s at the other. A clip path, and an opacity of
+    /// the fill, the stroke or a gradient's stop, draw through none. The shipped art draws 189 at most, the splash.
+    /// </remarks>
+    public const long MostLayered = 500;
+
     [SharedAcrossRuns("Worked out once from the deepest nesting, and only read.")]
     static readonly long[,] ways = WaysTable();
 
@@ -53,11 +62,8 @@ sealed class SvgCost
     int deepest;
     double openedLength;
     double shortestPeriod = double.PositiveInfinity;
-    long masked;
-    bool openedMasked;
-    long openedMaskedBefore;
-    int maskedPassedLine = 1;
-    int? ruleMaskLine;
+    readonly Tally masked = new(MostMasked);
+    readonly Tally layered = new(MostLayered);
     readonly List<(double LengthAfter, int Line)> strokes = [];
 
     public int Elements { get; private set; }
@@ -76,28 +82,51 @@ sealed class SvgCost
         deepestBelow[depth] = depth;
         deepest = Math.Max(deepest, depth);
         (openedAt, openedLine, openedReferences, openedNumbers) = (depth, line, references.Count, PathNumbers);
-        (openedLength, openedMasked, openedMaskedBefore) = (OutlineLength, false, masked);
+        openedLength = OutlineLength;
+        masked.Open();
+        layered.Open();
     }
 
     /// <summary>Names the element that has just started by its id.</summary>
     public void Name(string id) =>
-        open.Push(new(id, openedAt, Elements - 1, openedReferences, openedNumbers, openedLength, openedMaskedBefore));
+        open.Push(
+            new(
+                id,
+                openedAt,
+                Elements - 1,
+                openedReferences,
+                openedNumbers,
+                openedLength,
+                masked.BeforeOpened,
+                layered.BeforeOpened
+            )
+        );
 
     /// <summary>
     /// Says that the element that has just started is drawn through a mask, by its attribute or its style; an element
-    /// that gives one both ways is still drawn through one.
+    /// that gives one both ways is still drawn through one. A mask is drawn through a layer as well.
     /// </summary>
     public void IsMasked(int line)
     {
-        if (openedMasked)
-            return;
-        (openedMasked, masked) = (true, masked + 1);
-        if (masked == MostMasked + 1)
-            maskedPassedLine = line;
+        masked.Mark(line);
+        layered.Mark(line);
     }
 
     /// <summary>Notes a style rule, on that line, that gives a mask: it may match every element.</summary>
-    public void MaskedByRule(int line) => ruleMaskLine ??= line;
+    public void MaskedByRule(int line)
+    {
+        masked.MarkByRule(line);
+        layered.MarkByRule(line);
+    }
+
+    /// <summary>
+    /// Says that the element that has just started is drawn through a layer of its own, by its opacity; an element that
+    /// gives one several ways, or a mask as well, still takes one.
+    /// </summary>
+    public void IsLayered(int line) => layered.Mark(line);
+
+    /// <summary>Notes a style rule, on that line, that gives an opacity below 1: it may match every element.</summary>
+    public void LayeredByRule(int line) => layered.MarkByRule(line);
 
     /// <summary>Notes how long, at most, the outline of the shape on that line is.</summary>
     public void Stroke(double length, int line)
@@ -140,7 +169,8 @@ sealed class SvgCost
                     Elements - element.FirstElement,
                     PathNumbers - element.FirstNumber,
                     OutlineLength - element.FirstLength,
-                    masked - element.FirstMasked,
+                    masked.Count - element.FirstMasked,
+                    layered.Count - element.FirstLayered,
                     height,
                     depth,
                     element.FirstReference,
@@ -181,7 +211,9 @@ sealed class SvgCost
                 || parts > 0
                 || PathNumbers > SvgFile.MostPathNumbers
                 || IsDashed
-                || masked > MostMasked
+                || masked.Count > MostMasked
+                || layered.Count > MostLayered
+                || layered.RuleLine != null
             ) && new Expansion(this).Fault(ref line) is { } drawn
         )
             return drawn;
@@ -259,7 +291,8 @@ sealed class SvgCost
         public string? Fault(ref int line)
         {
             long drawn = picture.Elements;
-            long masked = picture.masked;
+            long masked = picture.masked.Count;
+            long layered = picture.layered.Count;
             long numbers = picture.PathNumbers;
             double length = picture.OutlineLength;
             if (Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
@@ -273,9 +306,13 @@ sealed class SvgCost
             if (fault == null && picture.DashesOver(length * (picture.parts + 1)) > MostDashes)
                 fault = (picture.lastPartLine, TooManyDashes());
             if (fault == null && masked > MostMasked)
-                fault = (picture.maskedPassedLine, TooManyMasked());
+                fault = (picture.masked.PassedLine, TooManyMasked());
             if (fault == null && Saturated(masked * (picture.parts + 1)) > MostMasked)
                 fault = (picture.lastPartLine, TooManyMasked());
+            if (fault == null && layered > MostLayered)
+                fault = (picture.layered.PassedLine, TooManyLayered());
+            if (fault == null && Saturated(layered * (picture.parts + 1)) > MostLayered)
+                fault = (picture.lastPartLine, TooManyLayered());
 
             foreach (var reference in picture.references)
             {
@@ -290,6 +327,7 @@ sealed class SvgCost
                 numbers = Saturated(numbers + Saturated(target.Numbers * times));
                 length += target.Length * times;
                 masked = Saturated(masked + Saturated(target.Masked * times));
+                layered = Saturated(layered + Saturated(target.Layered * times));
                 if (fault == null && depth + target.Height >= SvgFile.DeepestNesting)
                     fault = (reference.Line, TooDeep());
                 if (fault == null && Saturated(drawn * (picture.parts + 1)) > SvgFile.MostElements)
@@ -300,15 +338,16 @@ sealed class SvgCost
                     fault = (reference.Line, TooManyDashes());
                 if (fault == null && Saturated(masked * (picture.parts + 1)) > MostMasked)
                     fault = (reference.Line, TooManyMasked());
+                if (fault == null && Saturated(layered * (picture.parts + 1)) > MostLayered)
+                    fault = (reference.Line, TooManyLayered());
             }
 
-            // A rule that gives a mask may match every element, each time that it is drawn.
-            if (
-                fault == null
-                && picture.ruleMaskLine is { } ruleLine
-                && Saturated(drawn * (picture.parts + 1)) > MostMasked
-            )
-                fault = (ruleLine, TooManyMasked());
+            // A rule that gives a mask or a layer may match every element, each time that it is drawn.
+            long everyDrawn = Saturated(drawn * (picture.parts + 1));
+            if (fault == null && picture.masked.RuleLine is { } maskLine && everyDrawn > MostMasked)
+                fault = (maskLine, TooManyMasked());
+            if (fault == null && picture.layered.RuleLine is { } layerLine && everyDrawn > MostLayered)
+                fault = (layerLine, TooManyLayered());
 
             if (fault is not var (faultLine, reason))
                 return null;
@@ -334,6 +373,12 @@ sealed class SvgCost
             $"The picture draws more than the {MostMasked:N0} elements through a mask that one may, counting each "
             + "time that a reference draws a masked element again and, for a figure, each time that a part is drawn "
             + "alone; a masked group is drawn through one mask for all that it holds.";
+
+        static string TooManyLayered() =>
+            $"The picture draws more than the {MostLayered:N0} elements through a layer of their own that one may, "
+            + "counting each time that a reference draws such an element again and, for a figure, each time that a part "
+            + "is drawn alone; an element or a group takes a layer for an opacity below 1 or a mask, and a group one for "
+            + "all that it holds.";
 
         static string TooDeep() =>
             $"Through what it refers to, the picture nests elements deeper than the {SvgFile.DeepestNesting} "
@@ -366,6 +411,7 @@ sealed class SvgCost
             long numbers = 0;
             double length = 0;
             long masked = 0;
+            long layered = 0;
             int height = 0;
             foreach (var span in spans)
             {
@@ -373,6 +419,7 @@ sealed class SvgCost
                 numbers = Saturated(numbers + span.Numbers);
                 length += span.Length;
                 masked = Saturated(masked + span.Masked);
+                layered = Saturated(layered + span.Layered);
                 height = Math.Max(height, span.Height);
                 for (int i = span.FirstReference; i < span.EndReference; i++)
                 {
@@ -386,18 +433,19 @@ sealed class SvgCost
                     numbers = Saturated(numbers + innerCost.Numbers);
                     length += innerCost.Length;
                     masked = Saturated(masked + innerCost.Masked);
+                    layered = Saturated(layered + innerCost.Layered);
                     height = Math.Max(height, below + innerCost.Height);
                 }
             }
 
             following.Remove(id);
-            costs[id] = new(elements, numbers, length, masked, height);
+            costs[id] = new(elements, numbers, length, masked, layered, height);
             return costs[id];
         }
     }
 
     /// <summary>What drawing the elements of an id once comes to.</summary>
-    readonly record struct Drawn(long Elements, long Numbers, double Length, long Masked, int Height);
+    readonly record struct Drawn(long Elements, long Numbers, double Length, long Masked, long Layered, int Height);
 
     readonly record struct OpenElement(
         string Id,
@@ -406,18 +454,20 @@ sealed class SvgCost
         int FirstReference,
         long FirstNumber,
         double FirstLength,
-        long FirstMasked
+        long FirstMasked,
+        long FirstLayered
     );
 
     /// <summary>
     /// An element of some id: it holds so many elements, giving so many numbers of outlines of at most so much length,
-    /// so many of them drawn through a mask, over so many levels, and those references.
+    /// so many of them drawn through a mask and so many through a layer, over so many levels, and those references.
     /// </summary>
     readonly record struct Named(
         int Elements,
         long Numbers,
         double Length,
         long Masked,
+        long Layered,
         int Height,
         int Depth,
         int FirstReference,
@@ -425,4 +475,34 @@ sealed class SvgCost
     );
 
     readonly record struct Reference(string Target, int Depth, int Line, bool ForEveryElement);
+
+    /// <summary>
+    /// The elements that are drawn in one costly way, such as through a mask, each counted once however many ways it
+    /// takes; the line of the one that takes the count past its limit; and the first style rule that gives it.
+    /// </summary>
+    sealed class Tally(long most)
+    {
+        bool opened;
+
+        public long Count { get; private set; }
+
+        /// <summary>The count before the element that has just started.</summary>
+        public long BeforeOpened { get; private set; }
+
+        public int PassedLine { get; private set; } = 1;
+        public int? RuleLine { get; private set; }
+
+        public void Open() => (opened, BeforeOpened) = (false, Count);
+
+        public void Mark(int line)
+        {
+            if (opened)
+                return;
+            (opened, Count) = (true, Count + 1);
+            if (Count == most + 1)
+                PassedLine = line;
+        }
+
+        public void MarkByRule(int line) => RuleLine ??= line;
+    }
 }

@@ -144,6 +144,23 @@ static partial class SvgNumbers
         return count;
     }
 
+    /// <summary>
+    /// Whether an opacity is whole, a number of at least 1 or a share of at least 100%, which the drawing takes as no
+    /// opacity at all. Anything else, below that or not read as a number, may draw its element through a layer.
+    /// </summary>
+    public static bool IsWhole(string opacity)
+    {
+        string text = opacity.Trim();
+        bool share = text.EndsWith('%');
+        return float.TryParse(
+                share ? text[..^1] : text,
+                NumberStyles.Float,
+                CultureInfo.InvariantCulture,
+                out float number
+            )
+            && number >= (share ? 100 : 1);
+    }
+
     static bool IsSize(float number) => float.IsFinite(number) && number > 0;
 
     /// <summary>The number of a length, with or without its unit; null when it is not one.</summary>
