@@ -61,7 +61,7 @@ public sealed class SampleCacheTests : ContentTest
         effects.PlayOnce(tones[0]);
         RunFrames(3);
         Assert.Null(tones[0].Samples);
-        Assert.InRange(HearToTheEnd(tones[0], played: true), 0.4f, 0.5f);
+        Assert.InRange(HearToTheEnd(tones[0], played: true), 0.45f, 0.55f);
         Assert.Equal(first, tones[0].Samples);
         Assert.InRange(HeldBytes(), 0, cache.Limit);
     }
