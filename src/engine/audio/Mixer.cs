@@ -77,11 +77,20 @@ public sealed class Mixer : EngineService
             return;
 
         hasPreloaded = true;
-        foreach (var clip in SoundClip.All)
-            clip.RequestSamples();
+        var library = SoundLibrary.Current;
+        WarmUp.Start("the sounds", library.PreloadWhatFits);
     }
 
-    protected internal override void Shutdown() => AllPaused = true;
+    /// <summary>Lets go of every clip, so that the library may let go of their samples once the run is over.</summary>
+    protected internal override void Shutdown()
+    {
+        AllPaused = true;
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.Free();
+        }
+    }
 
     void DropUnheardEffects()
     {

@@ -63,19 +63,36 @@ sealed class SoundLibrary
         if (failures.TryGetValue(root, out var failed) && failed.Files == FilesOf(folder))
             throw new ContentException(failed.Problems);
 
-        var reading = byContentFolder.GetOrAdd(root, static root => new(() => new(Path.Combine(root, "audio"))));
-        string files = FilesOf(folder);
+        var reading = byContentFolder.GetOrAdd(root, static root => new(() => Read(root)));
         try
         {
             var library = reading.Value;
             failures.TryRemove(root, out _);
             return library;
         }
-        catch (Exception error)
+        catch (Exception)
         {
             byContentFolder.TryRemove(new(root, reading));
-            if (error is ContentException broken)
-                failures[root] = new(files, broken.Problems);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The files are stamped as they stand before the reading, so an edit made while it runs reads them again. Only the
+    /// reading does so: a lookup of a library that was read touches no file, as the content load makes one for every
+    /// sound that it names, and a folder of many files would have each of those look at all of them.
+    /// </summary>
+    static SoundLibrary Read(string root)
+    {
+        string folder = Path.Combine(root, "audio");
+        string files = FilesOf(folder);
+        try
+        {
+            return new(folder);
+        }
+        catch (ContentException broken)
+        {
+            failures[root] = new(files, broken.Problems);
             throw;
         }
     }
@@ -109,6 +126,20 @@ sealed class SoundLibrary
     }
 
     public List<SoundClip> Clips { get; } = [];
+
+    /// <summary>What the built clips hold, shared by every run that plays this folder.</summary>
+    public SampleCache Samples { get; } = new(SampleCache.Budget);
+
+    /// <summary>
+    /// Builds the clips, one after another in the order of the files, as far as they fit the budget beside what is
+    /// built already, so that their first plays find them ready. A content of more than fits builds the rest when they
+    /// play, and the preload never lets go of one for another.
+    /// </summary>
+    public void PreloadWhatFits()
+    {
+        foreach (var clip in Clips)
+            clip.BuildIfRoom();
+    }
 
     public SoundClip? Find(string path) => byPath.GetValueOrDefault(path);
 
@@ -153,7 +184,7 @@ sealed class SoundLibrary
             return;
         }
 
-        var clip = new SoundClip(name.Text, recipe);
+        var clip = new SoundClip(name.Text, recipe, Samples);
         if (!byPath.TryAdd(name.Text, clip) || (recipe.ResourcePath is { } path && !byPath.TryAdd(path, clip)))
             problems.Add(name.Place, $"The name or path of '{name.Text}' is already taken.");
         else

@@ -7,7 +7,7 @@ static class Synthesiser
 
     public static float[] Render(SoundRecipe recipe)
     {
-        var mix = new float[Maths.CeilToInt((double)recipe.Seconds * Rate)];
+        var mix = new float[SampleCount(recipe)];
         foreach (var layer in recipe.Layers)
             AddLayer(mix, layer, recipe);
 
@@ -18,6 +18,8 @@ static class Synthesiser
             mix[i] *= recipe.Peak / loudest;
         return mix;
     }
+
+    public static int SampleCount(SoundRecipe recipe) => Maths.CeilToInt((double)recipe.Seconds * Rate);
 
     /// <summary>
     /// How many samples of notes building the clip adds into it: each note as long as it sounds, once for each time a

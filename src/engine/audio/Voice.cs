@@ -31,14 +31,27 @@ sealed class Voice
 
     public void Start(SoundClip clip, VoiceControls controls, float? oneShotScale, long order)
     {
-        (Clip, Controls, Order) = (clip, controls, order);
+        Hold(clip);
+        (Controls, Order) = (controls, order);
         (IsOneShot, IsStopping) = (oneShotScale != null, false);
         scale = oneShotScale ?? 1;
         position = 0;
         gain = Loops ? 0 : controls.Gain * scale;
     }
 
-    public void Free() => (Clip, Controls) = (null, null);
+    public void Free()
+    {
+        Hold(null);
+        Controls = null;
+    }
+
+    /// <summary>A clip that a voice holds is playing, and its library keeps its samples.</summary>
+    void Hold(SoundClip? clip)
+    {
+        Clip?.StopsPlaying();
+        Clip = clip;
+        clip?.StartsPlaying();
+    }
 
     public void AddTo(Span<float> output, in MixGains gains, bool allPaused)
     {

@@ -6,6 +6,7 @@ public sealed class SoundContentTests : EngineTest
     public void Every_clip_is_audible_unclipped_and_as_long_as_it_says()
     {
         Assert.NotEmpty(SoundClip.All);
+        Assert.InRange(SoundClip.All.Sum(clip => clip.Bytes), 1, SampleCache.Budget / 4);
         Assert.All(
             SoundClip.All,
             clip =>
@@ -14,6 +15,7 @@ public sealed class SoundContentTests : EngineTest
                 Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.02f, 0.3f);
                 Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);
                 Assert.Equal(clip.Length, (float)samples.Length / Mixer.SampleRate, 0.001f);
+                Assert.Equal(clip.Bytes, samples.Length * sizeof(float));
             }
         );
     }
