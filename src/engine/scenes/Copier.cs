@@ -15,12 +15,44 @@ public interface ISelfCopying
 /// </summary>
 public sealed class Copier
 {
+    /// <summary>Past this many things in one copy, its table is dropped rather than kept for the next.</summary>
+    const int LargestKept = 256;
+
+    /// <summary>
+    /// A copier whose copy is done, for the next one: every shot and effect of a crowd is a copy, and each would make
+    /// its table anew. It is taken and put back whole, since warm-ups copy on threads of their own.
+    /// </summary>
+    static readonly RunLocal<Copier?> spare = new();
+
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
-    internal Copier() { }
+    Copier() { }
 
     [return: NotNullIfNotNull(nameof(value))]
-    public static T? DeepCopy<T>(T? value) => new Copier().Copy(value);
+    public static T? DeepCopy<T>(T? value)
+    {
+        var copier = Borrow();
+        try
+        {
+            return copier.Copy(value);
+        }
+        finally
+        {
+            copier.GiveBack();
+        }
+    }
+
+    /// <summary>The spare copier, or a new one while the spare is at work.</summary>
+    internal static Copier Borrow() => Interlocked.Exchange(ref spare.Ref, null) ?? new Copier();
+
+    /// <summary>Forgets what was copied, so that the spare keeps nothing alive, and leaves it for the next copy.</summary>
+    internal void GiveBack()
+    {
+        bool small = copies.Count <= LargestKept;
+        copies.Clear();
+        if (small)
+            Volatile.Write(ref spare.Ref, this);
+    }
 
     [return: NotNullIfNotNull(nameof(value))]
     public T? Copy<T>(T? value) => (T?)CopyValue(value);

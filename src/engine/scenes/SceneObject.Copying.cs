@@ -13,7 +13,18 @@ public sealed partial class SceneObject
         Copy().PlaceAt(position, rotation, parent);
 
     /// <summary>A copy that is in no scene yet, to be adjusted before <see cref="Place"/> brings it to life.</summary>
-    public SceneObject Copy() => Copy(new Copier());
+    public SceneObject Copy()
+    {
+        var copier = Copier.Borrow();
+        try
+        {
+            return Copy(copier);
+        }
+        finally
+        {
+            copier.GiveBack();
+        }
+    }
 
     internal SceneObject Copy(Copier copier)
     {
@@ -91,8 +102,15 @@ public static class ComponentCopying
     static T CopyWithObject<T>(this T component)
         where T : Component
     {
-        var copier = new Copier();
-        component.Object.Copy(copier);
-        return copier.Copy(component);
+        var copier = Copier.Borrow();
+        try
+        {
+            component.Object.Copy(copier);
+            return copier.Copy(component);
+        }
+        finally
+        {
+            copier.GiveBack();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wallwright.Tests;
 
 public sealed class CopyingTests : EngineTest
@@ -30,6 +32,34 @@ public sealed class CopyingTests : EngineTest
         Assert.Equal(0, copy.Cache);
         Assert.True(copy.IsRunning);
         Assert.False(holder.IsRunning);
+    }
+
+    [Fact]
+    public void Each_copy_remaps_only_its_own_tree_and_a_finished_copy_keeps_nothing_alive()
+    {
+        var inner = new SceneObject("inner");
+        var first = new SceneObject("first").With(new Holder { Targets = [inner] }).Holding(inner);
+        var second = new SceneObject("second").With(new Holder { Targets = [inner] });
+
+        var firstCopy = first.Copy();
+        var secondCopy = second.Copy();
+
+        Assert.Equal([firstCopy.Children[0]], firstCopy.Require<Holder>().Targets);
+        Assert.Equal([inner], secondCopy.Require<Holder>().Targets);
+        var dropped = CopiedTemplate();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(dropped.IsAlive);
+    }
+
+    /// <summary>A template that has been copied, out of the caller's reach along with its copy.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference CopiedTemplate()
+    {
+        var template = new SceneObject("template").With(new Holder()).Holding(new SceneObject("inner"));
+        template.Copy();
+        return new WeakReference(template);
     }
 
     [Fact]

@@ -78,6 +78,45 @@ public sealed class UnitLifeTests : GameTest
     }
 
     [Fact]
+    public void A_hit_darkens_the_figure_for_a_moment_and_a_unit_pooled_in_mid_flash_comes_back_in_its_colour()
+    {
+        var figure = unit.Require<Rig>();
+        var colour = figure.Color;
+        RunFrames();
+
+        unit.TakeHit(attacker, null, 1);
+        RunSeconds(0.1);
+        Assert.True(figure.Color.R < colour.R, $"{figure.Color} is no darker than {colour}");
+        RunSeconds(0.2);
+        Assert.Equal(colour, figure.Color);
+
+        unit.TakeHit(attacker, null, 1);
+        RunSeconds(0.1);
+        unit.Object.SetActive(false);
+        Assert.Equal(colour, figure.Color);
+    }
+
+    [Fact]
+    public void Hits_by_the_formula_their_flashes_and_a_burns_ticks_allocate_nothing_once_warm()
+    {
+        unit.UpdateHitPoints(1_000_000);
+        var burn = new DOTEffectSO { duration = 1000, tickInterval = 0.1f };
+        Effects.ApplyEffect(burn, attacker, unit);
+        RunFrames();
+
+        Allocations.AssertNoneOnceWarm(Volley);
+
+        void Volley()
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                unit.TakeHit(attacker, null, 1);
+                RunFrames();
+            }
+        }
+    }
+
+    [Fact]
     public void A_burn_ticks_with_the_damage_that_its_source_had_at_first()
     {
         Effects.ApplyEffect(new DOTEffectSO { duration = 3, tickInterval = 1 }, attacker, unit);

@@ -9,6 +9,9 @@ public sealed class AiBehavior : Component
     readonly List<AiState> aiStates = [];
     AiState? previousState;
 
+    // Made once: a pooled monster comes back again and again, and each new delegate would be garbage.
+    Action<SceneObject?, string?>? pausedListener;
+
     public AiState? currentState { get; private set; }
 
     protected override void OnWake() => navAgent ??= Object.GetInChildren<NavAgent>();
@@ -16,7 +19,7 @@ public sealed class AiBehavior : Component
     protected override void OnEnabled()
     {
         EnableNewState();
-        EventManager.StartListening("GamePaused", GamePaused);
+        EventManager.StartListening("GamePaused", pausedListener ??= GamePaused);
     }
 
     protected override void OnStart()
@@ -40,7 +43,7 @@ public sealed class AiBehavior : Component
     protected override void OnDisabled()
     {
         DisableAllStates();
-        EventManager.StopListening("GamePaused", GamePaused);
+        EventManager.StopListening("GamePaused", pausedListener ??= GamePaused);
     }
 
     /// <summary>Switches to one of the unit's own states; any other leads to the default state, and null nowhere.</summary>

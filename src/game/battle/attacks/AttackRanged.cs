@@ -78,7 +78,6 @@ public class AttackRanged : Attack
             found,
             layerAllow
         );
-        Log.Info($"Change Target {found.Count}");
         return found.Count == 0 ? null : Rng.Game.Pick(found).Object;
     }
 

@@ -11,16 +11,23 @@ public static class DamageCalculator
         CharacterStatComponent? target,
         DamageType? damageType,
         float baseDamage
+    ) => CalculateDamage(new DamageResult(), caster, target, damageType, baseDamage);
+
+    /// <summary>Works the hit out in a record of the caller's, which it fills afresh, so that a hit need make none.</summary>
+    public static DamageResult CalculateDamage(
+        DamageResult hit,
+        CharacterStatComponent? caster,
+        CharacterStatComponent? target,
+        DamageType? damageType,
+        float baseDamage
     )
     {
-        var hit = new DamageResult
-        {
-            caster = caster,
-            target = target,
-            damageType = damageType,
-            isDamageOverTime = damageType is { isDOT: true },
-            damageAmount = baseDamage,
-        };
+        hit.Clear();
+        hit.caster = caster;
+        hit.target = target;
+        hit.damageType = damageType;
+        hit.isDamageOverTime = damageType is { isDOT: true };
+        hit.damageAmount = baseDamage;
         ApplyBossBonus(hit);
         ApplyArmorReduction(hit);
         ApplyCriticalDamage(hit);

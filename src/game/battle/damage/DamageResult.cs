@@ -15,6 +15,14 @@ public sealed class DamageResult
     public bool isImmune;
     public bool isDodged;
 
+    /// <summary>Back to a hit of nothing, by nobody, on nobody.</summary>
+    public void Clear()
+    {
+        (caster, target, damageType) = (null, null, null);
+        (damageAmount, damageBlockedActively, damageBlockedPassively) = (0, 0, 0);
+        (isCritical, isDamageOverTime, isActivelyBlocked, isImmune, isDodged) = (false, false, false, false, false);
+    }
+
     internal float CasterStat(StatType statType) => caster?.GetStatValue(statType) ?? 0;
 
     internal float TargetStat(StatType statType) => target?.GetStatValue(statType) ?? 0;

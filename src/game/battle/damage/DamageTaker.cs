@@ -38,7 +38,8 @@ public sealed class DamageTaker : Component
     MultiLayerHP? layeredBar;
     float originHealthBarWidth;
     Color? colorBeforeFlash;
-    Routine? flash;
+    float flashTime;
+    long flashStep;
     Routine? death;
     bool _dead;
     bool saidGone;
@@ -185,7 +186,6 @@ public sealed class DamageTaker : Component
     {
         SayGone();
         death?.Stop();
-        flash?.Stop();
         EndFlash();
     }
 
@@ -216,22 +216,41 @@ public sealed class DamageTaker : Component
         }
 
         if (sprite != null && colorBeforeFlash == null)
-            flash = StartRoutine(Flash(sprite));
+            StartFlash(sprite.Color);
         if (isTrigger)
             Object.Send("OnDamage");
     }
 
-    IEnumerator<Wait> Flash(SpriteRenderer shown)
+    /// <summary>
+    /// The flash darkens the figure and back again, a fixed step at a time. It is stepped here rather than in a
+    /// routine, which every hit of a crowd would make anew.
+    /// </summary>
+    void StartFlash(Color color)
     {
-        var color = shown.Color;
         colorBeforeFlash = color;
-        for (float time = 0; time < damageDisplayTime; time += Clock.FixedStep)
-        {
-            shown.Color = Color.Lerp(color, Color.Black, Maths.PingPong(time, damageDisplayTime / 2));
-            yield return Wait.FixedStep;
-        }
+        (flashTime, flashStep) = (0, Clock.StepCount);
+        ShowFlash();
+    }
 
-        EndFlash();
+    protected override void OnFixedStep()
+    {
+        if (colorBeforeFlash == null || Clock.StepCount <= flashStep)
+            return;
+
+        flashTime += Clock.FixedStep;
+        flashStep = Clock.StepCount;
+        ShowFlash();
+    }
+
+    void ShowFlash()
+    {
+        if (sprite == null || colorBeforeFlash is not { } color)
+            return;
+
+        if (flashTime < damageDisplayTime)
+            sprite.Color = Color.Lerp(color, Color.Black, Maths.PingPong(flashTime, damageDisplayTime / 2));
+        else
+            EndFlash();
     }
 
     void EndFlash()

@@ -56,11 +56,16 @@ public abstract class Projectile : Component, IBullet
     /// <summary>Deals a hit, and tells the listeners after it or, if asked, before.</summary>
     protected void Hit(DamageTaker taker, float baseDamage, bool announceFirst = false)
     {
-        var result = DamageCalculator.CalculateDamage(Owner, taker.characterStatComponent, damageTypeSO, baseDamage);
+        var hit = DamageCalculator.CalculateDamage(
+            Hits.Record(),
+            Owner,
+            taker.characterStatComponent,
+            damageTypeSO,
+            baseDamage
+        );
         if (announceFirst)
             OnHitTarget?.Invoke(Owner, taker, baseDamage);
-        taker.TakeDamage(result);
-        RecordDamage(result.damageAmount);
+        RecordDamage(taker.Take(hit));
         if (!announceFirst)
             OnHitTarget?.Invoke(Owner, taker, baseDamage);
     }

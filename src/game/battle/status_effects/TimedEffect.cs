@@ -56,6 +56,5 @@ public abstract class TimedEffect(
     }
 
     /// <summary>Hits the unit with the damage that the source had when the effect was applied.</summary>
-    protected void Strike() =>
-        damageTaker.TakeDamage(DamageCalculator.CalculateDamage(source, target, definition.damageType, sourceDamage));
+    protected void Strike() => damageTaker.TakeHit(source, target, definition.damageType, sourceDamage);
 }
