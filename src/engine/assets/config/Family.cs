@@ -11,9 +11,16 @@ sealed partial class Family(
     DataNode pattern,
     List<Family.Combination> combinations,
     RowNames names,
+    Family.TextBudget afford,
     ContentProblems problems
 )
 {
+    /// <summary>
+    /// Whether a text of this length, made by filling in placeholders at the place given, may still be written out. A
+    /// short text of placeholders that each take a long value, stamped many times, would otherwise fill the memory.
+    /// </summary>
+    public delegate bool TextBudget(SourcePlace place, long length);
+
     const string EachKey = "$each";
     const string ValueKey = "$value";
 
@@ -29,7 +36,7 @@ sealed partial class Family(
     public sealed record Combination(List<MapEntry> Values, SourcePlace Row);
 
     /// <summary>The family that the node describes, or null for an ordinary node.</summary>
-    public static Family? Of(DataNode node, RowNames names, ContentProblems problems)
+    public static Family? Of(DataNode node, RowNames names, TextBudget afford, ContentProblems problems)
     {
         if (node is not MapNode map || map[EachKey] is not { } each)
             return null;
@@ -37,7 +44,7 @@ sealed partial class Family(
         var rest = map with { Entries = map.Entries.FindAll(entry => entry.Key.Text is not (EachKey or ValueKey)) };
         if (map[ValueKey] != null && rest.Entries.Count > 0)
             problems.Add(map.Place, "A pattern with $value cannot have other fields.");
-        return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, problems);
+        return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, afford, problems);
     }
 
     /// <summary>How many copies are stamped, and what each is a copy of.</summary>
@@ -187,9 +194,22 @@ sealed partial class Family(
             : FillText(scalar, values);
     }
 
+    /// <summary>The length of the text once its placeholders are filled in, worked out before any of it is made.</summary>
+    static long FilledLength(string text, List<MapEntry> values)
+    {
+        long length = text.Length;
+        foreach (Match placeholder in Placeholder.Matches(text))
+        {
+            if (values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value).Value is ScalarNode value)
+                length += Math.Max(value.Text.Length, placeholder.Groups[2].Length) - placeholder.Length;
+        }
+
+        return length;
+    }
+
     ScalarNode FillText(ScalarNode scalar, List<MapEntry> values)
     {
-        if (!HasPlaceholder(scalar.Text))
+        if (!HasPlaceholder(scalar.Text) || !afford(scalar.Place, FilledLength(scalar.Text, values)))
             return scalar;
 
         SourcePlace? row = null;
