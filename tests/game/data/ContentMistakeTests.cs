@@ -371,6 +371,11 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "a battle that costs more energy than comes back",
+                [new("settings.yaml", "energyPerPlay: 5,", "energyPerPlay: 31,")],
+                [new("settings.yaml", "settings/energy:", "costs energyPerPlay 31, more than the maxEnergy 30")]
+            },
+            {
                 "a growth that takes the experience of a level to nothing",
                 [
                     new(
