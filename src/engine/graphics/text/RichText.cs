@@ -107,7 +107,10 @@ sealed class RichText
             ? number
             : null;
 
-    /// <summary>Reads "40", "+4", "-4" or "120%".</summary>
+    /// <summary>
+    /// Reads "40", "+4", "-4" or "120%". A step down to no size or past it, which the load lets by since it cannot know
+    /// the label's size, draws its letters at a size of 1 rather than show the tag as text.
+    /// </summary>
     static float? ParseScale(ReadOnlySpan<char> value, float size)
     {
         if (ParseNumber(value) is not { } number)
@@ -115,7 +118,7 @@ sealed class RichText
 
         float scale =
             value[^1] == '%' ? number / 100
-            : value[0] is '+' or '-' ? 1 + number / size
+            : value[0] is '+' or '-' ? MathF.Max(1 + number / size, 1 / size)
             : number / size;
         return scale > 0 && float.IsFinite(scale) ? scale : null;
     }
