@@ -61,6 +61,12 @@ public sealed class ContentBudgetTests : ContentTest
                 "rewrite more than 10000000 values: 30000 changes to rows of 601"
             ),
             (
+                "config/named_copies.yaml",
+                $"n: !Ware\n  numbers:\n    - {{$each: {{r: [{Fields(1000, "1")}], n: 1..10000}}, $value: $(n)}}",
+                3,
+                "$each gives its 10000 copies more than 1000000 names in all, 10010000 with these choices."
+            ),
+            (
                 "config/long_texts.yaml",
                 $"i$(n): !Ware {{$each: {{n: 1..1000}}, title: \"$(n){new string('x', 5000)}\"}}",
                 1,
@@ -184,6 +190,19 @@ public sealed class ContentBudgetTests : ContentTest
         Assert.Equal(merged + own, ware.pairs.Count);
         Assert.Equal(2, ware.pairs.Single(pair => pair.Key == "o0").Value);
         Assert.Equal(1, ware.pairs.Single(pair => pair.Key == $"m{merged - 1}").Value);
+    }
+
+    [Fact]
+    public void A_row_of_many_names_fills_a_pattern_that_reads_them_all_in_one_pass()
+    {
+        // Looking each placeholder's name up along the row would compare it with every name before it, for minutes.
+        const int names = 170_000;
+        string row = string.Join(", ", Enumerable.Range(0, names).Select(i => $"a{i}: x"));
+        string pattern = string.Concat(Enumerable.Range(0, names).Select(i => $"$(a{i})"));
+
+        LoadConfig($"w: !Ware\n  $each: {{r: [{{{row}}}]}}\n  title: \"{pattern}\"");
+
+        Assert.Equal(new string('x', names), Assets.Get<ConfigLoadingTests.Ware>("w").title);
     }
 
     [Fact]

@@ -33,7 +33,21 @@ sealed partial class Family(
     public static bool HasPlaceholder(string text) => text.Contains("$(", StringComparison.Ordinal);
 
     /// <summary>The values of one copy, and the line of the row that gives the first of them.</summary>
-    public sealed record Combination(List<MapEntry> Values, SourcePlace Row);
+    public sealed record Combination(List<MapEntry> Values, SourcePlace Row)
+    {
+        Dictionary<string, MapEntry>? byName;
+
+        /// <summary>The first value of each name, which is the one a placeholder takes; a row may give many thousand.</summary>
+        public Dictionary<string, MapEntry> ByName => byName ??= FirstOfEach(Values);
+
+        static Dictionary<string, MapEntry> FirstOfEach(List<MapEntry> values)
+        {
+            var byName = new Dictionary<string, MapEntry>(values.Count, StringComparer.Ordinal);
+            foreach (var entry in values)
+                byName.TryAdd(entry.Key.Text, entry);
+            return byName;
+        }
+    }
 
     /// <summary>The family that the node describes, or null for an ordinary node.</summary>
     public static Family? Of(DataNode node, RowNames names, TextBudget afford, ContentProblems problems)
@@ -55,11 +69,11 @@ sealed partial class Family(
     public List<DataNode> Stamp() => combinations.ConvertAll(Copy);
 
     public List<MapEntry> Stamp(ScalarNode key) =>
-        combinations.ConvertAll(c => new MapEntry(FillText(key, c.Values) with { Place = c.Row }, Copy(c)));
+        combinations.ConvertAll(c => new MapEntry(FillText(key, c.ByName) with { Place = c.Row }, Copy(c)));
 
     DataNode Copy(Combination combination)
     {
-        var copy = Fill(pattern, combination.Values);
+        var copy = Fill(pattern, combination.ByName);
         return copy is ScalarNode ? copy : copy with { Place = combination.Row };
     }
 
@@ -85,6 +99,24 @@ sealed partial class Family(
                 each.Place,
                 $"$each can stamp from 1 to {TableRule.MostRows} copies, and these choices make {count:0}."
             );
+            return [];
+        }
+
+        // Each copy holds every name that its choices give, so a long row times many copies fills the memory too.
+        double named = count * axisChoices.Sum(choices => choices.Count == 0 ? 0 : choices.Max(c => c.Values.Count));
+        if (named > Shorthand.MostWritten)
+        {
+            problems.Add(
+                each.Place,
+                $"$each gives its {count:0} copies more than {Shorthand.MostWritten} names in all, {named:0} with these choices."
+            );
+
+            // Nothing is stamped, so no name is left unread by a mistake of its own.
+            axisChoices
+                .SelectMany(choices => choices)
+                .SelectMany(c => c.Values)
+                .ToList()
+                .ForEach(v => names.Read(v.Key));
             return [];
         }
 
@@ -161,15 +193,16 @@ sealed partial class Family(
         return [];
     }
 
-    DataNode? ValueOf(Match placeholder, List<MapEntry> values)
+    DataNode? ValueOf(Match placeholder, Dictionary<string, MapEntry> values)
     {
-        var found = values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value);
-        if (found.Key != null)
-            names.Read(found.Key);
+        if (!values.TryGetValue(placeholder.Groups[1].Value, out var found))
+            return null;
+
+        names.Read(found.Key);
         return found.Value;
     }
 
-    DataNode Fill(DataNode node, List<MapEntry> values) =>
+    DataNode Fill(DataNode node, Dictionary<string, MapEntry> values) =>
         node switch
         {
             ListNode list => list with { Items = list.Items.ConvertAll(item => Fill(item, values)) },
@@ -182,7 +215,7 @@ sealed partial class Family(
         };
 
     // A placeholder that stands alone takes its value whole, which may be a list or a record.
-    DataNode FillScalar(ScalarNode scalar, List<MapEntry> values)
+    DataNode FillScalar(ScalarNode scalar, Dictionary<string, MapEntry> values)
     {
         var match = Placeholder.Match(scalar.Text);
         bool standsAlone = match.Length == scalar.Text.Length && !match.Groups[2].Success;
@@ -195,19 +228,19 @@ sealed partial class Family(
     }
 
     /// <summary>The length of the text once its placeholders are filled in, worked out before any of it is made.</summary>
-    static long FilledLength(string text, List<MapEntry> values)
+    static long FilledLength(string text, Dictionary<string, MapEntry> values)
     {
         long length = text.Length;
         foreach (Match placeholder in Placeholder.Matches(text))
         {
-            if (values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value).Value is ScalarNode value)
+            if (values.TryGetValue(placeholder.Groups[1].Value, out var found) && found.Value is ScalarNode value)
                 length += Math.Max(value.Text.Length, placeholder.Groups[2].Length) - placeholder.Length;
         }
 
         return length;
     }
 
-    ScalarNode FillText(ScalarNode scalar, List<MapEntry> values)
+    ScalarNode FillText(ScalarNode scalar, Dictionary<string, MapEntry> values)
     {
         if (!HasPlaceholder(scalar.Text) || !afford(scalar.Place, FilledLength(scalar.Text, values)))
             return scalar;
