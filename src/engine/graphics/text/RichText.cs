@@ -107,9 +107,12 @@ sealed class RichText
             ? number
             : null;
 
+    /// <summary>The share of the style's size that a step down to no size or past it leaves.</summary>
+    const float SmallestStep = 0.05f;
+
     /// <summary>
     /// Reads "40", "+4", "-4" or "120%". A step down to no size or past it, which the load lets by since it cannot know
-    /// the label's size, draws its letters at a size of 1 rather than show the tag as text.
+    /// the label's size, draws its letters at a twentieth of that size rather than show the tag as text.
     /// </summary>
     static float? ParseScale(ReadOnlySpan<char> value, float size)
     {
@@ -118,10 +121,12 @@ sealed class RichText
 
         float scale =
             value[^1] == '%' ? number / 100
-            : value[0] is '+' or '-' ? MathF.Max(1 + number / size, 1 / size)
+            : value[0] is '+' or '-' ? StepScale(number, size)
             : number / size;
         return scale > 0 && float.IsFinite(scale) ? scale : null;
     }
+
+    static float StepScale(float step, float size) => 1 + step / size is var scale && scale > 0 ? scale : SmallestStep;
 
     Letter LetterFor(int codePoint, in TextStyle style) =>
         new()
