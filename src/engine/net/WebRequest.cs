@@ -33,6 +33,12 @@ public sealed class WebRequest(string url) : IWaitable, IDisposable
     /// <summary>Real seconds for the whole transfer; 0 is no limit.</summary>
     public float TimeoutSeconds { get; init; }
 
+    /// <summary>
+    /// The longest body that is kept in <see cref="Bytes"/>; 0 is no limit. A longer one ends the request as a connection
+    /// error once it is announced or has come that far, so that a peer that sends without end cannot fill the memory.
+    /// </summary>
+    public long MostBytes { get; init; }
+
     /// <summary>Takes the body in place of <see cref="Bytes"/>, and is disposed with the request.</summary>
     public DownloadHandler? Handler { get; init; }
 
@@ -102,13 +108,17 @@ public sealed class WebRequest(string url) : IWaitable, IDisposable
         {
             case Fetch.Head head:
                 (Status, length) = head;
-                if (length is { } announced)
+                if (Receiver == null && length > MostBytes && MostBytes > 0)
+                    Finish(WebResult.ConnectionError, TooLong);
+                else if (length is { } announced)
                     Receiver?.OnLength(announced);
                 break;
             case Fetch.Piece piece:
                 received += piece.Bytes.Length;
                 if (Receiver is { } receiver)
                     receiver.OnData(piece.Bytes);
+                else if (MostBytes > 0 && buffer.Length + piece.Bytes.Length > MostBytes)
+                    Finish(WebResult.ConnectionError, TooLong);
                 else
                     buffer.Write(piece.Bytes);
                 break;
@@ -124,6 +134,8 @@ public sealed class WebRequest(string url) : IWaitable, IDisposable
                 break;
         }
     }
+
+    string TooLong => $"The answer is longer than the {MostBytes} bytes that it may hold.";
 
     void Finish(WebResult result, string? error)
     {

@@ -23,21 +23,24 @@ static class Lettering
         }
 
         var drawn = new Dictionary<int, bool>();
-        var lacking = new List<string>();
+        var lacking = new List<Rune>();
+        var seen = new HashSet<Rune>();
         foreach (var (place, key, text) in texts)
         {
             lacking.Clear();
+            seen.Clear();
             // Nearly every letter is drawn, and is only looked up: a text of the configuration may be any name or key.
+            // What is not drawn is kept in a set, since a text may hold many thousand such letters.
             foreach (var rune in text.EnumerateRunes())
             {
-                if (!Draws(weights, rune.Value, drawn) && Describe(rune) is var shown && !lacking.Contains(shown))
-                    lacking.Add(shown);
+                if (!Draws(weights, rune.Value, drawn) && seen.Add(rune))
+                    lacking.Add(rune);
             }
 
             if (lacking.Count > 0)
                 problems.Add(
                     place,
-                    $"The text '{key}' holds {string.Join(", ", lacking)}, which the typeface in content/fonts cannot draw."
+                    $"The text '{key}' holds {Listed(lacking)}, which the typeface in content/fonts cannot draw."
                 );
             CheckSizes(place, key, text, problems);
         }
@@ -49,6 +52,15 @@ static class Lettering
             if (weight.DamageAmong(drawn.Keys) is { } damaged)
                 problems.AddRange([damaged]);
         }
+    }
+
+    /// <summary>How many of a text's letters that are not drawn its problem names; the rest it counts.</summary>
+    const int MostListed = 20;
+
+    static string Listed(List<Rune> lacking)
+    {
+        string named = string.Join(", ", lacking.Take(MostListed).Select(Describe));
+        return lacking.Count > MostListed ? $"{named} and {lacking.Count - MostListed} more" : named;
     }
 
     static void CheckSizes(SourcePlace place, string key, string text, ContentProblems problems)

@@ -8,6 +8,7 @@ public sealed class ContentBudgetTests : ContentTest
 {
     const int Nesting = 100_000;
     const string Written = "writes out more than 1000000 values";
+    const string Filled = "fill in come to more than 4194304 characters";
 
     [Fact]
     public void Deep_nesting_and_aliases_that_multiply_are_problems_at_their_lines()
@@ -46,6 +47,36 @@ public sealed class ContentBudgetTests : ContentTest
                 $"_r: &r {Ones(100)}\ng: !Ware\n  levels: !table {{rows: 100000, first: *r}}",
                 3,
                 Written
+            ),
+            (
+                "config/wide_table.yaml",
+                $"l: !Ware\n  levels: !table {{rows: 100000, first: {Fields(200, "1")}}}",
+                2,
+                "writes out more than 1000000 values: 100000 rows of 401"
+            ),
+            (
+                "config/ruled_table.yaml",
+                $"m: !Ware\n  levels: !table {{rows: 100, first: {Fields(300, "1")}, grow: {Fields(300, "{add: 1}")}}}",
+                2,
+                "rewrite more than 10000000 values: 30000 changes to rows of 601"
+            ),
+            (
+                "config/named_copies.yaml",
+                $"n: !Ware\n  numbers:\n    - {{$each: {{r: [{Fields(1000, "1")}], n: 1..10000}}, $value: $(n)}}",
+                3,
+                "$each gives its 10000 copies more than 1000000 names in all, 10010000 with these choices."
+            ),
+            (
+                "config/long_texts.yaml",
+                $"i$(n): !Ware {{$each: {{n: 1..1000}}, title: \"$(n){new string('x', 5000)}\"}}",
+                1,
+                Filled
+            ),
+            (
+                "config/long_values.yaml",
+                $"j: !Ware\n  $each: {{k: [{new string('x', 1000)}]}}\n  title: {string.Concat(Enumerable.Repeat("$(k)", 5000))}",
+                3,
+                Filled
             ),
         ];
         foreach (var (file, text, _, _) in cases)
@@ -141,6 +172,37 @@ public sealed class ContentBudgetTests : ContentTest
             error.Problems.Select(p => p.Place.File).Order(StringComparer.Ordinal)
         );
         Assert.All(error.Problems, p => Assert.Contains("16 files in a row", p.Reason));
+    }
+
+    [Fact]
+    public void A_large_anchor_merged_into_a_large_mapping_is_read_in_one_pass()
+    {
+        // As many keys as the aliases may repeat, merged into a mapping that fills the rest of a file: comparing each
+        // merged key with each of the mapping's would take minutes. The mapping's own value wins over the merged one.
+        const int merged = 49_000;
+        const int own = 300_000;
+        string anchor = string.Join(", ", Enumerable.Range(0, merged).Select(i => $"m{i}: 1"));
+        string mapping = string.Join(", ", Enumerable.Range(0, own).Select(i => $"o{i}: 2"));
+
+        LoadConfig($"_a: &a {{{anchor}, o0: 1}}\nw: !Ware\n  pairs: {{<<: *a, {mapping}}}");
+
+        var ware = Assets.Get<ConfigLoadingTests.Ware>("w");
+        Assert.Equal(merged + own, ware.pairs.Count);
+        Assert.Equal(2, ware.pairs.Single(pair => pair.Key == "o0").Value);
+        Assert.Equal(1, ware.pairs.Single(pair => pair.Key == $"m{merged - 1}").Value);
+    }
+
+    [Fact]
+    public void A_row_of_many_names_fills_a_pattern_that_reads_them_all_in_one_pass()
+    {
+        // Looking each placeholder's name up along the row would compare it with every name before it, for minutes.
+        const int names = 170_000;
+        string row = string.Join(", ", Enumerable.Range(0, names).Select(i => $"a{i}: x"));
+        string pattern = string.Concat(Enumerable.Range(0, names).Select(i => $"$(a{i})"));
+
+        LoadConfig($"w: !Ware\n  $each: {{r: [{{{row}}}]}}\n  title: \"{pattern}\"");
+
+        Assert.Equal(new string('x', names), Assets.Get<ConfigLoadingTests.Ware>("w").title);
     }
 
     [Fact]
@@ -271,6 +333,10 @@ public sealed class ContentBudgetTests : ContentTest
         );
         Assert.All(cases, c => Assert.Contains(c.Reason, error.Problems.Single(p => p.Place.File == c.File).Reason));
     }
+
+    /// <summary>A mapping of fields f0, f1, ... that each hold the value.</summary>
+    static string Fields(int count, string value) =>
+        $"{{{string.Join(", ", Enumerable.Range(0, count).Select(i => $"f{i}: {value}"))}}}";
 
     static string Ones(int count) => $"[{string.Join(", ", Enumerable.Repeat(1, count))}]";
 

@@ -103,6 +103,7 @@ public sealed class TextTests : GraphicsTest
     [InlineData("<color=#ff0000>a</color><size=80><b>b</b></size>", 2)]
     [InlineData("a < b > c", 9)]
     [InlineData("<size=x>a", 9)]
+    [InlineData("<size=-200>a</size>b", 2)]
     [InlineData("</color>a<", 2)]
     public void Tags_are_no_characters_and_what_only_looks_like_one_stays(string text, int characters)
     {

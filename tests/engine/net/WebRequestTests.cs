@@ -55,6 +55,37 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
+    public void A_body_past_its_limit_ends_the_request_whether_announced_or_not()
+    {
+        var body = new string('x', 100);
+        server.Enqueue(
+            LoopbackReply.Ok(body),
+            LoopbackReply.Ok(body) with
+            {
+                UnknownLength = true,
+            },
+            LoopbackReply.Ok(body)
+        );
+
+        WebRequest[] over =
+        [
+            Finish(new(server.Url("long")) { MostBytes = 99 }),
+            Finish(new(server.Url("chunked")) { MostBytes = 99 }),
+        ];
+        var within = Finish(new(server.Url("fits")) { MostBytes = 100 });
+
+        Assert.All(
+            over,
+            request =>
+                Assert.Equal(
+                    (WebResult.ConnectionError, "The answer is longer than the 99 bytes that it may hold."),
+                    (request.Result, request.Error)
+                )
+        );
+        Assert.Equal((WebResult.Success, body), (within.Result, within.Text));
+    }
+
+    [Fact]
     public void A_timeout_longer_than_a_timer_can_hold_sets_no_limit()
     {
         server.Enqueue(LoopbackReply.Ok("late"));

@@ -56,6 +56,33 @@ public sealed class TextsTests : ContentTest
     }
 
     [Fact]
+    public void A_text_of_a_great_many_letters_that_are_not_drawn_names_the_first_and_counts_the_rest()
+    {
+        // Chinese, Korean and the last two planes, each letter once: comparing each with those found before would take
+        // minutes.
+        int[] letters =
+        [
+            .. Enumerable.Range(0x4E00, 0x5200),
+            .. Enumerable.Range(0xAC00, 0x2BA4),
+            .. Enumerable.Range(0x20000, 0xA6E0),
+            .. Enumerable.Range(0xF0000, 0xFFFE),
+            .. Enumerable.Range(0x100000, 0xFFFE),
+        ];
+        WriteContent("text/en/a.yaml", $"Many: \"{string.Concat(letters.Select(char.ConvertFromUtf32))}\"");
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load());
+
+        string named = string.Join(
+            ", ",
+            letters.Take(20).Select(letter => $"'{char.ConvertFromUtf32(letter)}' (U+{letter:X4})")
+        );
+        Assert.Equal(
+            $"text/en/a.yaml:1: The text 'Many' holds {named} and {letters.Length - 20} more, which the typeface in content/fonts cannot draw.",
+            Assert.Single(error.Problems).ToString()
+        );
+    }
+
+    [Fact]
     public void A_size_tag_that_gives_no_size_a_label_can_use_is_reported_at_its_line()
     {
         WriteContent(

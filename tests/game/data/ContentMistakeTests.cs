@@ -406,6 +406,38 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "packages that hold each other",
+                [
+                    new(
+                        "loot.yaml",
+                        "itemRarity: rarities/rare}\n",
+                        "itemRarity: rarities/rare}\n    - !ItemMinMaxExtractConfig {value: packages/block_random, min: 1, max: 1}\n"
+                    ),
+                    new(
+                        "loot.yaml",
+                        "min: 1, max: 1}\n\n# One piece",
+                        "min: 1, max: 1}\n    - !ItemMinMaxExtractConfig {value: packages/gem_random, min: 1, max: 1}\n\n# One piece"
+                    ),
+                ],
+                [
+                    new(
+                        "loot.yaml",
+                        "packages/gem_random:",
+                        "or a package that holds itself, so opening it would never end"
+                    ),
+                    new(
+                        "loot.yaml",
+                        "packages/block_random:",
+                        "or a package that holds itself, so opening it would never end"
+                    ),
+                ]
+            },
+            {
+                "a battle that costs more energy than comes back",
+                [new("settings.yaml", "energyPerPlay: 5,", "energyPerPlay: 31,")],
+                [new("settings.yaml", "settings/energy:", "costs energyPerPlay 31, more than the maxEnergy 30")]
+            },
+            {
                 "a growth that takes the experience of a level to nothing",
                 [
                     new(

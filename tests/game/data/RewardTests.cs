@@ -76,6 +76,22 @@ public sealed class RewardTests : DataTest
         Assert.Equal([15, 1, 1, 1], rewards.Cast<IRewardQuantity>().Select(reward => reward.GetAmount()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_package_that_gives_more_than_a_balance_holds_gives_the_most_it_holds(bool drawEach)
+    {
+        // Three thousand draws, or one counted three thousand times, of a million each: past the top of a whole number.
+        new PackageReward
+        {
+            item = Package(Always(Gold, 1_000_000)),
+            amount = 3_000,
+            extractByAmount = drawEach,
+        }.Claim();
+
+        Assert.Equal(int.MaxValue, Owned.GetQuantity(Gold));
+    }
+
     [Fact]
     public void Claiming_opens_unopened_and_nested_packages_and_skips_entries_that_match_nothing()
     {

@@ -56,6 +56,28 @@ public sealed class WorldClockTests : FoundationTest
     }
 
     [Fact]
+    public void A_service_that_sends_far_more_than_a_time_is_cut_off_and_the_devices_clock_stays_in_force()
+    {
+        // A gigabyte, with no length announced, as a peer that sends without end would: both services stop reading it.
+        using var server = Serve(
+            LoopbackReply.Ok(new string(' ', 1 << 20)) with
+            {
+                Repeats = 1024,
+                UnknownLength = true,
+            }
+        );
+        var clock = Live(new WorldTimeAPI());
+        (string, string)? second = null;
+        Routine.Start(TimeExtension.GetNetTime((answer, error) => second = (answer, error)));
+        RunUntil(() => WasLogged("Error: The answer is longer than the 65536 bytes") && second != null);
+
+        Assert.False(clock.IsTimeLodaed);
+        Assert.Equal(DeviceClock.Now.Date, WorldTimeAPI.Now.Date);
+        Assert.Equal(("", "The answer is longer than the 65536 bytes that it may hold."), second);
+        Assert.InRange(server.BodyBytesSent, 0, 64L << 20);
+    }
+
+    [Fact]
     public void The_second_service_hands_over_its_answer_unread()
     {
         using var server = Serve(LoopbackReply.Ok("noon"));

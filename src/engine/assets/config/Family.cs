@@ -11,9 +11,16 @@ sealed partial class Family(
     DataNode pattern,
     List<Family.Combination> combinations,
     RowNames names,
+    Family.TextBudget afford,
     ContentProblems problems
 )
 {
+    /// <summary>
+    /// Whether a text of this length, made by filling in placeholders at the place given, may still be written out. A
+    /// short text of placeholders that each take a long value, stamped many times, would otherwise fill the memory.
+    /// </summary>
+    public delegate bool TextBudget(SourcePlace place, long length);
+
     const string EachKey = "$each";
     const string ValueKey = "$value";
 
@@ -26,10 +33,24 @@ sealed partial class Family(
     public static bool HasPlaceholder(string text) => text.Contains("$(", StringComparison.Ordinal);
 
     /// <summary>The values of one copy, and the line of the row that gives the first of them.</summary>
-    public sealed record Combination(List<MapEntry> Values, SourcePlace Row);
+    public sealed record Combination(List<MapEntry> Values, SourcePlace Row)
+    {
+        Dictionary<string, MapEntry>? byName;
+
+        /// <summary>The first value of each name, which is the one a placeholder takes; a row may give many thousand.</summary>
+        public Dictionary<string, MapEntry> ByName => byName ??= FirstOfEach(Values);
+
+        static Dictionary<string, MapEntry> FirstOfEach(List<MapEntry> values)
+        {
+            var byName = new Dictionary<string, MapEntry>(values.Count, StringComparer.Ordinal);
+            foreach (var entry in values)
+                byName.TryAdd(entry.Key.Text, entry);
+            return byName;
+        }
+    }
 
     /// <summary>The family that the node describes, or null for an ordinary node.</summary>
-    public static Family? Of(DataNode node, RowNames names, ContentProblems problems)
+    public static Family? Of(DataNode node, RowNames names, TextBudget afford, ContentProblems problems)
     {
         if (node is not MapNode map || map[EachKey] is not { } each)
             return null;
@@ -37,7 +58,7 @@ sealed partial class Family(
         var rest = map with { Entries = map.Entries.FindAll(entry => entry.Key.Text is not (EachKey or ValueKey)) };
         if (map[ValueKey] != null && rest.Entries.Count > 0)
             problems.Add(map.Place, "A pattern with $value cannot have other fields.");
-        return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, problems);
+        return new(map[ValueKey] ?? rest, Combine(each, names, problems), names, afford, problems);
     }
 
     /// <summary>How many copies are stamped, and what each is a copy of.</summary>
@@ -48,11 +69,11 @@ sealed partial class Family(
     public List<DataNode> Stamp() => combinations.ConvertAll(Copy);
 
     public List<MapEntry> Stamp(ScalarNode key) =>
-        combinations.ConvertAll(c => new MapEntry(FillText(key, c.Values) with { Place = c.Row }, Copy(c)));
+        combinations.ConvertAll(c => new MapEntry(FillText(key, c.ByName) with { Place = c.Row }, Copy(c)));
 
     DataNode Copy(Combination combination)
     {
-        var copy = Fill(pattern, combination.Values);
+        var copy = Fill(pattern, combination.ByName);
         return copy is ScalarNode ? copy : copy with { Place = combination.Row };
     }
 
@@ -78,6 +99,24 @@ sealed partial class Family(
                 each.Place,
                 $"$each can stamp from 1 to {TableRule.MostRows} copies, and these choices make {count:0}."
             );
+            return [];
+        }
+
+        // Each copy holds every name that its choices give, so a long row times many copies fills the memory too.
+        double named = count * axisChoices.Sum(choices => choices.Count == 0 ? 0 : choices.Max(c => c.Values.Count));
+        if (named > Shorthand.MostWritten)
+        {
+            problems.Add(
+                each.Place,
+                $"$each gives its {count:0} copies more than {Shorthand.MostWritten} names in all, {named:0} with these choices."
+            );
+
+            // Nothing is stamped, so no name is left unread by a mistake of its own.
+            axisChoices
+                .SelectMany(choices => choices)
+                .SelectMany(c => c.Values)
+                .ToList()
+                .ForEach(v => names.Read(v.Key));
             return [];
         }
 
@@ -154,15 +193,16 @@ sealed partial class Family(
         return [];
     }
 
-    DataNode? ValueOf(Match placeholder, List<MapEntry> values)
+    DataNode? ValueOf(Match placeholder, Dictionary<string, MapEntry> values)
     {
-        var found = values.Find(entry => entry.Key.Text == placeholder.Groups[1].Value);
-        if (found.Key != null)
-            names.Read(found.Key);
+        if (!values.TryGetValue(placeholder.Groups[1].Value, out var found))
+            return null;
+
+        names.Read(found.Key);
         return found.Value;
     }
 
-    DataNode Fill(DataNode node, List<MapEntry> values) =>
+    DataNode Fill(DataNode node, Dictionary<string, MapEntry> values) =>
         node switch
         {
             ListNode list => list with { Items = list.Items.ConvertAll(item => Fill(item, values)) },
@@ -175,7 +215,7 @@ sealed partial class Family(
         };
 
     // A placeholder that stands alone takes its value whole, which may be a list or a record.
-    DataNode FillScalar(ScalarNode scalar, List<MapEntry> values)
+    DataNode FillScalar(ScalarNode scalar, Dictionary<string, MapEntry> values)
     {
         var match = Placeholder.Match(scalar.Text);
         bool standsAlone = match.Length == scalar.Text.Length && !match.Groups[2].Success;
@@ -187,9 +227,22 @@ sealed partial class Family(
             : FillText(scalar, values);
     }
 
-    ScalarNode FillText(ScalarNode scalar, List<MapEntry> values)
+    /// <summary>The length of the text once its placeholders are filled in, worked out before any of it is made.</summary>
+    static long FilledLength(string text, Dictionary<string, MapEntry> values)
     {
-        if (!HasPlaceholder(scalar.Text))
+        long length = text.Length;
+        foreach (Match placeholder in Placeholder.Matches(text))
+        {
+            if (values.TryGetValue(placeholder.Groups[1].Value, out var found) && found.Value is ScalarNode value)
+                length += Math.Max(value.Text.Length, placeholder.Groups[2].Length) - placeholder.Length;
+        }
+
+        return length;
+    }
+
+    ScalarNode FillText(ScalarNode scalar, Dictionary<string, MapEntry> values)
+    {
+        if (!HasPlaceholder(scalar.Text) || !afford(scalar.Place, FilledLength(scalar.Text, values)))
             return scalar;
 
         SourcePlace? row = null;

@@ -11,7 +11,14 @@ sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems probl
     /// <summary>How many values the assets of one file may come to once written out; the shipped files make 5,600.</summary>
     public const long MostWritten = 1_000_000;
 
+    /// <summary>
+    /// How many characters the placeholders of one file may fill its texts with, each text counted whole, so that what a
+    /// file fills in weighs no more than the largest file may; the shipped files fill in some 18,000 at most.
+    /// </summary>
+    public const long MostFilled = ContentFiles.LargestText;
+
     long written;
+    long filled;
 
     /// <summary>The level of the value being written out, that of the file's top-level mapping being 1.</summary>
     int level = 1;
@@ -80,7 +87,7 @@ sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems probl
         {
             if (passed)
                 break;
-            if (Family.Of(value, names, problems) is { } family)
+            if (Family.Of(value, names, AffordText, problems) is { } family)
             {
                 if (AffordCopies(value.Place, family))
                     expanded.AddRange(ExpandEntries(family.Stamp(key)));
@@ -99,7 +106,7 @@ sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems probl
         {
             if (passed)
                 break;
-            if (Family.Of(item, names, problems) is { } family)
+            if (Family.Of(item, names, AffordText, problems) is { } family)
             {
                 if (AffordCopies(item.Place, family))
                     expanded.AddRange(ExpandItems(family.Stamp()));
@@ -144,6 +151,21 @@ sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems probl
         return !passed;
     }
 
+    /// <summary>Counts the characters of a text that a family fills in, and reports the place that passes the budget.</summary>
+    bool AffordText(SourcePlace place, long length)
+    {
+        if (passed)
+            return false;
+
+        filled += length;
+        if (filled > MostFilled)
+            Stop(
+                place,
+                $"The texts that this file's families fill in come to more than {MostFilled} characters by here."
+            );
+        return !passed;
+    }
+
     void Stop(SourcePlace place, string reason)
     {
         problems.Add(place, reason);
@@ -153,7 +175,7 @@ sealed class Shorthand(RowNames names, WrittenTotal total, ContentProblems probl
     static ScalarNode Nothing(DataNode node) => new(node.Place, "");
 
     /// <summary>The values that the node stands for, counted no further than one past the most.</summary>
-    static long SizeOf(DataNode node, long most)
+    internal static long SizeOf(DataNode node, long most)
     {
         long size = 0;
         Count(node);

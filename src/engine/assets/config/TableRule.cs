@@ -10,6 +10,12 @@ sealed class TableRule(ContentProblems problems)
     /// <summary>More would stall start-up for a slip of the pen. A <c>$each</c> stamps no more copies than this either.</summary>
     public const int MostRows = 100_000;
 
+    /// <summary>
+    /// How many values the rules of a table may rewrite in all. Each rule and each exception rewrites the row it changes,
+    /// so many rules over long rows cost far more than the rows they make; the shipped tables rewrite some 10,000 at most.
+    /// </summary>
+    public const long MostRewritten = 10_000_000;
+
     public static ListNode WriteOut(MapNode table, ContentProblems problems) =>
         new(table.Place, new TableRule(problems).Rows(table));
 
@@ -60,8 +66,11 @@ sealed class TableRule(ContentProblems problems)
             return [];
         }
 
-        List<DataNode> rows = [.. Enumerable.Repeat(first, (int)count)];
         var rules = first is ScalarNode ? [] : EntriesOf(table["grow"]);
+        if (!Affordable(table, (int)count, first, rules.Count))
+            return [];
+
+        List<DataNode> rows = [.. Enumerable.Repeat(first, (int)count)];
         if (first is ScalarNode && table["grow"] is { } onlyRule)
             Grow(rows, [], onlyRule);
 
@@ -73,6 +82,36 @@ sealed class TableRule(ContentProblems problems)
         foreach (var (field, rule) in rules.Where(entry => Child(entry.Value, "total") != null))
             Total(rows, field.Text.Split('.'), (MapNode)rule);
         return rows;
+    }
+
+    /// <summary>
+    /// Whether the table fits in what a file may write out, and its rules in what they may rewrite, told before any row
+    /// is made: the rows are only counted once written out, and a long first row over many rows would fill the memory
+    /// before that.
+    /// </summary>
+    bool Affordable(MapNode table, int count, DataNode first, int rules)
+    {
+        long size = Shorthand.SizeOf(first, Shorthand.MostWritten);
+        if (count * size > Shorthand.MostWritten)
+        {
+            problems.Add(
+                table.Place,
+                $"This !table writes out more than {Shorthand.MostWritten} values: {count} rows of {size}."
+            );
+            return false;
+        }
+
+        long exceptions =
+            (table["except"] as MapNode)?.Entries.Sum(row => (row.Value as MapNode)?.Entries.Count ?? 1) ?? 0;
+        long changes = (long)count * rules + exceptions;
+        if (changes * size <= MostRewritten)
+            return true;
+
+        problems.Add(
+            table.Place,
+            $"The rules of this !table rewrite more than {MostRewritten} values: {changes} changes to rows of {size}."
+        );
+        return false;
     }
 
     void Grow(List<DataNode> rows, string[] path, DataNode node)

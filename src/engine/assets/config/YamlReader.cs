@@ -192,15 +192,24 @@ sealed class YamlReader(string file, string text, ContentProblems problems)
                 merged.AddRange(value is ListNode list ? list.Items : [value]);
         }
 
-        merged.ForEach(source => Merge(source, map));
+        if (merged.Count > 0)
+            Merge(merged, map);
         return map;
     }
 
-    void Merge(DataNode source, MapNode target)
+    /// <summary>
+    /// Fills in what the mapping leaves out from each source in turn, an earlier source before a later one. The keys are
+    /// looked up in a set: a large anchor merged into a large mapping would otherwise compare every key with every other.
+    /// </summary>
+    void Merge(List<DataNode> sources, MapNode target)
     {
-        if (source is MapNode map)
-            target.Entries.InsertRange(0, map.Entries.FindAll(entry => target[entry.Key.Text] == null));
-        else
-            problems.Add(target.Place, "Only a mapping can be merged.");
+        var keys = new HashSet<string>(target.Entries.Select(entry => entry.Key.Text), StringComparer.Ordinal);
+        foreach (var source in sources)
+        {
+            if (source is MapNode map)
+                target.Entries.InsertRange(0, map.Entries.FindAll(entry => keys.Add(entry.Key.Text)));
+            else
+                problems.Add(target.Place, "Only a mapping can be merged.");
+        }
     }
 }

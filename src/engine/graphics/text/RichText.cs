@@ -107,7 +107,13 @@ sealed class RichText
             ? number
             : null;
 
-    /// <summary>Reads "40", "+4", "-4" or "120%".</summary>
+    /// <summary>The share of the style's size that a step down to no size or past it leaves.</summary>
+    const float SmallestStep = 0.05f;
+
+    /// <summary>
+    /// Reads "40", "+4", "-4" or "120%". A step down to no size or past it, which the load lets by since it cannot know
+    /// the label's size, draws its letters at a twentieth of that size rather than show the tag as text.
+    /// </summary>
     static float? ParseScale(ReadOnlySpan<char> value, float size)
     {
         if (ParseNumber(value) is not { } number)
@@ -115,10 +121,12 @@ sealed class RichText
 
         float scale =
             value[^1] == '%' ? number / 100
-            : value[0] is '+' or '-' ? 1 + number / size
+            : value[0] is '+' or '-' ? StepScale(number, size)
             : number / size;
         return scale > 0 && float.IsFinite(scale) ? scale : null;
     }
+
+    static float StepScale(float step, float size) => 1 + step / size is var scale && scale > 0 ? scale : SmallestStep;
 
     Letter LetterFor(int codePoint, in TextStyle style) =>
         new()

@@ -34,6 +34,47 @@ public sealed class ItemPackage : BaseItem
     public ItemTreasureInfo?[] ExtractWithRank(int rank) => DrawOne();
 
     ItemTreasureInfo?[] DrawOne() => RPGUltis.RandomWithWeight(items) is { } entry ? [entry.ExtractData()] : [];
+
+    /// <summary>How deep packages may lie inside packages; each level is opened inside the one that holds it.</summary>
+    public const int MostNested = 16;
+
+    /// <summary>
+    /// A package that holds itself, or a chain of packages deeper than any that a claim can open, would open packages
+    /// until the stack runs out and the game ends; it is a content error instead.
+    /// </summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        if (NestsTooDeep())
+            report.Add(
+                this,
+                $"{AssetPath} holds packages inside packages more than {MostNested} deep, or a package that holds itself, so opening it would never end."
+            );
+    }
+
+    IEnumerable<ItemPackage> Held =>
+        items.OfType<ItemMinMaxExtractConfig>().Select(entry => entry.value).OfType<ItemPackage>();
+
+    /// <summary>
+    /// Whether a chain of held packages from this one is longer than <see cref="MostNested"/>; a loop makes an endless
+    /// one. A package found not to lead too deep from some depth does not from any shallower one, so it is not walked
+    /// again, and the walk is at most that many times the packages.
+    /// </summary>
+    bool NestsTooDeep()
+    {
+        var cleared = new Dictionary<ItemPackage, int>();
+        return Deeper(this, 0);
+
+        bool Deeper(ItemPackage package, int depth)
+        {
+            if (depth > MostNested)
+                return true;
+            if (cleared.TryGetValue(package, out int from) && from >= depth)
+                return false;
+
+            cleared[package] = depth;
+            return package.Held.Any(inner => Deeper(inner, depth + 1));
+        }
+    }
 }
 
 /// <summary>Stands in for the draw, as the tutorial does to fix what its chest holds.</summary>

@@ -109,7 +109,8 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
 
             string key = result.item.ID + KEY_APPEND_CHAR + result.rarityID;
             totals.TryAdd(key, new() { item = result.item, rarityID = result.rarityID });
-            totals[key].quantity += result.quantity * factor;
+            // A large amount of a large quantity stops at the top of a balance rather than wrap round to a debt.
+            totals[key].quantity = int.CreateSaturating(totals[key].quantity + (long)result.quantity * factor);
         }
 
         return totals.Values;

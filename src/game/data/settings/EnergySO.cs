@@ -25,4 +25,15 @@ public sealed class EnergySO : ConfigAsset
 
     [Within(0, 1000)]
     public int maxRemainGemEnergy;
+
+    /// <summary>Energy comes back only up to its top, so a battle that costs more could never be paid by waiting.</summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        // A top below 1 was refused, and is named already.
+        if (maxEnergy >= 1 && energyPerPlay > maxEnergy)
+            report.Add(
+                this,
+                $"A battle costs energyPerPlay {energyPerPlay}, more than the maxEnergy {maxEnergy} that energy comes back to, so a player who waits could never play."
+            );
+    }
 }

@@ -5,6 +5,9 @@ public static class TimeExtension
 {
     const float TimeoutSeconds = 5;
 
+    /// <summary>A time service answers with a few hundred bytes; one that sends far more is no time service.</summary>
+    public const long MostAnswerBytes = 64 * 1024;
+
     public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>
         DateTime.UnixEpoch.AddSeconds(unixTimeStamp).ToLocalTime();
 
@@ -18,7 +21,7 @@ public static class TimeExtension
         }
 
         Log.Info(url);
-        using var request = new WebRequest(url) { TimeoutSeconds = TimeoutSeconds };
+        using var request = new WebRequest(url) { TimeoutSeconds = TimeoutSeconds, MostBytes = MostAnswerBytes };
         request.Headers["Content-Type"] = "application/json";
         yield return Wait.For(request.Send());
         pResult(request.Error == null ? request.Text : "", request.Error ?? "");

@@ -97,7 +97,7 @@ public sealed partial class WorldTimeAPI : Component
 
     IEnumerator<Wait> GetRealDateTimeFromAPI(string url)
     {
-        using var request = new WebRequest(url);
+        using var request = new WebRequest(url) { MostBytes = TimeExtension.MostAnswerBytes };
         yield return Wait.For(request.Send());
 
         if (request.Error != null)
