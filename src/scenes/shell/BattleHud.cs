@@ -81,7 +81,7 @@ static class BattleHud
                 new SpringIn()
             )
             // Monsters come in anywhere along the top of the field, right under the strip, so the count stands in the
-            // corner beside the castle, over the build bar, where none walks.
+            // corner beside the castle, just above the build bar, where none walks.
             .Pin(Anchor.BottomLeft, 24, BuildBar.Height + Ui.Gap)
             .Inactive();
     }

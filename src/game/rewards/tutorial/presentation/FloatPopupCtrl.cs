@@ -135,8 +135,10 @@ public sealed class FloatPopupCtrl : Component
         mainPopup.Width = Math.Min(_fullWidth, around + text.Preferred(Axis.Horizontal) + WordsSlack);
     }
 
-    /// <summary>How far the hint's centre may go from the middle of its area: held inside the screen, or a hint for a
-    /// corner tab would be cut off.</summary>
+    /// <summary>
+    /// How far the hint's centre may go from the middle of its area: held inside the screen, or a hint for a corner tab
+    /// would be cut off.
+    /// </summary>
     Vector2 Reach(UiRect area) => Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2 - new Vector2(EdgeMargin));
 
     /// <summary>

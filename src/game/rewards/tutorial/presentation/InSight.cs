@@ -115,9 +115,9 @@ public static class InSight
     }
 
     /// <summary>
-    /// Neither the guide's own words and pictures nor those that a popup hides from the player: a popup's backdrop lies between them
-    /// and the pointer. Her dim and her blockers are no popup, and what merely lies beside the words, as the band under
-    /// a note, hides nothing.
+    /// Neither the guide's own words and pictures, nor those that a popup hides from the player (its backdrop lies
+    /// between them and the pointer), nor those that a mask cuts away. Her dim and her blockers are no popup, and what
+    /// merely lies beside the words, as the band under a note, hides nothing.
     /// </summary>
     static bool IsSeen(SceneObject shown, SceneObject guide)
     {

@@ -69,8 +69,8 @@ public sealed partial class TutorialManager
     {
         StopCorouHandTarget();
         FitHandTo(target);
-        var (spot, turn) = SpotOn(target);
-        TurnHand(turn);
+        var (spot, degrees) = SpotOn(target);
+        TurnHand(degrees);
         ShowHandOnScreen(spot, callback);
         if (target.Get<UiRect>() != null)
             ensureHandAtTarget = StartRoutine(Follow(target));
@@ -237,7 +237,7 @@ public sealed partial class TutorialManager
     /// </summary>
     static float OffScreen(Rect hand)
     {
-        var seen = hand.Intersection(new(Vector2.Zero, Screen.Size));
+        var seen = hand.Intersection(Screen.Bounds);
         return hand.Width * hand.Height - seen.Width * seen.Height;
     }
 
