@@ -1,6 +1,9 @@
 namespace Wallwright.Scenes;
 
-/// <summary>The strip at the top of a battle. Its corners stay free for the level's pause and speed buttons.</summary>
+/// <summary>
+/// The strip at the top of a battle, and the count-down to the next wave. The strip's corners stay free for the
+/// level's pause and speed buttons.
+/// </summary>
 static class BattleHud
 {
     public const float Height = 168;
@@ -77,7 +80,9 @@ static class BattleHud
                 new CooldownObject { fillColor = [.. counts.Select(Palette.Mid)] },
                 new SpringIn()
             )
-            .Pin(Anchor.TopLeft, 24, Height + Ui.Gap)
+            // Monsters come in anywhere along the top of the field, right under the strip, so the count stands in the
+            // corner beside the castle, just above the build bar, where none walks.
+            .Pin(Anchor.BottomLeft, 24, BuildBar.Height + Ui.Gap)
             .Inactive();
     }
 }

@@ -88,7 +88,7 @@ public static class TutorialObjects
         var paper = Ui.Paper(
             Ui.Highlight(),
             Ui.PaperText().Styled(static style => style with { Size = 42 }).Fill(164, 16, 24, 20).Grab(out hint.text),
-            Ui.Icon("scenery/guide", 200).Pin(Anchor.BottomLeft, -12, 10)
+            Ui.Icon("scenery/guide", 200).Named("Guide").Pin(Anchor.BottomLeft, -12, 10).As(out hint.guide)
         );
         // The box is what is kept on screen, so its margin keeps the paper off the edge.
         var bubble = Ui.Box("Hint", paper.Fill(24, 0, 24, 0))

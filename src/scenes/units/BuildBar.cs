@@ -5,7 +5,7 @@ static class BuildBar
 {
     public const string CardPath = "Prefabs/UI/HeroCard";
 
-    const float Height = 216;
+    public const float Height = 216;
     const float CardSize = 176;
 
     /// <summary>The bar, over the button that brings it back once it has closed.</summary>

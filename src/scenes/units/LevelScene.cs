@@ -11,10 +11,10 @@ public static class LevelScene
         var hud = new UiManager
         {
             startScreen = StartScreen(),
-            levelUI = Controls(),
             victoryMenu = ProgressionScreens.VictoryMenu(),
             defeatMenu = ProgressionScreens.DefeatMenu(),
         };
+        hud.levelUI = Controls(hud);
         hud.pauseMenu = PauseMenu(hud);
 
         // Nothing in a maze battle costs gold, so the purse stays out of sight.
@@ -57,10 +57,14 @@ public static class LevelScene
         );
 
     /// <summary>Shown from the first wave on.</summary>
-    static SceneObject Controls() =>
+    static SceneObject Controls(UiManager hud) =>
         Ui.Box(
                 "Controls",
-                Ui.IconButton("icons/pause").Sized(120).Pin(Anchor.TopLeft, 24, 24).Sending("Pause"),
+                Ui.IconButton("icons/pause")
+                    .Sized(120)
+                    .Pin(Anchor.TopLeft, 24, 24)
+                    .Sending("Pause")
+                    .Grab(out hud.pauseButton),
                 ProgressionScreens.SpeedButton()
             )
             .SortedAt(UiOrder.Hud + 1)

@@ -58,9 +58,8 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
         {
             var hand = Manager.handPicture.ScreenRect;
             Assert.False(hand.Overlaps(tip), $"The hand covers the tip \"{key}\".");
-            // On a target smaller than itself, as a piece in the bag, the hand cannot help covering what lies there.
-            var numbers = Words(target).Where(word => word.Name.Any(char.IsAsciiDigit));
-            foreach (var number in target.Rect.ScreenRect.Width > Manager.HandBoundsAt(default).Width ? numbers : [])
+            // Even on a target narrower than itself, as a piece in the bag, the hand leaves its level in sight.
+            foreach (var number in Words(target).Where(word => word.Name.Any(char.IsAsciiDigit)))
                 Assert.False(hand.Overlaps(number.Bounds), $"At \"{key}\" the hand covers {number.Name}.");
         }
 
@@ -99,7 +98,7 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
             yield return ("the board", Pilot.Find("Cells/Frame").Rect.ScreenRect);
         }
 
-        if (HeroTips.Contains(key))
+        if (HeroTips.Contains(key) || key == "start_waves")
         {
             var camera = Camera.Main!;
             foreach (var wall in World.FindAll<WallUnit>())
@@ -116,9 +115,22 @@ public sealed class GuideTipTests() : PilotTest(new() { Tutorial = true })
 
         if (key == "open_chest")
             yield return ("the box", Pilot.Find("Gear box").Parent!.Rect.ScreenRect);
+        // The boxes that she has just had the player open, and the gear that came out of one.
+        if (key == "open_inventory")
+        {
+            foreach (var box in (string[])["Gear box", "Gem box"])
+                yield return ($"the picture of the {box}", PictureOn(Pilot.Find(box).Parent!));
+        }
         if (key == "pick_weapon")
             yield return ("the top bar", Pilot.Find("TopBar/Bar").Rect.ScreenRect);
     }
+
+    /// <summary>The largest picture on a card, as the box on a box's card.</summary>
+    static Rect PictureOn(SceneObject card) =>
+        card.GetAllInChildren<Image>()
+            .Where(image => image.KeepAspect && image.Color.A >= 1)
+            .Select(image => image.Object.Rect.ScreenRect)
+            .MaxBy(bounds => bounds.Width * bounds.Height);
 
     static IEnumerable<(string Name, Rect Bounds)> Words(SceneObject holder) =>
         holder

@@ -140,6 +140,31 @@ public sealed class NewPlayerTests() : PilotTest(new() { Tutorial = true })
         follower.Finish();
     }
 
+    /// <summary>A hero let go between two rows of walls, as a new player's first try may be, places nothing.</summary>
+    [Fact]
+    public void A_hero_let_go_beside_the_walls_goes_back_to_its_card_and_the_guide_waits_for_a_hero_on_a_wall()
+    {
+        var follower = new TutorialFollower(Pilot);
+        while (!Pilot.IsVisible("HeroCard0"))
+            follower.MakeMove();
+        Pilot.WaitUntil(() => TutorialManager.Instance?.ShownDrag != null);
+        Pilot.Wait(1);
+        var (card, wall) = TutorialManager.Instance!.ShownDrag!.Value;
+        var spot = Camera.Main!.WorldToScreen(wall.Position);
+        var heroes = LevelUpManager.Instance.listTower;
+        int built = heroes.Count;
+
+        Pilot.Drag(card, spot - new Vector2(0, 90));
+        Pilot.Wait(2);
+        Assert.Equal((0, card), (heroes.Count - built, TutorialManager.Instance.ShownDrag?.From));
+
+        Pilot.Drag(card, spot);
+        Pilot.Wait(2);
+        Assert.Equal(1, heroes.Count - built);
+        Assert.NotEqual(card, TutorialManager.Instance.ShownDrag?.From);
+        follower.Finish();
+    }
+
     /// <summary>What the player holds, energy included, by item.</summary>
     static Dictionary<string, int> Holdings() =>
         Player

@@ -13,6 +13,8 @@ public sealed partial class UiManager
     protected override void OnFrame()
     {
         cameraIsDragged &= Input.PointerHeld;
+        if (Input.KeyDown(Key.Escape))
+            PauseByKey();
         if (paused || PauseController.isPaused)
             return;
 
@@ -27,6 +29,19 @@ public sealed partial class UiManager
             cameraControl.MoveX(move.X);
             cameraControl.MoveY(move.Y);
         }
+    }
+
+    /// <summary>
+    /// On a desktop Escape pauses the battle as the pause button does, and only where a tap could reach that button:
+    /// a popup over it, as the cards of a level-up or the pause menu itself, and the guide keep the key for what it
+    /// does there.
+    /// </summary>
+    void PauseByKey()
+    {
+        if (TutorialManager.HasInput || !pauseButton.AcceptsInput || !BackKey.CanBeTapped(pauseButton.Object))
+            return;
+
+        pauseButton.Click();
     }
 
     static SceneObject? RouteTap()

@@ -11,6 +11,9 @@ public sealed partial class UiManager : Component
     public string exitSceneName = "";
     public SceneObject startScreen = null!;
     public SceneObject pauseMenu = null!;
+
+    /// <summary>The button in the battle's corner that opens the pause menu, which Escape presses too.</summary>
+    public Button pauseButton = null!;
     public SceneObject defeatMenu = null!;
     public SceneObject victoryMenu = null!;
 

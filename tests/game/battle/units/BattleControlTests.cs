@@ -116,6 +116,48 @@ public sealed class BattleControlTests : FightTest, IListener<ResultWinEvent>, I
         Assert.Equal(["gave up"], results);
     }
 
+    [Fact]
+    public void Escape_pauses_a_running_battle_even_mid_drag_and_closes_the_pause_again_but_leaves_the_cards_alone()
+    {
+        BuildWalls("archer", "frost");
+        PlaceHero(0);
+        Pilot.Key(Key.Escape);
+        Pilot.Wait(0.5);
+        Assert.False(Pilot.IsVisible("PauseMenu"), "Escape paused a battle whose waves had not started.");
+
+        StartWaves();
+        Pilot.WaitUntil(() => SpawnMonsterManager.Monsters.Count > 0);
+        Pilot.Press("HeroCard1");
+        Pilot.MoveTo(Camera.Main!.WorldToScreen(NearestFreeSpot().Object.Position));
+        Pilot.Key(Key.Escape);
+        Pilot.Release();
+        Pilot.Wait(0.5);
+        Assert.True(Pilot.IsVisible("PauseMenu"));
+        Assert.Equal((0, false, 1), (Clock.Scale, World.Find<SelectHeroDrag>()!.curTowerPrefab.Exists(), Heroes.Count));
+
+        var (battleTime, monster) = (GameplaySystem.Current!.GetBattleTime(), SpawnMonsterManager.Monsters[0].Position);
+        Pilot.Wait(3);
+        Assert.Equal(
+            (battleTime, monster),
+            (GameplaySystem.Current!.GetBattleTime(), SpawnMonsterManager.Monsters[0].Position)
+        );
+
+        Pilot.Key(Key.Escape);
+        Pilot.Wait(0.5);
+        Assert.Equal((false, 1f), (Pilot.IsVisible("PauseMenu"), Clock.Scale));
+        Pilot.Key(Key.Escape);
+        Pilot.Wait(0.5);
+        Pilot.Tap("PauseMenu/Resume");
+        Pilot.Wait(0.5);
+        Assert.Equal((false, 1f), (Pilot.IsVisible("PauseMenu"), Clock.Scale));
+
+        GainLevel();
+        Pilot.Key(Key.Escape);
+        Pilot.Wait(0.5);
+        Assert.Equal((false, 0f), (Pilot.IsVisible("PauseMenu"), Clock.Scale));
+        Assert.True(Pilot.CanTap("Card1"), "Escape took away the cards of a level-up.");
+    }
+
     [Theory]
     [InlineData("Victory", "Defeat", "won 0.5", 1)]
     [InlineData("Defeat", "Victory", "lost", 0)]

@@ -12,12 +12,20 @@ public sealed class FloatPopupCtrl : Component
     /// <summary>The room kept clear around the place in the field that a drag that the hand shows ends at.</summary>
     const float DropSize = 200;
 
+    /// <summary>What the words are given beyond their width, so that rounding never wraps them.</summary>
+    const float WordsSlack = 8;
+
     public UiRect mainPopup = null!;
     public Label text = null!;
+
+    /// <summary>Her picture beside the words, which the hint leaves out where it would cover what must stay in sight.</summary>
+    public SceneObject guide = null!;
     public UIElement popupElement = null!;
     public Vector2 offsetDefault;
 
     Vector2 _offset;
+    float _fullWidth;
+    float _wordsLeft;
     Routine? _keepDialogAtTarget;
     Routine? _nudge;
     string _said = "";
@@ -30,7 +38,7 @@ public sealed class FloatPopupCtrl : Component
     {
         _nudge?.Stop();
         Target = target;
-        text.Text = Texts.Find($"Tutorial/{content}") is { Length: > 0 } translated ? translated : content;
+        Say(Texts.Find($"Tutorial/{content}") is { Length: > 0 } translated ? translated : content);
         TryShowWithOffset(offset ?? offsetDefault);
         StopCoroutineKeepTarget();
         _keepDialogAtTarget = StartRoutine(Follow(target));
@@ -67,6 +75,8 @@ public sealed class FloatPopupCtrl : Component
 
     public void StopCoroutineKeepTarget() => _keepDialogAtTarget?.Stop();
 
+    protected override void OnWake() => (_fullWidth, _wordsLeft) = (mainPopup.Width, text.Object.Rect.OffsetMin.X);
+
     protected override void OnDisabled() => StopCoroutineKeepTarget();
 
     IEnumerator<Wait> Follow(SceneObject target)
@@ -84,15 +94,14 @@ public sealed class FloatPopupCtrl : Component
                 continue;
             }
 
-            // Held inside the screen, or a hint for a corner tab would be cut off.
-            var reach = Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2 - new Vector2(EdgeMargin));
             var at = TutorialManager.ScreenPointOf(target);
             // The screen that it points into may slide or spring in, so the hint looks for its place again while the
             // target moves and a little after, and then keeps it rather than jump about.
             (still, seenAt) = (Vector2.Distance(at, seenAt) < 1 ? still + TutorialManager.FollowInterval : 0, at);
             if (still < TutorialManager.SettleSeconds)
-                offset = PlaceBeside(target, area, reach);
+                offset = PlaceBeside(target, area);
             var point = area.ScreenToLocal(at) + offset;
+            var reach = Reach(area);
             mainPopup.Object.LocalPosition = Vector2.Clamp(point, -reach, reach);
             placed = true;
             yield return Wait.Seconds(TutorialManager.FollowInterval);
@@ -102,18 +111,47 @@ public sealed class FloatPopupCtrl : Component
     IEnumerator<Wait> SayFirstThis(string said)
     {
         _said = said;
-        text.Text = Texts.Get(FirstThis);
+        Say(Texts.Get(FirstThis));
         yield return Wait.RealSeconds(NudgeSeconds);
-        text.Text = said;
+        Say(said);
     }
 
-    Vector2 PlaceBeside(SceneObject target, UiRect area, Vector2 reach)
+    void Say(string words)
+    {
+        text.Text = words;
+        Dress(guide.ActiveSelf);
+    }
+
+    /// <summary>
+    /// Shows her picture or leaves it out, the words then taking its room, and fits the bubble to the words, up to its
+    /// full width: a short hint leaves more of the screen in sight.
+    /// </summary>
+    void Dress(bool withGuide)
+    {
+        guide.SetActive(withGuide);
+        var words = text.Object.Rect;
+        words.OffsetMin = words.OffsetMin with { X = withGuide ? _wordsLeft : -words.OffsetMax.X };
+        float around = mainPopup.Width - words.Width;
+        mainPopup.Width = Math.Min(_fullWidth, around + text.Preferred(Axis.Horizontal) + WordsSlack);
+    }
+
+    /// <summary>
+    /// How far the hint's centre may go from the middle of its area: held inside the screen, or a hint for a corner tab
+    /// would be cut off.
+    /// </summary>
+    Vector2 Reach(UiRect area) => Vector2.Max(Vector2.Zero, (area.Size - mainPopup.Size) / 2 - new Vector2(EdgeMargin));
+
+    /// <summary>
+    /// Where the hint covers least of what must stay in sight, with her picture or, where that covers less, without it.
+    /// </summary>
+    Vector2 PlaceBeside(SceneObject target, UiRect area)
     {
         var point = area.ScreenToLocal(TutorialManager.ScreenPointOf(target));
         var bounds = target.Get<UiRect>() is { } rect ? InArea(area, rect.ScreenRect) : Rect.Around(point, default);
         var manager = TutorialManager.Instance;
         using var _ = Scratch<(Rect, float)>.Borrow(out var keepClear);
         InSight.Words(keepClear, manager?.Object ?? Object, target);
+        InSight.Pictures(keepClear, manager?.Object ?? Object);
         if (InSight.CardAround(target) is { } card)
             keepClear.Add((card, HintPlacement.OwnWeight));
         InSight.Landmarks(keepClear, manager?.Object ?? Object);
@@ -128,8 +166,18 @@ public sealed class FloatPopupCtrl : Component
 
         for (int index = 0; index < keepClear.Count; index++)
             keepClear[index] = (InArea(area, keepClear[index].Item1), keepClear[index].Item2);
-        var extent = Extent(area);
-        return HintPlacement.OffsetFor(bounds, _offset, extent, reach, CollectionsMarshal.AsSpan(keepClear));
+        var clear = CollectionsMarshal.AsSpan(keepClear);
+        Dress(true);
+        var dressed = HintPlacement.Place(bounds, _offset, Extent(area), Reach(area), clear);
+        Dress(false);
+        var bare = HintPlacement.Place(bounds, _offset, Extent(area), Reach(area), clear);
+        // Her picture is one to keep in sight as well, so it goes only where it would cover more than itself.
+        var picture = guide.Rect.ScreenRect.Size;
+        if (bare.Covered + picture.X * picture.Y * InSight.PictureWeight < dressed.Covered)
+            return bare.Offset;
+
+        Dress(true);
+        return dressed.Offset;
     }
 
     /// <summary>What the hint shows, around its centre, in its area.</summary>

@@ -26,6 +26,16 @@ public static class HintPlacement
         Rect extent,
         Vector2 reach,
         ReadOnlySpan<(Rect Bounds, float Weight)> keepClear
+    ) => Place(target, preferred, extent, reach, keepClear).Offset;
+
+    /// <inheritdoc cref="OffsetFor"/>
+    /// <returns>The offset, and the weighted area of what the hint covers there, so that looks of it can be compared.</returns>
+    public static (Vector2 Offset, float Covered) Place(
+        Rect target,
+        Vector2 preferred,
+        Rect extent,
+        Vector2 reach,
+        ReadOnlySpan<(Rect Bounds, float Weight)> keepClear
     )
     {
         var (wanted, mirrored) = (target.Centre + preferred, target.Centre + preferred with { Y = -preferred.Y });
@@ -41,7 +51,8 @@ public static class HintPlacement
                 TryAround(x, bounds, keepClear, ref best, ref least);
         }
 
-        return best - target.Centre;
+        var shown = new Rect(best + extent.Min, best + extent.Max).Grown(Gap);
+        return (best - target.Centre, Covered(shown, target, keepClear));
 
         void TryAround(float x, Rect bounds, ReadOnlySpan<(Rect, float)> clear, ref Vector2 best, ref float least)
         {

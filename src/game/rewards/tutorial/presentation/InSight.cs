@@ -4,6 +4,12 @@ namespace Vuvedi.UI;
 public static class InSight
 {
     /// <summary>
+    /// How much a picture counts for: far less than words, which say more, so that a hint covers a picture rather than
+    /// words, but where it can it stands beside pictures rather than over them.
+    /// </summary>
+    public const float PictureWeight = 0.01f;
+
+    /// <summary>
     /// The words that the player can read. Those of the target and of the card that it lies on, as a box's name, count
     /// for more, and a number, as a price, a count or a balance, for more again.
     /// </summary>
@@ -12,7 +18,7 @@ public static class InSight
         var card = target == null ? null : CardOf(target);
         foreach (var label in World.FindAll<Label>())
         {
-            if (!label.IsRunning || label.Text.Length == 0 || !IsSeen(label, guide))
+            if (!label.IsRunning || label.Text.Length == 0 || !IsSeen(label.Object, guide))
                 continue;
 
             bool own =
@@ -20,6 +26,22 @@ public static class InSight
             bool number = label.Text.AsSpan().IndexOfAnyInRange('0', '9') >= 0;
             float weight = (own ? HintPlacement.OwnWeight : 1) * (number ? HintPlacement.OwnWeight : 1);
             into.Add((TextBounds(label), weight));
+        }
+    }
+
+    /// <summary>
+    /// The pictures of things that the player can see, as a box on its card or a piece of gear: a picture that keeps
+    /// its shape, as the kit's icons do, where a panel or a band stretches. A see-through one, as a glow behind a box,
+    /// shows nothing of its own.
+    /// </summary>
+    public static void Pictures(List<(Rect Bounds, float Weight)> into, SceneObject guide)
+    {
+        foreach (var image in World.FindAll<Image>())
+        {
+            if (!image.IsRunning || !image.KeepAspect || image.Sprite == null || image.Color.A < 1)
+                continue;
+            if (IsSeen(image.Object, guide))
+                into.Add((image.Object.Rect.ScreenRect, PictureWeight));
         }
     }
 
@@ -93,25 +115,43 @@ public static class InSight
     }
 
     /// <summary>
-    /// Neither the guide's own words nor those that a popup hides from the player: a popup's backdrop lies between them
-    /// and the pointer. Her dim and her blockers are no popup, and what merely lies beside the words, as the band under
-    /// a note, hides nothing.
+    /// Neither the guide's own words and pictures, nor those that a popup hides from the player (its backdrop lies
+    /// between them and the pointer), nor those that a mask cuts away. Her dim and her blockers are no popup, and what
+    /// merely lies beside the words, as the band under a note, hides nothing.
     /// </summary>
-    static bool IsSeen(Label label, SceneObject guide)
+    static bool IsSeen(SceneObject shown, SceneObject guide)
     {
-        if (label.Object.IsInside(guide))
+        var middle = shown.Rect.ScreenRect.Centre;
+        if (shown.IsInside(guide) || IsCutAway(shown, middle))
             return false;
 
-        foreach (var hit in Pointer.RayCast(label.Object.Rect.ScreenRect.Centre))
+        foreach (var hit in Pointer.RayCast(middle))
         {
             if (hit.IsInside(guide))
                 continue;
-            if (label.Object.IsInside(hit) || hit.IsInside(label.Object))
+            if (shown.IsInside(hit) || hit.IsInside(shown))
                 return true;
             if (hit.Get<Cover>() != null)
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether a mask that holds the object cuts that point of it away, as a list's viewport does to a row scrolled
+    /// under the bar below it. A canvas that sorts itself above the rest, as a highlight's, escapes the masks.
+    /// </summary>
+    static bool IsCutAway(SceneObject shown, Vector2 point)
+    {
+        for (var holder = shown; holder != null; holder = holder.Parent)
+        {
+            if (holder.Get<Canvas>() is { OverrideSorting: true })
+                return false;
+            if (holder != shown && holder.Get<Mask>() is { IsRunning: true } && !holder.Rect.ScreenRect.Contains(point))
+                return true;
+        }
+
+        return false;
     }
 }

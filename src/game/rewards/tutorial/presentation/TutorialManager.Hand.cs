@@ -26,6 +26,15 @@ public sealed partial class TutorialManager
         new(0.9f, 0.25f),
     ];
 
+    /// <summary>
+    /// The turns of the hand's picture about the fingertip, in degrees, upright first: on a target smaller than the hand,
+    /// as a piece in the bag, it points from a side or from above rather than hide the target's words.
+    /// </summary>
+    static readonly ImmutableArray<float> Turns = [0, -90, 90, 180];
+
+    /// <summary>What a turned hand costs against an upright one, as so much of the screen's words that it covers.</summary>
+    const float TurnCost = 100;
+
     public UiRect handPointClick = null!;
 
     /// <summary>The hand's picture, whose pivot is the fingertip.</summary>
@@ -39,6 +48,7 @@ public sealed partial class TutorialManager
 
     Routine? ensureHandAtTarget;
     Tween? moveTween;
+    float turn;
 
     public Button HandPointBtn =>
         field ??=
@@ -59,13 +69,18 @@ public sealed partial class TutorialManager
     {
         StopCorouHandTarget();
         FitHandTo(target);
-        ShowHandOnScreen(SpotOn(target), callback);
+        var (spot, degrees) = SpotOn(target);
+        TurnHand(degrees);
+        ShowHandOnScreen(spot, callback);
         if (target.Get<UiRect>() != null)
             ensureHandAtTarget = StartRoutine(Follow(target));
     }
 
-    public void ShowHandAtPos(Vector2 worldPoint, Action? callback) =>
+    public void ShowHandAtPos(Vector2 worldPoint, Action? callback)
+    {
+        TurnHand(0);
         ShowHandOnScreen(mainCanvas.WorldToScreen(worldPoint), callback);
+    }
 
     /// <summary>Sweeps the hand from the target to where it belongs, over and over.</summary>
     public void ShowHandDrag(
@@ -78,6 +93,7 @@ public sealed partial class TutorialManager
     {
         StopCorouHandTarget();
         FitHandTo(target);
+        TurnHand(0);
         ShowHandOnScreen(ScreenPointOf(target), null);
         if (target.TryGet<DragEventForwarder>(out var forwarder))
             (forwarder.onDragWithOutEvent, forwarder.targetToPoint) = (callback, [.. targetPoints]);
@@ -140,13 +156,31 @@ public sealed partial class TutorialManager
     void PlaceHand(Vector2 screenPoint) =>
         handPointClick.Object.LocalPosition = parentHandPoint.ScreenToLocal(screenPoint);
 
-    /// <summary>The screen area that the hand's picture covers with the fingertip on the point.</summary>
-    public Rect HandBoundsAt(Vector2 screenPoint)
+    void TurnHand(float degrees)
+    {
+        turn = degrees;
+        handPicture.Object.LocalRotation = degrees;
+    }
+
+    /// <summary>The screen area that the hand's picture covers with the fingertip on the point, turned as it is.</summary>
+    public Rect HandBoundsAt(Vector2 screenPoint) => HandBoundsAt(screenPoint, turn);
+
+    /// <summary>The screen area that the hand's picture covers with the fingertip on the point, turned so far.</summary>
+    public Rect HandBoundsAt(Vector2 screenPoint, float degrees)
     {
         float scale = handPointClick.Width > 0 ? handPointClick.ScreenRect.Width / handPointClick.Width : 1;
         var size = handPicture.Size * scale;
-        var min = screenPoint - size * handPicture.Pivot;
-        return new(min, min + size);
+        var (low, high) = (-size * handPicture.Pivot, size * (Vector2.One - handPicture.Pivot));
+        var across = Maths.Direction(degrees);
+        var up = new Vector2(-across.Y, across.X);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+        {
+            var turned = corner.X * across + corner.Y * up;
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+
+        return new(screenPoint + min, screenPoint + max);
     }
 
     /// <summary>Adds where the hand is seen, at both ends of a drag that it shows, for a hint to stand clear of.</summary>
@@ -166,30 +200,45 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// Where on the target the fingertip goes: the middle, unless the hand would hide words there that the player has to
-    /// read, as a button's price or the count of keys.
+    /// Where on the target the fingertip goes, and how the hand is turned: the middle, upright, unless the hand would
+    /// hide words there that the player has to read, as a button's price, the count of keys or a piece's level.
     /// </summary>
-    Vector2 SpotOn(SceneObject target)
+    (Vector2 Spot, float Turn) SpotOn(SceneObject target)
     {
         var middle = ScreenPointOf(target);
         if (target.Get<UiRect>() is not { } rect)
-            return middle;
+            return (middle, 0);
 
         using var _ = Scratch<(Rect, float)>.Borrow(out var words);
         InSight.Words(words, Object, target);
         var bounds = rect.ScreenRect;
-        var (best, least) = (middle, float.PositiveInfinity);
-        foreach (var share in Spots)
+        var (best, least) = ((middle, 0f), float.PositiveInfinity);
+        foreach (float degrees in Turns)
         {
-            var spot = bounds.Min + bounds.Size * share;
-            float cost =
-                HintPlacement.Covered(HandBoundsAt(spot), default, CollectionsMarshal.AsSpan(words))
-                + Vector2.Distance(spot, middle);
-            if (cost < least)
-                (best, least) = (spot, cost);
+            foreach (var share in Spots)
+            {
+                var spot = bounds.Min + bounds.Size * share;
+                var hand = HandBoundsAt(spot, degrees);
+                float cost =
+                    HintPlacement.Covered(hand, default, CollectionsMarshal.AsSpan(words))
+                    + Vector2.Distance(spot, middle)
+                    + (degrees == 0 ? 0 : TurnCost + HintPlacement.OwnWeight * OffScreen(hand));
+                if (cost < least)
+                    (best, least) = ((spot, degrees), cost);
+            }
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How much of the hand would be off the screen. A hand turned to keep words in sight must not hide itself instead;
+    /// an upright one may reach past the bottom edge, as it does on the tabs.
+    /// </summary>
+    static float OffScreen(Rect hand)
+    {
+        var seen = hand.Intersection(Screen.Bounds);
+        return hand.Width * hand.Height - seen.Width * seen.Height;
     }
 
     IEnumerator<Wait> Follow(SceneObject target)
@@ -201,7 +250,12 @@ public sealed partial class TutorialManager
             var at = ScreenPointOf(target);
             (still, seenAt) = (Vector2.Distance(at, seenAt) < 1 ? still + FollowInterval : 0, at);
             if (still < SettleSeconds)
-                spot = SpotOn(target) - at;
+            {
+                var (tip, degrees) = SpotOn(target);
+                spot = tip - at;
+                TurnHand(degrees);
+            }
+
             PlaceHand(at + spot);
             yield return Wait.Seconds(FollowInterval);
         }

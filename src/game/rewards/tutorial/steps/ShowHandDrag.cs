@@ -53,19 +53,17 @@ public sealed class ShowHandDrag : DragHintStep
         TutorialManager.MakeHighlightElements([highlightAddress?.Value, target]);
 }
 
-/// <summary>Has the player drag a hero onto a wall.</summary>
+/// <summary>Has the player drag a hero onto a wall, and waits until one stands there.</summary>
 public sealed class ShowHandDragInGame : DragHintStep
 {
     public EventAsset eventDone = null!;
 
     protected override void OnDragShown(SceneObject target)
     {
-        // A good drop both raises the event and calls the card back; whichever comes first withdraws the other.
         On(eventDone, OnDropped);
-        if (!target.TryGet<DragEventForwarderIngame>(out var forwarder))
-            return;
-
-        forwarder.onDragWithOutEvent = OnDropped;
-        UntilEnd(() => forwarder.onDragWithOutEvent = null);
+        // The card calls back after any release, even one beside the walls that places nothing and puts the hero back
+        // on its card; only a hero that is built ends the step, so the hand goes on showing the way until then.
+        if (target.TryGet<DragEventForwarderIngame>(out var forwarder))
+            forwarder.onDragWithOutEvent = null;
     }
 }
