@@ -118,7 +118,7 @@ sealed class Atlas
             if (job.Failure != null)
                 Log.Exception(job.Failure, job.Picture);
 
-            var raster = Pages.Store(job);
+            var raster = Pages.Store(job, frame);
             raster.Page.LastUsed = frame;
             SlotsOf(job.Picture)[job.Level] = new() { Raster = raster };
             job.Dispose();

@@ -16,11 +16,15 @@ sealed class AtlasPages
     public bool HasRetiring => retiring.Count > 0;
     public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
 
-    public Raster Store(RasterJob job)
+    /// <summary>Puts a painted picture on a page, in a frame that has found all that it shows by now.</summary>
+    public Raster Store(RasterJob job, long frame)
     {
         var (width, height) = (job.PaddedWidth, job.PaddedHeight);
         if (width * height > Side * Side / 20 || Math.Max(width, height) > Side / 2)
         {
+            // Backdrops that it would push out once it is no longer shown make room now, so that memory never holds
+            // them and it together. The rest waits for the end of the frame, in case it fits beside them after all.
+            Evict(frame, (long)width * height * 4, backdropsOnly: true);
             large.Add(new(width, height) { IsOpaque = job.IsOpaque });
             return job.CopyTo(large[^1], new(0, 0, width, height));
         }
@@ -33,30 +37,40 @@ sealed class AtlasPages
         }
     }
 
-    /// <summary>Releases large pictures that this frame did not show, oldest first, until few enough are left.</summary>
-    public void EvictIdle(long frame)
+    /// <summary>
+    /// Releases large pictures that this frame did not show until few enough are left: backdrops first, then the
+    /// rest, each oldest first. A backdrop is on show from the first frame of its scene, so it is painted again as the
+    /// scene comes in, where a frame has room for it; the art that comes and goes inside a scene, such as a battle's
+    /// result, would be painted again in the middle of play.
+    /// </summary>
+    public void EvictIdle(long frame) => Evict(frame, 0, backdropsOnly: false);
+
+    void Evict(long frame, long incomingBytes, bool backdropsOnly)
     {
         while (true)
         {
-            TexturePage? oldest = null;
-            long idleBytes = 0;
+            TexturePage? first = null;
+            long idleBytes = incomingBytes;
             foreach (var page in large)
             {
                 if (page.LastUsed == frame)
                     continue;
 
                 idleBytes += page.ByteCount;
-                if (oldest == null || page.LastUsed < oldest.LastUsed)
-                    oldest = page;
+                if (first == null || GoesBefore(page, first))
+                    first = page;
             }
 
-            if (oldest == null || idleBytes <= IdleLargeBytes)
+            if (first == null || idleBytes <= IdleLargeBytes || backdropsOnly && !first.IsOpaque)
                 return;
 
-            oldest.Release();
-            large.Remove(oldest);
+            first.Release();
+            large.Remove(first);
         }
     }
+
+    static bool GoesBefore(TexturePage page, TexturePage other) =>
+        page.IsOpaque != other.IsOpaque ? page.IsOpaque : page.LastUsed < other.LastUsed;
 
     public void ReleaseShared()
     {
