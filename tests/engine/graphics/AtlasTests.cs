@@ -124,6 +124,19 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void A_large_picture_that_fills_its_raster_keeps_the_page_it_was_painted_on_and_one_of_little_ink_is_packed()
+    {
+        Show("tiles/red", size: 1600).Object.At(800, 800);
+        var own = Drawing.DrawNow().Batches[0].Page;
+        Assert.Equal((1602, 1602), (own.Width, own.Height));
+        Assert.Equal(["ff0000", "ff0000", "000000"], [ColorAt(1, 1), ColorAt(500, 1598), ColorAt(500, 1602)]);
+
+        Show("speck", size: 1600).Object.At(800, 1000);
+        Assert.Equal("00ff00", ColorAt(800, 1000));
+        Assert.Same(Atlas.Current.Pages.FirstShared, Drawing.List.Batches[^1].Page);
+    }
+
+    [Fact]
     public void Backdrops_make_room_as_they_come_in_and_the_art_that_comes_and_goes_inside_a_scene_stays()
     {
         // A result's halo is shown once; then backdrops come one after another, each with the last one and the halo

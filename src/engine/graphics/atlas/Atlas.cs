@@ -112,6 +112,9 @@ sealed class Atlas
         if (orders.Count == 0)
             return false;
 
+        foreach (var job in orders)
+            Pages.GiveOwnPageIfLarge(job, frame);
+
         Parallel.ForEach(Partitioner.Create(orders, loadBalance: true), static job => job.Paint());
         foreach (var job in orders.OrderByDescending(static job => job.PaddedHeight))
         {

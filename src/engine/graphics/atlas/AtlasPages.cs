@@ -16,14 +16,42 @@ sealed class AtlasPages
     public bool HasRetiring => retiring.Count > 0;
     public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
 
-    /// <summary>Puts a painted picture on a page, in a frame that has found all that it shows by now.</summary>
+    /// <summary>
+    /// Gives a picture that will be large a page of its own to be painted onto, in a frame that has found all that it
+    /// shows by now. The backdrops that it would push out once it is no longer shown make room first, so that memory
+    /// never holds them and it together; the rest waits for the end of the frame, in case it fits beside them after all.
+    /// </summary>
+    public void GiveOwnPageIfLarge(RasterJob job, long frame)
+    {
+        var (width, height) = (job.Width + 2, job.Height + 2);
+        if (!IsLarge(width, height))
+            return;
+
+        Evict(frame, (long)width * height * 4, backdropsOnly: true);
+        job.OwnPage = new(width, height);
+    }
+
+    /// <summary>Puts a painted picture on a page, in the frame that painted it.</summary>
     public Raster Store(RasterJob job, long frame)
     {
-        var (width, height) = (job.PaddedWidth, job.PaddedHeight);
-        if (width * height > Side * Side / 20 || Math.Max(width, height) > Side / 2)
+        if (job.OwnPage is { } own && job.FillsOwnPage)
         {
-            // Backdrops that it would push out once it is no longer shown make room now, so that memory never holds
-            // them and it together. The rest waits for the end of the frame, in case it fits beside them after all.
+            own.IsOpaque = job.IsOpaque;
+            large.Add(own);
+            return job.CopyTo(own, new(0, 0, own.Width, own.Height));
+        }
+
+        // Its ink is smaller than what it was painted on, so it is copied to a page of its size or a shared one.
+        var raster = StoreInk(job, frame);
+        job.OwnPage?.Release();
+        return raster;
+    }
+
+    Raster StoreInk(RasterJob job, long frame)
+    {
+        var (width, height) = (job.PaddedWidth, job.PaddedHeight);
+        if (IsLarge(width, height))
+        {
             Evict(frame, (long)width * height * 4, backdropsOnly: true);
             large.Add(new(width, height) { IsOpaque = job.IsOpaque });
             return job.CopyTo(large[^1], new(0, 0, width, height));
@@ -36,6 +64,9 @@ sealed class AtlasPages
                 return job.CopyTo(page, room);
         }
     }
+
+    bool IsLarge(int paddedWidth, int paddedHeight) =>
+        paddedWidth * paddedHeight > Side * Side / 20 || Math.Max(paddedWidth, paddedHeight) > Side / 2;
 
     /// <summary>
     /// Releases large pictures that this frame did not show until few enough are left: backdrops first, then the
