@@ -41,7 +41,8 @@ sealed class AtlasPages
             return job.CopyTo(own, new(0, 0, own.Width, own.Height));
         }
 
-        // Its ink is smaller than what it was painted on, so it is copied to a page of its size or a shared one.
+        // A small picture, or a large one with less ink than it was painted on, is copied to a page of its ink's size
+        // or to a shared one.
         var raster = StoreInk(job, frame);
         job.OwnPage?.Release();
         return raster;
