@@ -124,6 +124,44 @@ public sealed class AtlasTests : GraphicsTest
     }
 
     [Fact]
+    public void A_large_picture_that_fills_its_raster_keeps_the_page_it_was_painted_on_and_one_of_little_ink_is_packed()
+    {
+        Show("tiles/red", size: 1600).Object.At(800, 800);
+        var own = Drawing.DrawNow().Batches[0].Page;
+        Assert.Equal((1602, 1602), (own.Width, own.Height));
+        Assert.Equal(["ff0000", "ff0000", "000000"], [ColorAt(1, 1), ColorAt(500, 1598), ColorAt(500, 1602)]);
+
+        Show("speck", size: 1600).Object.At(800, 1000);
+        Assert.Equal("00ff00", ColorAt(800, 1000));
+        Assert.Same(Atlas.Current.Pages.FirstShared, Drawing.List.Batches[^1].Page);
+    }
+
+    [Fact]
+    public void Backdrops_make_room_as_they_come_in_and_the_art_that_comes_and_goes_inside_a_scene_stays()
+    {
+        // A result's halo is shown once; then backdrops come one after another, each with the last one and the halo
+        // more than may lie idle.
+        var halo = Show("halo", size: 1100);
+        var haloPage = Drawing.DrawNow().Batches[0].Page;
+        halo.Object.DestroyNow();
+        var backdrop = Show("tiles/red", size: 1200);
+        var lastBackdrop = Drawing.DrawNow().Batches[0].Page;
+        foreach (string next in (string[])["tiles/blue", "tiles/green"])
+        {
+            backdrop.Sprite = Art.Get(next);
+            var page = Drawing.DrawNow().Batches[0].Page;
+            Assert.True(lastBackdrop.IsReleased);
+            lastBackdrop = page;
+        }
+
+        Assert.False(haloPage.IsReleased);
+        int painted = Atlas.Current.PaintCount;
+        Show("halo", size: 1100).Object.At(500, 1500);
+        Assert.Equal("ffff00", ColorAt(500, 1500));
+        Assert.Equal(painted, Atlas.Current.PaintCount);
+    }
+
+    [Fact]
     public void Overflowing_pages_are_repacked_to_what_is_shown_without_a_wrong_frame()
     {
         Show("tiles/blue");

@@ -8,6 +8,8 @@ public abstract class GraphicsTest : EngineTest
         WriteArt("tiles/red", """<rect width="100" height="100" fill="#f00"/>""");
         WriteArt("tiles/blue", """<rect width="100" height="100" fill="#00f"/>""");
         WriteArt("tiles/green", """<rect width="100" height="100" fill="#0f0"/>""");
+        WriteArt("halo", """<circle cx="50" cy="50" r="50" fill="#ff0"/>""");
+        WriteArt("speck", """<rect x="45" y="45" width="10" height="10" fill="#0f0"/>""");
         WriteArt(
             "panel",
             """<rect width="100" height="100" fill="#f00"/><rect x="10" y="30" width="70" height="60" fill="#00f"/>""",

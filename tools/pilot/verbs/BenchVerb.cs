@@ -35,7 +35,11 @@ static class BenchVerb
 
         // First, since a player too meets each scene for the first time.
         double sceneSwitch = LongestFrameOfRoundTrip(pilot, window);
-        int fullCollections = Enumerable.Range(0, battles).Max(_ => FullCollectionsInBattle(pilot, window));
+        var results = Enumerable.Range(0, battles).Select(_ => FullCollectionsInBattle(pilot, window)).ToList();
+        int fullCollections = results.Max(static result => result.Collections);
+
+        // A lost battle shows other art than a won one, and so moves the memory and what the atlas keeps.
+        Console.Error.WriteLine($"Won {results.Count(static result => result.Won)} of the {battles} battles.");
         double peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
         var (slowDiskFrame, slowDiskPaints) = LongestFrameOfBattleOnSlowDisk(pilot, window);
 
@@ -104,23 +108,24 @@ static class BenchVerb
     }
 
     /// <summary>Plays a whole battle, and counts from the start of its waves to its result.</summary>
-    static int FullCollectionsInBattle(Pilot pilot, BenchWindow window)
+    static (int Collections, bool Won) FullCollectionsInBattle(Pilot pilot, BenchWindow window)
     {
         var player = ReadyForWaves(pilot, window);
 
         int before = GC.CollectionCount(2);
         player.StartWaves();
-        player.FightToResult();
+        bool won = player.FightToResult();
         int collections = GC.CollectionCount(2) - before;
         player.GoHome();
         pilot.AroundFrame = null;
-        return collections;
+        return (collections, won);
     }
 
     /// <summary>
     /// Plays a battle, from its first wave to its result, on a disk that takes <see cref="SlowFlush"/> over every save,
     /// and gives its longest frame up to the finished draw list and how many pictures its frames rasterised. The
-    /// battles before it have shown all of its art, so what it paints is what the atlas let go of and painted again.
+    /// battles before it have shown most of its art, so what it paints is mostly what the atlas let go of and painted
+    /// again, beside what they happened not to show, such as a monster hit for the first time.
     /// </summary>
     static (double LongestMs, int Paints) LongestFrameOfBattleOnSlowDisk(Pilot pilot, BenchWindow window)
     {

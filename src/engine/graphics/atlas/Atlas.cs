@@ -112,13 +112,16 @@ sealed class Atlas
         if (orders.Count == 0)
             return false;
 
+        foreach (var job in orders)
+            Pages.GiveOwnPageIfLarge(job, frame);
+
         Parallel.ForEach(Partitioner.Create(orders, loadBalance: true), static job => job.Paint());
         foreach (var job in orders.OrderByDescending(static job => job.PaddedHeight))
         {
             if (job.Failure != null)
                 Log.Exception(job.Failure, job.Picture);
 
-            var raster = Pages.Store(job);
+            var raster = Pages.Store(job, frame);
             raster.Page.LastUsed = frame;
             SlotsOf(job.Picture)[job.Level] = new() { Raster = raster };
             job.Dispose();

@@ -16,11 +16,44 @@ sealed class AtlasPages
     public bool HasRetiring => retiring.Count > 0;
     public TexturePage FirstShared => shared.Count > 0 ? shared[0].Page : AddShared().Page;
 
-    public Raster Store(RasterJob job)
+    /// <summary>
+    /// Gives a picture that will be large a page of its own to be painted onto, in a frame that has found all that it
+    /// shows by now. The backdrops that it would push out once it is no longer shown make room first, so that memory
+    /// never holds them and it together; the rest waits for the end of the frame, in case it fits beside them after all.
+    /// </summary>
+    public void GiveOwnPageIfLarge(RasterJob job, long frame)
+    {
+        var (width, height) = (job.Width + 2, job.Height + 2);
+        if (!IsLarge(width, height))
+            return;
+
+        Evict(frame, (long)width * height * 4, backdropsOnly: true);
+        job.OwnPage = new(width, height);
+    }
+
+    /// <summary>Puts a painted picture on a page, in the frame that painted it.</summary>
+    public Raster Store(RasterJob job, long frame)
+    {
+        if (job.OwnPage is { } own && job.FillsOwnPage)
+        {
+            own.IsOpaque = job.IsOpaque;
+            large.Add(own);
+            return job.CopyTo(own, new(0, 0, own.Width, own.Height));
+        }
+
+        // A small picture, or a large one with less ink than it was painted on, is copied to a page of its ink's size
+        // or to a shared one.
+        var raster = StoreInk(job, frame);
+        job.OwnPage?.Release();
+        return raster;
+    }
+
+    Raster StoreInk(RasterJob job, long frame)
     {
         var (width, height) = (job.PaddedWidth, job.PaddedHeight);
-        if (width * height > Side * Side / 20 || Math.Max(width, height) > Side / 2)
+        if (IsLarge(width, height))
         {
+            Evict(frame, (long)width * height * 4, backdropsOnly: true);
             large.Add(new(width, height) { IsOpaque = job.IsOpaque });
             return job.CopyTo(large[^1], new(0, 0, width, height));
         }
@@ -33,30 +66,43 @@ sealed class AtlasPages
         }
     }
 
-    /// <summary>Releases large pictures that this frame did not show, oldest first, until few enough are left.</summary>
-    public void EvictIdle(long frame)
+    bool IsLarge(int paddedWidth, int paddedHeight) =>
+        paddedWidth * paddedHeight > Side * Side / 20 || Math.Max(paddedWidth, paddedHeight) > Side / 2;
+
+    /// <summary>
+    /// Releases large pictures that this frame did not show until few enough are left: backdrops first, then the
+    /// rest, each oldest first. A backdrop is on show from the first frame of its scene, so it is painted again as the
+    /// scene comes in, where a frame has room for it; the art that comes and goes inside a scene, such as a battle's
+    /// result, would be painted again in the middle of play.
+    /// </summary>
+    public void EvictIdle(long frame) => Evict(frame, 0, backdropsOnly: false);
+
+    void Evict(long frame, long incomingBytes, bool backdropsOnly)
     {
         while (true)
         {
-            TexturePage? oldest = null;
-            long idleBytes = 0;
+            TexturePage? first = null;
+            long idleBytes = incomingBytes;
             foreach (var page in large)
             {
                 if (page.LastUsed == frame)
                     continue;
 
                 idleBytes += page.ByteCount;
-                if (oldest == null || page.LastUsed < oldest.LastUsed)
-                    oldest = page;
+                if (first == null || GoesBefore(page, first))
+                    first = page;
             }
 
-            if (oldest == null || idleBytes <= IdleLargeBytes)
+            if (first == null || idleBytes <= IdleLargeBytes || backdropsOnly && !first.IsOpaque)
                 return;
 
-            oldest.Release();
-            large.Remove(oldest);
+            first.Release();
+            large.Remove(first);
         }
     }
+
+    static bool GoesBefore(TexturePage page, TexturePage other) =>
+        page.IsOpaque != other.IsOpaque ? page.IsOpaque : page.LastUsed < other.LastUsed;
 
     public void ReleaseShared()
     {

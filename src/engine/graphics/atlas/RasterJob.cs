@@ -11,12 +11,24 @@ sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
     readonly int width = Math.Max(1, Maths.CeilToInt(picture.Box.Width * scale - 0.01f));
     readonly int height = Math.Max(1, Maths.CeilToInt(picture.Box.Height * scale - 0.01f));
     readonly SKBitmap bitmap = new();
+    nint firstPixel;
+    int rowBytes;
     PixelRect ink;
 
     public Picture Picture => picture;
     public int Level => level;
     public Exception? Failure { get; private set; }
     public bool IsOpaque { get; private set; }
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>
+    /// A page of its own, a pixel wider on every side, that a large picture is painted straight onto. It is kept if the
+    /// ink fills it, which spares holding the pixels twice over while they are copied.
+    /// </summary>
+    public TexturePage? OwnPage { get; set; }
+
+    public bool FillsOwnPage => OwnPage != null && PaddedWidth == OwnPage.Width && PaddedHeight == OwnPage.Height;
 
     /// <summary>The room needed: the ink and a rim of one pixel, which keeps neighbours from bleeding in.</summary>
     public int PaddedWidth => ink.Width + 2;
@@ -26,7 +38,11 @@ sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
 
     public void Paint()
     {
-        if (!bitmap.TryAllocPixels(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+        if (OwnPage != null)
+            (firstPixel, rowBytes) = (OwnPage.AddressOf(1, 1), OwnPage.Pitch);
+        else if (bitmap.TryAllocPixels(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+            (firstPixel, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        else
             throw new InsufficientMemoryException($"There is no room to rasterise {picture}.");
 
         // A backdrop takes longer than all else on a screen together, so it is shared among the cores.
@@ -62,12 +78,12 @@ sealed class RasterJob(Picture picture, int level, float scale) : IDisposable
 
     Vector2 ToUnits(int x, int y) => picture.Box.Min + new Vector2(x, height - y) / PixelsPerUnit;
 
-    unsafe ReadOnlySpan<uint> Row(int y) => new((uint*)bitmap.GetPixels() + y * width, width);
+    unsafe ReadOnlySpan<uint> Row(int y) => new((uint*)(firstPixel + y * rowBytes), width);
 
     void PaintRows(int top, int bottom)
     {
-        var firstPixel = bitmap.GetPixels() + top * bitmap.RowBytes;
-        using var surface = SKSurface.Create(bitmap.Info.WithSize(width, bottom - top), firstPixel, bitmap.RowBytes);
+        SKImageInfo rows = new(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(rows, firstPixel + top * rowBytes, rowBytes);
         var canvas = surface.Canvas;
         canvas.Clear();
         canvas.Translate(0, -top);
