@@ -149,6 +149,17 @@ public sealed class RewardTests : DataTest
     }
 
     [Fact]
+    public void A_copy_of_a_package_draws_the_packages_inside_as_the_original_does()
+    {
+        var inner = new Counted(Gold, 1);
+        PackageReward reward = new() { item = Package(Always(Package(inner), 3)), subLevelExtractByAmount = [true] };
+        reward.Clone().Claim();
+        reward.Claim();
+
+        Assert.Equal((6, 6), (inner.Draws, Owned.GetQuantity(Gold)));
+    }
+
+    [Fact]
     public void Claiming_opens_unopened_and_nested_packages_and_skips_entries_that_match_nothing()
     {
         ItemRarityExtract nothing = new() { weight = 0, itemCategory = Gold.category };

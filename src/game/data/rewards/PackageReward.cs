@@ -73,6 +73,7 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
             item = item,
             amount = amount,
             extractByAmount = extractByAmount,
+            subLevelExtractByAmount = [.. subLevelExtractByAmount],
             IsLockReward = IsLockReward,
             locationCode = locationCode,
             modifyReward = modifyReward?.Clone(),
