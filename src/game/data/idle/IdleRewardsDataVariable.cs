@@ -177,7 +177,8 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
             .idleRewardsConfigs.SelectMany(config => config.idleProduceRewards)
             .Select(producer => (producer, units: Math.Floor(producer.rateOnSecond * seconds)))
             .Select(found => (found.producer, found.units, cost: FullChestCost(found.producer.reward, found.units)))
-            .Where(found => found.cost > ClaimCost.MostWork);
+            // A package that would never finish opening is named by the package.
+            .Where(found => found.cost > ClaimCost.MostWork && double.IsFinite(found.cost));
         // The rows of a table share their line, and a rate that grows past the most would name it for each row.
         foreach (var rows in tooCostly.GroupBy(found => report.PlaceOf(found.producer)))
         {
