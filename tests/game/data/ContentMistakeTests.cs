@@ -433,6 +433,91 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "a shop draw of more at once than a claim may draw",
+                [new("shop.yaml", "{draws: 10, gems: 540}", "{draws: 2_000, gems: 540}")],
+                [
+                    new(
+                        "shop.yaml",
+                        "rewards: !PackageReward {item: packages/draw,",
+                        "A claim of 2000 packages/draw may draw and give 4001 times, more than the 1000 that a claim may: give a smaller amount."
+                    ),
+                ]
+            },
+            {
+                "a battle's loot that draws each of too many scrolls",
+                [
+                    new(
+                        "progression.yaml",
+                        "scroll_random, amount: 12}",
+                        "scroll_random, amount: 2_000, extractByAmount: true}"
+                    ),
+                ],
+                [
+                    new(
+                        "progression.yaml",
+                        "scroll_random, amount: 2_000",
+                        "may draw and give 2001 times, more than the 1000 that a claim may: give a smaller amount, or leave out extractByAmount to draw once for all of it."
+                    ),
+                ]
+            },
+            {
+                "a pack of more gear than a claim may split into slots",
+                [
+                    new(
+                        "shop.yaml",
+                        "!PackageReward {item: packages/gear_epic}",
+                        "!PackageReward {item: packages/gear_epic, amount: 2_000}"
+                    ),
+                ],
+                [
+                    new(
+                        "shop.yaml",
+                        "packages/gear_epic, amount: 2_000}",
+                        "A claim of 2000 packages/gear_epic may draw and give 2002 times"
+                    ),
+                ]
+            },
+            {
+                "a package that holds a million of another",
+                [
+                    new(
+                        "loot.yaml",
+                        "itemRarity: rarities/rare}\n",
+                        "itemRarity: rarities/rare}\n    - !ItemMinMaxExtractConfig {weight: 0, value: packages/gear_random, min: 1_000_000, max: 1_000_000}\n"
+                    ),
+                ],
+                [
+                    new(
+                        "loot.yaml",
+                        "packages/gem_random:",
+                        "Opening one packages/gem_random may draw and give 2000004 times, more than the 1000 that a claim may"
+                    ),
+                ]
+            },
+            {
+                "an idle chest that gathers for a year",
+                [new("progress_rewards.yaml", "idleSecondsMax: 28_800", "idleSecondsMax: 31_536_000")],
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "idleSecondsMax:",
+                        "'idleSecondsMax' must be from 1 to 604800, not 31536000."
+                    ),
+                ]
+            },
+            {
+                "an idle chest that gathers more scrolls than a claim may draw",
+                [new("progress_rewards.yaml", "{rateOnSecond: 0.0009, reward:", "{rateOnSecond: 0.5, reward:")],
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "{rateOnSecond: 0.5, reward:",
+                        "A full chest gives 14400 of this reward, 0.5 a second for 28800 seconds, which may draw and give 14402 times"
+                    ),
+                    new("progress_rewards.yaml", "{rateOnSecond: 0.5, reward:", "The line gives 5 more like it."),
+                ]
+            },
+            {
                 "a battle that costs more energy than comes back",
                 [new("settings.yaml", "energyPerPlay: 5,", "energyPerPlay: 31,")],
                 [new("settings.yaml", "settings/energy:", "costs energyPerPlay 31, more than the maxEnergy 30")]

@@ -92,6 +92,73 @@ public sealed class RewardTests : DataTest
         Assert.Equal(int.MaxValue, Owned.GetQuantity(Gold));
     }
 
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(ClaimCost.MostWork, ClaimCost.MostWork)]
+    [InlineData(ClaimCost.MostWork + 1, ClaimCost.MostWork)]
+    [InlineData(1_000_000_000, ClaimCost.MostWork)]
+    public void A_package_drawn_for_each_unit_draws_at_most_what_a_claim_may_and_gives_every_unit(int amount, int draws)
+    {
+        var entry = new Counted(Gold, 1);
+        new PackageReward
+        {
+            item = Package(entry),
+            amount = amount,
+            extractByAmount = true,
+        }.Claim();
+
+        Assert.Equal((draws, amount), (entry.Draws, Owned.GetQuantity(Gold)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gear_splits_into_at_most_as_many_rewards_as_a_claim_may_make_and_the_last_holds_the_rest(bool drawEach)
+    {
+        var rewards = new PackageReward
+        {
+            item = Package(Always(Sword, 1)),
+            amount = 1_000_000_000,
+            extractByAmount = drawEach,
+        }.ExtractRewards();
+
+        var amounts = rewards.Cast<IRewardQuantity>().Select(reward => reward.GetAmount()).ToList();
+        Assert.Equal(
+            (ClaimCost.MostWork, 1, 1_000_000_000L),
+            (amounts.Count, amounts[0], amounts.Sum(amount => (long)amount))
+        );
+    }
+
+    [Fact]
+    public void Packages_inside_a_package_each_draw_at_most_what_a_claim_may()
+    {
+        var inner = new Counted(Gold, 1);
+        var outer = new Counted(Package(inner), 1_000_000);
+        new PackageReward
+        {
+            item = Package(outer),
+            amount = 1_000_000_000,
+            extractByAmount = true,
+            subLevelExtractByAmount = [true],
+        }.Claim();
+
+        Assert.Equal(
+            (ClaimCost.MostWork, ClaimCost.MostWork, int.MaxValue),
+            (outer.Draws, inner.Draws, Owned.GetQuantity(Gold))
+        );
+    }
+
+    [Fact]
+    public void A_copy_of_a_package_draws_the_packages_inside_as_the_original_does()
+    {
+        var inner = new Counted(Gold, 1);
+        PackageReward reward = new() { item = Package(Always(Package(inner), 3)), subLevelExtractByAmount = [true] };
+        reward.Clone().Claim();
+        reward.Claim();
+
+        Assert.Equal((6, 6), (inner.Draws, Owned.GetQuantity(Gold)));
+    }
+
     [Fact]
     public void Claiming_opens_unopened_and_nested_packages_and_skips_entries_that_match_nothing()
     {
@@ -208,4 +275,22 @@ public sealed class RewardTests : DataTest
             min = quantity,
             max = quantity,
         };
+
+    /// <summary>
+    /// An entry that counts its draws, and stops a claim that draws far more than it may rather than run on for
+    /// minutes.
+    /// </summary>
+    sealed class Counted(BaseItem item, int quantity) : ItemExtractConfig
+    {
+        public int Draws { get; private set; }
+
+        public override ItemTreasureInfo? ExtractData()
+        {
+            if (++Draws > 2 * ClaimCost.MostWork)
+                throw new InvalidOperationException(
+                    $"A claim drew {item.ID} more than {2 * ClaimCost.MostWork} times."
+                );
+            return new() { item = item, quantity = quantity };
+        }
+    }
 }

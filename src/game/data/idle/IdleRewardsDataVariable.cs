@@ -166,6 +166,46 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
             canClaimAmount = carried,
         };
 
+    /// <summary>
+    /// What a full chest, or the quick reward, gives of each producer costs no more than a claim may: the units are the
+    /// rate times the longer of the two times, and a package drawn for each unit multiplies them.
+    /// </summary>
+    protected override void OnChecked(ContentReport report)
+    {
+        double seconds = Math.Max(Value.idleSecondsMax, QuickRewardHours * 3600);
+        var tooCostly = Value
+            .idleRewardsConfigs.SelectMany(config => config.idleProduceRewards)
+            .Select(producer => (producer, units: Math.Floor(producer.rateOnSecond * seconds)))
+            .Select(found => (found.producer, found.units, cost: FullChestCost(found.producer.reward, found.units)))
+            // A package that would never finish opening is named by the package.
+            .Where(found => found.cost > ClaimCost.MostWork && double.IsFinite(found.cost));
+        // The rows of a table share their line, and a rate that grows past the most would name it for each row.
+        foreach (var rows in tooCostly.GroupBy(found => report.PlaceOf(found.producer)))
+        {
+            var (producer, units, cost) = rows.First();
+            int more = rows.Count() - 1;
+            report.Add(
+                producer,
+                $"A full chest gives {units} of this reward, {producer.rateOnSecond.ToText()} a second for {seconds} seconds, which may draw and give {long.CreateSaturating(Math.Ceiling(cost))} times, more than the {ClaimCost.MostWork} that a claim may: lower the rate or idleSecondsMax."
+                    + (more > 0 ? $" The line gives {more} more like it." : "")
+            );
+        }
+    }
+
+    /// <summary>The work of claiming the units, and the one more that a carried fraction may make.</summary>
+    static double FullChestCost(IRewardCanModify reward, double units) =>
+        reward switch
+        {
+            PackageReward { item: { } package } drawn => ClaimCost.Of(
+                package,
+                units + 1,
+                drawn.extractByAmount,
+                drawn.NestedDrawEach
+            ),
+            ItemInventoryReward { item.weightInventory: > 0 and var weight } => (units + 1) * weight,
+            _ => 1,
+        };
+
     IdleRewardCalculate CalculatorFor(IdleRewardProduce producer, IdleRewardClaimInfo claim)
     {
         var last = OrNow(claim.lastDateTimeCalculate);

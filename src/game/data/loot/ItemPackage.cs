@@ -20,14 +20,7 @@ public sealed class ItemPackage : BaseItem
         if (alterExtract != null)
             return alterExtract.Extract();
 
-        ItemTreasureInfo?[] results =
-        [
-            .. items.Where(entry => entry.weight == 0).Select(entry => entry.ExtractData()),
-            .. DrawOne(),
-        ];
-        if (results is [{ item: { } first }, ..])
-            Log.Info(first.Name + "nameeeeeeeeeeeeeeeeeee");
-        return results;
+        return [.. items.Where(entry => entry.weight == 0).Select(entry => entry.ExtractData()), .. DrawOne()];
     }
 
     /// <summary>Only the drawn entry, whatever the rank.</summary>
@@ -45,11 +38,49 @@ public sealed class ItemPackage : BaseItem
     protected override void OnChecked(ContentReport report)
     {
         if (NestsTooDeep())
+        {
             report.Add(
                 this,
                 $"{AssetPath} holds packages inside packages more than {MostNested} deep, or a package that holds itself, so opening it would never end."
             );
+            return;
+        }
+
+        CheckCost(report);
     }
+
+    /// <summary>
+    /// One unit of the package, drawn for each unit at every level, and each reward that the files write of it, cost no
+    /// more than a claim may: the packages inside multiply the draws, and each piece of gear makes a reward of its own.
+    /// </summary>
+    void CheckCost(ContentReport report)
+    {
+        double one = ClaimCost.Of(this, 1, each: true, nestedEach: true);
+        if (one > ClaimCost.MostWork)
+        {
+            report.Add(
+                this,
+                $"Opening one {AssetPath} may draw and give {Whole(one)} times, more than the {ClaimCost.MostWork} that a claim may: the quantities inside it are too large."
+            );
+            return;
+        }
+
+        foreach (var reward in WrittenPackageRewards.Giving(this, report))
+        {
+            double cost = ClaimCost.Of(reward);
+            if (cost > ClaimCost.MostWork)
+                report.Add(
+                    reward,
+                    $"A claim of {reward.amount} {AssetPath} may draw and give {Whole(cost)} times, more than the {ClaimCost.MostWork} that a claim may: give a smaller amount"
+                        + (DrawnOnceFits(reward) ? ", or leave out extractByAmount to draw once for all of it." : ".")
+                );
+        }
+    }
+
+    static bool DrawnOnceFits(PackageReward reward) =>
+        reward.NestedDrawEach && ClaimCost.Of(reward.item, reward.amount, false, false) <= ClaimCost.MostWork;
+
+    static long Whole(double cost) => long.CreateSaturating(Math.Ceiling(cost));
 
     IEnumerable<ItemPackage> Held =>
         items.OfType<ItemMinMaxExtractConfig>().Select(entry => entry.value).OfType<ItemPackage>();

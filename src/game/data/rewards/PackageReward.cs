@@ -26,6 +26,9 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
     public int Amount => modifyReward?.GetAmount(amount) ?? amount;
     public ItemPackage ItemPackage => item;
 
+    /// <summary>Whether any package that this one holds may be drawn once for each of its units.</summary>
+    public bool NestedDrawEach => extractByAmount || subLevelExtractByAmount.Contains(true);
+
     public virtual List<IReward> ExtractRewards()
     {
         if (IsLockReward && extractRewards is { Count: > 0 })
@@ -70,6 +73,7 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
             item = item,
             amount = amount,
             extractByAmount = extractByAmount,
+            subLevelExtractByAmount = [.. subLevelExtractByAmount],
             IsLockReward = IsLockReward,
             locationCode = locationCode,
             modifyReward = modifyReward?.Clone(),
@@ -90,16 +94,31 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
         return true;
     }
 
-    /// <summary>The totals of each item and rarity, in the order first drawn.</summary>
+    /// <summary>
+    /// The totals of each item and rarity, in the order first drawn. Drawn once for each unit up to the most that a
+    /// claim may draw; past that, which only a count that comes at the claim can reach, each draw stands for several
+    /// units, so that nothing of the amount is lost.
+    /// </summary>
     IEnumerable<ItemTreasureInfo> Draw()
     {
         int units = Amount;
         if (units <= 0)
             return [];
 
-        var (draws, factor) = extractByAmount ? (units, 1) : (1, units);
+        int draws = extractByAmount ? Math.Min(units, ClaimCost.MostWork) : 1;
         OrderedDictionary<string, ItemTreasureInfo> totals = [];
-        foreach (var result in Enumerable.Range(0, draws).SelectMany(_ => item.Extract()))
+        for (int draw = 0; draw < draws; draw++)
+            Total(totals, item.Extract(), UnitsOfDraw(units, draws, draw));
+
+        return totals.Values;
+    }
+
+    /// <summary>The units that a draw stands for when <paramref name="units"/> are shared over <paramref name="draws"/>.</summary>
+    static int UnitsOfDraw(int units, int draws, int draw) => units / draws + (draw < units % draws ? 1 : 0);
+
+    void Total(OrderedDictionary<string, ItemTreasureInfo> totals, ItemTreasureInfo?[] results, int factor)
+    {
+        foreach (var result in results)
         {
             if (result?.item == null)
             {
@@ -112,8 +131,6 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
             // A large amount of a large quantity stops at the top of a balance rather than wrap round to a debt.
             totals[key].quantity = int.CreateSaturating(totals[key].quantity + (long)result.quantity * factor);
         }
-
-        return totals.Values;
     }
 
     PackageReward Nest(ItemPackage package, int quantity, int index) =>
@@ -124,19 +141,36 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
             extractByAmount = index < subLevelExtractByAmount.Count ? subLevelExtractByAmount[index] : extractByAmount,
         };
 
+    /// <summary>
+    /// A reward for each slot that the drawn quantity takes, or one for all of it where it stacks. A claim makes at most
+    /// as many as it may draw, and the last of them then holds the rest, so that nothing is lost.
+    /// </summary>
     static IEnumerable<IReward> SplitIntoSlots(ItemTreasureInfo drawn)
     {
         int weight = drawn.item.weightInventory;
-        int count = weight == 0 ? 1 : drawn.quantity * weight;
-        int share = count == 1 ? drawn.quantity : 1 / weight;
-        for (int i = 0; i < count; i++)
-            yield return new ItemInventoryReward
-            {
-                item = drawn.item,
-                amount = share,
-                extendData = NewPiece(drawn),
-            };
+        long slots = weight == 0 ? 1 : (long)drawn.quantity * weight;
+        if (slots <= 0)
+            yield break;
+        if (slots == 1)
+        {
+            yield return Slot(drawn, drawn.quantity);
+            yield break;
+        }
+
+        int share = 1 / weight;
+        int count = (int)Math.Min(slots, ClaimCost.MostWork);
+        for (int i = 1; i < count; i++)
+            yield return Slot(drawn, share);
+        yield return Slot(drawn, slots == count ? share : int.CreateSaturating((slots - count + 1) * share));
     }
+
+    static ItemInventoryReward Slot(ItemTreasureInfo drawn, int amount) =>
+        new()
+        {
+            item = drawn.item,
+            amount = amount,
+            extendData = NewPiece(drawn),
+        };
 
     static ItemInstance? NewPiece(ItemTreasureInfo drawn) =>
         drawn.item is CharacterEquipmentItem piece

@@ -3,8 +3,11 @@ namespace Vuvedi.UI;
 /// <summary>What is produced while the player is away, and for how long at most.</summary>
 public sealed class IdleRewardsData
 {
-    [AtLeast(1)]
+    /// <summary>How long the chest gathers at most, up to a week.</summary>
+    [Within(1, MostIdleSeconds)]
     public int idleSecondsMax = 28_800;
+
+    public const int MostIdleSeconds = 7 * 24 * 60 * 60;
     public List<IdleRewardsConfig> idleRewardsConfigs = [];
 
     public int GetGoldEveryTwoHours() => 500;
