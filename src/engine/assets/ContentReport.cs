@@ -21,6 +21,10 @@ public sealed class ContentReport
     public IEnumerable<T> All<T>()
         where T : ConfigAsset => registry.ByPath.Values.OfType<T>();
 
+    /// <summary>Every <typeparamref name="T"/> record that the files write, wherever it stands in them.</summary>
+    public IEnumerable<T> Written<T>()
+        where T : class => places.Keys.OfType<T>();
+
     /// <summary>The line that gives a record or an asset of the files; null for one that code made.</summary>
     public SourcePlace? PlaceOf(object record) => places.TryGetValue(record, out var place) ? place : null;
 
