@@ -184,8 +184,10 @@ sealed class SoundLibrary
             return;
         }
 
+        // A second name that is the clip's own names nothing more, rather than a clip that holds it already.
         var clip = new SoundClip(name.Text, recipe, Samples);
-        if (!byPath.TryAdd(name.Text, clip) || (recipe.ResourcePath is { } path && !byPath.TryAdd(path, clip)))
+        bool secondName = recipe.ResourcePath is { } path && path != name.Text;
+        if (!byPath.TryAdd(name.Text, clip) || (secondName && !byPath.TryAdd(recipe.ResourcePath!, clip)))
             problems.Add(name.Place, $"The name or path of '{name.Text}' is already taken.");
         else
             Clips.Add(clip);

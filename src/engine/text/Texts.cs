@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wallwright.Engine;
 
 /// <summary>Translations, read on first use from the <c>key: text</c> files of <c>content/text/LANGUAGE</c>.</summary>
@@ -64,6 +66,34 @@ public static class Texts
             Current.Missing.Add(key);
         return "";
     }
+
+    /// <summary>The text of a key with its values in the places that it marks, <c>{0}</c> for the first.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) => Fill(Get(key), key, values);
+
+    /// <summary>
+    /// Puts the values into a text that came from a key, named for the log. A text that marks a place for a value that
+    /// is not given, or leaves a brace open, loads as any other text but cannot be filled; it is shown as it stands, and
+    /// the log names it once a run, rather than the screen that shows it failing.
+    /// </summary>
+    public static string Fill(string text, string key, params ReadOnlySpan<object?> values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            if (Current.Unfilled.Add(key))
+                Log.Error(
+                    $"The text '{key}' cannot take its {values.Length} value(s), as it marks a place for another or "
+                        + $"leaves a brace open: \"{text}\". {Places(values.Length)}, and write a brace as {{{{ or }}}}."
+                );
+            return text;
+        }
+    }
+
+    static string Places(int values) =>
+        values == 1 ? "Mark its place {0}" : $"Mark their places {{0}} to {{{values - 1}}}";
 
     /// <summary>The text of a key that may rightly have none, or null.</summary>
     public static string? Find(string? key)
@@ -149,6 +179,7 @@ public static class Texts
         public Dictionary<string, string> Files { get; set; } = [];
         public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Used { get; } = [];
+        public HashSet<string> Unfilled { get; } = [];
         public Signal Localised { get; } = new();
     }
 }

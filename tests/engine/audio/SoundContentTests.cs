@@ -67,6 +67,7 @@ public sealed class SoundContentTests : EngineTest
         "Expected one value, a whole number from -2147483648 to 2147483647, not a list or a record."
     )]
     [InlineData("tempo: 20, bars: 64, layers: [{ length: 1 }]", "would last 768 s, and a clip lasts at most 300 s")]
+    [InlineData("resourcePath: fine, layers: [{ length: 1 }]", "The name or path of 'bad' is already taken.")]
     public void A_broken_recipe_is_reported_with_its_file_and_line(string recipe, string reason)
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;
@@ -80,6 +81,21 @@ public sealed class SoundContentTests : EngineTest
 
         Assert.StartsWith("audio/a.yaml:2:", message);
         Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void A_clip_is_found_by_its_second_name_and_one_that_gives_its_own_name_again_is_no_clash()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "audio")).FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "a.yaml"),
+            "tick: { resourcePath: tick, layers: [{ length: 0.1 }] }\n"
+                + "tock: { resourcePath: Sounds/Tock, layers: [{ length: 0.2 }] }"
+        );
+        StartEngine(DataFolder);
+
+        Assert.Equal("tick", SoundClip.Find("tick")?.AssetName);
+        Assert.Same(SoundClip.Find("tock"), SoundClip.Find("Sounds/Tock"));
     }
 
     [Fact]

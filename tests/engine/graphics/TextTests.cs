@@ -105,6 +105,8 @@ public sealed class TextTests : GraphicsTest
     [InlineData("<size=x>a", 9)]
     [InlineData("<size=-200>a</size>b", 2)]
     [InlineData("</color>a<", 2)]
+    [InlineData("<<b>a</b>", 2)]
+    [InlineData("<link=a<b>c</b>", 8)]
     public void Tags_are_no_characters_and_what_only_looks_like_one_stays(string text, int characters)
     {
         layout.Set(text, style, new(1000));

@@ -21,6 +21,23 @@ public sealed class TextsTests : ContentTest
         Assert.Equal("Chơi Quit", shown);
     }
 
+    [Theory]
+    [InlineData("Stage {1}")]
+    [InlineData("Stage {0")]
+    [InlineData("Stage {zero}")]
+    [InlineData("Stage } {0}")]
+    public void A_text_that_cannot_take_its_values_is_shown_as_it_stands_and_named_once(string text)
+    {
+        WriteContent("text/en/a.yaml", $"HomeUI/Stage: \"{text}\"\nHomeUI/Fine: Stage {{0}} of {{1}}");
+
+        Assert.Equal(text, Texts.Format("HomeUI/Stage", 3));
+        Assert.Equal(text, Texts.Format("HomeUI/Stage", 4));
+        Assert.Equal("Stage 3 of 7", Texts.Format("HomeUI/Fine", 3, 7));
+
+        var error = Assert.Single(Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Contains("'HomeUI/Stage' cannot take its 1 value(s)", error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_key_given_twice_is_reported_with_both_places()
     {

@@ -34,20 +34,35 @@ sealed class RichText
         colors.Clear();
         scales.Clear();
         (boldDepth, link) = (0, null);
-        while (!text.IsEmpty)
+        // A tag holds no '<', and the next '<' and '>' serve every place before them: looked up afresh at each '<', or
+        // a tag read to a '>' past other '<', a text of many '<' and few '>' would cost its length squared, minutes for
+        // a text file of a few megabytes.
+        var (open, close) = (-1, -1);
+        for (int at = 0; at < text.Length; )
         {
-            if (style.ReadsTags && text[0] == '<' && text.IndexOf('>') is > 1 and var end && Apply(text[1..end], style))
+            if (style.ReadsTags && text[at] == '<')
             {
-                text = text[(end + 1)..];
-                continue;
+                if (open <= at)
+                    open = After(text, at + 1, '<');
+                if (close < at)
+                    close = After(text, at, '>');
+                if (close < open && close > at + 1 && Apply(text[(at + 1)..close], style))
+                {
+                    at = close + 1;
+                    continue;
+                }
             }
 
-            Rune.DecodeFromUtf16(text, out var rune, out int length);
-            text = text[length..];
+            Rune.DecodeFromUtf16(text[at..], out var rune, out int length);
+            at += length;
             if (rune.Value != '\r')
                 letters.Add(LetterFor(rune.Value == '\t' ? ' ' : rune.Value, style));
         }
     }
+
+    /// <summary>Where the first of those characters from a place on lies, or the end of the text where there is none.</summary>
+    static int After(ReadOnlySpan<char> text, int at, char character) =>
+        text[at..].IndexOf(character) is >= 0 and var offset ? at + offset : text.Length;
 
     static Color? ParseColor(ReadOnlySpan<char> value) =>
         value switch

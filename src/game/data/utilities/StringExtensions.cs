@@ -27,7 +27,7 @@ public static class StringExtensions
     public static string GetStatNameWithValue<T>(StatType statType, T value)
     {
         string key = string.Format(CultureInfo.InvariantCulture, GameConst.STAT_KEY, statType.ToString().ToSnakeCase());
-        return string.Format(CultureInfo.InvariantCulture, Texts.Get(key), value);
+        return Texts.Format(key, value);
     }
 
     /// <summary>The leading digit; for a negative number, its remainder by ten.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wallwright.Rewards;
 
 /// <summary>The shop's section of gear draws, which tells how far off the guaranteed rarities are.</summary>
@@ -29,10 +27,5 @@ public sealed class DrawEvent : ShopGroup
     public void InsuranceText() => ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
 
     void ShowGuarantees(int superEpic, int epic) =>
-        insuranceText?.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            Texts.Get(GameConst.DRAW_EVENT_INSURANCE),
-            superEpic,
-            epic
-        );
+        insuranceText?.Text = Texts.Format(GameConst.DRAW_EVENT_INSURANCE, superEpic, epic);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wallwright.Screens;
 
 /// <summary>One stage of the carousel.</summary>
@@ -22,7 +20,7 @@ public sealed class StageElement : RecycledCell
         _stageData = stage;
         stageIcon.Sprite = stage.stageIcon ?? stageIcon.Sprite;
         stageName.Text = stage.stageName;
-        stageNumber.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get("HomeUI/Stage"), stage.stage_id + 1);
+        stageNumber.Text = Texts.Format("HomeUI/Stage", stage.stage_id + 1);
         if (stage.stage_id > Profile.Data.dataMap.mapUnlocked)
             onShownLocked.Raise();
     }

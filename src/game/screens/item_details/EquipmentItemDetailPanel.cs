@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vuvedi.UI;
 
 /// <summary>One piece of gear, with the buttons that put it on, take it off and upgrade it.</summary>
@@ -208,9 +206,7 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
         string now = GearLevels.Describe(bonus, GearLevels.Growth(slot));
         string next = GearLevels.Describe(bonus, GearLevels.Growth(slot, GetCurrentLevel() + 1));
         nextLevelText.Text =
-            next == now
-                ? Texts.Get("Inventory/LevelKeepsBonus")
-                : string.Format(CultureInfo.InvariantCulture, Texts.Get("Inventory/NextLevel"), next);
+            next == now ? Texts.Get("Inventory/LevelKeepsBonus") : Texts.Format("Inventory/NextLevel", next);
     }
 
     void ShowPrice()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wallwright.Screens;
 
 /// <summary>The popup that announces a new feature and flies its icon to where the feature is found.</summary>
@@ -24,6 +22,7 @@ public sealed class PanelUnlockFeature : Component, IListener<DoUnlockFeature>
     public DoUnlockFeature testInfo = new("");
 
     string _templateDisplay = "";
+    string _templateKey = "";
     string _unlockFeatureId = "";
     SceneObject? _targetFly;
     Tween? flight;
@@ -39,7 +38,7 @@ public sealed class PanelUnlockFeature : Component, IListener<DoUnlockFeature>
             return;
 
         _unlockFeatureId = message.idFeature;
-        nameLabel.Text = string.Format(CultureInfo.InvariantCulture, _templateDisplay, message.featureName);
+        nameLabel.Text = Texts.Fill(_templateDisplay, _templateKey, message.featureName);
         titleLabel.Text = _templateDisplay;
         images.ShowEach(
             message.featureIcons ?? [],
@@ -88,6 +87,7 @@ public sealed class PanelUnlockFeature : Component, IListener<DoUnlockFeature>
     {
         var translation = nameLabel.Get<TranslatedLabel>();
         _templateDisplay = translation == null ? nameLabel.Text : Texts.Get(translation.Key);
+        _templateKey = translation?.Key ?? nameLabel.Object.Path;
         translation?.Enabled = false;
         container.onStartCloseEvent.Add(OnPanelClosed);
     }

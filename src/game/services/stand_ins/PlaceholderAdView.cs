@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wallwright.Services;
 
 /// <summary>The panel shown in place of an ad. Like a real one, it suspends the game while it is up.</summary>
@@ -38,7 +36,7 @@ public sealed class PlaceholderAdView : Component
     {
         for (int left = Maths.CeilToInt(seconds); left > 0; left--)
         {
-            countDown.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get("Ads/RewardIn"), left);
+            countDown.Text = Texts.Format("Ads/RewardIn", left);
             yield return Wait.RealSeconds(1);
         }
 
