@@ -4,35 +4,30 @@ namespace Wallwright.Data;
 /// The rewards of one kind that the content files write, wherever they stand (in a shop's pack, a battle's loot, a gift
 /// or a chest), by the item that they give. Found once a load, so that each item can check the rewards that give it.
 /// </summary>
-sealed class WrittenRewards<TReward, TItem>(Func<TReward, TItem?> gives)
+static class WrittenRewards<TReward, TItem>
     where TReward : class
     where TItem : class
 {
-    readonly RunLocal<(ContentReport? Report, ILookup<TItem, TReward>? Found)> last = new();
+    static readonly RunLocal<(ContentReport? Report, ILookup<TItem, TReward>? Found)> last = new();
 
-    public IEnumerable<TReward> Giving(TItem item, ContentReport report)
+    public static IEnumerable<TReward> Giving(TItem item, ContentReport report, Func<TReward, TItem?> gives)
     {
         var (seen, found) = last.Value;
         if (seen != report || found == null)
         {
-            found = Find(report);
+            found = report.Written<TReward>().Where(reward => gives(reward) != null).ToLookup(reward => gives(reward)!);
             last.Value = (report, found);
         }
 
         return found[item];
     }
-
-    ILookup<TItem, TReward> Find(ContentReport report) =>
-        report.Written<TReward>().Where(reward => gives(reward) != null).ToLookup(reward => gives(reward)!);
 }
 
 /// <summary>The package rewards that the files write, by the package that they give.</summary>
 static class WrittenPackageRewards
 {
-    static readonly WrittenRewards<PackageReward, ItemPackage> found = new(static reward => reward.item);
-
     public static IEnumerable<PackageReward> Giving(ItemPackage package, ContentReport report) =>
-        found.Giving(package, report);
+        WrittenRewards<PackageReward, ItemPackage>.Giving(package, report, static reward => reward.item);
 }
 
 /// <summary>
@@ -41,14 +36,13 @@ static class WrittenPackageRewards
 /// </summary>
 static class WrittenItemRewards
 {
-    static readonly WrittenRewards<ItemInventoryReward, BaseItem> found = new(static reward => reward.item);
-
     public static void Check(BaseItem item, ContentReport report)
     {
         if (item.weightInventory != 1)
             return;
 
-        foreach (var reward in found.Giving(item, report))
+        var giving = WrittenRewards<ItemInventoryReward, BaseItem>.Giving(item, report, static reward => reward.item);
+        foreach (var reward in giving)
         {
             double cost = ClaimCost.Of(reward);
             if (cost > ClaimCost.MostWork)
