@@ -478,6 +478,40 @@ public sealed class ContentMistakeTests : EngineTest
                 ]
             },
             {
+                "a shop pack of more gear than a claim may make slots",
+                [
+                    new(
+                        "shop.yaml",
+                        "!ItemInventoryReward {item: items/key_silver, amount: 1}",
+                        "!ItemInventoryReward {item: gear/weapon_a_0, amount: 2_000}"
+                    ),
+                ],
+                [
+                    new(
+                        "shop.yaml",
+                        "rewards: !ItemInventoryReward {item: gear/weapon_a_0",
+                        "A claim of 2000 gear/weapon_a_0 makes 2000 slots, one for each, more than the 1000 that a claim may: give a smaller amount."
+                    ),
+                ]
+            },
+            {
+                "a gift of more gear than a claim may make slots",
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "{day: 1, rewards: [!ItemInventoryReward {item: items/gold, amount: 500}]}",
+                        "{day: 1, rewards: [!ItemInventoryReward {item: gear/weapon_a_0, amount: 2_000}]}"
+                    ),
+                ],
+                [
+                    new(
+                        "progress_rewards.yaml",
+                        "{day: 1, rewards: [!ItemInventoryReward {item: gear/weapon_a_0",
+                        "A claim of 2000 gear/weapon_a_0 makes 2000 slots"
+                    ),
+                ]
+            },
+            {
                 "a package that holds a million of another",
                 [
                     new(

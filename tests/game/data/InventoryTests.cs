@@ -48,6 +48,29 @@ public sealed class InventoryTests : DataTest
         Assert.Equal(2, Owned.GetQuantity(Sword));
     }
 
+    [Theory]
+    [InlineData(ClaimCost.MostWork, ClaimCost.MostWork)]
+    [InlineData(ClaimCost.MostWork + 1, ClaimCost.MostWork)]
+    [InlineData(1_000_000_000, ClaimCost.MostWork)]
+    public void A_grant_of_gear_makes_at_most_the_slots_a_claim_may_and_logs_the_rest(int granted, int slots)
+    {
+        Owned.AddItem(Gold, 7);
+        var first = Owned.AddItem(Sword, granted, new ItemInstance { Level = 4 });
+
+        var gear = Owned.slots.Where(slot => slot.item == Sword.ID).ToList();
+        Assert.Equal(
+            (slots + 1, slots, slots, 4, 7),
+            (
+                Owned.slots.Count,
+                gear.Count(slot => slot.quantity == 1),
+                Owned.GetQuantity(Sword),
+                first?.dataExtend?.Level,
+                Owned.GetQuantity(Gold)
+            )
+        );
+        Assert.Equal(granted > slots, WasLogged($"the other {granted - slots} were not given"));
+    }
+
     [Fact]
     public void Weightless_gear_merges_by_ability_and_heavy_items_cannot_be_stored()
     {

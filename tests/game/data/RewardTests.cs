@@ -113,20 +113,20 @@ public sealed class RewardTests : DataTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Gear_splits_into_at_most_as_many_rewards_as_a_claim_may_make_and_the_last_holds_the_rest(bool drawEach)
+    public void Gear_past_what_a_claim_may_make_takes_that_many_slots_and_the_rest_is_logged(bool drawEach)
     {
-        var rewards = new PackageReward
+        var reward = new PackageReward
         {
             item = Package(Always(Sword, 1)),
             amount = 1_000_000_000,
             extractByAmount = drawEach,
-        }.ExtractRewards();
+        };
+        var amounts = reward.ExtractRewards().Cast<IRewardQuantity>().Select(slot => slot.GetAmount()).ToList();
+        Assert.Equal((ClaimCost.MostWork, 1, 1), (amounts.Count, amounts.Min(), amounts.Max()));
+        Assert.True(WasLogged($"the other {1_000_000_000 - ClaimCost.MostWork} were not given"));
 
-        var amounts = rewards.Cast<IRewardQuantity>().Select(reward => reward.GetAmount()).ToList();
-        Assert.Equal(
-            (ClaimCost.MostWork, 1, 1_000_000_000L),
-            (amounts.Count, amounts[0], amounts.Sum(amount => (long)amount))
-        );
+        reward.Claim();
+        Assert.Equal((ClaimCost.MostWork, ClaimCost.MostWork), (Owned.slots.Count, Owned.GetQuantity(Sword)));
     }
 
     [Fact]

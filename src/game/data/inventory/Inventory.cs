@@ -34,10 +34,27 @@ public sealed class Inventory
         if (quantity <= 0)
             return null;
 
+        quantity = WithinOneGrant(item, quantity);
         var first = AddSlot(item, quantity, data);
         for (int rest = item.weightInventory == 1 ? quantity - 1 : 0; rest > 0; rest--)
             AddSlot(item, 1, null);
         return first;
+    }
+
+    /// <summary>
+    /// An item that takes a slot for each unit makes no more slots in one grant than a claim may make rewards: a grant
+    /// far past that is a fault of the code that made it, and the units beyond are named in the log rather than freeze
+    /// the game making them.
+    /// </summary>
+    static int WithinOneGrant(BaseItem item, int quantity)
+    {
+        if (item.weightInventory != 1 || quantity <= ClaimCost.MostWork)
+            return quantity;
+
+        Log.Error(
+            $"A grant of {quantity} {item.ID} would take a slot for each, more than the {ClaimCost.MostWork} that one grant may make; the other {quantity - ClaimCost.MostWork} were not given."
+        );
+        return ClaimCost.MostWork;
     }
 
     /// <summary>Adds the catalogue item of that id, if there is one. Always gives null.</summary>

@@ -13,6 +13,9 @@ public class BaseItem : BaseAbstractItem
 
     /// <summary>Fresh instance data for a new slot of this item.</summary>
     public virtual IExtendData Data => new ItemInstance();
+
+    /// <summary>A reward that the files write of too many units that take a slot each is refused at its line.</summary>
+    protected override void OnChecked(ContentReport report) => WrittenItemRewards.Check(this, report);
 }
 
 public class InventoryAbstractItem : BaseItem;

@@ -26,6 +26,13 @@ public static class ClaimCost
     public static double Of(PackageReward reward) =>
         Of(reward.item, reward.amount, reward.extractByAmount, reward.NestedDrawEach);
 
+    /// <summary>
+    /// The most work of a claim of the item reward as written, its amount unmodified: one reward, or one slot for each
+    /// unit of an item that takes a slot for each.
+    /// </summary>
+    public static double Of(ItemInventoryReward reward) =>
+        reward.item.weightInventory == 1 ? Math.Max(reward.amount, 1) : 1;
+
     /// <summary>A cost that is <see cref="Fixed"/> whatever the units, and <see cref="PerUnit"/> more for each.</summary>
     readonly record struct Work(double Fixed, double PerUnit)
     {

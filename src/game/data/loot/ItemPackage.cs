@@ -37,6 +37,7 @@ public sealed class ItemPackage : BaseItem
     /// </summary>
     protected override void OnChecked(ContentReport report)
     {
+        base.OnChecked(report);
         if (NestsTooDeep())
         {
             report.Add(

@@ -143,7 +143,8 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
 
     /// <summary>
     /// A reward for each slot that the drawn quantity takes, or one for all of it where it stacks. A claim makes at most
-    /// as many as it may draw, and the last of them then holds the rest, so that nothing is lost.
+    /// as many as it may draw: each further slot would be one more reward to make, so what lies past that, which only a
+    /// count that comes at the claim can reach, is named in the log instead.
     /// </summary>
     static IEnumerable<IReward> SplitIntoSlots(ItemTreasureInfo drawn)
     {
@@ -159,9 +160,12 @@ public class PackageReward : BaseReward, IRewardQuantity, MultiReward, IRewardCa
 
         int share = 1 / weight;
         int count = (int)Math.Min(slots, ClaimCost.MostWork);
-        for (int i = 1; i < count; i++)
+        if (slots > count && weight == 1)
+            Log.Error(
+                $"A draw of {drawn.quantity} {drawn.item.ID} would take a slot for each, more than the {ClaimCost.MostWork} rewards that a claim may make; the other {slots - count} were not given."
+            );
+        for (int i = 0; i < count; i++)
             yield return Slot(drawn, share);
-        yield return Slot(drawn, slots == count ? share : int.CreateSaturating((slots - count + 1) * share));
     }
 
     static ItemInventoryReward Slot(ItemTreasureInfo drawn, int amount) =>
