@@ -14,18 +14,10 @@ static class IdlePopups
     {
         var quick = QuickPopup();
         popup = IdlePopup().Grab(out IdleRewardPanel panel);
-        timer = Timer().Grab(out EightHourResetManager clock);
-        panel.btnClaim.Clicked.Bind(clock, PutOut);
+        timer = Timer();
         return Ui.Canvas("IdleRewards", UiOrder.Popup, popup, quick)
             .Hearing(OpenIdle, popup, HomeWiring.Show)
             .Hearing(OpenQuick, quick, HomeWiring.Show);
-    }
-
-    // A timer that has run full stays at eight hours, which would be untrue after the claim.
-    static void PutOut(EightHourResetManager clock)
-    {
-        if (clock.imgNoti.ActiveSelf)
-            clock.Object.SetActive(false);
     }
 
     static SceneObject Timer()

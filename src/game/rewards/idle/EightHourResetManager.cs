@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Wallwright.Rewards;
 
-/// <summary>The home's idle timer. When the idle window is full it lights its dot, opens the idle panel and stops.</summary>
+/// <summary>
+/// The home's idle timer. It counts the time since the last claim; each time the idle window fills it lights its dot and
+/// opens the idle panel once, and a claim puts the dot out and starts the count again.
+/// </summary>
 public sealed class EightHourResetManager : Component
 {
     const string ResetTimeKey = "LastResetTime";
@@ -12,7 +15,8 @@ public sealed class EightHourResetManager : Component
     public SceneObject imgNoti = null!;
     public EventAsset eventOpenIdleRewards = null!;
 
-    bool isRunning;
+    bool isLoaded;
+    bool isFull;
     int shownSeconds = -1;
 
     public TimeSpan resetInterval { get; } = TimeSpan.FromHours(8);
@@ -39,26 +43,31 @@ public sealed class EightHourResetManager : Component
             StoreResetTime();
 
         idleRewardsDataVariable.LoadData();
-        isRunning = true;
+        isLoaded = true;
     }
 
     // Not a routine, which would end for good when another tab hides the page.
     protected override void OnFrame()
     {
-        if (!isRunning)
+        if (!isLoaded)
             return;
 
+        // The full time is on show for a frame before the dot and the panel come, as it has always been.
+        bool full = shownSeconds >= idleRewardsDataVariable.Value.idleSecondsMax;
+        if (full != isFull)
+        {
+            isFull = full;
+            imgNoti.SetActive(full);
+            if (full)
+                eventOpenIdleRewards.Raise();
+        }
+
+        // Read from the chest every frame, so that a claim made anywhere, through the panel or from another screen,
+        // shows here the next time the home is on show.
         idleRewardsDataVariable.AdvanceClock();
-        if (shownSeconds >= idleRewardsDataVariable.Value.idleSecondsMax)
-        {
-            isRunning = false;
-            imgNoti.SetActive(true);
-            eventOpenIdleRewards.Raise();
-        }
-        else if (idleRewardsDataVariable.IdleSeconds() is var seconds && seconds != shownSeconds)
-        {
+        int seconds = idleRewardsDataVariable.IdleSeconds();
+        if (seconds != shownSeconds)
             timerText.Text = IdleRewardPanel.FormatSecondsToHHMMSS(shownSeconds = seconds);
-        }
     }
 
     void StoreResetTime()

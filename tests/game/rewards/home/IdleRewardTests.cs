@@ -79,6 +79,53 @@ public sealed class IdleRewardTests : HomeTest
     }
 
     [Fact]
+    public void After_a_full_chest_is_claimed_the_timer_counts_again_and_the_full_chest_comes_again_in_the_same_run()
+    {
+        Restart(TimeSpan.FromHours(8));
+        Tap("ClaimIdle", "TakeRewards", "IdlePopup/Close");
+        Pilot.Wait(1.5);
+        Assert.True(Pilot.IsVisible("Idle/Timer"));
+        Assert.False(Pilot.IsVisible("Idle/Dot"));
+        Assert.StartsWith("00:00:0", TextOf("Idle/Timer"));
+
+        Pilot.SkipTime(TimeSpan.FromHours(3));
+        Pilot.Wait(0.5);
+        Assert.StartsWith("03:00:", TextOf("Idle/Timer"));
+        Assert.False(Pilot.IsVisible("IdlePopup"));
+
+        Pilot.SkipTime(TimeSpan.FromHours(5));
+        Pilot.Wait(0.5);
+        Assert.Equal("08:00:00", TextOf("Idle/Timer"));
+        Assert.True(Pilot.IsVisible("Idle/Dot"));
+        Assert.True(Pilot.IsVisible("IdlePopup"));
+    }
+
+    /// <summary>A quick reward leaves the chest as it was; a clock set back or far forward keeps the timer in the window.</summary>
+    [Fact]
+    public void The_timer_stays_within_the_window_through_a_quick_reward_and_clock_changes()
+    {
+        Restart(TimeSpan.FromHours(9));
+        Tap("Quick", "QuickForAd");
+        WatchAd();
+        Tap("TakeRewards", "QuickPopup/Close", "IdlePopup/Close");
+        Pilot.Wait(0.5);
+        Assert.Equal("08:00:00", TextOf("Idle/Timer"));
+        Assert.True(Pilot.IsVisible("Idle/Dot"));
+
+        Tap("Controls/Idle", "ClaimIdle", "TakeRewards", "IdlePopup/Close");
+        foreach (
+            var (hours, shown, full) in (ReadOnlySpan<(double, string, bool)>)
+                [(-5, "00:00:0", false), (30, "08:00:00", true)]
+        )
+        {
+            Pilot.SkipTime(TimeSpan.FromHours(hours));
+            Pilot.Wait(0.5);
+            Assert.StartsWith(shown, TextOf("Idle/Timer"));
+            Assert.Equal(full, Pilot.IsVisible("Idle/Dot"));
+        }
+    }
+
+    [Fact]
     public void A_free_claim_names_its_hours_as_the_source_of_what_it_pays_and_of_nothing_after_it()
     {
         Pilot.SkipTime(TimeSpan.FromHours(8));
