@@ -22,6 +22,7 @@ public static partial class GameContent
 
     public static void Install()
     {
+        Texts.Declare(GameTexts.All);
         DefineScenes();
         DefineAreas();
 

@@ -24,6 +24,28 @@ public static class Texts
         }
     }
 
+    /// <summary>
+    /// Names the keys that the code fills with values, and how many each gets, before the texts are read; the load then
+    /// reports a text of any language that cannot take its values at its line. A key is declared once.
+    /// </summary>
+    public static void Declare(IEnumerable<FilledText> keys)
+    {
+        var fills = new Dictionary<string, int>(Current.Fills);
+        foreach (var key in keys)
+        {
+            if (!fills.TryAdd(key.Key, key.Values) && fills[key.Key] != key.Values)
+                throw new ArgumentException(
+                    $"The text '{key.Key}' is declared to take both {fills[key.Key]} and {key.Values} values.",
+                    nameof(keys)
+                );
+        }
+
+        Current.Fills = fills;
+        // Texts read before this are read again, so that they are checked as well.
+        if (Current.Entries != null)
+            Current.Entries = Read(Language);
+    }
+
     /// <summary>The keys that <see cref="Get"/> was asked for and did not have.</summary>
     public static IReadOnlyCollection<string> MissingKeys => Current.Missing;
 
@@ -71,9 +93,9 @@ public static class Texts
     public static string Format(string key, params ReadOnlySpan<object?> values) => Fill(Get(key), key, values);
 
     /// <summary>
-    /// Puts the values into a text that came from a key, named for the log. A text that marks a place for a value that
-    /// is not given, or leaves a brace open, loads as any other text but cannot be filled; it is shown as it stands, and
-    /// the log names it once a run, rather than the screen that shows it failing.
+    /// Puts the values into a text that came from a key, named for the log. The load has checked the texts of declared
+    /// keys already; this still shows a text that cannot be filled as it stands, and the log names it once a run, for
+    /// what the load could not see: a key that is not declared, or a template that a screen takes from its label.
     /// </summary>
     public static string Fill(string text, string key, params ReadOnlySpan<object?> values)
     {
@@ -120,11 +142,12 @@ public static class Texts
 
         // The reading touches only the files and the parsed-file cache, never this run's catalogue.
         string language = catalogue.Language;
+        var fills = catalogue.Fills;
         var reading = Task.Run(() =>
         {
             var found = new ContentProblems();
             var files = new Dictionary<string, string>();
-            return (Entries: Read(language, files, found), Files: files, Problems: found.Sorted());
+            return (Entries: Read(language, fills, files, found), Files: files, Problems: found.Sorted());
         });
         return problems =>
         {
@@ -142,15 +165,20 @@ public static class Texts
     {
         var problems = new ContentProblems();
         Current.Files = [];
-        var entries = Read(language, Current.Files, problems);
+        var entries = Read(language, Current.Fills, Current.Files, problems);
         problems.ThrowIfAny();
         return entries;
     }
 
     /// <summary>The texts of a language, over those of English, and the file that gives each key.</summary>
-    static Dictionary<string, string> Read(string language, Dictionary<string, string> files, ContentProblems problems)
+    static Dictionary<string, string> Read(
+        string language,
+        IReadOnlyDictionary<string, int> fills,
+        Dictionary<string, string> files,
+        ContentProblems problems
+    )
     {
-        var entries = language == DefaultLanguage ? [] : Read(DefaultLanguage, files, problems);
+        var entries = language == DefaultLanguage ? [] : Read(DefaultLanguage, fills, files, problems);
         var places = new Dictionary<string, SourcePlace>();
         var read = new List<(SourcePlace, string, string)>();
         foreach (var (key, value) in YamlFiles.EntriesIn($"text/{language}", problems))
@@ -167,6 +195,7 @@ public static class Texts
         }
 
         Lettering.Check(read, problems);
+        FilledTexts.Check(read, fills, problems);
         return entries;
     }
 
@@ -177,6 +206,9 @@ public static class Texts
 
         /// <summary>The file of each key, named from the content folder.</summary>
         public Dictionary<string, string> Files { get; set; } = [];
+
+        /// <summary>How many values the code gives each declared key.</summary>
+        public IReadOnlyDictionary<string, int> Fills { get; set; } = new Dictionary<string, int>();
         public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Used { get; } = [];
         public HashSet<string> Unfilled { get; } = [];

@@ -32,7 +32,6 @@ public static class GameConst
     public const string NOT_ENOUGH_ENERGY = "UI/NOT_ENOUGH_ENERGY";
     public const string PURCHASE_FAIL = "UI/PurchaseFailed";
     public const string LOCK_FEATURE = "UI/LockFeature";
-    public const string STAT_KEY = "Inventory/stat_{0}";
     public const string CHAPTER = "UI/Chapter";
     public const string CHAPTER_TOWER_MODE = "UI/Chapter_TowerMode";
     public const string REACHED_LEVEL = "HomeUI/ReachedLevel";

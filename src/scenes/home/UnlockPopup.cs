@@ -12,7 +12,7 @@ static class UnlockPopup
                 Ui.Icon("icons/unlock", 128).Pin(Anchor.Centre, 0, 520).As(out panel.lockIcon),
                 Ui.Ribbon("HomeUI/New_Feature", Tone.Gold).Pin(Anchor.Centre, 0, 380),
                 Ui.Title().Grab(out panel.titleLabel).Inactive(),
-                Ui.Title("HomeUI/Feature_Unlocked").Pin(Anchor.Centre, 0, -300).Grab(out panel.nameLabel),
+                Ui.Title(GameTexts.FeatureUnlocked.Key).Pin(Anchor.Centre, 0, -300).Grab(out panel.nameLabel),
                 Ui.Row().Pin(Anchor.Centre, 0, -480).As(out panel.iconWrapper),
                 HomeWiring.TapToContinue(),
                 Ui.Icon().Grab(out panel.iconFeature),

@@ -39,6 +39,24 @@ public sealed class TextsTests : ContentTest
     }
 
     [Fact]
+    public void A_declared_text_is_checked_in_every_language_and_when_read_before_it_was_declared()
+    {
+        WriteContent("text/en/a.yaml", "Other: x\nHomeUI/Stage: Stage {0}\nHomeUI/Free: \"{1} {\"");
+        WriteContent("text/vi/a.yaml", "HomeUI/Stage: \"Màn {0} {1}\"");
+        Assert.Equal("Stage 3", Texts.Format("HomeUI/Stage", 3));
+
+        // Read already, and fine: the English text takes its one value, and the free key is not declared.
+        Texts.Declare([new FilledText("HomeUI/Stage", 1)]);
+        var error = Assert.Throws<ContentException>(() => Texts.Language = "vi");
+
+        Assert.Equal(
+            "text/vi/a.yaml:1: The text 'HomeUI/Stage' (\"Màn {0} {1}\") marks a place for value {1}, but the game gives it 1 value. Mark its place {0}, and write a brace as {{ or }}.",
+            Assert.Single(error.Problems).ToString()
+        );
+        Assert.Throws<ContentException>(() => Texts.Declare([new FilledText("HomeUI/Free", 2)]));
+    }
+
+    [Fact]
     public void A_key_given_twice_is_reported_with_both_places()
     {
         WriteContent("text/en/a.yaml", "Key: one");

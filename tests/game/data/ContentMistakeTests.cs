@@ -604,6 +604,73 @@ public sealed class ContentMistakeTests : EngineTest
         Assert.DoesNotContain(problems, problem => problem.Contains("not a Sprite", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Texts that the game fills with values, each planted in a copy of the shipped texts, with its key and either the
+    /// problem expected at its line or, for a fine one, what it shows when filled with 3 and 5.
+    /// </summary>
+    public static TheoryData<Edit, string, string?, string?> FilledTexts =>
+        new()
+        {
+            {
+                StageText("Stage {1}"),
+                "HomeUI/Stage",
+                "The text 'HomeUI/Stage' (\"Stage {1}\") marks a place for value {1}, but the game gives it 1 value. Mark its place {0}, and write a brace as {{ or }}.",
+                null
+            },
+            {
+                StageText("Stage {0"),
+                "HomeUI/Stage",
+                "The text 'HomeUI/Stage' (\"Stage {0\") leaves a brace open, or marks a place by other than its number, but the game gives it 1 value.",
+                null
+            },
+            { StageText("Stage {zero}"), "HomeUI/Stage", "marks a place by other than its number", null },
+            { StageText("Stage } {0}"), "HomeUI/Stage", "leaves a brace open", null },
+            {
+                new(
+                    "text/en/inventory.yaml",
+                    "Inventory/NextLevel:",
+                    "Inventory/stat_critical_rate: \"Critical {1}\"\nInventory/NextLevel:"
+                ),
+                "Inventory/stat_critical_rate",
+                "marks a place for value {1}, but the game gives it 1 value.",
+                null
+            },
+            { StageText("Stage {{0}}"), "HomeUI/Stage", null, "Stage {0}" },
+            {
+                new("text/en/shop.yaml", "draws, <color=#C970FE>Epic</color> or better within {1}", "draws"),
+                "Shop/DRAW_EVENT_INSURANCE",
+                null,
+                "<color=#ffe27a>Super Epic</color> within 3 draws"
+            },
+        };
+
+    static Edit StageText(string text) =>
+        new("text/en/home.yaml", "HomeUI/Stage: Stage {0}", $"HomeUI/Stage: \"{text}\"");
+
+    [Theory]
+    [MemberData(nameof(FilledTexts))]
+    public void A_text_that_the_game_fills_is_checked_at_its_line(Edit edit, string key, string? reason, string? shown)
+    {
+        string folder = CopyOfShippedContent(edit);
+
+        if (reason == null)
+        {
+            GameContent.Install();
+            Assert.Equal(shown, GameTexts.All.Single(text => text.Key == key).Format(3, 5));
+            return;
+        }
+
+        var error = Assert.Throws<ContentException>(() => GameContent.Install());
+
+        string place = PlaceOf(folder, new(edit.File, $"{key}:", ""));
+        var problem = Assert.Single(
+            error.Problems,
+            problem => problem.ToString().StartsWith(place, StringComparison.Ordinal)
+        );
+        Assert.StartsWith($"The text '{key}' ", problem.Reason, StringComparison.Ordinal);
+        Assert.Contains(reason, problem.Reason, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_hero_without_its_stat_sheet_is_named_for_that_alone()
     {
@@ -713,6 +780,9 @@ public sealed class ContentMistakeTests : EngineTest
         return $"{new SourcePlace(InContent(expected.File), line)}: ";
     }
 
-    /// <summary>The path in the content of a file that an edit names: a picture by its own, the rest in config.</summary>
-    static string InContent(string file) => file.StartsWith("art/", StringComparison.Ordinal) ? file : $"config/{file}";
+    /// <summary>The path in the content of a file that an edit names: a picture or text by its own, the rest in config.</summary>
+    static string InContent(string file) =>
+        file.StartsWith("art/", StringComparison.Ordinal) || file.StartsWith("text/", StringComparison.Ordinal)
+            ? file
+            : $"config/{file}";
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Wallwright.Data;
@@ -24,11 +23,7 @@ public static class StringExtensions
         return result.ToString();
     }
 
-    public static string GetStatNameWithValue<T>(StatType statType, T value)
-    {
-        string key = string.Format(CultureInfo.InvariantCulture, GameConst.STAT_KEY, statType.ToString().ToSnakeCase());
-        return Texts.Format(key, value);
-    }
+    public static string GetStatNameWithValue<T>(StatType statType, T value) => GameTexts.Stat(statType).Format(value);
 
     /// <summary>The leading digit; for a negative number, its remainder by ten.</summary>
     public static long GetFirstNumberElement(long n) => n >= 10 ? GetFirstNumberElement(n / 10) : n % 10;

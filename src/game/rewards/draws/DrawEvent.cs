@@ -27,5 +27,5 @@ public sealed class DrawEvent : ShopGroup
     public void InsuranceText() => ShowGuarantees(sEpicMod.Remain, epicMod.Remain);
 
     void ShowGuarantees(int superEpic, int epic) =>
-        insuranceText?.Text = Texts.Format(GameConst.DRAW_EVENT_INSURANCE, superEpic, epic);
+        insuranceText?.Text = GameTexts.DrawInsurance.Format(superEpic, epic);
 }

@@ -20,7 +20,7 @@ public sealed class StageElement : RecycledCell
         _stageData = stage;
         stageIcon.Sprite = stage.stageIcon ?? stageIcon.Sprite;
         stageName.Text = stage.stageName;
-        stageNumber.Text = Texts.Format("HomeUI/Stage", stage.stage_id + 1);
+        stageNumber.Text = GameTexts.Stage.Format(stage.stage_id + 1);
         if (stage.stage_id > Profile.Data.dataMap.mapUnlocked)
             onShownLocked.Raise();
     }

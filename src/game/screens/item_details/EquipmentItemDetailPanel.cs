@@ -205,8 +205,7 @@ public sealed class EquipmentItemDetailPanel : BaseItemDetailPanel
 
         string now = GearLevels.Describe(bonus, GearLevels.Growth(slot));
         string next = GearLevels.Describe(bonus, GearLevels.Growth(slot, GetCurrentLevel() + 1));
-        nextLevelText.Text =
-            next == now ? Texts.Get("Inventory/LevelKeepsBonus") : Texts.Format("Inventory/NextLevel", next);
+        nextLevelText.Text = next == now ? Texts.Get("Inventory/LevelKeepsBonus") : GameTexts.NextLevel.Format(next);
     }
 
     void ShowPrice()

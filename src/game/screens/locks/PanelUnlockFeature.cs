@@ -38,6 +38,8 @@ public sealed class PanelUnlockFeature : Component, IListener<DoUnlockFeature>
             return;
 
         _unlockFeatureId = message.idFeature;
+        // The template is whatever text the label was built with; the shipped one is declared, but another label's
+        // text the load cannot know, so one that cannot take the name is shown as it stands.
         nameLabel.Text = Texts.Fill(_templateDisplay, _templateKey, message.featureName);
         titleLabel.Text = _templateDisplay;
         images.ShowEach(

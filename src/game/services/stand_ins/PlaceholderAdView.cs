@@ -36,7 +36,7 @@ public sealed class PlaceholderAdView : Component
     {
         for (int left = Maths.CeilToInt(seconds); left > 0; left--)
         {
-            countDown.Text = Texts.Format("Ads/RewardIn", left);
+            countDown.Text = GameTexts.AdRewardIn.Format(left);
             yield return Wait.RealSeconds(1);
         }
 
