@@ -173,17 +173,36 @@ public sealed class IdleRewardsDataVariable : ConfigAsset, IListener<FeatureUnLo
     protected override void OnChecked(ContentReport report)
     {
         double seconds = Math.Max(Value.idleSecondsMax, QuickRewardHours * 3600);
-        var tooCostly = Value
-            .idleRewardsConfigs.SelectMany(config => config.idleProduceRewards)
-            .Select(producer => (producer, units: Math.Floor(producer.rateOnSecond * seconds)))
-            .Select(found => (found.producer, found.units, cost: FullChestCost(found.producer.reward, found.units)))
-            // A package that would never finish opening is named by the package.
-            .Where(found => found.cost > ClaimCost.MostWork && double.IsFinite(found.cost));
-        // The rows of a table share their line, and a rate that grows past the most would name it for each row.
-        foreach (var rows in tooCostly.GroupBy(found => report.PlaceOf(found.producer)))
+        // The rows of a table share their line, and a rate that grows past the most would name it for each row. Plain
+        // loops, as this runs in every start before the first frame, where each new shape of query is compiled anew.
+        var named = new Dictionary<SourcePlace, (IdleRewardProduce Producer, double Units, double Cost, int More)>();
+        var order = new List<SourcePlace>();
+        foreach (var config in Value.idleRewardsConfigs)
         {
-            var (producer, units, cost) = rows.First();
-            int more = rows.Count() - 1;
+            foreach (var producer in config.idleProduceRewards)
+            {
+                double units = Math.Floor(producer.rateOnSecond * seconds);
+                double cost = FullChestCost(producer.reward, units);
+                // A package that would never finish opening is named by the package.
+                if (cost <= ClaimCost.MostWork || !double.IsFinite(cost))
+                    continue;
+
+                // One that code made is named at this asset's line.
+                var place = report.PlaceOf(producer) ?? report.PlaceOf(this) ?? default;
+
+                if (named.TryGetValue(place, out var first))
+                    named[place] = first with { More = first.More + 1 };
+                else
+                {
+                    named[place] = (producer, units, cost, 0);
+                    order.Add(place);
+                }
+            }
+        }
+
+        foreach (var place in order)
+        {
+            var (producer, units, cost, more) = named[place];
             report.Add(
                 producer,
                 $"A full chest gives {units} of this reward, {producer.rateOnSecond.ToText()} a second for {seconds} seconds, which may draw and give {long.CreateSaturating(Math.Ceiling(cost))} times, more than the {ClaimCost.MostWork} that a claim may: lower the rate or idleSecondsMax."

@@ -47,17 +47,19 @@ public static class ClaimCost
 
     /// <summary>
     /// Each package is costed once for each way it is drawn, so that packages held many times over cost no more to
-    /// check than to list.
+    /// check than to list. The four ways are kept in an array by the package: this runs in every start before the first
+    /// frame, where a table keyed by a tuple would be compiled anew.
     /// </summary>
     sealed class Walk
     {
-        readonly Dictionary<(ItemPackage, bool, bool), Work> known = [];
+        readonly Dictionary<ItemPackage, Work?[]> known = [];
 
         public Work Cost(ItemPackage package, bool each, bool nestedEach, int depth)
         {
             if (depth > ItemPackage.MostNested)
                 return Work.Endless;
-            if (known.TryGetValue((package, each, nestedEach), out var found))
+            int way = (each ? 1 : 0) + (nestedEach ? 2 : 0);
+            if (known.TryGetValue(package, out var ways) && ways[way] is { } found)
                 return found;
 
             // Every entry of weight 0 comes with each draw, and one of the others.
@@ -72,7 +74,9 @@ public static class ClaimCost
                     drawn = Work.Max(drawn, cost);
             }
 
-            return known[(package, each, nestedEach)] = always + drawn;
+            if (ways == null)
+                known[package] = ways = new Work?[4];
+            return (ways[way] = always + drawn).Value;
         }
 
         Work Entry(ItemExtractConfig entry, bool nestedEach, int depth)

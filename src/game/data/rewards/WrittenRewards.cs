@@ -8,18 +8,24 @@ static class WrittenRewards<TReward, TItem>
     where TReward : class
     where TItem : class
 {
-    static readonly RunLocal<(ContentReport? Report, ILookup<TItem, TReward>? Found)> last = new();
+    // A class rather than a tuple, as this runs in every start before the first frame, where a tuple of these types
+    // would be compiled anew.
+    sealed record Found(ContentReport Report, ILookup<TItem, TReward> ByItem);
+
+    static readonly RunLocal<Found?> last = new();
 
     public static IEnumerable<TReward> Giving(TItem item, ContentReport report, Func<TReward, TItem?> gives)
     {
-        var (seen, found) = last.Value;
-        if (seen != report || found == null)
+        if (last.Value is not { } found || found.Report != report)
         {
-            found = report.Written<TReward>().Where(reward => gives(reward) != null).ToLookup(reward => gives(reward)!);
-            last.Value = (report, found);
+            var byItem = report
+                .Written<TReward>()
+                .Where(reward => gives(reward) != null)
+                .ToLookup(reward => gives(reward)!);
+            last.Value = found = new(report, byItem);
         }
 
-        return found[item];
+        return found.ByItem[item];
     }
 }
 
