@@ -60,7 +60,8 @@ static class FilledTexts
 
     static string Given(int values) => values == 1 ? "1 value" : $"{values} values";
 
-    static string Advice(int values) =>
+    /// <summary>How to write a text that takes that many values, for the load's problem and for the log alike.</summary>
+    public static string Advice(int values) =>
         values switch
         {
             0 => "It marks no places; write a brace as {{ or }}.",

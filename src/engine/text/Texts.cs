@@ -108,14 +108,11 @@ public static class Texts
             if (Current.Unfilled.Add(key))
                 Log.Error(
                     $"The text '{key}' cannot take its {values.Length} value(s), as it marks a place for another or "
-                        + $"leaves a brace open: \"{text}\". {Places(values.Length)}, and write a brace as {{{{ or }}}}."
+                        + $"leaves a brace open: \"{text}\". {FilledTexts.Advice(values.Length)}"
                 );
             return text;
         }
     }
-
-    static string Places(int values) =>
-        values == 1 ? "Mark its place {0}" : $"Mark their places {{0}} to {{{values - 1}}}";
 
     /// <summary>The text of a key that may rightly have none, or null.</summary>
     public static string? Find(string? key)
